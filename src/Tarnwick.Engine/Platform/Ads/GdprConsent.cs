@@ -1,0 +1,8 @@
+namespace Tarnwick.Engine;
+
+public enum GdprConsent
+{
+    Unknown,
+    Personalized,
+    NonPersonalized,
+}

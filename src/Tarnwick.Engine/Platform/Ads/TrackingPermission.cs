@@ -1,0 +1,9 @@
+namespace Tarnwick.Engine;
+
+public enum TrackingPermission
+{
+    NotDetermined,
+    Restricted,
+    Denied,
+    Authorized,
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Engine;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

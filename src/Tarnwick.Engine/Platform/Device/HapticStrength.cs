@@ -1,0 +1,9 @@
+namespace Tarnwick.Engine;
+
+public enum HapticStrength
+{
+    Light,
+    Medium,
+    Heavy,
+    Selection,
+}

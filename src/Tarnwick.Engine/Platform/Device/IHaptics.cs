@@ -1,0 +1,6 @@
+namespace Tarnwick.Engine;
+
+public interface IHaptics
+{
+    void Play(HapticStrength strength);
+}

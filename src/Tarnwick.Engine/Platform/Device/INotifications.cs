@@ -1,0 +1,8 @@
+namespace Tarnwick.Engine;
+
+public interface INotifications
+{
+    void CancelAll();
+
+    void Schedule(Reminder reminder);
+}
