@@ -1,0 +1,139 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tarnwick.Engine;
+
+/// <summary>
+/// Typed records, one to an identifier. A record is its public fields and settable properties.
+/// Until <see cref="Open"/> is called the store lives in memory only.
+/// </summary>
+public static class SaveStore
+{
+    static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    static SaveDirectory? _directory;
+    static int _openGroups;
+    static bool _isGroupUnfinished;
+
+    static Dictionary<string, byte[]> Records
+    {
+        get => field ??= [];
+        set;
+    }
+
+    /// <summary>Changes that have not reached the disk; null stands for a deletion.</summary>
+    static Dictionary<string, byte[]?> Uncommitted => field ??= [];
+
+    /// <summary>The folder given to <see cref="Open"/>, or null.</summary>
+    public static string? DataDirectory { get; private set; }
+
+    /// <summary>Takes the folder for this process alone and reads what it holds.</summary>
+    /// <exception cref="StartupException">The folder is in use or cannot be written.</exception>
+    public static void Open(string dataDirectory, string password)
+    {
+        Close();
+        _directory = new SaveDirectory(dataDirectory, password);
+        DataDirectory = dataDirectory;
+        Records = _directory.ReadAll();
+        Uncommitted.Clear();
+        Preferences.Forget();
+    }
+
+    /// <summary>Finishes all writing and releases the folder.</summary>
+    public static void Close()
+    {
+        if (_directory is null)
+            return;
+        Preferences.Flush();
+        _directory.Dispose();
+        _directory = null;
+        DataDirectory = null;
+    }
+
+    public static bool Exists(string identifier) => Records.ContainsKey(identifier);
+
+    /// <summary>A fresh copy of the stored record, or the fallback when there is none or it is of another shape.</summary>
+    public static T Load<T>(string identifier, T fallback)
+    {
+        if (!Records.TryGetValue(identifier, out var bytes))
+            return fallback;
+        try
+        {
+            return JsonSerializer.Deserialize<T>(bytes, Json) ?? fallback;
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The saved record {identifier} is not a {typeof(T).Name}; using the default.");
+            _directory?.KeepAside(identifier, bytes);
+            return fallback;
+        }
+    }
+
+    public static void Save<T>(string identifier, T record)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(identifier);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(record, Json);
+        if (Records.TryGetValue(identifier, out var stored) && stored.AsSpan().SequenceEqual(bytes))
+            return;
+        Uncommitted[identifier] = Records[identifier] = bytes;
+        CommitLoneChange();
+    }
+
+    public static void Delete(string identifier)
+    {
+        if (!Records.Remove(identifier))
+            return;
+        Uncommitted[identifier] = null;
+        CommitLoneChange();
+    }
+
+    /// <summary>Deletes every record. The preferences stay.</summary>
+    public static void DeleteAll() =>
+        Together(() =>
+        {
+            foreach (var identifier in Records.Keys.Where(key => key != Preferences.Identifier).ToList())
+                Delete(identifier);
+        });
+
+    /// <summary>Everything that <paramref name="changes"/> saves, deletes or prefers reaches the disk whole or not at all.</summary>
+    /// <returns>False when the disk refused. The changes then stay in memory and go with the next write.</returns>
+    public static bool Together(Action changes)
+    {
+        _openGroups++;
+        _isGroupUnfinished = true;
+        try
+        {
+            changes();
+            Preferences.Flush();
+        }
+        finally
+        {
+            _openGroups--;
+        }
+
+        if (_openGroups > 0)
+            return true;
+        _isGroupUnfinished = false;
+        return Commit(waitForDisk: true);
+    }
+
+    // Half a group must never reach the disk, so after one has thrown everything waits for the next whole group.
+    static void CommitLoneChange()
+    {
+        if (!_isGroupUnfinished)
+            Commit(waitForDisk: false);
+    }
+
+    static bool Commit(bool waitForDisk)
+    {
+        if (Uncommitted.Count > 0 && _directory?.TryCommit(new(Uncommitted), waitForDisk) == false)
+            return false;
+        Uncommitted.Clear();
+        return true;
+    }
+}
