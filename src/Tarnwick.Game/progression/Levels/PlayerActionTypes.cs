@@ -1,0 +1,37 @@
+namespace Tarnwick.Game;
+
+/// <summary>Sources of experience: the keys of the experience table.</summary>
+enum PlayerActionTypes
+{
+    Sleep,
+    HitTree,
+    Collectable,
+    UseFood,
+    FeedBonfire,
+    HitRock,
+    HitBox,
+    ShotBow,
+    ShotRifle,
+    FixItem,
+    HitRabbit,
+    KillRabbit,
+    HitDeer,
+    KillDeer,
+    WatchInter,
+    WatchRV,
+    HitWolf,
+    KillWolf,
+    KillGlukhar,
+    KillOwl,
+    HitBear,
+    KillBear,
+    CraftItem,
+    CompleteQuest,
+    CompleteTask,
+    Buy,
+    LiveDay,
+    GetDailyReward,
+    ShotPisol,
+    ShotShotgun,
+    Construction,
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+enum AttackSkills
+{
+    Archer,
+    Blademaster,
+    Butcher,
+    Secretive,
+    Shooter,
+}

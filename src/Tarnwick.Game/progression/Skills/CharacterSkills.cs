@@ -1,0 +1,12 @@
+namespace Tarnwick.Game;
+
+enum CharacterSkills
+{
+    Cactus,
+    Callous,
+    Hyperactive,
+    Iceman,
+    IronStomach,
+    Sleepwalker,
+    Strongman,
+}

@@ -1,0 +1,11 @@
+namespace Tarnwick.Game;
+
+enum CraftSkills
+{
+    Builder,
+    Cook,
+    Gunsmith,
+    Master,
+    Tailor,
+    Engineer,
+}

@@ -1,0 +1,11 @@
+namespace Tarnwick.Game;
+
+enum InteractionSkills
+{
+    Collector,
+    Fireman,
+    Lumberjack,
+    Merchant,
+    Miner,
+    Runner,
+}

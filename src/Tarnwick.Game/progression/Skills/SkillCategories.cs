@@ -1,0 +1,9 @@
+namespace Tarnwick.Game;
+
+enum SkillCategories
+{
+    Character,
+    Craft,
+    Attack,
+    Interaction,
+}

@@ -1,0 +1,11 @@
+namespace Tarnwick.Game;
+
+enum TaskType
+{
+    Collect,
+    Hunt,
+    Craft,
+    Mine,
+    Live,
+    Moving,
+}

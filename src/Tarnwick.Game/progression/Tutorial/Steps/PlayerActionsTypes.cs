@@ -1,0 +1,35 @@
+namespace Tarnwick.Game;
+
+/// <summary>What a tutorial step can wait for.</summary>
+enum PlayerActionsTypes
+{
+    Rotate,
+    Move,
+    OpenInventory,
+    PlacingAxeToCharZone,
+    CloseInventory,
+    GoToChopping,
+    InfoOK,
+    CallContext,
+    ApplyContext,
+    StartCrafting,
+    Build,
+    AddFuel,
+    EnterSleepMode,
+    StartSleep,
+    OnLessonClick,
+    TriggerCollision,
+    Collectable,
+    ChopTree,
+    PlacingFoodToCharZone,
+    PlacingClothToCharZone,
+    OpenContainer,
+    ExitTrigger,
+    PlacingBowToCharZone,
+    StartAim,
+    Aim,
+    Shot,
+    FinishAim,
+    InfoTimer,
+    Sit,
+}

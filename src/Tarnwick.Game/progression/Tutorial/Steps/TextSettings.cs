@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+sealed record TextSettings
+{
+    public SceneObject? TutorialTextPoint { get; init; }
+}
