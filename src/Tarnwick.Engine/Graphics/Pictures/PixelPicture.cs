@@ -1,0 +1,7 @@
+namespace Tarnwick.Engine;
+
+public sealed class PixelPicture(int width, int height, Func<Vector2, Color> paint) : SizedPicture(width, height)
+{
+    /// <summary>The colour of a pixel, counted from the top left.</summary>
+    public Color ColorAt(int column, int row) => paint(new Vector2((column + 0.5f) / Width, 1 - (row + 0.5f) / Height));
+}
