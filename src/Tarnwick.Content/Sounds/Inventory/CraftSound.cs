@@ -1,0 +1,11 @@
+namespace Tarnwick.Content;
+
+enum CraftSound
+{
+    Wood,
+    Stone,
+    Metal,
+    Sewing,
+    Boil,
+    Fry,
+}

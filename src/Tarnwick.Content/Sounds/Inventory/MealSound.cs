@@ -1,0 +1,12 @@
+namespace Tarnwick.Content;
+
+enum MealSound
+{
+    Drink,
+    Fizz,
+    Sip,
+    Chew,
+    Crunch,
+    Spoon,
+    Bandage,
+}

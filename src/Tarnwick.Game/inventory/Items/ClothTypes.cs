@@ -1,0 +1,9 @@
+namespace Tarnwick.Game;
+
+enum ClothTypes
+{
+    Head,
+    Body,
+    Legs,
+    Shoes,
+}

@@ -1,0 +1,12 @@
+namespace Tarnwick.Game;
+
+sealed class HotbarSlot : Slot
+{
+    public HotbarSlot() { }
+
+    public HotbarSlot(Slot copy)
+        : base(copy) => LinkedSlot = copy.Owner;
+
+    public HotbarSlot(Item item, int quantity, int condition)
+        : base(item, quantity, condition) { }
+}
