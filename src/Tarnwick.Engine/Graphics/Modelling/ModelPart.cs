@@ -1,0 +1,148 @@
+namespace Tarnwick.Engine;
+
+/// <summary>
+/// The triangles of one shape or group, to be adjusted straight after it is added. It turns and scales about its
+/// pivot: the centre of a box or ball, the first point of a limb or lathe, else the origin.
+/// </summary>
+public readonly struct ModelPart
+{
+    public static readonly Color SnowColor = Color.Hex(0xF4F6FB);
+
+    readonly ModelBuilder _model;
+    readonly int _start;
+    readonly int _end;
+    readonly Vector3 _pivot;
+
+    internal ModelPart(ModelBuilder model, int start, int end, Vector3 pivot) =>
+        (_model, _start, _end, _pivot) = (model, start, end, pivot);
+
+    List<Facet> Facets => _model.Facets[_start.._end];
+
+    public ModelPart Move(Xyz by) => Transform(Matrix4x4.CreateTranslation(by));
+
+    public ModelPart Move(double x, double y, double z) => Move((x, y, z));
+
+    /// <summary>Euler angles in degrees.</summary>
+    public ModelPart Turn(double x, double y, double z) =>
+        AboutPivot(Matrix4x4.CreateFromQuaternion(Quaternion.Euler((float)x, (float)y, (float)z)));
+
+    public ModelPart Scale(double by) => Scale((by, by, by));
+
+    public ModelPart Scale(Xyz by) => AboutPivot(Matrix4x4.CreateScale(by));
+
+    public ModelPart Scale(double x, double y, double z) => Scale((x, y, z));
+
+    /// <summary>The same part with another pivot for the turns and scalings that follow.</summary>
+    public ModelPart About(Xyz pivot) => new(_model, _start, _end, pivot);
+
+    public ModelPart Transform(Matrix4x4 matrix) =>
+        Change(facet => facet.Transformed(matrix)).About(Vector3.Transform(_pivot, matrix));
+
+    /// <summary>Moves every corner: for bends, sags and tapers.</summary>
+    public ModelPart Warp(Func<Vector3, Vector3> map) => Change(facet => facet.Mapped(map));
+
+    /// <summary>Shakes every corner by up to so many metres. Corners that meet stay together.</summary>
+    public ModelPart Rough(double metres)
+    {
+        var random = _model.Random;
+        var shaken = new Dictionary<Vector3, Vector3>();
+        return Warp(corner =>
+        {
+            if (!shaken.TryGetValue(corner, out var moved))
+                shaken[corner] = moved = corner + new Vector3(Shake(), Shake(), Shake());
+            return moved;
+        });
+
+        float Shake() => (float)((random.NextDouble() * 2 - 1) * metres);
+    }
+
+    /// <summary>Makes each face a little lighter or darker. The triangles of one flat face keep one shade.</summary>
+    public ModelPart Vary(double amount = 0.08)
+    {
+        var model = _model;
+        var (lastNormal, shade) = (Vector3.Zero, 1f);
+        return Paint(facet =>
+        {
+            if (Vector3.Dot(facet.Normal, lastNormal) < 0.999f)
+                shade = 1 + model.Range(-amount, amount);
+            lastNormal = facet.Normal;
+            return facet.Color.Shade(shade);
+        });
+    }
+
+    public ModelPart Paint(Func<Facet, Color> colorOf) => Change(facet => facet with { Color = colorOf(facet) });
+
+    /// <summary>Recolours some faces: <c>.Paint(Palette.Cream, f => f.Normal.Y &lt; -0.3)</c> for a pale belly.</summary>
+    public ModelPart Paint(Color color, Func<Facet, bool> where) => Paint(facet => where(facet) ? color : facet.Color);
+
+    /// <summary>Blends into another colour from the lowest face to the highest.</summary>
+    public ModelPart FadeUpTo(Color top)
+    {
+        float low = Facets.Min(facet => facet.Centre.Y);
+        float high = Facets.Max(facet => facet.Centre.Y);
+        return Paint(facet => Color.Lerp(facet.Color, top, Maths.InverseLerp(low, high, facet.Centre.Y)));
+    }
+
+    /// <summary>Shines by itself: 1 is its full colour in the dark.</summary>
+    public ModelPart Glow(double strength = 1) => Change(facet => facet with { Glow = (float)strength });
+
+    /// <summary>Whitens the faces that lie flatter than a slope in degrees.</summary>
+    public ModelPart Snow(double maxSlope = 45) => Paint(SnowColor, facet => HoldsSnow(facet, maxSlope));
+
+    /// <summary>Lays a blanket of snow, so many metres deep, on the faces that lie flatter than a slope in degrees.</summary>
+    public ModelPart SnowCap(double depth = 0.08, double maxSlope = 50)
+    {
+        var covered = Facets.FindAll(facet => HoldsSnow(facet, maxSlope));
+        var edges = covered.SelectMany(f => new[] { (f.A, f.B), (f.B, f.C), (f.C, f.A) }).ToHashSet();
+        var lift = Vector3.UnitY * (float)depth;
+        var snow = covered.ConvertAll(f => new Facet(f.A + lift, f.B + lift, f.C + lift, SnowColor));
+        foreach (var (from, to) in edges.Where(edge => !edges.Contains((edge.Item2, edge.Item1))))
+        {
+            snow.Add(new Facet(from, to, to + lift, SnowColor));
+            snow.Add(new Facet(from, to + lift, from + lift, SnowColor));
+        }
+        return With(snow);
+    }
+
+    /// <summary>Adds a twin on the other side of x = 0.</summary>
+    public ModelPart MirrorX() => WithCopies(2, _ => Matrix4x4.CreateScale(-1, 1, 1));
+
+    /// <summary>Adds a twin on the other side of z = 0.</summary>
+    public ModelPart MirrorZ() => WithCopies(2, _ => Matrix4x4.CreateScale(1, 1, -1));
+
+    /// <summary>So many in all, each a step on from the last.</summary>
+    public ModelPart Repeat(int count, Xyz step) => WithCopies(count, i => Matrix4x4.CreateTranslation(step.Value * i));
+
+    /// <summary>So many in all, evenly round an axis through the origin (the upright one unless given).</summary>
+    public ModelPart Around(int count, Xyz? axis = null) =>
+        WithCopies(count, i => Matrix4x4.CreateFromAxisAngle(axis?.Value ?? Vector3.UnitY, MathF.Tau * i / count));
+
+    public ModelPart TwoSided() => With(Facets.ConvertAll(facet => facet.Flipped));
+
+    /// <summary>To be seen from within: a cave, a room.</summary>
+    public ModelPart InsideOut() => Change(facet => facet.Flipped);
+
+    static bool HoldsSnow(Facet facet, double maxSlope) => facet.Normal.Y > Math.Cos(double.DegreesToRadians(maxSlope));
+
+    ModelPart AboutPivot(Matrix4x4 matrix) =>
+        Transform(Matrix4x4.CreateTranslation(-_pivot) * matrix * Matrix4x4.CreateTranslation(_pivot));
+
+    ModelPart Change(Func<Facet, Facet> change)
+    {
+        for (int i = _start; i < _end; i++)
+            _model.Facets[i] = change(_model.Facets[i]);
+        return this;
+    }
+
+    ModelPart WithCopies(int count, Func<int, Matrix4x4> placeOf)
+    {
+        var original = Facets;
+        return With([.. Enumerable.Range(1, count - 1).Select(placeOf).SelectMany(place => original.Select(f => f.Transformed(place)))]);
+    }
+
+    ModelPart With(List<Facet> more)
+    {
+        _model.Facets.InsertRange(_end, more);
+        return new ModelPart(_model, _start, _end + more.Count, _pivot);
+    }
+}
