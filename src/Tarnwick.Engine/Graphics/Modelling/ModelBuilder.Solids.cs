@@ -43,8 +43,15 @@ public sealed partial class ModelBuilder
         Limb(color, from, to, radius, radius, sides, ends);
 
     /// <summary>A round, tapering piece: a branch, a leg, a barrel.</summary>
-    public ModelPart Limb(Color color, Xyz from, Xyz to, double fromRadius, double toRadius, int sides = 6, Color? ends = null) =>
-        Loft(color, [Round(from, fromRadius), Round(to, toRadius)], sides, ends);
+    public ModelPart Limb(
+        Color color,
+        Xyz from,
+        Xyz to,
+        double fromRadius,
+        double toRadius,
+        int sides = 6,
+        Color? ends = null
+    ) => Loft(color, [Round(from, fromRadius), Round(to, toRadius)], sides, ends);
 
     public ModelPart Cone(Color color, Xyz foot, Xyz tip, double radius, int sides = 8) =>
         Limb(color, foot, tip, radius, 0, sides);
@@ -87,7 +94,12 @@ public sealed partial class ModelBuilder
     /// <summary>A ring lying flat; turn it to stand it up.</summary>
     public ModelPart Torus(Color color, Xyz centre, double radius, double thickness, int sides = 12, int tubeSides = 5)
     {
-        var tube = Oval(Vector3.UnitX * (float)radius, Vector3.UnitX * (float)thickness, Vector3.UnitY * (float)thickness, tubeSides);
+        var tube = Oval(
+            Vector3.UnitX * (float)radius,
+            Vector3.UnitX * (float)thickness,
+            Vector3.UnitY * (float)thickness,
+            tubeSides
+        );
         Xy[] profile = [.. tube.Append(tube[0]).Select(p => new Xy(p.X, p.Y))];
         return Skin(color, Spun(profile, sides), Vector3.Zero, hasLids: false).Move(centre);
     }

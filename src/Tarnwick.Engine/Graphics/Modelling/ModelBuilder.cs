@@ -29,6 +29,13 @@ public sealed partial class ModelBuilder(int seed = 1)
         return model.Build();
     }
 
+    /// <summary>
+    /// Makes the model on first use and keeps it: <c>static Mesh Axe => ModelBuilder.Once(m => ...);</c>.
+    /// A recipe that depends on arguments must name all of them as its <paramref name="variant"/>.
+    /// </summary>
+    public static Mesh Once(Action<ModelBuilder> build, object? variant = null) =>
+        Cache.Get((build.Method, variant), () => Make(build, seed: variant is int number ? number : 1));
+
     public float Range(double min, double max) => (float)(min + (max - min) * Random.NextDouble());
 
     /// <summary>What is added inside the <c>using</c> block is scaled, turned (Euler degrees) and moved to a place.</summary>
@@ -50,9 +57,8 @@ public sealed partial class ModelBuilder(int seed = 1)
     public ModelPart Add(Mesh mesh, Xyz at = default)
     {
         int start = Facets.Count;
-        var points = mesh.Positions;
-        for (int i = 0; i < points.Length; i += 3)
-            Facets.Add(new Facet(points[i], points[i + 1], points[i + 2], mesh.Colors[i], mesh.Glow[i]));
+        foreach (var v in mesh.Vertices.Chunk(3))
+            Facets.Add(new Facet(v[0].Position, v[1].Position, v[2].Position, v[0].Color, v[0].Glow));
         return PartFrom(start).Move(at);
     }
 
@@ -70,20 +76,12 @@ public sealed partial class ModelBuilder(int seed = 1)
         return PartFrom(start);
     }
 
-    public Mesh Build()
-    {
-        var positions = new Vector3[Facets.Count * 3];
-        var colors = new Color[positions.Length];
-        var glow = new float[positions.Length];
-        for (int i = 0; i < Facets.Count; i++)
-        {
-            var facet = Facets[i];
-            (positions[i * 3], positions[i * 3 + 1], positions[i * 3 + 2]) = (facet.A, facet.B, facet.C);
-            Array.Fill(colors, facet.Color, i * 3, 3);
-            Array.Fill(glow, facet.Glow, i * 3, 3);
-        }
-        return new Mesh(positions, colors, glow);
-    }
+    public Mesh Build() =>
+        new([
+            .. Facets.SelectMany(f =>
+                new[] { f.A, f.B, f.C }.Select(corner => new MeshVertex(corner, f.Color, f.Glow))
+            ),
+        ]);
 
     internal ModelPart PartFrom(int start, Vector3 pivot = default) => new(this, start, Facets.Count, pivot);
 

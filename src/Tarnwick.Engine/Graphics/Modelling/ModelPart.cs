@@ -137,7 +137,12 @@ public readonly struct ModelPart
     ModelPart WithCopies(int count, Func<int, Matrix4x4> placeOf)
     {
         var original = Facets;
-        return With([.. Enumerable.Range(1, count - 1).Select(placeOf).SelectMany(place => original.Select(f => f.Transformed(place)))]);
+        return With([
+            .. Enumerable
+                .Range(1, count - 1)
+                .Select(placeOf)
+                .SelectMany(place => original.Select(f => f.Transformed(place))),
+        ]);
     }
 
     ModelPart With(List<Facet> more)

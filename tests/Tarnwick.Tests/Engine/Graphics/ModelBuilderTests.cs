@@ -30,7 +30,7 @@ public class ModelBuilderTests
     [MemberData(nameof(SolidNames))]
     public void Solids_are_closed_and_face_outward(string name)
     {
-        var triangles = ModelBuilder.Make(Solids[name].Build).Positions.Chunk(3).ToList();
+        var triangles = ModelBuilder.Make(Solids[name].Build).Vertices.Select(v => v.Position).Chunk(3).ToList();
 
         var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
         Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
@@ -40,7 +40,7 @@ public class ModelBuilderTests
     [Fact]
     public void A_concave_outline_is_filled_without_covering_its_notch()
     {
-        var triangles = ModelBuilder.Make(m => m.Extrude(Grey, Ell, 1)).Positions.Chunk(3);
+        var triangles = ModelBuilder.Make(m => m.Extrude(Grey, Ell, 1)).Vertices.Select(v => v.Position).Chunk(3);
 
         Assert.Equal(14, triangles.Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length()) / 2, 0.001);
     }
@@ -54,7 +54,7 @@ public class ModelBuilderTests
             model.Box(Grey, (0, 1, 0), (0.01, 0.01, 0.01));
         model.Box(Grey, default, (0.01, 0.01, 0.01));
 
-        var corners = model.Build().Positions;
+        var corners = model.Build().Vertices.Select(v => v.Position).ToList();
 
         Assert.True(Vector3.Distance(corners[0], new Vector3(12, 2, 0)) < 0.02f);
         Assert.True(corners[^1].Length() < 0.02f);
@@ -65,7 +65,7 @@ public class ModelBuilderTests
     {
         var mesh = ModelBuilder.Make(m => m.Box(Grey, default, (1, 1, 1)).SnowCap(0.25));
 
-        var snow = mesh.Positions.Where((_, i) => mesh.Colors[i] == ModelPart.SnowColor).ToList();
+        var snow = mesh.Vertices.Where(v => v.Color == ModelPart.SnowColor).Select(v => v.Position).ToList();
 
         Assert.Equal((0.5f, 0.75f), (snow.Min(p => p.Y), snow.Max(p => p.Y)));
     }
