@@ -59,13 +59,13 @@ public class Camera : Component
     {
         var local = Vector3.Transform(point - Object.Position, Quaternion.Conjugate(Object.Rotation));
         float depth = MathF.Abs(local.Z) < 1e-5f ? 1e-5f : local.Z;
-        return new Vector3(ScreenCentre + new Vector2(local.X, local.Y) / MetresPerUnit(depth), local.Z);
+        return new Vector3(Screen.Centre + new Vector2(local.X, local.Y) / MetresPerUnit(depth), local.Z);
     }
 
     /// <summary>The point under a screen position, <paramref name="depth"/> metres in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 position, float depth) =>
         Object.Position
-        + Vector3.Transform(new Vector3((position - ScreenCentre) * MetresPerUnit(depth), depth), Object.Rotation);
+        + Vector3.Transform(new Vector3((position - Screen.Centre) * MetresPerUnit(depth), depth), Object.Rotation);
 
     public Ray ScreenToRay(Vector2 position)
     {
@@ -76,8 +76,6 @@ public class Camera : Component
     protected override void WhenEnabled() => Visuals.Cameras.Add(this);
 
     protected override void WhenDisabled() => Visuals.Cameras.Remove(this);
-
-    static Vector2 ScreenCentre => new(Screen.Width / 2f, Screen.Height / 2f);
 
     float MetresPerUnit(float depth) =>
         2

@@ -18,7 +18,7 @@ public sealed class VirtualCamera : Camera
 
     float Wobble(float rate)
     {
-        float phase = (float)Time.Now * FrequencyGain * rate;
+        float phase = Time.Now * FrequencyGain * rate;
         return AmplitudeGain * (0.65f * MathF.Sin(phase) + 0.35f * MathF.Sin(phase * 2.3f + rate));
     }
 }

@@ -8,6 +8,6 @@ public readonly record struct BoundingSphere(Vector3 Centre, float Radius)
             pose.X.LengthSquared(),
             MathF.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())
         );
-        return new(Vector3.Transform(mesh.Bounds.Center, pose), mesh.Radius * MathF.Sqrt(scaleSquared));
+        return new(Vector3.Transform(mesh.Bounds.Centre, pose), mesh.Radius * MathF.Sqrt(scaleSquared));
     }
 }

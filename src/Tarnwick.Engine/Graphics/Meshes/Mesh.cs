@@ -86,7 +86,7 @@ public sealed class Mesh
         float farthest = 0;
         foreach (ref readonly var vertex in Vertices.AsSpan())
             farthest = MathF.Max(farthest, Vector3.DistanceSquared(centre, vertex.Position));
-        Bounds = new Bounds(centre, max - min);
+        Bounds = new Bounds(min, max);
         Radius = MathF.Sqrt(farthest);
     }
 }

@@ -62,7 +62,7 @@ public sealed class ParticleEmitter : Visual
     protected override void WhenEnabled()
     {
         Join(Visuals.Emitters, this);
-        _lastSeen = (float)Time.Now;
+        _lastSeen = Time.Now;
         if (PlaysWhenEnabled)
             Start();
     }
@@ -102,8 +102,8 @@ public sealed class ParticleEmitter : Visual
     void Tick()
     {
         if (!IsPaused)
-            _clock += (float)Time.Now - _lastSeen;
-        _lastSeen = (float)Time.Now;
+            _clock += Time.Now - _lastSeen;
+        _lastSeen = Time.Now;
     }
 
     void CatchUp()

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+// PENDING
+sealed class ConstructionLightHandler : Component
+{
+    public void ChangeLightStatus() { }
+}

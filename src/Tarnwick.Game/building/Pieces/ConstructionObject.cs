@@ -1,0 +1,4 @@
+namespace Tarnwick.Game;
+
+// PENDING
+sealed class ConstructionObject : Component;

@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record ConstructionZoneData(ConstructionZoneStatuses Status, ConstructionZoneTypes Type);

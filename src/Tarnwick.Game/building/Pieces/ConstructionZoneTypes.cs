@@ -1,0 +1,16 @@
+namespace Tarnwick.Game;
+
+enum ConstructionZoneTypes
+{
+    Basement,
+    Wall,
+    Roof,
+    Decor,
+    Stairs,
+    RoofPitch,
+    RoofWall,
+    Interactive,
+    HangedOnWall,
+    PlacedOnPlane,
+    UnderCeiling,
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record BlockedDummy(Template Template, bool IsBuildable);
