@@ -1,0 +1,30 @@
+namespace Tarnwick.Engine;
+
+/// <summary>The order of one frame. A host calls this and then presents whatever the scene holds.</summary>
+public static class GameLoop
+{
+    public static void RunFrame(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        FrameLists.RunStartSteps();
+        Input.BeginFrame();
+
+        while (Time.TryBeginFixedStep())
+            RunFixedStep();
+
+        FrameLists.RunFrame();
+
+        DelayedCalls.RunDue();
+        Routines.Resume(afterFixedStep: false);
+
+        FrameLists.RunLate();
+
+        Stage.EndFrame();
+    }
+
+    static void RunFixedStep()
+    {
+        FrameLists.RunFixedStep();
+        Routines.Resume(afterFixedStep: true);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,99 @@
+namespace Tarnwick.Engine;
+
+/// <summary>Everything that is alive: the active scene's objects, and those that survive scene loads.</summary>
+public static class Stage
+{
+    /// <summary>Raised between scenes: the old one is gone, the new one has not heard its first callback.</summary>
+    public static event Action? SceneChanging;
+
+    public static string ActiveSceneName
+    {
+        get => field ?? "";
+        private set;
+    }
+
+    /// <summary>Set by a host that draws. Without it a load takes the same number of frames on every run.</summary>
+    public static bool BuildsOnWorkerThread { get; set; }
+
+    /// <summary>Changes whenever an object or component is added, removed, reordered, activated or deactivated.</summary>
+    public static int HierarchyVersion { get; internal set; }
+
+    public static IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal static List<SceneObject> RootList => field ??= [];
+
+    static Dictionary<string, SceneDefinition> Catalog => field ??= [];
+    static List<SceneLoad> Loads => field ??= [];
+    static PriorityQueue<SceneObject, (double Due, int Id)> Doomed => field ??= new();
+
+    /// <summary>Adds a scene to those that can be loaded, or replaces the one of that name.</summary>
+    public static void Register(SceneDefinition scene) => Catalog[scene.Name] = scene;
+
+    public static bool IsRegistered(string name) => Catalog.ContainsKey(name);
+
+    /// <summary>Swaps the scene in at the end of this frame.</summary>
+    public static void Load(string name) => Begin(name, inBackground: false);
+
+    public static SceneLoad LoadInBackground(string name) => Begin(name, inBackground: true);
+
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var root in RootList)
+            if ((includeInactive || root.ActiveSelf) && root.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>A snapshot, in hierarchy order.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var root in RootList)
+            if (includeInactive || root.ActiveSelf)
+                root.Collect(found, includeInactive);
+        return found;
+    }
+
+    internal static void DestroyLater(SceneObject target, float delay) =>
+        Doomed.Enqueue(target, (Time.Exact + delay, target.Id));
+
+    internal static void Broadcast(Callback callback)
+    {
+        foreach (var component in FindAll<Component>())
+            component.Receive(callback);
+    }
+
+    internal static void EndFrame()
+    {
+        while (Doomed.TryPeek(out _, out var when) && Time.HasReached(when.Due))
+            Doomed.Dequeue().DestroyNow();
+
+        SceneLoad? ready = null;
+        foreach (var load in Loads)
+            if (load.Advance())
+                ready = load;
+        if (ready is not null)
+            Swap(ready);
+    }
+
+    static SceneLoad Begin(string name, bool inBackground)
+    {
+        if (!Catalog.TryGetValue(name, out var scene))
+            throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+        Loads.Add(new SceneLoad(scene, inBackground));
+        return Loads[^1];
+    }
+
+    static void Swap(SceneLoad load)
+    {
+        Loads.Clear();
+        foreach (var root in RootList.FindAll(root => !root.SurvivesSceneLoads))
+            root.DestroyNow();
+        ActiveSceneName = load.SceneName;
+        SceneChanging?.Invoke();
+        SceneObject.BringToLife(load.Finish());
+        FrameLists.RunStartSteps();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Engine;
+
+enum WaitKind
+{
+    Seconds,
+    RealSeconds,
+    FixedStep,
+    Condition,
+    Nested,
+}
