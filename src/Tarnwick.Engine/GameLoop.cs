@@ -11,6 +11,7 @@ public static class GameLoop
 
         while (Time.TryBeginFixedStep())
             RunFixedStep();
+        Physics.Interpolate(Time.FixedStepFraction);
 
         FrameLists.RunFrame();
 
@@ -24,7 +25,9 @@ public static class GameLoop
 
     static void RunFixedStep()
     {
+        Physics.BeginStep();
         FrameLists.RunFixedStep();
+        Physics.Step(Time.FixedStep);
         Routines.Resume(afterFixedStep: true);
     }
 }

@@ -95,7 +95,8 @@ public sealed class Body : Component
     public void AddTorque(Vector3 torque) => AddTorqueImpulse(torque * Time.FixedStep);
 
     /// <summary>About the world axes; turn a local one by the object's rotation first.</summary>
-    public void AddTorqueImpulse(Vector3 impulse) => AngularVelocity += IsKinematic ? Vector3.Zero : Motion.SpinFrom(impulse);
+    public void AddTorqueImpulse(Vector3 impulse) =>
+        AngularVelocity += IsKinematic ? Vector3.Zero : Motion.SpinFrom(impulse);
 
     /// <summary>Takes a kinematic body there during the next step, carrying what stands on it.</summary>
     public void MovePosition(Vector3 position)
@@ -142,11 +143,10 @@ public sealed class Body : Component
         WakeUp();
     }
 
-    internal override void WhenMoved() => Motion.NoteMove();
-
     protected override void WhenEnabled()
     {
         _isPresent = true;
+        Object.Moved += Motion.NoteMove;
         foreach (var collider in Object.GetAllInChildren<Collider>())
             collider.Attach();
         WakeUp();
@@ -155,6 +155,7 @@ public sealed class Body : Component
     protected override void WhenDisabled()
     {
         _isPresent = false;
+        Object.Moved -= Motion.NoteMove;
         while (_colliders.Count > 0)
             _colliders[^1].Attach();
         Sleep();

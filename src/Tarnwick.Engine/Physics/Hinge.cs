@@ -22,7 +22,15 @@ public sealed class Hinge : Component
     internal void Connect(World world, RigidBody body)
     {
         var limit = AngularLimit.FromDegree(MinAngle, MaxAngle);
-        _joint ??= new(world, world.NullBody, body, Object.ToWorld(Anchor), Vector3.Transform(Axis, Object.Rotation), limit, JointDrive.None);
+        _joint ??= new(
+            world,
+            world.NullBody,
+            body,
+            Object.ToWorld(Anchor),
+            Vector3.Transform(Axis, Object.Rotation),
+            limit,
+            JointDrive.None
+        );
     }
 
     internal void Disconnect()

@@ -11,6 +11,9 @@ public static class Physics
     // Layer rules are declared once, with the layers, and hold for the life of the process.
     static readonly uint[] IgnoredLayers = new uint[32];
 
+    /// <summary>A solid collider that physics does not move has appeared, gone or moved there. Handlers only make a note.</summary>
+    public static event Action<Collider, Bounds>? OnSceneryChanged;
+
     internal static ColliderIndex Index => field ??= new();
     internal static TriggerTracker Triggers => field ??= new();
     internal static Simulation Simulation => field ??= new();
@@ -22,12 +25,27 @@ public static class Physics
         IgnoredLayers[second.Index] |= 1u << first.Index;
     }
 
-    public static bool LayersInteract(Layer first, Layer second) => (IgnoredLayers[first.Index] & (1u << second.Index)) == 0;
+    public static bool LayersInteract(Layer first, Layer second) =>
+        (IgnoredLayers[first.Index] & (1u << second.Index)) == 0;
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float length, LayerMask mask, bool hitTriggers = true) =>
-        SphereCast(origin, 0, direction, out hit, length, mask, hitTriggers);
+    public static bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float length,
+        LayerMask mask,
+        bool hitTriggers = true
+    ) => SphereCast(origin, 0, direction, out hit, length, mask, hitTriggers);
 
-    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RayHit hit, float length, LayerMask mask, bool hitTriggers = true)
+    public static bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float length,
+        LayerMask mask,
+        bool hitTriggers = true
+    )
     {
         hit = default;
         if (Cast.Along(origin, direction, length, radius) is not { } cast)
@@ -44,7 +62,14 @@ public static class Physics
     }
 
     /// <summary>Fills <paramref name="hits"/> with the point where the ray enters each collider, nearest first.</summary>
-    public static void RaycastAll(Vector3 origin, Vector3 direction, List<RayHit> hits, float length, LayerMask mask, bool hitTriggers = true)
+    public static void RaycastAll(
+        Vector3 origin,
+        Vector3 direction,
+        List<RayHit> hits,
+        float length,
+        LayerMask mask,
+        bool hitTriggers = true
+    )
     {
         hits.Clear();
         if (Cast.Along(origin, direction, length, 0) is not { } cast)
@@ -65,11 +90,23 @@ public static class Physics
                 found.Add(collider);
     }
 
-    public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerMask mask, bool hitTriggers = true) =>
-        OverlapCapsule(center, center, radius, found, mask, hitTriggers);
+    public static void OverlapSphere(
+        Vector3 center,
+        float radius,
+        List<Collider> found,
+        LayerMask mask,
+        bool hitTriggers = true
+    ) => OverlapCapsule(center, center, radius, found, mask, hitTriggers);
 
     /// <summary>Fills <paramref name="found"/> with the colliders within <paramref name="radius"/> of a line segment.</summary>
-    public static void OverlapCapsule(Vector3 from, Vector3 to, float radius, List<Collider> found, LayerMask mask, bool hitTriggers = true)
+    public static void OverlapCapsule(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        List<Collider> found,
+        LayerMask mask,
+        bool hitTriggers = true
+    )
     {
         found.Clear();
         var capsule = Index.Probe(from, to, radius);
@@ -104,6 +141,16 @@ public static class Physics
 
     /// <summary>Shows interpolated bodies this share of the way from their previous step to their latest.</summary>
     internal static void Interpolate(float share) => Simulation.ShowPoses(share);
+
+    internal static void NoteChange(Collider collider, Bounds place)
+    {
+        // Free bodies wake others by touching them.
+        if (collider.IsTrigger || (collider.IsPresent && collider.Body is { IsKinematic: false }))
+            return;
+        Simulation.Disturb(collider, new(place.Min, place.Max));
+        if (collider.Body is not { IsKinematic: false })
+            OnSceneryChanged?.Invoke(collider, place);
+    }
 
     static bool Passes(Collider collider, LayerMask mask, bool hitTriggers) =>
         (hitTriggers || !collider.IsTrigger) && mask.Contains(collider.Object.Layer);

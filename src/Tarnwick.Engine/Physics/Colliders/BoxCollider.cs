@@ -6,8 +6,16 @@ public sealed class BoxCollider : Collider
     Vector3 _halfSize;
     Quaternion _rotation;
 
-    public Vector3 Center { get; set => Change(ref field, value); }
-    public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
+    public Vector3 Center
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector3 Size
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector3.One;
 
     private protected override Convex BuildShape()
     {
@@ -27,12 +35,19 @@ public sealed class BoxCollider : Collider
 
         normal = default;
         var inverse = Quaternion.Conjugate(_rotation);
-        var local = cast with { Origin = Vector3.Transform(cast.Origin - Shape.Origin, inverse), Direction = Vector3.Transform(cast.Direction, inverse) };
+        var local = cast with
+        {
+            Origin = Vector3.Transform(cast.Origin - Shape.Origin, inverse),
+            Direction = Vector3.Transform(cast.Direction, inverse),
+        };
         if (!local.Clip(-_halfSize, _halfSize, out distance, out _) || distance <= 0)
             return false;
 
         var outside = Vector3.Abs(local.At(distance)) - _halfSize;
-        var axis = outside.X >= outside.Y && outside.X >= outside.Z ? 0 : outside.Y >= outside.Z ? 1 : 2;
+        var axis =
+            outside.X >= outside.Y && outside.X >= outside.Z ? 0
+            : outside.Y >= outside.Z ? 1
+            : 2;
         normal[axis] = local.Direction[axis] > 0 ? -1 : 1;
         normal = Vector3.Transform(normal, _rotation);
         return true;

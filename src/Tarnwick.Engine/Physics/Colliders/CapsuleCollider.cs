@@ -4,14 +4,30 @@ public sealed class CapsuleCollider : Collider
 {
     readonly Vector3[] _ends = new Vector3[2];
 
-    public Vector3 Center { get; set => Change(ref field, value); }
-    public float Radius { get; set => Change(ref field, value); } = 0.5f;
+    public Vector3 Center
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
-    public float Height { get; set => Change(ref field, value); } = 2;
+    public float Height
+    {
+        get;
+        set => Change(ref field, value);
+    } = 2;
 
     /// <summary>The local direction of its length.</summary>
-    public Vector3 Axis { get; set => Change(ref field, value); } = Vector3.UnitY;
+    public Vector3 Axis
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector3.UnitY;
 
     private protected override Convex BuildShape()
     {

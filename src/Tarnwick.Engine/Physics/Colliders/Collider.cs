@@ -14,7 +14,11 @@ public abstract class Collider : Component
     SceneObject? _parentWhenAttached;
 
     /// <summary>A trigger stops nothing, and reports what enters and leaves it to <see cref="ITriggerListener"/>s.</summary>
-    public bool IsTrigger { get; set => Change(ref field, value); }
+    public bool IsTrigger
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Whether this object also hears an exit when the other collider is disabled or destroyed.</summary>
     public bool ReportsVanished { get; set; }
@@ -23,7 +27,7 @@ public abstract class Collider : Component
 
     public Body? Body { get; private set; }
 
-    public Bounds Bounds => Bounds.FromMinMax(Box.Min, Box.Max);
+    public Bounds Bounds => new(Box.Min, Box.Max);
 
     internal ColliderProxy Proxy => field ??= new(this);
     internal bool IsPresent { get; private set; }
@@ -61,7 +65,8 @@ public abstract class Collider : Component
     }
 
     /// <summary>Whether this collider alone comes within <paramref name="radius"/> of a line segment.</summary>
-    public bool OverlapsCapsule(Vector3 from, Vector3 to, float radius) => Overlaps(Physics.Index.Probe(from, to, radius));
+    public bool OverlapsCapsule(Vector3 from, Vector3 to, float radius) =>
+        Overlaps(Physics.Index.Probe(from, to, radius));
 
     internal bool Intercept(in Cast cast, out RayHit hit)
     {
@@ -96,11 +101,11 @@ public abstract class Collider : Component
         Body?.Add(this);
     }
 
-    internal override void WhenMoved() => MarkChanged();
-
     protected override void WhenEnabled()
     {
         IsPresent = true;
+        Object.Moved += MarkChanged;
+        Object.LayerChanged += MarkChanged;
         Attach();
         MarkChanged();
     }
@@ -108,6 +113,8 @@ public abstract class Collider : Component
     protected override void WhenDisabled()
     {
         IsPresent = false;
+        Object.Moved -= MarkChanged;
+        Object.LayerChanged -= MarkChanged;
         Physics.Index.Remove(this);
         Physics.Triggers.Forget(this);
         Attach();

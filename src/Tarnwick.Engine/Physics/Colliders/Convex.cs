@@ -31,7 +31,8 @@ readonly record struct Convex(ArraySegment<Vector3> Points, Vector3 Origin, floa
         point = sum / Points.Count;
     }
 
-    public bool Overlaps(in Convex other) => !CoresApart(other, out _, out _, out var distance) || distance <= Radius + other.Radius;
+    public bool Overlaps(in Convex other) =>
+        !CoresApart(other, out _, out _, out var distance) || distance <= Radius + other.Radius;
 
     /// <summary>The point of <paramref name="other"/> nearest to this shape, or deepest in it.</summary>
     public Touch Measure(in Convex other)
@@ -39,8 +40,19 @@ readonly record struct Convex(ArraySegment<Vector3> Points, Vector3 Origin, floa
         if (CoresApart(other, out var nearest, out var normal, out var distance) && distance > Touching)
             return new(nearest + normal * other.Radius, normal, distance - Radius - other.Radius);
 
-        var solved = NarrowPhase.Collision(this, other, JQuaternion.Identity, other.Origin - Origin, out _, out var deepest, out var inwards, out var depth);
-        return solved ? new(Origin + (Vector3)deepest, -(Vector3)inwards, -depth) : new(Origin, Vector3.UnitY, float.MaxValue);
+        var solved = NarrowPhase.Collision(
+            this,
+            other,
+            JQuaternion.Identity,
+            other.Origin - Origin,
+            out _,
+            out var deepest,
+            out var inwards,
+            out var depth
+        );
+        return solved
+            ? new(Origin + (Vector3)deepest, -(Vector3)inwards, -depth)
+            : new(Origin, Vector3.UnitY, float.MaxValue);
     }
 
     public bool Intercept(in Cast cast, out float distance, out Vector3 normal)
@@ -56,7 +68,19 @@ readonly record struct Convex(ArraySegment<Vector3> Points, Vector3 Origin, floa
             return false;
 
         // On a rounded surface the search leaves the normal a little off; the way out from the core is exact.
-        if (swollen.Radius > 0 && NarrowPhase.Distance(Core, SupportPrimitives.CreatePoint(), JQuaternion.Identity, start + cast.Direction * distance, out _, out _, out var outwards, out _))
+        if (
+            swollen.Radius > 0
+            && NarrowPhase.Distance(
+                Core,
+                SupportPrimitives.CreatePoint(),
+                JQuaternion.Identity,
+                start + cast.Direction * distance,
+                out _,
+                out _,
+                out var outwards,
+                out _
+            )
+        )
             normal = outwards;
         return true;
     }
@@ -65,7 +89,16 @@ readonly record struct Convex(ArraySegment<Vector3> Points, Vector3 Origin, floa
 
     bool CoresApart(in Convex other, out Vector3 nearest, out Vector3 normal, out float distance)
     {
-        var apart = NarrowPhase.Distance(Core, other.Core, JQuaternion.Identity, other.Origin - Origin, out _, out var point, out var towards, out distance);
+        var apart = NarrowPhase.Distance(
+            Core,
+            other.Core,
+            JQuaternion.Identity,
+            other.Origin - Origin,
+            out _,
+            out var point,
+            out var towards,
+            out distance
+        );
         (nearest, normal) = (Origin + (Vector3)point, -(Vector3)towards);
         return apart;
     }

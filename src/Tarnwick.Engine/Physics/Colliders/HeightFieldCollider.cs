@@ -16,9 +16,17 @@ public sealed class HeightFieldCollider : Collider
     Vector3[] _corners = new Vector3[96];
 
     /// <summary>Metres above the object, indexed [x, z].</summary>
-    public float[,] Heights { get; set => Change(ref field, value); } = new float[2, 2];
+    public float[,] Heights
+    {
+        get;
+        set => Change(ref field, value);
+    } = new float[2, 2];
 
-    public float CellSize { get; set => Change(ref field, value); } = 1;
+    public float CellSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     internal override bool IsConvex => false;
 
@@ -32,7 +40,10 @@ public sealed class HeightFieldCollider : Collider
         var (x, z) = (Cell(cells.X, CellsX), Cell(cells.Z, CellsZ));
         var (u, v) = (cells.X - x, cells.Z - z);
         var (near, far) = (Heights[x, z], Heights[x + 1, z + 1]);
-        var (riseX, riseZ) = u >= v ? (Heights[x + 1, z] - near, far - Heights[x + 1, z]) : (far - Heights[x, z + 1], Heights[x, z + 1] - near);
+        var (riseX, riseZ) =
+            u >= v
+                ? (Heights[x + 1, z] - near, far - Heights[x + 1, z])
+                : (far - Heights[x, z + 1], Heights[x, z + 1] - near);
         height = Shape.Origin.Y + near + riseX * u + riseZ * v;
         normal = Vector3.Normalize(new(-riseX, CellSize, -riseZ));
         return u is >= 0 and <= 1 && v is >= 0 and <= 1;
@@ -64,7 +75,10 @@ public sealed class HeightFieldCollider : Collider
         for (var z = Cell(min.Z / CellSize, CellsZ); z <= Cell(max.Z / CellSize, CellsZ); z++)
         {
             var (a, b, c, d) = (Heights[x, z], Heights[x + 1, z], Heights[x, z + 1], Heights[x + 1, z + 1]);
-            if (MathF.Max(MathF.Max(a, b), MathF.Max(c, d)) < min.Y || MathF.Min(MathF.Min(a, b), MathF.Min(c, d)) > max.Y)
+            if (
+                MathF.Max(MathF.Max(a, b), MathF.Max(c, d)) < min.Y
+                || MathF.Min(MathF.Min(a, b), MathF.Min(c, d)) > max.Y
+            )
                 continue;
             var corner = origin + new Vector3(x * CellSize, a, z * CellSize);
             AddTriangle(corner, new(CellSize, d - a, CellSize), new(CellSize, b - a, 0));

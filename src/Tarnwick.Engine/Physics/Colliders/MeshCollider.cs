@@ -22,6 +22,12 @@ public sealed class MeshCollider : Collider
         }
     } = [];
 
+    /// <summary>Takes the <see cref="Vertices"/> from a model.</summary>
+    public Mesh Mesh
+    {
+        init => Vertices = [.. value.Vertices.ToArray().Select(vertex => vertex.Position)];
+    }
+
     /// <summary>A hull is solid and cheaper, and the only kind that can be a trigger or part of a moving body.</summary>
     public bool Convex { get; init; }
 

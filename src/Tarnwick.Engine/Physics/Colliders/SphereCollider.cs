@@ -4,8 +4,16 @@ public sealed class SphereCollider : Collider
 {
     static readonly Vector3[] Core = [Vector3.Zero];
 
-    public Vector3 Center { get; set => Change(ref field, value); }
-    public float Radius { get; set => Change(ref field, value); } = 0.5f;
+    public Vector3 Center
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     private protected override Convex BuildShape()
     {

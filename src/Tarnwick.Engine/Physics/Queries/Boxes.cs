@@ -4,7 +4,8 @@ namespace Tarnwick.Engine;
 
 static class Boxes
 {
-    public static JBoundingBox Around(Vector3 min, Vector3 max, float margin) => new(min - new Vector3(margin), max + new Vector3(margin));
+    public static JBoundingBox Around(Vector3 min, Vector3 max, float margin) =>
+        new(min - new Vector3(margin), max + new Vector3(margin));
 
     public static JBoundingBox Grown(this in JBoundingBox box, float margin) => Around(box.Min, box.Max, margin);
 

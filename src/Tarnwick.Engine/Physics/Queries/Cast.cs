@@ -17,7 +17,9 @@ readonly record struct Cast(Vector3 Origin, Vector3 Direction, float Length, flo
     }
 
     public static Cast? Along(Vector3 origin, Vector3 direction, float length, float radius) =>
-        direction.LengthSquared() > 1e-12f ? new Cast(origin, Vector3.Normalize(direction), MathF.Min(length, LongestLength), radius) : null;
+        direction.LengthSquared() > 1e-12f
+            ? new Cast(origin, Vector3.Normalize(direction), MathF.Min(length, LongestLength), radius)
+            : null;
 
     public Vector3 At(float distance) => Origin + Direction * distance;
 

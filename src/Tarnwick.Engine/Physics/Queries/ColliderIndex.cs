@@ -35,11 +35,11 @@ sealed class ColliderIndex
             return;
         collider.IsIndexed = false;
         _tree.RemoveProxy(collider.Proxy);
-        Physics.Simulation.Disturb(collider);
+        Announce(collider);
     }
 
     /// <summary>The colliders whose bounds touch the box. The answer lasts until the next question.</summary>
-    public ReadOnlySpan<Collider> Within(in JBoundingBox box)
+    public ReadOnlySpan<Collider> Within(scoped in JBoundingBox box)
     {
         var sink = StartSearch(box);
         _tree.Query(ref sink, box);
@@ -64,6 +64,9 @@ sealed class ColliderIndex
         return new(_probe, from, radius);
     }
 
+    static void Announce(Collider collider) =>
+        Physics.NoteChange(collider, new(collider.Proxy.WorldBoundingBox.Min, collider.Proxy.WorldBoundingBox.Max));
+
     Sink StartSearch(in JBoundingBox box)
     {
         Refresh();
@@ -83,11 +86,11 @@ sealed class ColliderIndex
         else if (!JBoundingBox.Contains(proxy.WorldBoundingBox, box))
         {
             // Whatever rested on it at the old place has to notice too.
-            Physics.Simulation.Disturb(collider, proxy.WorldBoundingBox);
+            Announce(collider);
             proxy.WorldBoundingBox = box.Grown(RoomToMove);
             _tree.Update(proxy);
         }
-        Physics.Simulation.Disturb(collider);
+        Announce(collider);
         Physics.Triggers.NoteChange(collider);
     }
 

@@ -118,7 +118,10 @@ sealed class BodyMotion(Body body)
             _isShownBetweenSteps = false;
             return;
         }
-        Write(Vector3.Lerp(_previous.Position, _latest.Position, share), Quaternion.Slerp(_previous.Rotation, _latest.Rotation, share));
+        Write(
+            Vector3.Lerp(_previous.Position, _latest.Position, share),
+            Quaternion.Slerp(_previous.Rotation, _latest.Rotation, share)
+        );
         _isShownBetweenSteps = true;
     }
 
@@ -195,7 +198,10 @@ sealed class BodyMotion(Body body)
             foreach (var point in shape.Points)
             {
                 var local = Vector3.Transform(shape.Origin + point - Object.Position, inverse);
-                (min, max) = (Vector3.Min(min, local - new Vector3(shape.Radius)), Vector3.Max(max, local + new Vector3(shape.Radius)));
+                (min, max) = (
+                    Vector3.Min(min, local - new Vector3(shape.Radius)),
+                    Vector3.Max(max, local + new Vector3(shape.Radius))
+                );
             }
         }
         if (min.X > max.X)

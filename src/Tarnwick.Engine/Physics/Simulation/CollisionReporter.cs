@@ -13,7 +13,8 @@ sealed class CollisionReporter
         {
             var (other, touch) = (contact.Other, contact.Touch);
             var lever = touch.Point - (Vector3)body.Motion.Solved!.Position;
-            var approach = (other.Body?.Velocity ?? Vector3.Zero) - body.Velocity - Vector3.Cross(body.AngularVelocity, lever);
+            var approach =
+                (other.Body?.Velocity ?? Vector3.Zero) - body.Velocity - Vector3.Cross(body.AngularVelocity, lever);
             var speed = MathF.Max(0, Vector3.Dot(approach, touch.Normal));
             if (touch.Gap > ContactFinder.Skin + speed * seconds || _touching.Contains(other))
                 continue;
@@ -42,8 +43,16 @@ sealed class CollisionReporter
     {
         if (!collider.IsPresent || !collision.Other.IsPresent)
             return;
-        Listeners.Tell<ICollisionListener, Collision>(collider.Object, collision, static (listener, each) => listener.WhenCollided(each));
+        Listeners.Tell<ICollisionListener, Collision>(
+            collider.Object,
+            collision,
+            static (listener, each) => listener.WhenCollided(each)
+        );
         if (collider.Body is { } body && body.Object != collider.Object)
-            Listeners.Tell<ICollisionListener, Collision>(body.Object, collision, static (listener, each) => listener.WhenCollided(each));
+            Listeners.Tell<ICollisionListener, Collision>(
+                body.Object,
+                collision,
+                static (listener, each) => listener.WhenCollided(each)
+            );
     }
 }

@@ -78,9 +78,25 @@ sealed class ContactFinder
             return;
         var patch = new CollisionManifold();
         var onPiece = nearest.Point - shape.Origin;
-        patch.BuildManifold(shape, piece, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, piece.Origin - shape.Origin, onPiece + nearest.Normal * nearest.Gap, onPiece, -nearest.Normal);
+        patch.BuildManifold(
+            shape,
+            piece,
+            JQuaternion.Identity,
+            JQuaternion.Identity,
+            JVector.Zero,
+            piece.Origin - shape.Origin,
+            onPiece + nearest.Normal * nearest.Gap,
+            onPiece,
+            -nearest.Normal
+        );
         for (var i = 0; i < patch.Count; i++)
-            pair.Add(new(shape.Origin + (Vector3)patch.ManifoldB[i], nearest.Normal, Vector3.Dot(patch.ManifoldA[i] - patch.ManifoldB[i], nearest.Normal)));
+            pair.Add(
+                new(
+                    shape.Origin + (Vector3)patch.ManifoldB[i],
+                    nearest.Normal,
+                    Vector3.Dot(patch.ManifoldA[i] - patch.ManifoldB[i], nearest.Normal)
+                )
+            );
     }
 
     void FitToWalker(Body body)
@@ -125,7 +141,8 @@ sealed class ContactFinder
         return contact.Other.Raycast(above, -Vector3.UnitY, out var top, stepHeight) && top.Normal.Y >= leastRise;
     }
 
-    static Vector3 RampUp(Vector3 normal) => (normal.Flat.Normalized * MathF.Sqrt(1 - LedgeRampRise * LedgeRampRise)).WithY(LedgeRampRise);
+    static Vector3 RampUp(Vector3 normal) =>
+        (normal.Flat.Normalized * MathF.Sqrt(1 - LedgeRampRise * LedgeRampRise)).WithY(LedgeRampRise);
 
     readonly record struct Pair(Collider Own, Collider Other, float Reach, List<Contact> Found)
     {

@@ -8,12 +8,17 @@ namespace Tarnwick.Engine;
 /// Steps the bodies that are awake. The solver knows no shapes: it is handed fresh contacts every step, and everything
 /// that is not moving is simply "the world" to it. With nothing awake a step does nothing.
 /// </summary>
-sealed class Simulation
+sealed class Simulation : IDisposable
 {
     // Deep overlaps are undone a little at a time, or they would throw things.
     const float DeepestPush = 0.4f;
 
-    readonly World _world = new() { AllowDeactivation = false, Gravity = JVector.Zero, SolverIterations = (8, 4) };
+    readonly World _world = new()
+    {
+        AllowDeactivation = false,
+        Gravity = JVector.Zero,
+        SolverIterations = (8, 4),
+    };
     readonly ContactFinder _finder = new();
     readonly CollisionReporter _collisions = new();
     readonly List<Body> _awake = [];
@@ -28,14 +33,9 @@ sealed class Simulation
         _awake.Add(body);
     }
 
-    public void Disturb(Collider cause) => Disturb(cause, cause.Proxy.WorldBoundingBox);
-
-    /// <summary>Wakes the bodies near a collider that has appeared, moved or gone. Free bodies wake others by touch.</summary>
+    /// <summary>Wakes the bodies near a collider that has appeared, moved or gone.</summary>
     public void Disturb(Collider cause, in JBoundingBox place)
     {
-        if (cause.IsTrigger || (cause.IsPresent && cause.Body is { IsKinematic: false }))
-            return;
-
         var region = place.Grown(2 * ContactFinder.Skin);
         for (var i = _sleeping.Count - 1; i >= 0; i--)
         {
@@ -80,10 +80,16 @@ sealed class Simulation
 
     public void ReportCollisions() => _collisions.Report();
 
+    public void Dispose() => _world.Dispose();
+
     static bool IsNear(Body body, Collider cause, in JBoundingBox region)
     {
         for (var i = 0; i < body.Colliders.Count; i++)
-            if (body.Colliders[i] is { IsTrigger: false } own && own.Box.Touches(region) && Physics.LayersInteract(own.Object.Layer, cause.Object.Layer))
+            if (
+                body.Colliders[i] is { IsTrigger: false } own
+                && own.Box.Touches(region)
+                && Physics.LayersInteract(own.Object.Layer, cause.Object.Layer)
+            )
                 return true;
         return false;
     }
@@ -116,7 +122,10 @@ sealed class Simulation
                 sleeper.WakeUp();
 
             var partner = other.Body?.Motion.Solved ?? _world.NullBody;
-            var isPartnersTurn = partner.MotionType == MotionType.Dynamic && !body.FreezeRotation && (other.Body!.FreezeRotation || partner.RigidBodyId < solved.RigidBodyId);
+            var isPartnersTurn =
+                partner.MotionType == MotionType.Dynamic
+                && !body.FreezeRotation
+                && (other.Body!.FreezeRotation || partner.RigidBodyId < solved.RigidBodyId);
             if (!isPartnersTurn)
                 Register(solved, partner, slot++, touch, MathF.Sqrt(own.Friction * other.Friction));
         }
@@ -128,6 +137,11 @@ sealed class Simulation
         arbiter.Handle.Data.UsageMask = 0;
         arbiter.Handle.Data.Friction = friction;
         arbiter.Handle.Data.CcdRelaxationFactor = 1;
-        _world.RegisterContact(arbiter, touch.Point, touch.Point + touch.Normal * MathF.Max(touch.Gap, -DeepestPush), touch.Normal);
+        _world.RegisterContact(
+            arbiter,
+            touch.Point,
+            touch.Point + touch.Normal * MathF.Max(touch.Gap, -DeepestPush),
+            touch.Normal
+        );
     }
 }

@@ -43,9 +43,17 @@ sealed class TriggerTracker
             if (!news.Listener.IsPresent)
                 continue;
             if (!news.HasEntered)
-                Listeners.Tell<ITriggerListener, Collider>(news.Listener.Object, news.Other, static (listener, other) => listener.WhenTriggerExited(other));
+                Listeners.Tell<ITriggerListener, Collider>(
+                    news.Listener.Object,
+                    news.Other,
+                    static (listener, other) => listener.WhenTriggerExited(other)
+                );
             else if (news.Other.IsPresent)
-                Listeners.Tell<ITriggerListener, Collider>(news.Listener.Object, news.Other, static (listener, other) => listener.WhenTriggerEntered(other));
+                Listeners.Tell<ITriggerListener, Collider>(
+                    news.Listener.Object,
+                    news.Other,
+                    static (listener, other) => listener.WhenTriggerEntered(other)
+                );
         }
     }
 
@@ -73,7 +81,8 @@ sealed class TriggerTracker
         && Physics.LayersInteract(first.Object.Layer, second.Object.Layer)
         && (first.Object.Get<ITriggerListener>() != null || second.Object.Get<ITriggerListener>() != null);
 
-    static bool Overlap(Collider first, Collider second) => first.IsConvex ? second.Overlaps(first.Shape) : second.IsConvex && first.Overlaps(second.Shape);
+    static bool Overlap(Collider first, Collider second) =>
+        first.IsConvex ? second.Overlaps(first.Shape) : second.IsConvex && first.Overlaps(second.Shape);
 
     void SetPair(Collider first, Collider second, bool overlaps)
     {
