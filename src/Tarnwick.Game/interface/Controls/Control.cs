@@ -1,0 +1,36 @@
+namespace Tarnwick.Game;
+
+/// <summary>Everything a key or mouse button can do. Where two share a key and both are on offer, the earlier one gets it.</summary>
+enum Control
+{
+    Confirm,
+    Close,
+    Pause,
+    Shoot,
+    Interact,
+    CancelAim,
+    Aim,
+    Sprint,
+    Jump,
+    Crouch,
+    Hotbar1,
+    Hotbar2,
+    Hotbar3,
+    Hotbar4,
+    Hotbar5,
+    Fuel1,
+    Fuel2,
+    Fuel3,
+    Cook,
+    Inventory,
+    Building,
+    Journal,
+    Rotate,
+    MoveForward,
+    MoveBack,
+    MoveLeft,
+    MoveRight,
+    LookAround,
+    TogglePointer,
+    FullScreen,
+}
