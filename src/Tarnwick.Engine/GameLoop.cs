@@ -8,6 +8,7 @@ public static class GameLoop
         Time.Advance(realSeconds);
         FrameLists.RunStartSteps();
         Input.BeginFrame();
+        Pointer.Update();
 
         while (Time.TryBeginFixedStep())
             RunFixedStep();
@@ -21,6 +22,7 @@ public static class GameLoop
         FrameLists.RunLate();
 
         Stage.EndFrame();
+        UISystem.UpdateLayout();
     }
 
     static void RunFixedStep()

@@ -7,6 +7,8 @@ namespace Tarnwick.Engine;
 /// </summary>
 public sealed class Canvas : UIComponent
 {
+    bool _coversScreen;
+
     /// <summary>Higher is drawn later. A canvas inside another is drawn in its place there while this is zero.</summary>
     public int SortOrder { get; set; }
 
@@ -22,9 +24,24 @@ public sealed class Canvas : UIComponent
 
     public void FitScreen()
     {
-        if (IsInWorld || !IsOutermost)
+        if (IsInWorld)
             return;
+        if (IsOutermost)
+            CoverScreen();
+        else if (_coversScreen)
+            FillParent();
+    }
 
+    // A template's canvas is the outermost while it is built, and may then be put inside another.
+    void FillParent()
+    {
+        _coversScreen = false;
+        Rect.Place(Vector2.Zero, Vector2.One, Anchor.Centre, default, default);
+    }
+
+    void CoverScreen()
+    {
+        _coversScreen = true;
         var size = new Vector2(Screen.Width, Screen.Height);
         Rect.Size = size;
         if (Object.Rotation != Quaternion.Identity)

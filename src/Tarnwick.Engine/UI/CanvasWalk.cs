@@ -11,10 +11,10 @@ static class CanvasWalk
     static void Visit(SceneObject target, Inherited state, List<ShownGraphic> shown)
     {
         var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
             state = Apply(components[i], state);
 
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
             if (components[i] is Graphic { Enabled: true } graphic)
                 shown.Add(Show(graphic, state));
 
@@ -32,7 +32,10 @@ static class CanvasWalk
             Raycaster raycaster => state with { TakesInput = raycaster.Enabled },
             UIGroup { Enabled: true } group => state with { Alpha = state.Alpha * group.Alpha },
             Selectable control => state with { Alpha = state.Alpha * control.Opacity, Control = control },
-            ClipArea { Enabled: true } clip => state with { Clip = state.Clip?.Intersect(clip.Rect.ScreenArea) ?? clip.Rect.ScreenArea },
+            ClipArea { Enabled: true } clip => state with
+            {
+                Clip = state.Clip?.Intersect(clip.Rect.ScreenArea) ?? clip.Rect.ScreenArea,
+            },
             _ => state,
         };
 

@@ -47,7 +47,8 @@ public static class UISystem
     }
 
     /// <summary>The middle of a UI object on the virtual screen.</summary>
-    public static Vector2 CentreOf(SceneObject target) => target.Get<UIRect>()?.ScreenArea.Centre ?? target.Position.AsVector2();
+    public static Vector2 CentreOf(SceneObject target) =>
+        target.Get<UIRect>()?.ScreenArea.Centre ?? target.Position.AsVector2();
 
     /// <summary>Active, not scaled to nothing, and under no disabled canvas.</summary>
     public static bool IsShown(SceneObject target)
@@ -84,7 +85,7 @@ public static class UISystem
         foreach (var canvas in Canvases)
             canvas.FitScreen();
         foreach (var layout in Layouts)
-            layout.Refresh();
+            layout.Rearrange();
     }
 
     static Graphic? GraphicAt(Vector2 point, Canvas layer)

@@ -15,10 +15,19 @@ static partial class Kit
     }
 
     /// <summary>A button with a caption from the localization table; with no key, the game writes the caption.</summary>
-    public static Button Button(this SceneObject parent, string? key, Action? onClick = null, ButtonKind kind = ButtonKind.Normal, string? icon = null)
+    public static Button Button(
+        this SceneObject parent,
+        string? key,
+        Action? onClick = null,
+        ButtonKind kind = ButtonKind.Normal,
+        string? icon = null
+    )
     {
         var button = parent.Plate(key ?? "Button", onClick, kind).Sized(320, Theme.ButtonHeight);
-        var caption = button.Object.Text(CaptionName, Theme.BodySize, InkOn(kind)).Bold().Fill(icon == null ? 16 : 62, 4, 16, 4);
+        var caption = button
+            .Object.Text(CaptionName, Theme.BodySize, InkOn(kind))
+            .Bold()
+            .Fill(icon == null ? 16 : 62, 4, 16, 4);
         caption.Key = key;
         if (icon != null)
             button.Object.Icon(icon, 32, InkOn(kind)).At(Anchor.Left, 20);
@@ -26,14 +35,21 @@ static partial class Kit
     }
 
     /// <summary>A square button with an icon, which is its first child.</summary>
-    public static Button IconButton(this SceneObject parent, string icon, Action? onClick = null, float size = 72, ButtonKind kind = ButtonKind.Glass)
+    public static Button IconButton(
+        this SceneObject parent,
+        string icon,
+        Action? onClick = null,
+        float size = 72,
+        ButtonKind kind = ButtonKind.Glass
+    )
     {
         var button = parent.Plate(icon, onClick, kind).Sized(size, size);
         button.Object.Icon(icon, size * 0.54f, InkOn(kind));
         return button;
     }
 
-    public static Text Caption(this Button button) => button.Object.Children.First(child => child.Name == CaptionName).Require<Text>();
+    public static Text Caption(this Button button) =>
+        button.Object.Children.First(child => child.Name == CaptionName).Require<Text>();
 
     /// <summary>Gives a button its key, and shows the key on it. Call it once the button has its size.</summary>
     public static Button WithKey(this Button button, Control control, bool holds = false)
@@ -92,7 +108,17 @@ static partial class Kit
         track.AcrossTop(17, 10);
         var handle = area.Shape("Handle", Theme.Ink, Round).Sized(30, 30);
         handle.CatchesPointer = true;
-        return area.Add(new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Fill = fill, Handle = handle.Rect, Target = handle });
+        return area.Add(
+            new Slider
+            {
+                Min = min,
+                Max = max,
+                WholeNumbers = wholeNumbers,
+                Fill = fill,
+                Handle = handle.Rect,
+                Target = handle,
+            }
+        );
     }
 
     /// <summary>A tick box with its caption to the right.</summary>
@@ -101,7 +127,14 @@ static partial class Kit
         var area = parent.Blocker(key, Theme.Invisible).Sized(420, 48).Object;
         var box = area.Panel("Box", Theme.Raised, 8).At(Anchor.Left, 0, 0, 42, 42);
         area.Label(key, align: Anchor.Left).Fill(58, 0, 0, 0);
-        return area.Add(new Toggle { Target = box.Require<Image>(), Mark = box.Icon("check", 32, Theme.Accent).Object, IsOn = isOn });
+        return area.Add(
+            new Toggle
+            {
+                Target = box.Require<Image>(),
+                Mark = box.Icon("check", 32, Theme.Accent).Object,
+                IsOn = isOn,
+            }
+        );
     }
 
     public static InputField InputField(this SceneObject parent, string name, int maxLength = 16)
@@ -109,7 +142,14 @@ static partial class Kit
         var box = parent.Panel(name, Theme.Well, Theme.Radius).Sized(420, Theme.ButtonHeight);
         var label = box.Text("Text", align: Anchor.Left).Fill(18, 4, 18, 4);
         label.Wraps = false;
-        return box.Add(new InputField { Target = box.Require<Image>(), Label = label, MaxLength = maxLength });
+        return box.Add(
+            new InputField
+            {
+                Target = box.Require<Image>(),
+                Label = label,
+                MaxLength = maxLength,
+            }
+        );
     }
 
     static Button Plate(this SceneObject parent, string name, Action? onClick, ButtonKind kind)

@@ -14,7 +14,12 @@ static partial class Kit
         parent.Box(name).Add(new Image { Color = color, CatchesPointer = true });
 
     /// <summary>A slate panel with a fine edge. It stops the pointer.</summary>
-    public static SceneObject Panel(this SceneObject parent, string name, Color? color = null, float radius = Theme.PanelRadius)
+    public static SceneObject Panel(
+        this SceneObject parent,
+        string name,
+        Color? color = null,
+        float radius = Theme.PanelRadius
+    )
     {
         var panel = parent.Blocker(name, color ?? Theme.Slate);
         panel.CornerRadius = radius;
@@ -24,11 +29,31 @@ static partial class Kit
 
     /// <summary>A circle's outline, which fills clockwise from the top.</summary>
     public static Image Ring(this SceneObject parent, string name, Color color, float size, float lineWidth = 6) =>
-        parent.Box(name).Sized(size, size).Add(new Image { Color = color, CornerRadius = Round, LineWidth = lineWidth, FillMethod = FillMethod.Clockwise });
+        parent
+            .Box(name)
+            .Sized(size, size)
+            .Add(
+                new Image
+                {
+                    Color = color,
+                    CornerRadius = Round,
+                    LineWidth = lineWidth,
+                    FillMethod = FillMethod.Clockwise,
+                }
+            );
 
     /// <summary>A soft pool of light or shade behind whatever is added after it.</summary>
     public static Image Glow(this SceneObject parent, Color color, float softness = 24, float radius = Round) =>
-        parent.Box("Glow").Add(new Image { Color = color, CornerRadius = radius, Softness = softness });
+        parent
+            .Box("Glow")
+            .Add(
+                new Image
+                {
+                    Color = color,
+                    CornerRadius = radius,
+                    Softness = softness,
+                }
+            );
 
     public static Image Divider(this SceneObject parent) => parent.Shape("Divider", Theme.Line, 0).AcrossTop(0, 2);
 
@@ -44,11 +69,32 @@ static partial class Kit
         parent.Box(name).Sized(size, size).Add(new Image { Picture = picture, PictureOnly = true });
 
     /// <summary>A text that the game writes.</summary>
-    public static Text Text(this SceneObject parent, string name, float size = Theme.BodySize, Color? color = null, Vector2? align = null) =>
-        parent.Box(name).Add(new Text { FontSize = size, Color = color ?? Theme.Ink, Alignment = align ?? Anchor.Centre });
+    public static Text Text(
+        this SceneObject parent,
+        string name,
+        float size = Theme.BodySize,
+        Color? color = null,
+        Vector2? align = null
+    ) =>
+        parent
+            .Box(name)
+            .Add(
+                new Text
+                {
+                    FontSize = size,
+                    Color = color ?? Theme.Ink,
+                    Alignment = align ?? Anchor.Centre,
+                }
+            );
 
     /// <summary>A text from the localization table, which follows the language.</summary>
-    public static Text Label(this SceneObject parent, string key, float size = Theme.BodySize, Color? color = null, Vector2? align = null)
+    public static Text Label(
+        this SceneObject parent,
+        string key,
+        float size = Theme.BodySize,
+        Color? color = null,
+        Vector2? align = null
+    )
     {
         var label = parent.Text(key, size, color, align);
         label.Key = key;
@@ -74,7 +120,13 @@ static partial class Kit
     }
 
     /// <summary>A progress bar. Place the track, which is the parent of the returned fill, through the second result.</summary>
-    public static (Image Fill, SceneObject Track) Bar(this SceneObject parent, string name, Color color, float width = 240, float height = 12)
+    public static (Image Fill, SceneObject Track) Bar(
+        this SceneObject parent,
+        string name,
+        Color color,
+        float width = 240,
+        float height = 12
+    )
     {
         var track = parent.Shape(name, Theme.Well, Round).Sized(width, height).Object;
         return (track.Shape("Fill", color, Round), track);

@@ -24,14 +24,18 @@ static class Placing
         public SceneObject Fill(float left, float top, float right, float bottom)
         {
             var shift = new Vector2(left - right, bottom - top) / 2;
-            widget.Require<UIRect>().Place(Vector2.Zero, Vector2.One, Anchor.Centre, shift, -new Vector2(left + right, top + bottom));
+            widget
+                .Require<UIRect>()
+                .Place(Vector2.Zero, Vector2.One, Anchor.Centre, shift, -new Vector2(left + right, top + bottom));
             return widget;
         }
 
         /// <summary>A band across the parent's whole width, the given distance below its top.</summary>
-        public SceneObject AcrossTop(float below, float height, float inset = 0) => widget.Band(1, -below - height / 2, height, inset);
+        public SceneObject AcrossTop(float below, float height, float inset = 0) =>
+            widget.Band(1, -below - height / 2, height, inset);
 
-        public SceneObject AcrossBottom(float above, float height, float inset = 0) => widget.Band(0, above + height / 2, height, inset);
+        public SceneObject AcrossBottom(float above, float height, float inset = 0) =>
+            widget.Band(0, above + height / 2, height, inset);
 
         public SceneObject Hidden()
         {
@@ -41,24 +45,31 @@ static class Placing
 
         SceneObject Band(float edge, float middle, float height, float inset)
         {
-            widget.Require<UIRect>().Place(new(0, edge), new(1, edge), Anchor.Centre, new(0, middle), new(-2 * inset, height));
+            widget
+                .Require<UIRect>()
+                .Place(new(0, edge), new(1, edge), Anchor.Centre, new(0, middle), new(-2 * inset, height));
             return widget;
         }
     }
 
-    extension<T>(T widget) where T : UIComponent
+    extension<T>(T widget)
+        where T : UIComponent
     {
-        public T At(Vector2 anchor, float x = 0, float y = 0, float width = 0, float height = 0) => Keep(widget, widget.Object.At(anchor, x, y, width, height));
+        public T At(Vector2 anchor, float x = 0, float y = 0, float width = 0, float height = 0) =>
+            Keep(widget, widget.Object.At(anchor, x, y, width, height));
 
         public T Sized(float width, float height) => Keep(widget, widget.Object.Sized(width, height));
 
         public T Fill(float inset = 0) => Keep(widget, widget.Object.Fill(inset));
 
-        public T Fill(float left, float top, float right, float bottom) => Keep(widget, widget.Object.Fill(left, top, right, bottom));
+        public T Fill(float left, float top, float right, float bottom) =>
+            Keep(widget, widget.Object.Fill(left, top, right, bottom));
 
-        public T AcrossTop(float below, float height, float inset = 0) => Keep(widget, widget.Object.AcrossTop(below, height, inset));
+        public T AcrossTop(float below, float height, float inset = 0) =>
+            Keep(widget, widget.Object.AcrossTop(below, height, inset));
 
-        public T AcrossBottom(float above, float height, float inset = 0) => Keep(widget, widget.Object.AcrossBottom(above, height, inset));
+        public T AcrossBottom(float above, float height, float inset = 0) =>
+            Keep(widget, widget.Object.AcrossBottom(above, height, inset));
 
         /// <summary>Deactivates the widget's object.</summary>
         public T Hidden() => Keep(widget, widget.Object.Hidden());

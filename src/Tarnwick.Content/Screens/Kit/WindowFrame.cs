@@ -23,5 +23,8 @@ sealed class WindowFrame
 
     /// <summary>The cross in the corner, which Escape presses.</summary>
     public Button CloseButton(Action onClick) =>
-        Panel.IconButton("close", onClick, CloseSize, ButtonKind.Normal).At(Anchor.TopRight, -20, -20).WithKey(Control.Close);
+        Panel
+            .IconButton("close", onClick, CloseSize, ButtonKind.Normal)
+            .At(Anchor.TopRight, -20, -20)
+            .WithKey(Control.Close);
 }

@@ -44,7 +44,15 @@ public sealed class ScrollView : UIComponent, IScroll, IDrag
         var (length, start) = (LengthOf(Rect) * share, Offset * share);
         thumb.Size = IsHorizontal ? new Vector2(length, thumb.Height) : new Vector2(thumb.Width, length);
         var middle = start + length / 2;
-        thumb.AnchoredPosition = IsHorizontal ? thumb.AnchoredPosition with { X = middle } : thumb.AnchoredPosition with { Y = -middle };
+        thumb.AnchoredPosition = IsHorizontal
+            ? thumb.AnchoredPosition with
+            {
+                X = middle,
+            }
+            : thumb.AnchoredPosition with
+            {
+                Y = -middle,
+            };
     }
 
     float LengthOf(UIRect rect) => IsHorizontal ? rect.Width : rect.Height;

@@ -28,7 +28,10 @@ public abstract class Selectable : UIComponent, IPointerDown, IPointerUp
         if (!Interactable)
             return DisabledColor ?? color;
 
-        var light = IsPressed ? PressedLight : Pointer.IsOver(Object) ? HoverLight : 0;
+        var light =
+            IsPressed ? PressedLight
+            : Pointer.IsOver(Object) ? HoverLight
+            : 0;
         return new Color(color.R + light, color.G + light, color.B + light, color.A);
     }
 

@@ -17,7 +17,7 @@ public abstract class LayoutGroup : UIComponent
     protected bool FitsContent => Object.Get<SizeFitter>() is { Enabled: true };
 
     /// <summary>Brings the arrangement up to date now, for code that cannot wait for the end of the frame.</summary>
-    public void Refresh()
+    public void Rearrange()
     {
         CollectItems();
         if (State() == _arrangedState)
@@ -33,7 +33,7 @@ public abstract class LayoutGroup : UIComponent
     {
         UISystem.Layouts.Add(this);
         _arrangedState = 0;
-        Refresh();
+        Rearrange();
     }
 
     protected override void WhenDisabled() => UISystem.Layouts.Remove(this);
@@ -58,7 +58,7 @@ public abstract class LayoutGroup : UIComponent
                 continue;
 
             if (child.Get<LayoutGroup>() is { Enabled: true } inner)
-                inner.Refresh();
+                inner.Rearrange();
             _items.Add(rect);
         }
     }

@@ -7,17 +7,21 @@ namespace Tarnwick.Engine;
 /// </summary>
 public sealed class UIRect : Component
 {
+    Vector2 _extraSize;
+    Rect _laidOutIn;
+
     public Vector2 AnchorMin { get; private set; } = Anchor.Centre;
     public Vector2 AnchorMax { get; private set; } = Anchor.Centre;
     public Vector2 Pivot { get; private set; } = Anchor.Centre;
 
-    /// <summary>What the rectangle measures beyond the span between its anchors.</summary>
-    public Vector2 ExtraSize { get; private set; }
-
     public Vector2 Size
     {
-        get => AnchorSpan + ExtraSize;
-        set => Resize(value - AnchorSpan);
+        get => Area.Size;
+        set
+        {
+            _extraSize = value - AnchorSpan;
+            Measure();
+        }
     }
 
     public float Width
@@ -33,14 +37,7 @@ public sealed class UIRect : Component
     }
 
     /// <summary>The rectangle in the object's own space, around its pivot.</summary>
-    public Rect Area
-    {
-        get
-        {
-            var size = Size;
-            return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
-        }
-    }
+    public Rect Area { get; private set; }
 
     /// <summary>Where the pivot lies, measured from the anchors.</summary>
     public Vector2 AnchoredPosition
@@ -65,15 +62,16 @@ public sealed class UIRect : Component
 
     Rect ParentArea => Object.Parent?.Get<UIRect>()?.Area ?? default;
 
-    Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : ParentArea.Size * (AnchorMax - AnchorMin);
+    Vector2 AnchorSpan => _laidOutIn.Size * (AnchorMax - AnchorMin);
 
     /// <summary>Sets everything at once; the children follow their own anchors.</summary>
+    /// <param name="extraSize">What the rectangle measures beyond the span between its anchors.</param>
     public void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 extraSize)
     {
-        var before = Area;
-        (AnchorMin, AnchorMax, Pivot, ExtraSize) = (anchorMin, anchorMax, pivot, extraSize);
+        (AnchorMin, AnchorMax, Pivot, _extraSize) = (anchorMin, anchorMax, pivot, extraSize);
+        _laidOutIn = ParentArea;
         AnchoredPosition = position;
-        MoveChildren(before);
+        Measure();
     }
 
     /// <summary>Turns a point of the virtual screen into the object's own space.</summary>
@@ -87,32 +85,29 @@ public sealed class UIRect : Component
     // A rectangle scaled to nothing has no inverse; the point then comes out as NaN and is outside.
     public bool Contains(Vector2 screenPoint) => Area.Contains(ToLocal(screenPoint));
 
-    void Resize(Vector2 extraSize)
-    {
-        if (extraSize == ExtraSize)
-            return;
-
-        var before = Area;
-        ExtraSize = extraSize;
-        MoveChildren(before);
-    }
+    // A template is laid out before it has a parent.
+    protected override void WhenCreated() => Follow(ParentArea);
 
     Vector2 AnchorPoint(Rect parent) => parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
-    void MoveChildren(Rect before)
+    void Follow(Rect parent)
     {
-        var after = Area;
-        if (after == before)
-            return;
-
-        for (var i = 0; i < Object.Children.Count; i++)
-            Object.Children[i].Get<UIRect>()?.Follow(before, after);
+        var shift = AnchorPoint(parent) - AnchorPoint(_laidOutIn);
+        if (shift != Vector2.Zero)
+            Object.LocalPosition += new Vector3(shift, 0);
+        _laidOutIn = parent;
+        Measure();
     }
 
-    void Follow(Rect parentBefore, Rect parentAfter)
+    void Measure()
     {
-        Object.LocalPosition += new Vector3(AnchorPoint(parentAfter) - AnchorPoint(parentBefore), 0);
-        var size = parentBefore.Size * (AnchorMax - AnchorMin) + ExtraSize;
-        MoveChildren(new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y));
+        var size = AnchorSpan + _extraSize;
+        var area = new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+        if (area == Area)
+            return;
+
+        Area = area;
+        for (var i = 0; i < Object.Children.Count; i++)
+            Object.Children[i].Get<UIRect>()?.Follow(area);
     }
 }

@@ -30,15 +30,16 @@ public static class Pointer
         Hover(pointer);
         if (isFree)
             Drag(pointer);
-        if (Input.WasReleased(Key.MouseLeft))
-            Release(pointer);
         if (isFree && Input.WasPressed(Key.MouseLeft))
             Press(pointer with { PressPosition = position });
-        // Also ends a click that began in this same frame.
         if (!isFree || !Input.IsHeld(Key.MouseLeft))
-            Release(pointer with { PressPosition = _pressPosition });
+            Release(pointer);
         if (pointer.Wheel != 0)
-            PointerMessages.Send<IScroll>(PointerMessages.Receiver<IScroll>(Over), pointer, static (handler, e) => handler.OnScroll(e));
+            PointerMessages.Send<IScroll>(
+                PointerMessages.Receiver<IScroll>(Over),
+                pointer,
+                static (handler, e) => handler.OnScroll(e)
+            );
     }
 
     static void Hover(PointerEvent pointer)

@@ -29,16 +29,17 @@ public static class PointerMessages
 
     internal static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call)
     {
-        for (var i = 0; target.Exists() && i < target.Components.Count; i++)
+        for (var i = 0; target.Exists() && i < target.Components.Length; i++)
             if (target.Components[i] is { IsActiveAndEnabled: true } and T handler)
                 Deliver(handler, pointer, call);
     }
 
-    static void Deliver<T>(T handler, PointerEvent pointer, Action<T, PointerEvent> call) => Guard.Run(() => call(handler, pointer));
+    static void Deliver<T>(T handler, PointerEvent pointer, Action<T, PointerEvent> call) =>
+        Guard.Run((handler, pointer, call), static it => it.call(it.handler, it.pointer));
 
     static bool Handles<T>(SceneObject target)
     {
-        for (var i = 0; i < target.Components.Count; i++)
+        for (var i = 0; i < target.Components.Length; i++)
             if (target.Components[i] is { Enabled: true } and T)
                 return true;
         return false;
