@@ -20,7 +20,7 @@ sealed class DesktopControls : Component
 
     protected override void LateInFrame()
     {
-        var isPlaying = Stage.ActiveSceneName.StartsWith("SCENE_") && !WantsPointer.ByAnyone();
+        var isPlaying = PlayerManager.Instance.Exists() && !WantsPointer.ByAnyone();
         if (isPlaying && Bindings.WasPressed(Control.TogglePointer))
             _isFreedByPlayer = !_isFreedByPlayer;
 
