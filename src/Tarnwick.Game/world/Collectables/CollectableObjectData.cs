@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+sealed class CollectableObjectData
+{
+    public int HourOfCollect;
+    public bool IsCollected;
+}

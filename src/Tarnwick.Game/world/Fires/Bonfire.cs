@@ -1,0 +1,139 @@
+namespace Tarnwick.Game;
+
+/// <summary>The hub of a fire: sets up its parts, takes fuel, and clears a forgotten campfire away.</summary>
+sealed class Bonfire : Component
+{
+    const int SaveMinutesDelay = 10;
+    const float FullShare = 0.97f;
+
+    /// <summary>Squared metres.</summary>
+    const float DistanceToPlayerToRemoveBonfire = 1000;
+
+    internal BonfireSettings _settings = null!;
+    internal BonfireHealth _health = null!;
+    internal BonfireMovementBarrier? _barrier;
+    internal BonfireWarmZone _warmZone = null!;
+    internal BonfireSound _sound = null!;
+    internal BonfireView _view = null!;
+
+    /// <summary>A fire that belongs to the scene. It starts out, and is never saved or removed.</summary>
+    internal bool _isTutorialBonfire;
+
+    /// <summary>The fire of a furnace or fireplace, which its building piece saves.</summary>
+    internal bool _isFurnaceFire;
+
+    bool _isPreloadedBonfire;
+
+    public static event Action? OnAddingFuel;
+
+    /// <summary>The campfire skill lengthens both the fuel's minutes and the fire's, and warms more.</summary>
+    public static float CampfireCoef => SkillSystem.Instance?.CampfireCoef ?? 1;
+
+    public BonfireData Data { get; private set; } = new();
+    public BonfireSettings Setting => _settings;
+    public bool IsAlive => _health.IsAlive;
+    public bool IsTutorial => _isTutorialBonfire;
+
+    bool IsCampfire => !_isTutorialBonfire && !_isFurnaceFire;
+
+    /// <returns>False when the fire is too full to take it.</returns>
+    public bool TryAddHealth(BonfireFuelTypes type)
+    {
+        if (_health.HealthPercent >= FullShare)
+            return false;
+        _health.AddHealth((int)MathF.Ceiling(CampfireCoef * _settings.FuelValues[(int)type]));
+        OnInteraction();
+        OnAddingFuel?.Invoke();
+        return true;
+    }
+
+    public void OnInteraction() => Data.LastInteractionHour = TimeSystem.Instance.GetHoursSinceStart();
+
+    public void Destroy()
+    {
+        BonfireSaveSystem.Instance?.Remove(this);
+        Object.SetActive(false);
+    }
+
+    /// <summary>A saved fire has gone on burning while the player was elsewhere.</summary>
+    public void OnPreloadBonfire(BonfireData data)
+    {
+        Data = data;
+        float gap = MathF.Abs(TimeSystem.Instance.GetMinutesSinceStart() - data.LastSavedMinute);
+        (Object.Position, Object.EulerAngles) = (data.Position, data.Rotation);
+        Preload(gap > SaveMinutesDelay ? (int)MathF.Max(0, data.CurrentHealth - gap) : data.CurrentHealth);
+        _barrier?.Init(_health);
+        BonfireSaveSystem.Instance?.Add(this);
+    }
+
+    public void OnPreloadFurnace(int health)
+    {
+        _isFurnaceFire = true;
+        Preload(health);
+    }
+
+    protected override void WhenEnabled()
+    {
+        TimeSystem.NewHour += CheckBonfireToDestroy;
+        _health.OnChangeHealth += RecordMinutes;
+        _health.OnDeath += OnInteraction;
+    }
+
+    protected override void WhenStarted()
+    {
+        if (!_isPreloadedBonfire)
+            Init();
+    }
+
+    protected override void WhenDisabled()
+    {
+        TimeSystem.NewHour -= CheckBonfireToDestroy;
+        _health.OnChangeHealth -= RecordMinutes;
+        _health.OnDeath -= OnInteraction;
+    }
+
+    void Init()
+    {
+        _health.Init(this);
+        InitParts();
+        _barrier?.Init(_health);
+        (Data.Position, Data.Rotation) = (Object.Position, Object.EulerAngles);
+        RecordMinutes();
+        OnInteraction();
+        if (IsCampfire)
+            BonfireSaveSystem.Instance?.Add(this);
+    }
+
+    void Preload(int minutes)
+    {
+        _isPreloadedBonfire = true;
+        _health.Init(this);
+        _health.SetHealth(minutes);
+        RecordMinutes();
+        InitParts();
+    }
+
+    void InitParts()
+    {
+        _warmZone.Init(this, _health);
+        _view.Init(_health);
+        _sound.Init(_health);
+    }
+
+    void RecordMinutes() => Data.CurrentHealth = _health.CurrentHealth;
+
+    void CheckBonfireToDestroy(int hour)
+    {
+        if (!IsCampfire || IsAlive || BonfireSaveSystem.Instance is null || PlayerManager.Instance is not { } player)
+            return;
+        bool isForgotten =
+            TimeSystem.Instance.GetHoursSinceStart() - Data.LastInteractionHour > BonfireData.HoursToDestroy;
+        if (
+            !isForgotten
+            || Vector3.DistanceSquared(Object.Position, player.Object.Position) <= DistanceToPlayerToRemoveBonfire
+        )
+            return;
+        Log.Info($"Уничтожаем костёр, т.к не использовали его больше {BonfireData.HoursToDestroy} часов");
+        Destroy();
+    }
+}

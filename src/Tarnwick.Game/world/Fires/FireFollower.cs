@@ -1,0 +1,39 @@
+namespace Tarnwick.Game;
+
+/// <summary>A part of a fire that follows its fuel.</summary>
+abstract class FireFollower : Component
+{
+    BonfireHealth? _health;
+
+    protected BonfireHealth Fuel => _health ?? throw new InvalidOperationException($"{this} has no fire yet.");
+    protected bool IsBurning => _health is { IsAlive: true };
+
+    public virtual void Init(BonfireHealth health)
+    {
+        Unsubscribe();
+        _health = health;
+        health.OnChangeHealth += UpdateHealth;
+        health.OnAlive += OnAlive;
+        health.OnDeath += OnDeath;
+        UpdateHealth();
+        if (health.IsAlive)
+            OnAlive();
+        else
+            OnDeath();
+    }
+
+    protected virtual void UpdateHealth() { }
+
+    protected abstract void OnAlive();
+
+    protected abstract void OnDeath();
+
+    protected override void WhenDestroyed() => Unsubscribe();
+
+    void Unsubscribe()
+    {
+        _health?.OnChangeHealth -= UpdateHealth;
+        _health?.OnAlive -= OnAlive;
+        _health?.OnDeath -= OnDeath;
+    }
+}
