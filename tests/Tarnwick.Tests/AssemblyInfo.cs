@@ -1,0 +1,2 @@
+// The game is one set of statics to a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

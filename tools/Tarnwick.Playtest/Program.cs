@@ -1,0 +1,46 @@
+using System.CommandLine;
+
+namespace Tarnwick.Playtest;
+
+static class Program
+{
+    static readonly Option<bool> Window = new("--window") { Description = "Show the game while it is played." };
+    static readonly Option<string?> Shots = new("--shots") { Description = "Save the playthroughs' pictures here." };
+    static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    static readonly Option<string?> DataDirectory = new("--data-dir") { Description = "Keep the saves here." };
+    static readonly Option<Languages> Language = new("--language") { DefaultValueFactory = _ => Languages.English };
+    static readonly Option<string> Size = new("--size") { DefaultValueFactory = _ => "1280x720" };
+    static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's whole log." };
+    static readonly Option<string[]> Only = new("--only") { AllowMultipleArgumentsPerToken = true };
+    static readonly Argument<string[]> Names = new("names") { Description = "Which ones; all when none is given." };
+    static readonly Argument<string> Folder = new("folder");
+
+    static int Main(string[] arguments)
+    {
+        Command list = new("list", "List the playthroughs.");
+        list.SetAction(_ => Scripts.Marked<PlaythroughAttribute>().ForEach(script => Console.WriteLine(script.Name)));
+
+        Command run = new("run", "Play playthroughs.") { Names, Window, Shots, Seed, DataDirectory, Size, Verbose };
+        run.SetAction(line => Runner.Run<PlaythroughAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots))));
+
+        Command tour = new("tour", "Take a picture of every scene, screen and model.") { Folder, Only, Language, Size, Verbose };
+        tour.SetAction(line => Runner.Run<TourStopAttribute>(line.GetValue(Only), OptionsOf(line, line.GetValue(Folder))));
+
+        Command content = new("content", "Check the tables, texts and scenes.") { Names, Verbose };
+        content.SetAction(line => Runner.Run<ContentCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
+
+        return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content }.Parse(arguments).Invoke();
+    }
+
+    static RunOptions OptionsOf(ParseResult line, string? shots) =>
+        new()
+        {
+            ShowsWindow = line.GetValue(Window),
+            ShotsDirectory = shots,
+            Seed = line.GetResult(Seed) is null ? 1 : line.GetValue(Seed),
+            DataDirectory = line.GetValue(DataDirectory),
+            Language = line.GetResult(Language) is null ? Languages.English : line.GetValue(Language),
+            Size = RunOptions.ParseSize(line.GetValue(Size) ?? "1280x720"),
+            IsVerbose = line.GetValue(Verbose),
+        };
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Playtest;
+
+sealed class PlaytestFailure(string message) : Exception(message);

@@ -1,0 +1,24 @@
+namespace Tarnwick.Playtest;
+
+sealed record RunOptions
+{
+    public bool ShowsWindow { get; init; }
+
+    public string? ShotsDirectory { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>With none, a temporary folder is used and removed afterwards.</summary>
+    public string? DataDirectory { get; init; }
+
+    public Languages Language { get; init; } = Languages.English;
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    public bool IsVerbose { get; init; }
+
+    public static (int, int) ParseSize(string text) =>
+        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            ? (width, height)
+            : throw new ArgumentException($"\"{text}\" is not a size like 1280x720.");
+}

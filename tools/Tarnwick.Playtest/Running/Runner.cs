@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Threading.Tasks;
+
+namespace Tarnwick.Playtest;
+
+/// <summary>Runs scripts and reports on each. The game is full of statics, so scripts run side by side only in processes of their own.</summary>
+static class Runner
+{
+    const string OnlyScriptVariable = "TARNWICK_ONLY_SCRIPT";
+
+    public static int Run<TMark>(string[]? names, RunOptions options)
+        where TMark : ScriptAttribute
+    {
+        var scripts = Scripts.Marked<TMark>();
+        if (Environment.GetEnvironmentVariable(OnlyScriptVariable) is { } only)
+            return RunHere(scripts.Single(script => script.Name == only), options) ? 0 : 1;
+
+        if (names?.FirstOrDefault(name => !scripts.Exists(script => script.Name == name)) is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no \"{unknown}\". Choose from: {string.Join(' ', scripts.Select(s => s.Name))}");
+            return 2;
+        }
+        if (names is [_, ..])
+            scripts.RemoveAll(script => !names.Contains(script.Name));
+
+        var passed =
+            scripts.Count > 1 && options is { DataDirectory: null, ShowsWindow: false }
+                ? RunSideBySide(scripts.ConvertAll(script => script.Name))
+                : scripts.Count(script => RunHere(script, options));
+        Console.WriteLine($"{passed} passed, {scripts.Count - passed} failed");
+        return passed == scripts.Count ? 0 : 1;
+    }
+
+    static bool RunHere((string Name, MethodInfo Method) entry, RunOptions options)
+    {
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            using var script = (Script)Activator.CreateInstance(entry.Method.DeclaringType!, nonPublic: true)!;
+            script.Game.Options = options;
+            script.Perform(entry.Name, () => entry.Method.Invoke(script, BindingFlags.DoNotWrapExceptions, null, null, null));
+            var played = TimeSpan.FromSeconds(script.Game.SecondsPlayed);
+            Console.WriteLine($"ok    {entry.Name} ({played:h\\:mm\\:ss} played in {clock.Elapsed.TotalSeconds:F1} s)");
+            return true;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.WriteLine($"FAIL  {entry.Name}: {failure.Message}");
+            return false;
+        }
+    }
+
+    static int RunSideBySide(List<string> names)
+    {
+        var passed = 0;
+        var oneAtATime = System.Collections.Concurrent.Partitioner.Create(
+            names,
+            System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering
+        );
+        Parallel.ForEach(
+            oneAtATime,
+            new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) },
+            name => Interlocked.Add(ref passed, RunInChild(name) ? 1 : 0)
+        );
+        return passed;
+    }
+
+    static bool RunInChild(string name)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, Environment.GetCommandLineArgs().Skip(1))
+        {
+            RedirectStandardOutput = true,
+            Environment = { [OnlyScriptVariable] = name },
+        };
+        using var child = Process.Start(start)!;
+        var report = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        Console.Write(child.ExitCode is 0 or 1 ? report : $"{report}FAIL  {name}: crashed with code {child.ExitCode}\n");
+        return child.ExitCode == 0;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tarnwick.Playtest;
+
+// Ways to set the stage for a short playthrough, a picture or a test. Once the playing has begun they are cheating.
+sealed partial class RunningGame
+{
+    // Covers the wiring, the inventory's first refresh and the filling of the crates.
+    const float SecondsToSettle = 1.5f;
+
+    /// <summary>Begins a game in a scene, as a player who has finished the tutorial and met the opening windows.</summary>
+    /// <param name="arrange">Writes further records and preferences before the game reads them.</param>
+    public void StartIn(SceneNames scene, Site? at = null, Action? arrange = null)
+    {
+        Launch(() =>
+        {
+            ArrangeReturningPlayer();
+            arrange?.Invoke();
+        });
+
+        // The start-up scene would route by itself half a second from now.
+        Stage.Load(scene.ToString());
+        UntilIn(scene);
+        if (at is { } site)
+            Teleport(site);
+    }
+
+    /// <summary>Waits for a scene to be entered, wired and loaded.</summary>
+    public void UntilIn(SceneNames scene, float seconds = 20)
+    {
+        Until(() => Stage.ActiveSceneName == scene.ToString(), seconds, $"the scene {scene}");
+        Wait(SecondsToSettle);
+    }
+
+    /// <summary>A spot of the present scene's layout as a point in the world.</summary>
+    public Vector3 PointOf(Spot spot) => spot.OnMap.AtHeight(spot.Height ?? Stage.Find<Landscape>()?.HeightAt(spot.OnMap) ?? 0);
+
+    public void Teleport(Site to)
+    {
+        // PENDING player: move the body and turn the look to the heading.
+        Wait(0.5f);
+    }
+
+    static void ArrangeReturningPlayer()
+    {
+        Preferences.SetInt("AcceptAds", -1);
+        Preferences.SetInt("DirectEntry", 1);
+
+        // PENDING foundation: tutorial passed, Normal difficulty chosen.
+
+        // PENDING ui: the start offers already seen, and no interstitial, offer or rate prompt in the way.
+
+        // PENDING story: the context lessons already seen.
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>Marks a method of a <see cref="Script"/> as something that can be run by name.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+abstract class ScriptAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>An account of playing that must succeed by keys and mouse alone.</summary>
+sealed class PlaythroughAttribute(string name) : ScriptAttribute(name);
+
+/// <summary>Takes pictures for the tour. It may arrange whatever it likes.</summary>
+sealed class TourStopAttribute(string name) : ScriptAttribute(name);
+
+/// <summary>Finds mistakes in tables, texts and scenes before a player does.</summary>
+sealed class ContentCheckAttribute(string name) : ScriptAttribute(name);
