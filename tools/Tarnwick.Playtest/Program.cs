@@ -21,15 +21,28 @@ static class Program
         list.SetAction(_ => Scripts.Marked<PlaythroughAttribute>().ForEach(script => Console.WriteLine(script.Name)));
 
         Command run = new("run", "Play playthroughs.") { Names, Window, Shots, Seed, DataDirectory, Size, Verbose };
-        run.SetAction(line => Runner.Run<PlaythroughAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots))));
+        run.SetAction(line =>
+            Runner.Run<PlaythroughAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots)))
+        );
 
-        Command tour = new("tour", "Take a picture of every scene, screen and model.") { Folder, Only, Language, Size, Verbose };
-        tour.SetAction(line => Runner.Run<TourStopAttribute>(line.GetValue(Only), OptionsOf(line, line.GetValue(Folder))));
+        Command tour = new("tour", "Take a picture of every scene, screen and model.")
+        {
+            Folder,
+            Only,
+            Language,
+            Size,
+            Verbose,
+        };
+        tour.SetAction(line =>
+            Runner.Run<TourStopAttribute>(line.GetValue(Only), OptionsOf(line, line.GetValue(Folder)))
+        );
 
         Command content = new("content", "Check the tables, texts and scenes.") { Names, Verbose };
         content.SetAction(line => Runner.Run<ContentCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
 
-        return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content }.Parse(arguments).Invoke();
+        return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content }
+            .Parse(arguments)
+            .Invoke();
     }
 
     static RunOptions OptionsOf(ParseResult line, string? shots) =>

@@ -18,7 +18,9 @@ static class Runner
 
         if (names?.FirstOrDefault(name => !scripts.Exists(script => script.Name == name)) is { } unknown)
         {
-            Console.Error.WriteLine($"There is no \"{unknown}\". Choose from: {string.Join(' ', scripts.Select(s => s.Name))}");
+            Console.Error.WriteLine(
+                $"There is no \"{unknown}\". Choose from: {string.Join(' ', scripts.Select(s => s.Name))}"
+            );
             return 2;
         }
         if (names is [_, ..])
@@ -39,7 +41,10 @@ static class Runner
         {
             using var script = (Script)Activator.CreateInstance(entry.Method.DeclaringType!, nonPublic: true)!;
             script.Game.Options = options;
-            script.Perform(entry.Name, () => entry.Method.Invoke(script, BindingFlags.DoNotWrapExceptions, null, null, null));
+            script.Perform(
+                entry.Name,
+                () => entry.Method.Invoke(script, BindingFlags.DoNotWrapExceptions, null, null, null)
+            );
             var played = TimeSpan.FromSeconds(script.Game.SecondsPlayed);
             Console.WriteLine($"ok    {entry.Name} ({played:h\\:mm\\:ss} played in {clock.Elapsed.TotalSeconds:F1} s)");
             return true;
@@ -76,7 +81,9 @@ static class Runner
         using var child = Process.Start(start)!;
         var report = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        Console.Write(child.ExitCode is 0 or 1 ? report : $"{report}FAIL  {name}: crashed with code {child.ExitCode}\n");
+        Console.Write(
+            child.ExitCode is 0 or 1 ? report : $"{report}FAIL  {name}: crashed with code {child.ExitCode}\n"
+        );
         return child.ExitCode == 0;
     }
 }

@@ -31,13 +31,16 @@ sealed partial class RunningGame
     }
 
     /// <summary>A spot of the present scene's layout as a point in the world.</summary>
-    public Vector3 PointOf(Spot spot) => spot.OnMap.AtHeight(spot.Height ?? Stage.Find<Landscape>()?.HeightAt(spot.OnMap) ?? 0);
+    public Vector3 PointOf(Spot spot) => spot.OnMap.AtHeight(spot.Height ?? GroundHeightAt(spot.OnMap));
 
     public void Teleport(Site to)
     {
         // PENDING player: move the body and turn the look to the heading.
         Wait(0.5f);
     }
+
+    static float GroundHeightAt(Vector2 point) =>
+        Stage.Find<HeightFieldCollider>()?.TryGetSurface(point.AtHeight(0), out var height, out _) == true ? height : 0;
 
     static void ArrangeReturningPlayer()
     {

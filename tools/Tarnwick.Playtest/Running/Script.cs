@@ -31,7 +31,9 @@ abstract class Script : IDisposable
     {
         if (failure is not (PlaytestFailure or Xunit.Sdk.XunitException))
             return failure.ToString();
-        var ownLines = failure.StackTrace!.Split('\n').Where(line => line.Contains(":line ") && !line.Contains("Running"));
+        var ownLines = failure
+            .StackTrace!.Split('\n')
+            .Where(line => line.Contains(":line ") && !line.Contains("Running"));
         return string.Join('\n', [failure.Message, .. ownLines]);
     }
 }

@@ -17,5 +17,7 @@ static class Situation
     }
 
     public static IEnumerable<Text> VisibleTexts() =>
-        Stage.FindAll<Text>().Where(text => text is { Enabled: true, Value.Length: > 0 } && UISystem.IsOnScreen(text.Object));
+        Stage
+            .FindAll<Text>()
+            .Where(text => text is { Enabled: true, Value.Length: > 0 } && UISystem.IsOnScreen(text.Object));
 }
