@@ -47,6 +47,7 @@ static class GuardedEvent
 
     static void Report(string report)
     {
+        Platform.Analytics.Error(ErrorSeverity.Critical, report);
         Log.Error(report);
     }
 }

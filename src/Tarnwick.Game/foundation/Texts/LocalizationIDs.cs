@@ -309,6 +309,7 @@ enum LocalizationIDs
     Thought_OnGetNote,
     Thought_OnStartOverWeight,
     Thought_OnStartQuestSystem,
+    Thought_SaveFailed,
     Thought_ShopThoughtFood,
     Thought_ShopThoughtResources,
     Thought_SpendSomeMoney,

@@ -1,0 +1,4 @@
+namespace Tarnwick.Game;
+
+/// <summary>Marks the rig that footage is recorded with.</summary>
+sealed class CreativesHandler : Component;

@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+enum Difficulties
+{
+    Easy,
+    Normal,
+    Hard,
+}

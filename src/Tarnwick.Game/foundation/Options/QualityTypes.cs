@@ -1,0 +1,9 @@
+namespace Tarnwick.Game;
+
+enum QualityTypes
+{
+    Low,
+    Middle,
+    High,
+    Ultra,
+}

@@ -1,0 +1,213 @@
+namespace Tarnwick.Game;
+
+/// <summary>The main menu's settings. All but the language is edited in a copy, which applying writes back.</summary>
+sealed class SettingsUI : Component
+{
+    const float Alpha = 0.75f;
+    const float AnimationSeconds = 0.4f;
+    const float GoneAfterSeconds = AnimationSeconds * 1.1f;
+    const int FramesPerSliderStep = 30;
+
+    /// <summary>In the order of the language buttons.</summary>
+    public static readonly string[] LanguagesList =
+    [
+        "English",
+        "Portuguese",
+        "Russian",
+        "Turkish",
+        "Japanese",
+        "German",
+        "Spanish",
+        "Thai",
+        "French",
+    ];
+
+    internal Image _background = null!;
+    internal AudioSource _bonfire = null!;
+    internal AudioSource _musicBackground = null!;
+    internal List<SlidingPanel> _panels = [];
+    internal SwitchButton _soundSwitch = null!;
+    internal SwitchButton _musicSwitch = null!;
+    internal SwitchButton _vibrateSwitch = null!;
+    internal SwitchButton _autoAimSwitch = null!;
+    internal Slider _fpsSlider = null!;
+    internal Text _fpsValueText = null!;
+    internal Slider _slider = null!;
+    internal Text _sensivityValueText = null!;
+    internal List<Button> _qualityButtons = [];
+    internal List<Button> _languagesButtons = [];
+    internal SceneObject _privacyButtonTransform = null!;
+    internal SceneObject _termsButtonTransform = null!;
+    internal SceneObject _applyButtonTransform = null!;
+    internal SceneObject _bugReportButton = null!;
+    internal Color _pressedColor;
+    internal Color _unpressedColor;
+
+    SettingsData _temporarySettings = new();
+    MainMenuUI _mainUI = null!;
+
+    public static event Action? OnChangeLocal;
+
+    public bool IsOpen { get; private set; }
+
+    RoutineSet Animation => field ??= new(this);
+
+    public void Init()
+    {
+        _temporarySettings = new SettingsData(Settings.Instance.Data);
+        _panels.ForEach(panel => panel.Activate());
+        _soundSwitch.SetState(_temporarySettings.Sound);
+        _musicSwitch.SetState(_temporarySettings.Music);
+        _vibrateSwitch.SetState(_temporarySettings.Vibrate);
+        _autoAimSwitch.SetState(_temporarySettings.AutoAim);
+        _fpsSlider.SetValueQuietly(_temporarySettings.FPS / FramesPerSliderStep);
+        _slider.SetValueQuietly(_temporarySettings.SensivityLevel);
+        ShowNumbers();
+        MarkQuality();
+    }
+
+    public void Show()
+    {
+        IsOpen = true;
+        MarkLanguage();
+        ForgetSwitches();
+        _soundSwitch.Click += OnSoundButtonClick;
+        _musicSwitch.Click += OnMusicButtonClick;
+        _vibrateSwitch.Click += OnVibrateButtonClick;
+        _autoAimSwitch.Click += OnAutoAimButtonClick;
+        _background.Color = Color.Black.WithAlpha(0);
+        _background.Enabled = true;
+        Animation.Replace([
+            .. _panels.Select(panel => panel.SlideIn(AnimationSeconds)),
+            VeskLibrary.ChangeImageAlpha(_background, Alpha, AnimationSeconds),
+        ]);
+    }
+
+    public void Hide()
+    {
+        IsOpen = false;
+        ForgetSwitches();
+        Animation.Replace([
+            .. _panels.Select(panel => panel.SlideOut(AnimationSeconds)),
+            .. _panels.Select(panel => panel.Deactivate(GoneAfterSeconds)),
+            VeskLibrary.ChangeImageAlpha(_background, 0, AnimationSeconds),
+            VeskLibrary.DeactivateImage(_background, GoneAfterSeconds),
+        ]);
+    }
+
+    public void OnSoundButtonClick() => Flip(ref _temporarySettings.Sound);
+
+    public void OnMusicButtonClick() => Flip(ref _temporarySettings.Music);
+
+    public void OnVibrateButtonClick() => Flip(ref _temporarySettings.Vibrate);
+
+    public void OnAutoAimButtonClick() => Flip(ref _temporarySettings.AutoAim);
+
+    public void OnFPSSliderChanged()
+    {
+        _temporarySettings.FPS = (int)(_fpsSlider.Value * FramesPerSliderStep);
+        ShowNumbers();
+    }
+
+    public void OnSliderChanged()
+    {
+        _temporarySettings.SensivityLevel = (int)_slider.Value;
+        ShowNumbers();
+    }
+
+    public void OnQualityButtonClick(int qualityLevel)
+    {
+        _temporarySettings.Quality = (QualityTypes)qualityLevel;
+        MarkQuality();
+        this.Tap(_qualityButtons[qualityLevel].Object);
+    }
+
+    // The captions are bound to their keys, so they follow by themselves.
+    public void OnLanguageButtonClick(string language)
+    {
+        Preferences.SetString(Initializer.LanguageKey, language);
+        Localization.Language = language;
+        OnChangeLocal?.Invoke();
+        this.Tap(_languagesButtons[Array.IndexOf(LanguagesList, language)].Object);
+        MarkLanguage();
+    }
+
+    public void OnPrivacyPolicyButtonClick() =>
+        OpenDocument(_privacyButtonTransform, BuildSettings.Current.PrivacyPolicyLink);
+
+    public void OnTermsOfUseButtonClick() => OpenDocument(_termsButtonTransform, BuildSettings.Current.TermsOfUseLink);
+
+    public void BugReportButtonClick()
+    {
+        this.Pop(_bugReportButton);
+        MailLink.Open(LocalizationIDs.Mail_BugReport_Header.Text(), LocalizationIDs.Mail_BugReport_Letter.Text());
+    }
+
+    public void OnApplyButton()
+    {
+        if (!IsOpen)
+            return;
+        this.Tap(_applyButtonTransform);
+        var settings = Settings.Instance;
+        _temporarySettings.RateDone = settings.Data.RateDone;
+        settings.Data.Copy(_temporarySettings);
+        settings.ApplyQualityLevel();
+        settings.Save();
+        Hide();
+        _mainUI.Show();
+    }
+
+    protected override void WhenStarted()
+    {
+        _panels.ForEach(panel => panel.Park());
+        _mainUI = Stage.Find<MainMenuUI>()!;
+        _background.Enabled = false;
+        PlayMenuSounds(Settings.Instance.Data);
+    }
+
+    void ForgetSwitches()
+    {
+        _soundSwitch.Click -= OnSoundButtonClick;
+        _musicSwitch.Click -= OnMusicButtonClick;
+        _vibrateSwitch.Click -= OnVibrateButtonClick;
+        _autoAimSwitch.Click -= OnAutoAimButtonClick;
+    }
+
+    void Flip(ref bool option)
+    {
+        option = !option;
+        PlayMenuSounds(_temporarySettings);
+        Feedback.Tap();
+    }
+
+    void PlayMenuSounds(SettingsData options)
+    {
+        _bonfire.Enabled = options.Sound;
+        _musicBackground.Enabled = options.Sound && options.Music;
+    }
+
+    void OpenDocument(SceneObject button, string link)
+    {
+        this.Tap(button);
+        Platform.Links.Open(link);
+    }
+
+    void ShowNumbers()
+    {
+        _fpsValueText.Value = $"{_temporarySettings.FPS}";
+        _sensivityValueText.Value = $"{_temporarySettings.SensivityLevel}";
+    }
+
+    void MarkQuality()
+    {
+        foreach (var (level, button) in _qualityButtons.Index())
+            button.Interactable = level != (int)_temporarySettings.Quality;
+    }
+
+    void MarkLanguage()
+    {
+        var chosen = Preferences.GetString(Initializer.LanguageKey);
+        foreach (var (language, button) in LanguagesList.Zip(_languagesButtons))
+            button.Target!.Color = language == chosen ? _pressedColor : _unpressedColor;
+    }
+}

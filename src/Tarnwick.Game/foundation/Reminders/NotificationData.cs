@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record NotificationData(string LocalCodeHeader, string LocalCodeDescription, int Hours);

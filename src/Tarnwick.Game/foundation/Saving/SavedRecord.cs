@@ -1,0 +1,34 @@
+namespace Tarnwick.Game;
+
+/// <summary>A record with a file of its own, which is written only when the record has changed.</summary>
+sealed class SavedRecord<T>(string identifier)
+    where T : class, ISavedRecord<T>, new()
+{
+    /// <summary>Null after a deletion, when whatever comes next must be written.</summary>
+    T? _lastSaved = new();
+
+    public T Current { get; set; } = new();
+
+    /// <summary>Replaces the record by its file, or by a default one.</summary>
+    public void Load()
+    {
+        Current = SaveStore.Load(identifier, new T());
+        Remember();
+    }
+
+    public void Save()
+    {
+        if (_lastSaved?.IsEqual(Current) == true)
+            return;
+        Remember();
+        SaveStore.Save(identifier, Current);
+    }
+
+    public void Delete()
+    {
+        SaveStore.Delete(identifier);
+        _lastSaved = null;
+    }
+
+    void Remember() => (_lastSaved ??= new()).Copy(Current);
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+sealed class BreakableObjectsSaveClass
+{
+    public List<BreakableObject.BreakableObjectData>? BreakableObjectsDataList;
+}

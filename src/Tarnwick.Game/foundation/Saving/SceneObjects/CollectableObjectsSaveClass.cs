@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+sealed class CollectableObjectsSaveClass
+{
+    public List<CollectableResource.CollectableObjectData>? CollectableObjectsDataList;
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+readonly record struct SpawnPoint(Vector3 Position, Vector3 EulerAngles);

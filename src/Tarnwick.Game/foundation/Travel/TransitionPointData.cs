@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record TransitionPointData(SceneNames SourceScene, SpawnPoint SpawnPoint);
