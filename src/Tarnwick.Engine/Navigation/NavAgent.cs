@@ -1,0 +1,193 @@
+namespace Tarnwick.Engine;
+
+/// <summary>
+/// Walks its object over the walkable ground. It turns before it runs, keeps clear of other agents and of moving
+/// obstacles, and plans anew when its way is barred.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    /// <summary>How far from walkable ground an agent may be put down, in metres.</summary>
+    const float FootingTolerance = 2;
+    const float MaxDetourMetres = 50;
+    const float EscapeRadius = 12;
+    const float ShoveSpeed = 2.5f;
+    const float CornerTolerance = 0.02f;
+    const float SecondsBeforeReplanning = 0.5f;
+
+    /// <summary>Facing this far from its way, an agent stands and turns.</summary>
+    const float StandingTurnDegrees = 80;
+
+    readonly NavPath _path = new();
+    int _corner;
+    float _pace;
+    float _secondsBarred;
+
+    public float Speed { get; set; } = 3.5f;
+    public float Acceleration { get; set; } = 14;
+    public float TurnDegreesPerSecond { get; set; } = 360;
+    public float StoppingDistance { get; set; }
+    public float Radius { get; set; } = 0.4f;
+    public float Height { get; set; } = 1;
+    public bool IsStopped { get; set; }
+    public Vector3 Destination { get; private set; }
+
+    /// <summary>Metres a second, as last walked.</summary>
+    public float CurrentSpeed => _pace;
+
+    public bool HasPath => _corner < _path.Points.Count;
+    public bool IsOnSurface => IsActiveAndEnabled && Navigation.Sample(Object.Position, FootingTolerance, out _, throughObstacles: true);
+
+    public float RemainingDistance => HasPath ? (_path.Points[_corner] - Object.Position).Flat.Length() + _path.LengthFrom(_corner) : 0;
+
+    static List<NavAgent> Walking => field ??= [];
+
+    /// <summary>Plans a way from where the agent stands, at once; false when there is none, not even a partial one.</summary>
+    public bool SetDestination(Vector3 destination)
+    {
+        Destination = destination;
+        _corner = 1;
+        return CalculatePath(Object.Position, destination, _path);
+    }
+
+    /// <summary>As <see cref="Navigation.CalculatePath"/>, but gives up on long detours: cheap enough for every frame.</summary>
+    public bool CalculatePath(Vector3 from, Vector3 to, NavPath path) => Navigation.CalculatePath(from, to, path, maxDetour: MaxDetourMetres);
+
+    public void SetPath(NavPath path)
+    {
+        ResetPath();
+        _path.Points.AddRange(path.Points);
+        _corner = 1;
+        if (path.Points.Count > 0)
+            Destination = path.Points[^1];
+    }
+
+    public void ResetPath()
+    {
+        _path.Clear();
+        Destination = Object.Position;
+    }
+
+    /// <summary>Puts the agent on the ground at a point; false, and nothing happens, when there is none near.</summary>
+    public bool Warp(Vector3 point)
+    {
+        if (!Navigation.Sample(point, FootingTolerance, out var ground))
+            return false;
+        Object.Position = ground;
+        ResetPath();
+        return true;
+    }
+
+    internal static void StepAll()
+    {
+        if (Navigation.Grid is not { } grid)
+            return;
+        foreach (var obstacle in NavObstacle.Carving)
+            obstacle.NoticeChange();
+        foreach (var agent in Walking)
+            agent.Step(grid, Time.Delta);
+    }
+
+    protected override void WhenEnabled() => Walking.Add(this);
+
+    protected override void WhenDisabled()
+    {
+        Walking.Remove(this);
+        ResetPath();
+    }
+
+    void Step(NavGrid grid, float seconds)
+    {
+        var position = Object.Position;
+        if (!grid.TryLocate(position, throughObstacles: false, out var cell))
+        {
+            RegainGround(position, seconds);
+            return;
+        }
+        var stride = Stride(position, seconds);
+        var move = KeptClear(position, stride, seconds);
+        if (move == Vector3.Zero)
+            return;
+        var isFree = TryMove(grid, cell, position, move);
+        // Barred by a corner, it slides along one of its sides.
+        if (!isFree && !TryMove(grid, cell, position, move with { Z = 0 }))
+            TryMove(grid, cell, position, move with { X = 0 });
+        _secondsBarred = isFree ? 0 : _secondsBarred + seconds;
+        if (_secondsBarred > SecondsBeforeReplanning && HasPath)
+        {
+            _secondsBarred = 0;
+            SetDestination(Destination);
+        }
+    }
+
+    Vector3 Stride(Vector3 position, float seconds)
+    {
+        while (HasPath && (_path.Points[_corner] - position).Flat.Length() < CornerTolerance)
+            _corner++;
+        if (IsStopped || RemainingDistance <= StoppingDistance)
+        {
+            _pace = 0;
+            return Vector3.Zero;
+        }
+        var way = (_path.Points[_corner] - position).Flat;
+        var facing = 1 - Maths.Clamp01(Face(way, seconds) / StandingTurnDegrees);
+        _pace = MathF.Min(Speed * facing, _pace + Acceleration * seconds);
+        return way.Normalized * MathF.Min(_pace * seconds, way.Length());
+    }
+
+    /// <summary>Turns towards a direction and tells how many degrees are left.</summary>
+    float Face(Vector3 way, float seconds)
+    {
+        var yaw = Object.EulerAngles.Y;
+        var left = Maths.DeltaAngle(yaw, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)));
+        var turn = Math.Clamp(left, -TurnDegreesPerSecond * seconds, TurnDegreesPerSecond * seconds);
+        Object.Rotation = Quaternion.Euler(0, yaw + turn, 0);
+        return MathF.Abs(left - turn);
+    }
+
+    Vector3 KeptClear(Vector3 position, Vector3 move, float seconds)
+    {
+        var shove = ShoveSpeed * seconds;
+        foreach (var other in Walking)
+        {
+            if (other != this)
+                move = KeptOutOf(other.Object.Position, other.Radius, position, move, shove);
+        }
+        foreach (var obstacle in NavObstacle.Moving)
+            move = KeptOutOf(obstacle.WorldCenter, obstacle.Radius, position, move, shove);
+        return move;
+    }
+
+    Vector3 KeptOutOf(Vector3 centre, float radius, Vector3 position, Vector3 move, float shove)
+    {
+        var offset = position + move - centre;
+        var depth = radius + Radius - offset.Flat.Length();
+        if (depth <= CornerTolerance || MathF.Abs(offset.Y) > FootingTolerance)
+            return move;
+        var outward = offset.Flat == Vector3.Zero ? Object.Right : offset.Flat.Normalized;
+        var pressing = MathF.Max(0, -Vector3.Dot(move, outward));
+        // Stepping aside as well keeps two agents that meet head on from pushing each other for ever.
+        var aside = new Vector3(outward.Z, 0, -outward.X);
+        aside *= Vector3.Dot(aside, move) < 0 ? -pressing / 2 : pressing / 2;
+        return move + outward * MathF.Min(depth, pressing + shove) + aside;
+    }
+
+    bool TryMove(NavGrid grid, NavCell cell, Vector3 position, Vector3 move)
+    {
+        if (!grid.TryWalk(cell, position, position + move, throughObstacles: false, out var end))
+            return false;
+        Object.Position = grid.OnGround(end, position + move);
+        return true;
+    }
+
+    // An obstacle has grown over the agent, or it was put down beside the ground.
+    void RegainGround(Vector3 position, float seconds)
+    {
+        if (!IsOnSurface || !Navigation.Sample(position, EscapeRadius, out var ground))
+            return;
+        var way = ground - position;
+        if (way.Flat.Length() > NavTile.CellMetres)
+            Face(way, seconds);
+        Object.Position += way.Normalized * MathF.Min(way.Length(), MathF.Max(Speed, ShoveSpeed) * seconds);
+        _secondsBarred = SecondsBeforeReplanning;
+    }
+}
