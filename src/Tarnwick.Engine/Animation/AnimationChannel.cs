@@ -7,23 +7,38 @@ sealed record AnimationChannel(string Joint, string Property, Vector3 Rest, Func
     public (string, string) Key => (Joint, Property);
 
     public static AnimationChannel Position(string joint) =>
-        new(joint, nameof(Position), Vector3.Zero, target =>
-        {
-            var rest = target.LocalPosition;
-            return offset => target.LocalPosition = rest + offset;
-        });
+        new(
+            joint,
+            nameof(Position),
+            Vector3.Zero,
+            target =>
+            {
+                var rest = target.LocalPosition;
+                return offset => target.LocalPosition = rest + offset;
+            }
+        );
 
     public static AnimationChannel Rotation(string joint) =>
-        new(joint, nameof(Rotation), Vector3.Zero, target =>
-        {
-            var rest = target.LocalRotation;
-            return angles => target.LocalRotation = rest * Quaternion.Euler(angles.X, angles.Y, angles.Z);
-        });
+        new(
+            joint,
+            nameof(Rotation),
+            Vector3.Zero,
+            target =>
+            {
+                var rest = target.LocalRotation;
+                return angles => target.LocalRotation = rest * Quaternion.Euler(angles.X, angles.Y, angles.Z);
+            }
+        );
 
     public static AnimationChannel Scale(string joint) =>
-        new(joint, nameof(Scale), Vector3.One, target =>
-        {
-            var rest = target.LocalScale;
-            return factor => target.LocalScale = rest * factor;
-        });
+        new(
+            joint,
+            nameof(Scale),
+            Vector3.One,
+            target =>
+            {
+                var rest = target.LocalScale;
+                return factor => target.LocalScale = rest * factor;
+            }
+        );
 }

@@ -25,10 +25,12 @@ public sealed class AnimationClip(float seconds, bool looping = false)
     public static AnimationClip Still => new(1, looping: true);
 
     /// <summary>Shifts a joint, in its parent's units.</summary>
-    public AnimationClip Move(string joint, params IEnumerable<Keyframe> keys) => Add(AnimationChannel.Position(joint), keys);
+    public AnimationClip Move(string joint, params IEnumerable<Keyframe> keys) =>
+        Add(AnimationChannel.Position(joint), keys);
 
     /// <summary>Turns a joint about its own axes, in degrees.</summary>
-    public AnimationClip Turn(string joint, params IEnumerable<Keyframe> keys) => Add(AnimationChannel.Rotation(joint), keys);
+    public AnimationClip Turn(string joint, params IEnumerable<Keyframe> keys) =>
+        Add(AnimationChannel.Rotation(joint), keys);
 
     /// <summary>Turns a joint about its x axis alone: keys are <c>(phase, degrees)</c>, positive dips the front.</summary>
     public AnimationClip Pitch(string joint, params IEnumerable<Keyframe> keys) =>
@@ -38,27 +40,50 @@ public sealed class AnimationClip(float seconds, bool looping = false)
     public AnimationClip Spin(string joint, Vector3 degrees) =>
         Add(AnimationChannel.Rotation(joint), [(0, Vector3.Zero), (1, degrees)], isLinear: true);
 
-    public AnimationClip Scale(string joint, params IEnumerable<Keyframe> keys) => Add(AnimationChannel.Scale(joint), keys);
+    public AnimationClip Scale(string joint, params IEnumerable<Keyframe> keys) =>
+        Add(AnimationChannel.Scale(joint), keys);
+
+    /// <summary>Keys a blend shape of the joint's mesh, from 0 to 100.</summary>
+    public AnimationClip BlendShape(string joint, int shape, params IEnumerable<Keyframe> keys) =>
+        Drive<MeshRenderer>(joint, $"Shape {shape}", (mesh, weight) => mesh.SetBlendShapeWeight(shape, weight), keys);
 
     /// <summary>Drives any number on a joint's component (a light's intensity, a panel's place). It rests at 0.</summary>
     /// <param name="property">Names the number, so that clips which drive the same one fade into each other.</param>
-    public AnimationClip Drive<T>(string joint, string property, Action<T, float> set, params IEnumerable<Keyframe> keys)
+    public AnimationClip Drive<T>(
+        string joint,
+        string property,
+        Action<T, float> set,
+        params IEnumerable<Keyframe> keys
+    )
         where T : Component =>
-        Add(new AnimationChannel(joint, property, Vector3.Zero, target =>
-        {
-            var component = target.Require<T>();
-            return value => set(component, value.X);
-        }), keys);
+        Add(
+            new AnimationChannel(
+                joint,
+                property,
+                Vector3.Zero,
+                target =>
+                {
+                    var component = target.Require<T>();
+                    return value => set(component, value.X);
+                }
+            ),
+            keys
+        );
 
     /// <summary>Calls the nearest <typeparamref name="T"/> at or above the animator, else below it, when the phase is passed.</summary>
     public AnimationClip Event<T>(float phase, Action<T> call)
         where T : class
     {
-        Events.Add((phase, owner =>
-        {
-            if ((owner.GetInParents<T>() ?? owner.GetInChildren<T>()) is { } listener)
-                call(listener);
-        }));
+        Events.Add(
+            (
+                phase,
+                owner =>
+                {
+                    if ((owner.GetInParents<T>() ?? owner.GetInChildren<T>()) is { } listener)
+                        call(listener);
+                }
+            )
+        );
         Events.Sort((a, b) => a.Phase.CompareTo(b.Phase));
         return this;
     }

@@ -37,12 +37,20 @@ public sealed class AnimationGraph
     }
 
     /// <summary>Taken as soon as the condition holds. Earlier transitions win.</summary>
-    public AnimationGraph Transition(string from, string to, Func<Animator, bool> when, float fade = UsualFadeSeconds) =>
-        Add(new AnimationTransition(from, to, when, fade, WaitsForEnd: false));
+    public AnimationGraph Transition(
+        string from,
+        string to,
+        Func<Animator, bool> when,
+        float fade = UsualFadeSeconds
+    ) => Add(new AnimationTransition(from, to, when, fade, WaitsForEnd: false));
 
     /// <summary>Taken when the clip has ended (a looping one: at the end of a round) and the condition, if any, holds.</summary>
-    public AnimationGraph TransitionAtEnd(string from, string to, Func<Animator, bool>? when = null, float fade = UsualFadeSeconds) =>
-        Add(new AnimationTransition(from, to, when, fade, WaitsForEnd: true));
+    public AnimationGraph TransitionAtEnd(
+        string from,
+        string to,
+        Func<Animator, bool>? when = null,
+        float fade = UsualFadeSeconds
+    ) => Add(new AnimationTransition(from, to, when, fade, WaitsForEnd: true));
 
     /// <summary>A pair of transitions: to <paramref name="on"/> while a bool parameter is set, and back when it is cleared.</summary>
     public AnimationGraph Switch(string off, string on, string parameter, float fade = UsualFadeSeconds) =>
@@ -62,7 +70,9 @@ public sealed class AnimationGraph
     AnimationGraph Add(AnimationTransition transition)
     {
         if (Find(transition.To) == null || (transition.From != AnyState && Find(transition.From) == null))
-            throw new ArgumentException($"Declare the states before the transition {transition.From} -> {transition.To}.");
+            throw new ArgumentException(
+                $"Declare the states before the transition {transition.From} -> {transition.To}."
+            );
         Transitions.Add(transition);
         return this;
     }

@@ -1,3 +1,9 @@
 namespace Tarnwick.Engine;
 
-sealed record AnimationTransition(string From, string To, Func<Animator, bool>? When, float FadeSeconds, bool WaitsForEnd);
+sealed record AnimationTransition(
+    string From,
+    string To,
+    Func<Animator, bool>? When,
+    float FadeSeconds,
+    bool WaitsForEnd
+);

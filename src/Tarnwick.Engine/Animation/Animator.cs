@@ -66,7 +66,7 @@ public sealed class Animator : Component
         foreach (var animator in Stepping)
         {
             if (animator.IsActiveAndEnabled)
-                Guard.Run(static a => a.Step(Time.Delta * a.Speed), animator);
+                Guard.Run(animator, static a => a.Step(Time.Delta * a.Speed));
         }
     }
 

@@ -35,9 +35,11 @@ public sealed class NavAgent : Component
     public float CurrentSpeed => _pace;
 
     public bool HasPath => _corner < _path.Points.Count;
-    public bool IsOnSurface => IsActiveAndEnabled && Navigation.Sample(Object.Position, FootingTolerance, out _, throughObstacles: true);
+    public bool IsOnSurface =>
+        IsActiveAndEnabled && Navigation.Sample(Object.Position, FootingTolerance, out _, throughObstacles: true);
 
-    public float RemainingDistance => HasPath ? (_path.Points[_corner] - Object.Position).Flat.Length() + _path.LengthFrom(_corner) : 0;
+    public float RemainingDistance =>
+        HasPath ? (_path.Points[_corner] - Object.Position).Flat.Length() + _path.LengthFrom(_corner) : 0;
 
     static List<NavAgent> Walking => field ??= [];
 
@@ -50,7 +52,8 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>As <see cref="Navigation.CalculatePath"/>, but gives up on long detours: cheap enough for every frame.</summary>
-    public bool CalculatePath(Vector3 from, Vector3 to, NavPath path) => Navigation.CalculatePath(from, to, path, maxDetour: MaxDetourMetres);
+    public bool CalculatePath(Vector3 from, Vector3 to, NavPath path) =>
+        Navigation.CalculatePath(from, to, path, maxDetour: MaxDetourMetres);
 
     public void SetPath(NavPath path)
     {
@@ -138,7 +141,7 @@ public sealed class NavAgent : Component
     float Face(Vector3 way, float seconds)
     {
         var yaw = Object.EulerAngles.Y;
-        var left = Maths.DeltaAngle(yaw, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)));
+        var left = Maths.DeltaAngle(yaw, way.Yaw);
         var turn = Math.Clamp(left, -TurnDegreesPerSecond * seconds, TurnDegreesPerSecond * seconds);
         Object.Rotation = Quaternion.Euler(0, yaw + turn, 0);
         return MathF.Abs(left - turn);

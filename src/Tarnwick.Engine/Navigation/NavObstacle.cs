@@ -7,6 +7,7 @@ public sealed class NavObstacle : Component
     const float CarveTolerance = 0.1f;
 
     Bounds _carved;
+    (int, Vector3, Vector3) _measuredShape;
 
     public NavObstacleShape Shape { get; init; }
     public Vector3 Center { get; set; }
@@ -74,7 +75,7 @@ public sealed class NavObstacle : Component
     {
         var half = HalfSize;
         var reach = Shape == NavObstacleShape.Box ? half.Flat.Length() : Radius;
-        return new Bounds(WorldCenter, 2 * new Vector3(reach, half.Y, reach));
+        return Bounds.Around(WorldCenter, 2 * new Vector3(reach, half.Y, reach));
     }
 
     void Recarve()

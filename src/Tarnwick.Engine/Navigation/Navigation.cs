@@ -20,12 +20,20 @@ public static class Navigation
 
     /// <summary>Plans a way into <paramref name="path"/>; false when the path is invalid.</summary>
     /// <param name="maxDetour">Metres by which the way may exceed the straight line: the bound on the cost of an unreachable goal.</param>
-    public static bool CalculatePath(Vector3 from, Vector3 to, NavPath path, bool throughObstacles = false, float maxDetour = float.PositiveInfinity)
+    public static bool CalculatePath(
+        Vector3 from,
+        Vector3 to,
+        NavPath path,
+        bool throughObstacles = false,
+        float maxDetour = float.PositiveInfinity
+    )
     {
         path.Clear();
-        if (Grid is not { } grid
+        if (
+            Grid is not { } grid
             || !grid.TryNearest(from, EndTolerance, throughObstacles, out var startCell, out var start)
-            || !grid.TryNearest(to, EndTolerance, throughObstacles, out var goalCell, out var goal))
+            || !grid.TryNearest(to, EndTolerance, throughObstacles, out var goalCell, out var goal)
+        )
             return false;
         Finder.Find(new PathQuery(grid, startCell, start, goalCell, goal, throughObstacles, maxDetour), path);
         return true;

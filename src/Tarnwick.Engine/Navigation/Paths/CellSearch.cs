@@ -68,7 +68,12 @@ sealed class CellSearch
         ref var note = ref NoteOn(cell);
         if (note.Search == _search && (note.IsSettled || note.Cost <= cost))
             return;
-        note = new Note { Search = _search, Cost = cost, CameFrom = from };
+        note = new Note
+        {
+            Search = _search,
+            Cost = cost,
+            CameFrom = from,
+        };
         _open.Enqueue(cell, cost + Greed * CellsToGoal(cell));
     }
 

@@ -36,7 +36,9 @@ sealed class CorridorSearch
             if (region.IsSettled)
                 continue;
             region.IsSettled = true;
-            if (Vector3.DistanceSquared(region.Middle, query.Goal) < Vector3.DistanceSquared(nearest.Middle, query.Goal))
+            if (
+                Vector3.DistanceSquared(region.Middle, query.Goal) < Vector3.DistanceSquared(nearest.Middle, query.Goal)
+            )
                 nearest = region;
             foreach (var next in query.Grid.NeighboursOf(region))
             {

@@ -120,7 +120,11 @@ sealed class NavGrid
             var neighbours = cell.Region.Neighbours!;
             foreach (var (dx, dz) in NavCell.Sides)
             {
-                if (TryStep(cell, dx, dz, throughObstacles: true, out var to) && to.Region != cell.Region && !neighbours.Contains(to.Region))
+                if (
+                    TryStep(cell, dx, dz, throughObstacles: true, out var to)
+                    && to.Region != cell.Region
+                    && !neighbours.Contains(to.Region)
+                )
                     neighbours.Add(to.Region);
             }
         }

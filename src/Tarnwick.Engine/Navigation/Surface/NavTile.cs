@@ -73,8 +73,14 @@ sealed class NavTile(int x, int z)
                 var cell = new NavCell(this, found[next]);
                 foreach (var (dx, dz) in NavCell.Sides)
                 {
-                    var beside = Holds(cell.X + dx, cell.Z + dz) ? FloorNear(IndexOf(cell.X + dx, cell.Z + dz), cell.Height, step) : -1;
-                    if (beside >= 0 && RegionIndices[beside] == Unassigned && isObstructed[beside] == isObstructed[seed])
+                    var beside = Holds(cell.X + dx, cell.Z + dz)
+                        ? FloorNear(IndexOf(cell.X + dx, cell.Z + dz), cell.Height, step)
+                        : -1;
+                    if (
+                        beside >= 0
+                        && RegionIndices[beside] == Unassigned
+                        && isObstructed[beside] == isObstructed[seed]
+                    )
                         RegionIndices[found[count++] = beside] = (byte)Regions.Count;
                 }
             }
