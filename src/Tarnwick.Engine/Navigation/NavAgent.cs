@@ -55,13 +55,14 @@ public sealed class NavAgent : Component
     public bool CalculatePath(Vector3 from, Vector3 to, NavPath path) =>
         Navigation.CalculatePath(from, to, path, maxDetour: MaxDetourMetres);
 
-    public void SetPath(NavPath path)
+    /// <summary>Follows the corners of a path that starts where the agent stands.</summary>
+    public void SetPath(IReadOnlyList<Vector3> corners)
     {
         ResetPath();
-        _path.Points.AddRange(path.Points);
+        _path.Points.AddRange(corners);
         _corner = 1;
-        if (path.Points.Count > 0)
-            Destination = path.Points[^1];
+        if (corners.Count > 0)
+            Destination = corners[^1];
     }
 
     public void ResetPath()

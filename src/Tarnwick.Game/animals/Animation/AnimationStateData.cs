@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record AnimationStateData(string Name, float Speed = 1);

@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record StateData(MovementState State, AnimationStateData Data);

@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+enum CombatGoal
+{
+    None,
+    Hide,
+    Attack,
+    Follow,
+    Panic,
+}

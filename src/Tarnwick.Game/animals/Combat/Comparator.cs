@@ -1,0 +1,11 @@
+namespace Tarnwick.Game;
+
+enum Comparator
+{
+    Less,
+    LessOrEqual,
+    Equal,
+    MoreOrEqual,
+    More,
+    NotEqual,
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+interface ICombatTargetSupplier
+{
+    ICombatActor? GetDangerousTarget();
+    ICombatActor? GetVictimTarget();
+    ICombatActor? GetAttackerActor();
+}

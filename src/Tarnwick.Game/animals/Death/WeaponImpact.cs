@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record WeaponImpact(Weapon Weapon, float ImpactForce);

@@ -1,0 +1,12 @@
+namespace Tarnwick.Game;
+
+enum DogBehaviourStates
+{
+    Sleep,
+    Sit,
+    StayIdle,
+    Stay,
+    Walk,
+    Run,
+    Die,
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+enum DogTargetTypes
+{
+    FollowPlayer,
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+interface INonCombatGoalSelector
+{
+    AITarget GetGoal();
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+interface IMovementController
+{
+    void SetPosition(Vector3 position);
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Game;
+
+enum MovementState
+{
+    Idle,
+    Walk,
+    Run,
+    Attack,
+}

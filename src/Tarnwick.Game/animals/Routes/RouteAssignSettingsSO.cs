@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+sealed class RouteAssignSettingsSO
+{
+    public RouteAssignSettings Settings = new();
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record RouteCollection(RouteID ID, List<Route> Routes);

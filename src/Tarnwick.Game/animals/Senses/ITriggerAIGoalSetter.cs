@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+interface ITriggerAIGoalSetter
+{
+    AITarget GetGoal();
+    float GetTime();
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+interface IVisionTargetSupplier
+{
+    IReadOnlyList<SceneObject> GetTargets();
+}

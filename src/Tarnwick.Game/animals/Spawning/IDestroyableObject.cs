@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+interface IDestroyableObject
+{
+    event Action<SceneObject>? OnObjectDestroy;
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+interface ISpawnInfo
+{
+    Template Template { get; }
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Game;
+
+enum HapticTypes
+{
+    Light,
+    Medium,
+    Heavy,
+    Click,
+}

@@ -1,0 +1,34 @@
+namespace Tarnwick.Game;
+
+/// <summary>The one way to ask for a haptic pulse. A request that follows another too soon is dropped.</summary>
+sealed class VibrateSystem : SingletonBehaviour<VibrateSystem>, IEventable
+{
+    internal float _minTimeBwHaptic;
+
+    float _lastHapticTime;
+
+    public void TryToHaptic(HapticTypes type)
+    {
+        if (!Settings.Instance.Vibrate || Time.Now - _lastHapticTime <= _minTimeBwHaptic)
+            return;
+        if (StrengthOf(type) is { } strength)
+            Platform.Haptics.Pulse(strength);
+        _lastHapticTime = Time.Now;
+    }
+
+    public void SetEvents() => FixedJoystick.OnEnableAutorun += OnEnableAutorun;
+
+    public void ClearEvents() => FixedJoystick.OnEnableAutorun -= OnEnableAutorun;
+
+    void OnEnableAutorun() => TryToHaptic(HapticTypes.Light);
+
+    static HapticStrength? StrengthOf(HapticTypes type) =>
+        type switch
+        {
+            HapticTypes.Light => HapticStrength.Light,
+            HapticTypes.Medium => HapticStrength.Medium,
+            HapticTypes.Heavy => HapticStrength.Heavy,
+            HapticTypes.Click => HapticStrength.Selection,
+            _ => null,
+        };
+}

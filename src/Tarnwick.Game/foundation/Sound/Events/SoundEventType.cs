@@ -1,0 +1,12 @@
+namespace Tarnwick.Game;
+
+enum SoundEventType
+{
+    Undefined = -1,
+    Death,
+    Idle,
+    SpottedVictim,
+    ReadyForAttack,
+    Attack,
+    Whining,
+}

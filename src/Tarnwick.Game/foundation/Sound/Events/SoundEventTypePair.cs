@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record SoundEventTypePair(SoundEventType Type, SoundEvent Event);

@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record SurfaceSound(SurfaceType Type, AudioClip[] StepSounds);

@@ -1,0 +1,12 @@
+namespace Tarnwick.Game;
+
+enum SurfaceType
+{
+    Snow,
+    Ice,
+    Wood,
+    Stone,
+    Metal,
+    Concrete,
+    Bush,
+}
