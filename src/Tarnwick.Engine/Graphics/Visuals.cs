@@ -18,6 +18,8 @@ public static class Visuals
     /// <summary>In the order in which they were enabled.</summary>
     public static List<Camera> Cameras => field ??= [];
 
+    public static List<Foreground> Foregrounds => field ??= [];
+
     public static List<Atmosphere> Atmospheres => field ??= [];
 
     public static List<PostProcessing> PostProcessors => field ??= [];

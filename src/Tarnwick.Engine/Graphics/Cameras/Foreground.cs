@@ -8,4 +8,8 @@ public sealed class Foreground : RenderGroup
 
     /// <summary>A lens of its own, in degrees, which keeps the hands steady while the view zooms.</summary>
     public float? FieldOfView { get; set; }
+
+    protected override void WhenEnabled() => Visuals.Foregrounds.Add(this);
+
+    protected override void WhenDisabled() => Visuals.Foregrounds.Remove(this);
 }

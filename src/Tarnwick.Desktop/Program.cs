@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Tarnwick.Content;
+
+namespace Tarnwick.Desktop;
+
+static class Program
+{
+    static readonly Option<string> DataDirectory = new("--data-dir")
+    {
+        Description = "Where saves and preferences are kept",
+        HelpName = "DIR",
+        DefaultValueFactory = _ =>
+            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tarnwick"),
+    };
+
+    static readonly Option<string> Size = new("--size") { Description = "The window's size in pixels", HelpName = "WxH" };
+
+    static int Main(string[] arguments)
+    {
+        var command = new RootCommand("Tarnwick, a survival game in a snowy forest") { DataDirectory, Size };
+        command.SetAction(Play);
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var error, ..] ? Fail(error.Message) : parsed.Invoke();
+    }
+
+    static int Play(ParseResult arguments)
+    {
+        string? sizeText = arguments.GetValue(Size);
+        if ((sizeText is null ? WindowSize.Default : WindowSize.Parse(sizeText)) is not { } size)
+            return Fail($"--size takes a width and a height from 640x360 to 8192x8192, not \"{sizeText}\".");
+        try
+        {
+            Screen.Resize(size.Width, size.Height);
+            GameStart.Boot(arguments.GetRequiredValue(DataDirectory), Environment.TickCount);
+            using var window = new GameWindow(size.Width, size.Height);
+            using var audio = new AudioOutput();
+            new GameHost(window, audio).Run();
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    static int Fail(string line)
+    {
+        Console.Error.WriteLine(line);
+        return 1;
+    }
+}

@@ -1,0 +1,42 @@
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The state that flat drawing relies on, put back on disposal, so that 3D can be drawn in the middle of it.</summary>
+readonly struct GlState : IDisposable
+{
+    static readonly EnableCap[] Switches = [EnableCap.Blend, EnableCap.DepthTest, EnableCap.CullFace, EnableCap.ScissorTest];
+
+    readonly int _switchedOn;
+    readonly uint _framebuffer;
+    readonly Vector4 _viewport;
+    readonly Vector2 _depthRange;
+    readonly bool _writesDepth;
+    readonly (int Source, int Destination, int SourceAlpha, int DestinationAlpha) _blend;
+
+    public GlState()
+    {
+        for (int i = 0; i < Switches.Length; i++)
+            _switchedOn |= Gl.IsEnabled(Switches[i]) ? 1 << i : 0;
+        _framebuffer = (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding);
+        Gl.GetFloat(GetPName.Viewport, out _viewport.X);
+        Gl.GetFloat(GetPName.DepthRange, out _depthRange.X);
+        _writesDepth = Gl.GetBoolean(GetPName.DepthWritemask);
+        _blend = (Gl.GetInteger(GetPName.BlendSrcRgb), Gl.GetInteger(GetPName.BlendDstRgb), Gl.GetInteger(GetPName.BlendSrcAlpha), Gl.GetInteger(GetPName.BlendDstAlpha));
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Dispose()
+    {
+        for (int i = 0; i < Switches.Length; i++)
+            Switch(Switches[i], (_switchedOn & 1 << i) != 0);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        Gl.Viewport((int)_viewport.X, (int)_viewport.Y, (uint)_viewport.Z, (uint)_viewport.W);
+        Gl.DepthRange(_depthRange.X, _depthRange.Y);
+        Gl.DepthMask(_writesDepth);
+        Gl.BlendFuncSeparate((GLEnum)_blend.Source, (GLEnum)_blend.Destination, (GLEnum)_blend.SourceAlpha, (GLEnum)_blend.DestinationAlpha);
+        Gl.FrontFace(FrontFaceDirection.Ccw);
+        Gl.BindVertexArray(0);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Direct OpenGL on the window's context, for what the window library has no calls for.</summary>
+static unsafe class Gpu
+{
+    public static GL Gl { get; private set; } = null!;
+
+    public static string Name => Gl.GetStringS(StringName.Renderer);
+
+    /// <summary>The processor does the drawing, so every pixel is dear.</summary>
+    public static bool IsSoftware { get; private set; }
+
+    public static void Connect()
+    {
+        Gl = GL.GetApi(FunctionFinder());
+        IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
+    }
+
+    public static void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public static void Attribute(uint location, int size, VertexAttribPointerType type, int stride, int offset)
+    {
+        Gl.EnableVertexAttribArray(location);
+        Gl.VertexAttribPointer(location, size, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+    }
+
+    public static void BindTexture(TextureSlot slot, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    static Func<string, nint> FunctionFinder()
+    {
+        var (path, finderName) =
+            OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress")
+            : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", null)
+            : ("libGL.so.1", "glXGetProcAddressARB");
+        nint library = NativeLibrary.Load(path);
+        var finder = finderName is null ? null : Marshal.GetDelegateForFunctionPointer<Finder>(NativeLibrary.GetExport(library, finderName));
+        return name => NativeLibrary.TryGetExport(library, name, out nint address) ? address : finder?.Invoke(name) ?? 0;
+    }
+
+    delegate nint Finder([MarshalAs(UnmanagedType.LPStr)] string name);
+}

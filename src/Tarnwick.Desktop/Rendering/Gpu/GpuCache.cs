@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The graphics card's copies of engine objects. Each lives as long as its original, so dead scenes free theirs.</summary>
+sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make)
+    where TOriginal : class
+    where TCopy : class, IDisposable
+{
+    const int SweepMilliseconds = 2000;
+
+    readonly ConditionalWeakTable<TOriginal, TCopy> _copies = [];
+    readonly List<(WeakReference Original, TCopy Copy)> _made = [];
+    long _nextSweep;
+
+    public TCopy Get(TOriginal original)
+    {
+        if (_copies.TryGetValue(original, out var copy))
+            return copy;
+        copy = make(original);
+        _copies.Add(original, copy);
+        _made.Add((new WeakReference(original), copy));
+        return copy;
+    }
+
+    public void Sweep()
+    {
+        if (Environment.TickCount64 < _nextSweep)
+            return;
+        _nextSweep = Environment.TickCount64 + SweepMilliseconds;
+        _made.RemoveAll(static entry =>
+        {
+            if (entry.Original.IsAlive)
+                return false;
+            entry.Copy.Dispose();
+            return true;
+        });
+    }
+}

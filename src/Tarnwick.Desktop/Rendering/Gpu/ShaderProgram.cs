@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>A pair of shaders from content/shaders, compiled with the given definitions.</summary>
+sealed class ShaderProgram
+{
+    readonly uint _id = Gl.CreateProgram();
+    readonly Dictionary<string, int> _locations = [];
+
+    public ShaderProgram(string vertex, string fragment, params (string Name, int Value)[] definitions)
+    {
+        string head = $"#version 330 core\n{string.Concat(definitions.Select(d => $"#define {d.Name} {d.Value}\n"))}{Source("common.glsl")}\n#line 1\n";
+        Attach(ShaderType.VertexShader, head, $"{vertex}.vert");
+        Attach(ShaderType.FragmentShader, head, $"{fragment}.frag");
+        Gl.LinkProgram(_id);
+        if (Gl.GetProgram(_id, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"The shader {fragment} does not link: {Gl.GetProgramInfoLog(_id)}");
+        Use();
+        foreach (var slot in Enum.GetValues<TextureSlot>())
+            Gl.Uniform1(LocationOf(JsonNamingPolicy.CamelCase.ConvertName(slot.ToString())), (int)slot);
+    }
+
+    public void Use() => Gl.UseProgram(_id);
+
+    public void Set(string name, float value) => Gl.Uniform1(LocationOf(name), value);
+
+    public void Set(string name, Vector4 value) => Gl.Uniform4(LocationOf(name), value.X, value.Y, value.Z, value.W);
+
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        Gl.Uniform4(LocationOf(name), (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
+
+    public void Set(string name, in Matrix4x4 value) => Gl.UniformMatrix4(LocationOf(name), 1, false, in value.M11);
+
+    static string Source(string file) => File.ReadAllText(ContentFiles.PathOf($"shaders/{file}"));
+
+    int LocationOf(string name) =>
+        _locations.TryGetValue(name, out int location) ? location : _locations[name] = Gl.GetUniformLocation(_id, name);
+
+    void Attach(ShaderType type, string head, string file)
+    {
+        uint shader = Gl.CreateShader(type);
+        Gl.ShaderSource(shader, head + Source(file));
+        Gl.CompileShader(shader);
+        if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{file} does not compile: {Gl.GetShaderInfoLog(shader)}");
+        Gl.AttachShader(_id, shader);
+        Gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>The point lights that matter to a view, nearest first.</summary>
+sealed class Lamps
+{
+    public const int MostOnOneMesh = 8;
+
+    const int MostInView = 32;
+
+    readonly List<Lamp> _lamps = [];
+    readonly Frustum _frustum = new();
+
+    public void Gather(List<Light> lights, in SceneView view, RenderGroup? subject)
+    {
+        _lamps.Clear();
+        _frustum.Enclose(view.ViewProjection);
+        foreach (var light in lights)
+        {
+            if (light is not { Kind: LightKind.Point, Intensity: > 0, Range: > 0 } || light.Group as Showcase != subject)
+                continue;
+            var reach = new BoundingSphere(light.Object.Position, light.Range);
+            float distance = Vector3.Distance(reach.Centre, view.Position) - reach.Radius;
+            if (distance < view.FarClip && _frustum.Touches(reach))
+                _lamps.Add(new Lamp(reach, new Vector4(light.Color.ToVector3(), light.Intensity * Waver(light)), distance));
+        }
+        _lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        if (_lamps.Count > MostInView)
+            _lamps.RemoveRange(MostInView, _lamps.Count - MostInView);
+    }
+
+    /// <summary>One bit for each lamp whose light touches the sphere.</summary>
+    public uint Reaching(in BoundingSphere sphere)
+    {
+        uint lamps = 0;
+        for (int i = 0; i < _lamps.Count; i++)
+        {
+            float apart = sphere.Radius + _lamps[i].Reach.Radius;
+            if (Vector3.DistanceSquared(sphere.Centre, _lamps[i].Reach.Centre) < apart * apart)
+                lamps |= 1u << i;
+        }
+        return lamps;
+    }
+
+    /// <summary>The lamplight at a point, roughly, for things that have no faces.</summary>
+    public Vector3 LightAt(Vector3 point)
+    {
+        var sum = Vector3.Zero;
+        foreach (var lamp in _lamps)
+        {
+            float reach = MathF.Max(1 - Vector3.Distance(point, lamp.Reach.Centre) / lamp.Reach.Radius, 0);
+            sum += lamp.Color.AsVector3() * (lamp.Color.W * reach * reach);
+        }
+        return sum;
+    }
+
+    public void Upload(ShaderProgram shader, uint lamps, int slots)
+    {
+        Span<Vector4> places = stackalloc Vector4[slots];
+        Span<Vector4> colors = stackalloc Vector4[slots];
+        for (int slot = 0; slot < slots && lamps != 0; slot++, lamps &= lamps - 1)
+        {
+            var lamp = _lamps[BitOperations.TrailingZeroCount(lamps)];
+            places[slot] = new Vector4(lamp.Reach.Centre, 1 / lamp.Reach.Radius);
+            colors[slot] = lamp.Color;
+        }
+        shader.Set("lampPlaces", places);
+        shader.Set("lampColors", colors);
+    }
+
+    static float Waver(Light light)
+    {
+        float phase = Time.Now * 9 + light.Object.Id;
+        return 1 + light.Flicker * (0.5f * MathF.Sin(phase) + 0.3f * MathF.Sin(phase * 2.37f) + 0.2f * MathF.Sin(phase * 0.41f));
+    }
+
+    readonly record struct Lamp(BoundingSphere Reach, Vector4 Color, float Distance);
+}

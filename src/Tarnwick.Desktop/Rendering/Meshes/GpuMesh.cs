@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
+namespace Tarnwick.Desktop;
+
+sealed unsafe class GpuMesh : IDisposable
+{
+    const uint FirstPoseAttribute = 4;
+    const int PoseRows = 3;
+    const uint StraightUp = 0x7F00;
+
+    readonly uint _layout = Gl.GenVertexArray();
+    readonly uint _corners = Gl.GenBuffer();
+    readonly uint _indices = Gl.GenBuffer();
+    int _version;
+
+    public GpuMesh()
+    {
+        int stride = sizeof(WeldedMesh.Corner);
+        Gl.BindVertexArray(_layout);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        Attribute(0, 3, VertexAttribPointerType.Float, stride, 0);
+        Attribute(1, 4, VertexAttribPointerType.Byte, stride, 12);
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, stride, 16);
+        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, stride, 20);
+        for (uint row = 0; row < PoseRows; row++)
+            Gl.VertexAttribDivisor(FirstPoseAttribute + row, 1);
+    }
+
+    /// <summary>Draws the mesh once for each of a run of poses in a buffer.</summary>
+    public void Draw(Mesh mesh, uint poses, int first, int count)
+    {
+        Gl.BindVertexArray(_layout);
+        if (_version != mesh.Version)
+            Upload(mesh);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
+        for (int row = 0; row < PoseRows; row++)
+            Attribute(FirstPoseAttribute + (uint)row, 4, VertexAttribPointerType.Float, sizeof(Matrix4x4), first * sizeof(Matrix4x4) + row * sizeof(Vector4));
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Vertices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteVertexArray(_layout);
+        Gl.DeleteBuffer(_corners);
+        Gl.DeleteBuffer(_indices);
+    }
+
+    void Upload(Mesh mesh)
+    {
+        _version = mesh.Version;
+        var welded = new WeldedMesh(mesh);
+        var corners = CollectionsMarshal.AsSpan(welded.Corners);
+        // Corners that carry no face still need a normal to step off the surface along when they look for shadow.
+        foreach (ref var corner in corners)
+            corner = corner.Normal == 0 ? corner with { Normal = StraightUp } : corner;
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        Gl.BufferData<WeldedMesh.Corner>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
+        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, welded.Indices, BufferUsageARB.StaticDraw);
+    }
+}

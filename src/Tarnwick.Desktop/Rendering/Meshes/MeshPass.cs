@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws the lit meshes of one view: the solid ones near to far, the translucent ones far to near.</summary>
+sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap shadows, MeshShaders shaders) : IMeshSink
+{
+    readonly DrawList _solid = new(meshes);
+    readonly DrawList _translucent = new(meshes);
+    readonly Frustum _frustum = new();
+    SceneView _view;
+
+    public bool WantsOnlyShadowCasters => false;
+
+    public void Gather(SceneContent scene, in SceneView view, RenderGroup? group)
+    {
+        _view = view;
+        _frustum.Enclose(view.ViewProjection);
+        _solid.Clear();
+        _translucent.Clear();
+        new MeshGatherer(view, this).Gather(scene, group);
+        _solid.Seal();
+        _translucent.Seal();
+    }
+
+    public bool Reaches(in BoundingSphere sphere) => _frustum.Touches(sphere);
+
+    public void Add(DrawKey key, in Matrix4x4 pose, in BoundingSphere sphere, float distance)
+    {
+        if (!key.IsBackdrop)
+            key = key with { Lamps = lamps.Reaching(sphere), IsShadowed = shadows.Covers(sphere) };
+        if (key.Material.IsTranslucent)
+            _translucent.Add(key, pose, -distance);
+        else
+            // Adding the radius puts the ground after what stands on it.
+            _solid.Add(key, pose, key.IsBackdrop ? float.MaxValue : distance + sphere.Radius);
+    }
+
+    public void DrawSolid()
+    {
+        Gl.Disable(EnableCap.Blend);
+        Gl.DepthMask(true);
+        shaders.Forget();
+        foreach (ref readonly var batch in _solid.Batches)
+            Draw(_solid, batch);
+    }
+
+    public void DrawTranslucent()
+    {
+        Gl.Enable(EnableCap.Blend);
+        Gl.DepthMask(false);
+        shaders.Forget();
+        foreach (ref readonly var batch in _translucent.Batches)
+        {
+            if (batch.Key.Material.HidesVertexColors)
+                DrawDepthAlone(batch);
+            Draw(_translucent, batch);
+        }
+    }
+
+    // A ghost reads as one shape only if its inner faces stay hidden.
+    void DrawDepthAlone(in DrawList.Batch batch)
+    {
+        Gl.ColorMask(false, false, false, false);
+        Gl.DepthMask(true);
+        Draw(_translucent, batch);
+        Gl.DepthMask(false);
+        Gl.ColorMask(true, true, true, true);
+    }
+
+    void Draw(DrawList list, in DrawList.Batch batch)
+    {
+        shaders.Use(batch.Key, _view.Quality);
+        list.Draw(batch, _view.IsUpsideDown);
+    }
+}

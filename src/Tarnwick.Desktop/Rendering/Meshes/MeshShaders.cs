@@ -1,0 +1,45 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>The variants of the mesh shader. A software renderer pays for every branch, so each batch gets the leanest that will do.</summary>
+sealed class MeshShaders(Lamps lamps)
+{
+    const int FewLamps = 2;
+
+    readonly Dictionary<(int Lamps, int ShadowTaps, bool IsSnow), ShaderProgram> _variants = [];
+    ShaderProgram? _current;
+    DrawKey _last;
+
+    /// <summary>Call when another shader may have been used since.</summary>
+    public void Forget() => _current = null;
+
+    public void Use(DrawKey key, RenderQuality quality)
+    {
+        int lampSlots = key.Lamps == 0 ? 0 : BitOperations.PopCount(key.Lamps) <= FewLamps ? FewLamps : Lamps.MostOnOneMesh;
+        var shader = Variant(lampSlots, key.IsShadowed ? quality.ShadowTaps : 0, key.Material.IsSnow && quality.HasSnowGrain && !key.IsBackdrop);
+        bool isNew = shader != _current;
+        if (isNew)
+            shader.Use();
+        if (isNew || key.Material != _last.Material || key.IsBackdrop != _last.IsBackdrop)
+            SetMaterial(shader, key);
+        if (lampSlots > 0 && (isNew || key.Lamps != _last.Lamps))
+            lamps.Upload(shader, key.Lamps, lampSlots);
+        (_current, _last) = (shader, key);
+    }
+
+    static void SetMaterial(ShaderProgram shader, DrawKey key)
+    {
+        var material = key.Material;
+        shader.Set("tint", material.Color.ToVector4());
+        shader.Set("emission", new Vector4(material.Emission.ToVector3(), material.Glow));
+        shader.Set("finish", new Vector4(material.Gloss, material.Sway, material.Shading == Shading.Lit ? 0 : 1, material.HidesVertexColors ? 1 : 0));
+        shader.Set("coverage", material.Shading == Shading.Additive ? 0 : 1);
+        shader.Set("isBackdrop", key.IsBackdrop ? 1 : 0);
+    }
+
+    ShaderProgram Variant(int lampSlots, int shadowTaps, bool isSnow)
+    {
+        if (!_variants.TryGetValue((lampSlots, shadowTaps, isSnow), out var shader))
+            _variants[(lampSlots, shadowTaps, isSnow)] = shader = new ShaderProgram("mesh", "mesh", ("LAMPS", lampSlots), ("SHADOW_TAPS", shadowTaps), ("SNOW", isSnow ? 1 : 0));
+        return shader;
+    }
+}

@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws one view of a scene into a target.</summary>
+sealed class SceneRenderer
+{
+    // The hands own the nearest slice of the depth buffer, so nothing in the world can cover them.
+    const float ForegroundDepth = 0.05f;
+    const float ForegroundNearClip = 0.02f;
+
+    readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
+    readonly uint _uniformBuffer = Gl.GenBuffer();
+    readonly Lamps _lamps = new();
+    readonly SkyPass _sky = new();
+    readonly ShadowMap _shadows;
+    readonly MeshPass _meshPass;
+    readonly SpritePass _sprites;
+    readonly OutlinePass _outlines;
+    ViewUniforms _uniforms;
+
+    public SceneRenderer()
+    {
+        var silhouette = new ShaderProgram("silhouette", "silhouette");
+        _shadows = new ShadowMap(_meshes, silhouette);
+        _meshPass = new MeshPass(_meshes, _lamps, _shadows, new MeshShaders(_lamps));
+        _sprites = new SpritePass(_lamps);
+        _outlines = new OutlinePass(_meshes, silhouette);
+        BindTexture(TextureSlot.Noise, NoiseTexture.Create().Id);
+    }
+
+    /// <summary>The colour of white snow in the open, in the last view drawn.</summary>
+    public Vector3 OpenLight => _uniforms.OpenLight;
+
+    /// <summary>The running game, with the hands if they belong to this camera.</summary>
+    public void DrawGame(Camera camera, in SceneView view, RenderTarget target)
+    {
+        _meshes.Sweep();
+        var scene = SceneContent.Live;
+        DrawWorld(scene, view, target);
+        if (!view.IsUpsideDown)
+            _outlines.Draw(view);
+        if (ForegroundOf(camera) is not { } hands)
+            return;
+        Gl.DepthRange(0, ForegroundDepth);
+        DrawGroup(scene, view with { NearClip = ForegroundNearClip, FieldOfView = hands.FieldOfView ?? view.FieldOfView }, hands);
+        Gl.DepthRange(ForegroundDepth, 1);
+    }
+
+    /// <summary>A set that is not the running game.</summary>
+    public void DrawSet(in SceneContent scene, in SceneView view, RenderTarget target)
+    {
+        _shadows.Invalidate();
+        DrawWorld(scene, view, target);
+        _shadows.Invalidate();
+    }
+
+    /// <summary>One group alone, in studio light on a clear background.</summary>
+    public void DrawInStudio(in SceneContent scene, in SceneView view, Showcase? subject, RenderTarget target)
+    {
+        Begin();
+        _uniforms = ViewUniforms.Studio(view);
+        _shadows.SwitchOff();
+        _lamps.Gather(scene.Lights, view, subject);
+        Clear(target, Vector4.Zero);
+        DrawGroup(scene, view with { FarClip = MathF.Max(view.FarClip, 100) }, subject);
+    }
+
+    static Foreground? ForegroundOf(Camera camera)
+    {
+        foreach (var hands in Visuals.Foregrounds)
+            if (hands.Camera is null ? camera.Target is null : hands.Camera == camera)
+                return hands;
+        return null;
+    }
+
+    static void Begin()
+    {
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.DepthMask(true);
+        Gl.DepthRange(0, 1f);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    static void Clear(RenderTarget target, Vector4 color)
+    {
+        target.Bind();
+        Gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    void DrawWorld(in SceneContent scene, in SceneView view, RenderTarget target)
+    {
+        Begin();
+        _uniforms = ViewUniforms.Of(scene);
+        _shadows.Update(scene, view, ref _uniforms);
+        _lamps.Gather(scene.Lights, view, subject: null);
+        Clear(target, new Vector4(_uniforms.FogColor, 1));
+        Gl.DepthRange(ForegroundDepth, 1);
+        DrawGroup(scene, view, group: null, hasSky: scene.Atmosphere.Skybox != null);
+    }
+
+    void DrawGroup(in SceneContent scene, in SceneView view, RenderGroup? group, bool hasSky = false)
+    {
+        Upload(view);
+        _meshPass.Gather(scene, view, group);
+        _meshPass.DrawSolid();
+        if (hasSky)
+            _sky.Draw(view, hasStars: _uniforms.Night > 0);
+        _meshPass.DrawTranslucent();
+        _sprites.Draw(scene, view, group, _uniforms.OpenLight);
+    }
+
+    // Every shader's one block of uniforms reads from binding 0, as blocks do unless told otherwise.
+    void Upload(in SceneView view)
+    {
+        (_uniforms.ViewProjection, _uniforms.Eye, _uniforms.FarClip, _uniforms.Seconds) = (view.ViewProjection, view.Position, view.FarClip, Time.Now);
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniformBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in _uniforms), BufferUsageARB.StreamDraw);
+    }
+}

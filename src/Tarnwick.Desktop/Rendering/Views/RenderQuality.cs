@@ -1,0 +1,30 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>What a quality level buys.</summary>
+/// <param name="ShadowRadius">Metres of ground that have shadows.</param>
+/// <param name="ShadowInterval">Frames for which one shadow map serves.</param>
+/// <param name="Samples">Samples to a pixel for smooth edges; 0 for none.</param>
+/// <param name="DetailReach">Scales the distances at which models lose detail.</param>
+sealed record RenderQuality(int ShadowSize, float ShadowRadius, int ShadowTaps, int ShadowInterval, int Samples, float DetailReach, bool HasSnowGrain)
+{
+    static readonly RenderQuality[] OnGraphicsCard =
+    [
+        new(1024, 32, 2, 1, 0, 0.8f, false),
+        new(2048, 48, 4, 1, 4, 1.2f, true),
+        new(4096, 64, 4, 1, 4, 1.7f, true),
+        new(4096, 80, 4, 1, 4, 2.5f, true),
+    ];
+
+    static readonly RenderQuality[] InSoftware =
+    [
+        new(1024, 28, 1, 12, 0, 0.55f, false),
+        new(2048, 40, 1, 6, 0, 0.85f, true),
+        new(2048, 46, 2, 4, 0, 1, true),
+        new(2048, 52, 2, 3, 4, 1.15f, true),
+    ];
+
+    public static RenderQuality Current => (Gpu.IsSoftware ? InSoftware : OnGraphicsCard)[Math.Clamp(RenderSettings.QualityLevel, 0, 3)];
+
+    /// <summary>For pictures that are painted once.</summary>
+    public static RenderQuality Still => OnGraphicsCard[1] with { ShadowSize = Current.ShadowSize, DetailReach = 3 };
+}

@@ -1,0 +1,59 @@
+using Raylib_cs;
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Puts the main camera's picture in the window, with the canvases that stand in the world and the bloom.</summary>
+sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
+{
+    readonly CameraGlide _glide = new();
+    RenderTarget? _window;
+    OffscreenPicture? _offscreen;
+
+    Bloom Bloom => field ??= new Bloom();
+
+    public void Draw(Camera camera, int width, int height)
+    {
+        using var state = new GlState();
+        var quality = RenderQuality.Current;
+        var view = _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
+        var effects = Visuals.PostProcessors is [.., var last] ? last : null;
+        if (_window is null || (_window.Width, _window.Height) != (width, height))
+            _window = RenderTarget.Window(width, height);
+        var offscreen = effects != null || quality.Samples > 0 ? Offscreen(width, height, quality.Samples) : null;
+
+        renderer.DrawGame(camera, view, offscreen?.Target ?? _window);
+        float sceneLight = renderer.OpenLight.Y;
+        DrawCanvases(view);
+
+        offscreen?.Resolve();
+        if (effects is null)
+            offscreen?.CopyTo(_window);
+        else
+            Bloom.Draw(offscreen!.Texture, _window, effects.BloomIntensity, sceneLight);
+    }
+
+    void DrawCanvases(in SceneView view)
+    {
+        var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.ViewProjection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
+        Gl.DepthMask(false);
+        drawWorldCanvases();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
+    }
+
+    OffscreenPicture Offscreen(int width, int height, int samples)
+    {
+        if (_offscreen != null && (_offscreen.Texture.Width, _offscreen.Texture.Height, _offscreen.Samples) == (width, height, samples))
+            return _offscreen;
+        _offscreen?.Texture.Dispose();
+        _offscreen?.Dispose();
+        return _offscreen = new OffscreenPicture(new GpuTexture(width, height), samples);
+    }
+}

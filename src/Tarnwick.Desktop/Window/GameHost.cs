@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Runs the game in a window until the player leaves.</summary>
+sealed class GameHost(GameWindow window, AudioOutput audio)
+{
+    const double PollSeconds = 0.002;
+
+    readonly InputFeed _input = new();
+    readonly Stopwatch _clock = Stopwatch.StartNew();
+
+    double Now => _clock.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        double lastFrame = Now, due = Now;
+        while (!App.IsQuitting)
+        {
+            double start = Now;
+            RunFrame((float)(start - lastFrame));
+            lastFrame = start;
+            due = Math.Max(due + (Time.TargetFrameRate > 0 ? 1.0 / Time.TargetFrameRate : 0), Now);
+            WaitUntil(due);
+        }
+    }
+
+    void RunFrame(float seconds)
+    {
+        GameLoop.RunFrame(seconds);
+        if (Input.WasPressed(Key.F11))
+            Raylib.ToggleBorderlessWindowed();
+        _input.ApplyCapture();
+        audio.Update();
+        window.Draw();
+        ReadEvents();
+    }
+
+    // Polling through the wait catches clicks that are shorter than a frame.
+    void WaitUntil(double due)
+    {
+        while (due - Now > PollSeconds / 2)
+        {
+            Raylib.WaitTime(Math.Min(due - Now, PollSeconds));
+            Raylib.PollInputEvents();
+            ReadEvents();
+        }
+    }
+
+    void ReadEvents()
+    {
+        _input.Read();
+        if (Raylib.WindowShouldClose())
+            App.Quit();
+    }
+}

@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The native window, which presents whatever the scene holds. It may be drawn every frame or only now and then.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string NoOpenGl = "Tarnwick needs a display with OpenGL 3.3, and could not open a window on one.";
+
+    readonly PictureTextures _pictures;
+    readonly CanvasRenderer _canvases;
+    readonly WorldPresenter _world;
+
+    public GameWindow(int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, "Tarnwick");
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Gpu.Connect();
+
+        var renderer = new SceneRenderer();
+        _pictures = new PictureTextures(renderer);
+        _canvases = new CanvasRenderer(_pictures);
+        _world = new WorldPresenter(renderer, _canvases.DrawWorld);
+        FitScreen();
+    }
+
+    public static int Width => Raylib.GetRenderWidth();
+
+    public static int Height => Raylib.GetRenderHeight();
+
+    /// <summary>Gives the virtual screen the window's shape.</summary>
+    public void FitScreen() => Screen.Resize(Width, Height);
+
+    public void Draw()
+    {
+        Compose();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame and saves it as a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        Compose();
+        SavePixels(path);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        _canvases.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // The library carries on after failing to get a window, and crashes. Its warning is the last chance to leave in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+        Console.Error.WriteLine(NoOpenGl);
+        Environment.Exit(1);
+    }
+
+    static void SavePixels(string path)
+    {
+        using var upsideDown = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Gpu.Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, Silk.NET.OpenGL.GLEnum.Rgba, Silk.NET.OpenGL.GLEnum.UnsignedByte, (void*)upsideDown.GetPixels());
+        using var upright = new SKBitmap(Width, Height, isOpaque: true);
+        using var canvas = new SKCanvas(upright);
+        canvas.Scale(1, -1, 0, Height / 2f);
+        canvas.DrawBitmap(upsideDown, 0, 0, SKSamplingOptions.Default);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        upright.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    void Compose()
+    {
+        FitScreen();
+        _pictures.Sweep();
+        Raylib.BeginDrawing();
+        if (Camera.Main is { } camera && Width > 0 && Height > 0)
+            _world.Draw(camera, Width, Height);
+        else
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _canvases.DrawScreen(Width, Height);
+        Rlgl.DrawRenderBatchActive();
+    }
+}
