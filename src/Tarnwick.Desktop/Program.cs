@@ -10,10 +10,20 @@ static class Program
         Description = "Where saves and preferences are kept",
         HelpName = "DIR",
         DefaultValueFactory = _ =>
-            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tarnwick"),
+            Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "Tarnwick"
+            ),
     };
 
-    static readonly Option<string> Size = new("--size") { Description = "The window's size in pixels", HelpName = "WxH" };
+    static readonly Option<string> Size = new("--size")
+    {
+        Description = "The window's size in pixels",
+        HelpName = "WxH",
+    };
 
     static int Main(string[] arguments)
     {

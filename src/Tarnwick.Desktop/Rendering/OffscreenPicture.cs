@@ -9,7 +9,8 @@ sealed class OffscreenPicture : IDisposable
     {
         (Texture, Samples) = (texture, samples);
         _resolved = RenderTarget.Into(texture);
-        Target = samples > 0 ? RenderTarget.Multisampled(texture.Width, texture.Height, samples) : _resolved.WithDepth();
+        Target =
+            samples > 0 ? RenderTarget.Multisampled(texture.Width, texture.Height, samples) : _resolved.WithDepth();
     }
 
     /// <summary>Stays its owner's to dispose.</summary>

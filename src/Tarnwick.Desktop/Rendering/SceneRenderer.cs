@@ -44,7 +44,15 @@ sealed class SceneRenderer
         if (ForegroundOf(camera) is not { } hands)
             return;
         Gl.DepthRange(0, ForegroundDepth);
-        DrawGroup(scene, view with { NearClip = ForegroundNearClip, FieldOfView = hands.FieldOfView ?? view.FieldOfView }, hands);
+        DrawGroup(
+            scene,
+            view with
+            {
+                NearClip = ForegroundNearClip,
+                FieldOfView = hands.FieldOfView ?? view.FieldOfView,
+            },
+            hands
+        );
         Gl.DepthRange(ForegroundDepth, 1);
     }
 
@@ -115,8 +123,17 @@ sealed class SceneRenderer
     // Every shader's one block of uniforms reads from binding 0, as blocks do unless told otherwise.
     void Upload(in SceneView view)
     {
-        (_uniforms.ViewProjection, _uniforms.Eye, _uniforms.FarClip, _uniforms.Seconds) = (view.ViewProjection, view.Position, view.FarClip, Time.Now);
+        (_uniforms.ViewProjection, _uniforms.Eye, _uniforms.FarClip, _uniforms.Seconds) = (
+            view.ViewProjection,
+            view.Position,
+            view.FarClip,
+            Time.Now
+        );
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniformBuffer);
-        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in _uniforms), BufferUsageARB.StreamDraw);
+        Gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<ViewUniforms>(in _uniforms),
+            BufferUsageARB.StreamDraw
+        );
     }
 }

@@ -50,7 +50,10 @@ sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
 
     OffscreenPicture Offscreen(int width, int height, int samples)
     {
-        if (_offscreen != null && (_offscreen.Texture.Width, _offscreen.Texture.Height, _offscreen.Samples) == (width, height, samples))
+        if (
+            _offscreen != null
+            && (_offscreen.Texture.Width, _offscreen.Texture.Height, _offscreen.Samples) == (width, height, samples)
+        )
             return _offscreen;
         _offscreen?.Texture.Dispose();
         _offscreen?.Dispose();

@@ -15,7 +15,8 @@ sealed class GameHost(GameWindow window, AudioOutput audio)
 
     public void Run()
     {
-        double lastFrame = Now, due = Now;
+        double lastFrame = Now,
+            due = Now;
         while (!App.IsQuitting)
         {
             double start = Now;

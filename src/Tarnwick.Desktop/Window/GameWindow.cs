@@ -71,7 +71,15 @@ sealed unsafe class GameWindow : IDisposable
     static void SavePixels(string path)
     {
         using var upsideDown = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        Gpu.Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, Silk.NET.OpenGL.GLEnum.Rgba, Silk.NET.OpenGL.GLEnum.UnsignedByte, (void*)upsideDown.GetPixels());
+        Gpu.Gl.ReadPixels(
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            Silk.NET.OpenGL.GLEnum.Rgba,
+            Silk.NET.OpenGL.GLEnum.UnsignedByte,
+            (void*)upsideDown.GetPixels()
+        );
         using var upright = new SKBitmap(Width, Height, isOpaque: true);
         using var canvas = new SKCanvas(upright);
         canvas.Scale(1, -1, 0, Height / 2f);

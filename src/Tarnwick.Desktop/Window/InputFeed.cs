@@ -8,7 +8,10 @@ sealed class InputFeed
     // Capturing warps the pointer, and that jump must not turn the view.
     const int PollsToSettle = 2;
 
-    static readonly (Key Key, KeyboardKey Native, KeyboardKey Twin)[] Keyboard = [.. Enum.GetValues<Key>().Where(key => key > Key.MouseMiddle).Select(Bind)];
+    static readonly (Key Key, KeyboardKey Native, KeyboardKey Twin)[] Keyboard =
+    [
+        .. Enum.GetValues<Key>().Where(key => key > Key.MouseMiddle).Select(Bind),
+    ];
 
     static readonly (Key Key, MouseButton Native)[] Buttons =
     [
@@ -50,7 +53,11 @@ sealed class InputFeed
     static (Key, KeyboardKey, KeyboardKey) Bind(Key key) =>
         key switch
         {
-            >= Key.Digit0 and <= Key.Digit9 => (key, KeyboardKey.Zero + (key - Key.Digit0), KeyboardKey.Kp0 + (key - Key.Digit0)),
+            >= Key.Digit0 and <= Key.Digit9 => (
+                key,
+                KeyboardKey.Zero + (key - Key.Digit0),
+                KeyboardKey.Kp0 + (key - Key.Digit0)
+            ),
             Key.Shift => (key, KeyboardKey.LeftShift, KeyboardKey.RightShift),
             Key.Control => (key, KeyboardKey.LeftControl, KeyboardKey.RightControl),
             Key.Alt => (key, KeyboardKey.LeftAlt, KeyboardKey.RightAlt),
@@ -68,7 +75,10 @@ sealed class InputFeed
         if (motion == Vector2.Zero)
             return;
         if (!_isCaptured)
-            Input.SendPointerPosition(new Vector2(pointer.X, Raylib.GetScreenHeight() - pointer.Y) * (Screen.Height / Math.Max(Raylib.GetScreenHeight(), 1)));
+            Input.SendPointerPosition(
+                new Vector2(pointer.X, Raylib.GetScreenHeight() - pointer.Y)
+                    * (Screen.Height / Math.Max(Raylib.GetScreenHeight(), 1))
+            );
         else if (isSettled)
             Input.SendMouseMotion(motion with { Y = -motion.Y });
     }

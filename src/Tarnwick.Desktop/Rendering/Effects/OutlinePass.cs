@@ -27,7 +27,14 @@ sealed class OutlinePass(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouett
         if (!part.ActiveInHierarchy)
             return;
         foreach (var component in part.Components)
-            if (component is MeshRenderer { Enabled: true, Material.IsTranslucent: false, ShapedMesh: { } mesh } renderer)
+            if (
+                component is MeshRenderer
+                {
+                    Enabled: true,
+                    Material.IsTranslucent: false,
+                    ShapedMesh: { } mesh
+                } renderer
+            )
                 _shapes.Add(new DrawKey(mesh, renderer.Material), part.WorldMatrix, 0);
         for (int i = 0; i < part.Children.Count; i++)
             Gather(part.Children[i]);

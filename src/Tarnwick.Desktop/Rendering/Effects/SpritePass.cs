@@ -16,7 +16,10 @@ sealed unsafe class SpritePass
     readonly List<Particle> _particles = [];
     readonly List<Corner> _corners = [];
     readonly Lamps _lamps;
-    Vector3 _eye, _forward, _right, _up;
+    Vector3 _eye,
+        _forward,
+        _right,
+        _up;
 
     public SpritePass(Lamps lamps)
     {
@@ -33,7 +36,13 @@ sealed unsafe class SpritePass
         (_eye, _forward, _right, _up) = (view.Position, view.Forward, view.Right, view.Up);
         _corners.Clear();
         foreach (var emitter in scene.Emitters)
-            if (emitter.Group == group && (emitter.Style.SurroundsCamera || Vector3.Distance(emitter.Object.Position, _eye) < EmitterReachMetres))
+            if (
+                emitter.Group == group
+                && (
+                    emitter.Style.SurroundsCamera
+                    || Vector3.Distance(emitter.Object.Position, _eye) < EmitterReachMetres
+                )
+            )
                 Add(emitter, daylight);
         foreach (var flare in scene.Flares)
             if (flare.Group == group && flare.Kind == FlareKind.Lamp)
@@ -47,7 +56,11 @@ sealed unsafe class SpritePass
         Gl.DepthMask(false);
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        Gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        Gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(_corners),
+            BufferUsageARB.StreamDraw
+        );
         Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_corners.Count);
     }
 
@@ -63,7 +76,10 @@ sealed unsafe class SpritePass
                 continue;
             var color = particle.Color.ToVector4();
             if (style.Shading == Shading.Lit)
-                color *= new Vector4(Vector3.Min(daylight * 1.15f + _lamps.LightAt(particle.Position) * 0.5f, Vector3.One), 1);
+                color *= new Vector4(
+                    Vector3.Min(daylight * 1.15f + _lamps.LightAt(particle.Position) * 0.5f, Vector3.One),
+                    1
+                );
             if (style.SurroundsCamera)
                 color.W *= Maths.SmoothStep(NearestFlakeMetres / 2, NearestFlakeMetres, depth);
             AddQuad(particle, color, style.Shape, style.Shading);
@@ -76,7 +92,12 @@ sealed unsafe class SpritePass
         var toEye = _eye - flare.Object.Position;
         float pull = MathF.Min(flare.Size * 0.3f / MathF.Max(toEye.Length(), 0.01f), 0.5f);
         var color = flare.Color.WithAlpha(flare.Color.A * (0.75f - 0.5f * daylight.Y));
-        AddQuad(new Particle(flare.Object.Position + toEye * pull, flare.Size * (1 - pull), 0, color), color.ToVector4(), ParticleShape.Soft, Shading.Additive);
+        AddQuad(
+            new Particle(flare.Object.Position + toEye * pull, flare.Size * (1 - pull), 0, color),
+            color.ToVector4(),
+            ParticleShape.Soft,
+            Shading.Additive
+        );
     }
 
     void AddQuad(in Particle particle, Vector4 color, ParticleShape shape, Shading shading)
@@ -90,9 +111,14 @@ sealed unsafe class SpritePass
             (across, along) = ((across * 0.6f + along) / 2, (along - across * 0.6f) / 2);
         uint paint = Packing.Unsigned(color);
         float rim = isShard ? 0 : 1;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, -1), new(1, 1), new(-1, 1)])
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [new(-1, -1), new(1, -1), new(1, 1), new(-1, -1), new(1, 1), new(-1, 1)]
+        )
         {
-            uint form = Packing.Signed(new Vector4(corner * rim, shape == ParticleShape.Soft ? 0 : 1, shading == Shading.Additive ? 0 : 1));
+            uint form = Packing.Signed(
+                new Vector4(corner * rim, shape == ParticleShape.Soft ? 0 : 1, shading == Shading.Additive ? 0 : 1)
+            );
             _corners.Add(new Corner(particle.Position + across * corner.X + along * corner.Y, form, paint));
         }
     }

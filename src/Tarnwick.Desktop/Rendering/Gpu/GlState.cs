@@ -6,7 +6,13 @@ namespace Tarnwick.Desktop;
 /// <summary>The state that flat drawing relies on, put back on disposal, so that 3D can be drawn in the middle of it.</summary>
 readonly struct GlState : IDisposable
 {
-    static readonly EnableCap[] Switches = [EnableCap.Blend, EnableCap.DepthTest, EnableCap.CullFace, EnableCap.ScissorTest];
+    static readonly EnableCap[] Switches =
+    [
+        EnableCap.Blend,
+        EnableCap.DepthTest,
+        EnableCap.CullFace,
+        EnableCap.ScissorTest,
+    ];
 
     readonly int _switchedOn;
     readonly uint _framebuffer;
@@ -23,7 +29,12 @@ readonly struct GlState : IDisposable
         Gl.GetFloat(GetPName.Viewport, out _viewport.X);
         Gl.GetFloat(GetPName.DepthRange, out _depthRange.X);
         _writesDepth = Gl.GetBoolean(GetPName.DepthWritemask);
-        _blend = (Gl.GetInteger(GetPName.BlendSrcRgb), Gl.GetInteger(GetPName.BlendDstRgb), Gl.GetInteger(GetPName.BlendSrcAlpha), Gl.GetInteger(GetPName.BlendDstAlpha));
+        _blend = (
+            Gl.GetInteger(GetPName.BlendSrcRgb),
+            Gl.GetInteger(GetPName.BlendDstRgb),
+            Gl.GetInteger(GetPName.BlendSrcAlpha),
+            Gl.GetInteger(GetPName.BlendDstAlpha)
+        );
         Gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -35,7 +46,12 @@ readonly struct GlState : IDisposable
         Gl.Viewport((int)_viewport.X, (int)_viewport.Y, (uint)_viewport.Z, (uint)_viewport.W);
         Gl.DepthRange(_depthRange.X, _depthRange.Y);
         Gl.DepthMask(_writesDepth);
-        Gl.BlendFuncSeparate((GLEnum)_blend.Source, (GLEnum)_blend.Destination, (GLEnum)_blend.SourceAlpha, (GLEnum)_blend.DestinationAlpha);
+        Gl.BlendFuncSeparate(
+            (GLEnum)_blend.Source,
+            (GLEnum)_blend.Destination,
+            (GLEnum)_blend.SourceAlpha,
+            (GLEnum)_blend.DestinationAlpha
+        );
         Gl.FrontFace(FrontFaceDirection.Ccw);
         Gl.BindVertexArray(0);
     }

@@ -30,7 +30,14 @@ static unsafe class Gpu
     public static void Attribute(uint location, int size, VertexAttribPointerType type, int stride, int offset)
     {
         Gl.EnableVertexAttribArray(location);
-        Gl.VertexAttribPointer(location, size, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        Gl.VertexAttribPointer(
+            location,
+            size,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)stride,
+            (void*)offset
+        );
     }
 
     public static void BindTexture(TextureSlot slot, uint texture)
@@ -47,8 +54,11 @@ static unsafe class Gpu
             : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", null)
             : ("libGL.so.1", "glXGetProcAddressARB");
         nint library = NativeLibrary.Load(path);
-        var finder = finderName is null ? null : Marshal.GetDelegateForFunctionPointer<Finder>(NativeLibrary.GetExport(library, finderName));
-        return name => NativeLibrary.TryGetExport(library, name, out nint address) ? address : finder?.Invoke(name) ?? 0;
+        var finder = finderName is null
+            ? null
+            : Marshal.GetDelegateForFunctionPointer<Finder>(NativeLibrary.GetExport(library, finderName));
+        return name =>
+            NativeLibrary.TryGetExport(library, name, out nint address) ? address : finder?.Invoke(name) ?? 0;
     }
 
     delegate nint Finder([MarshalAs(UnmanagedType.LPStr)] string name);

@@ -6,13 +6,31 @@ namespace Tarnwick.Desktop;
 sealed unsafe class GpuTexture : IDisposable
 {
     /// <param name="pixels">Red, green, blue and alpha bytes; none for a texture that is drawn into.</param>
-    public GpuTexture(int width, int height, ReadOnlySpan<byte> pixels = default, bool repeats = false, bool isDepth = false)
+    public GpuTexture(
+        int width,
+        int height,
+        ReadOnlySpan<byte> pixels = default,
+        bool repeats = false,
+        bool isDepth = false
+    )
     {
         (Width, Height) = (width, height);
         Gl.BindTexture(TextureTarget.Texture2D, Id);
-        var (stored, given) = isDepth ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var (stored, given) = isDepth
+            ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba);
         fixed (byte* data = pixels)
-            Gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, data);
+            Gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                stored,
+                (uint)width,
+                (uint)height,
+                0,
+                given,
+                PixelType.UnsignedByte,
+                data
+            );
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

@@ -4,7 +4,8 @@ namespace Tarnwick.Desktop;
 static class Packing
 {
     /// <summary>For numbers from 0 to 1.</summary>
-    public static uint Unsigned(Vector4 value) => Bytes(Vector4.Clamp(value, Vector4.Zero, Vector4.One) * byte.MaxValue);
+    public static uint Unsigned(Vector4 value) =>
+        Bytes(Vector4.Clamp(value, Vector4.Zero, Vector4.One) * byte.MaxValue);
 
     /// <summary>For numbers from -1 to 1.</summary>
     public static uint Signed(Vector4 value) => Bytes(Vector4.Clamp(value, -Vector4.One, Vector4.One) * sbyte.MaxValue);

@@ -22,7 +22,10 @@ sealed class RenderTarget : IDisposable
     public static RenderTarget Window(int width, int height) => new(width, height, 0);
 
     /// <summary>Draws into a texture, which stays its owner's to dispose.</summary>
-    public static RenderTarget Into(GpuTexture texture, FramebufferAttachment attachment = FramebufferAttachment.ColorAttachment0)
+    public static RenderTarget Into(
+        GpuTexture texture,
+        FramebufferAttachment attachment = FramebufferAttachment.ColorAttachment0
+    )
     {
         var target = new RenderTarget(texture.Width, texture.Height, Gl.GenFramebuffer());
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Id, 0);
@@ -52,7 +55,18 @@ sealed class RenderTarget : IDisposable
     {
         other.Bind();
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public void Dispose()
@@ -66,7 +80,13 @@ sealed class RenderTarget : IDisposable
         uint buffer = Gl.GenRenderbuffer();
         _buffers.Add(buffer);
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)samples,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return this;
     }

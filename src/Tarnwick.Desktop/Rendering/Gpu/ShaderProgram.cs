@@ -13,7 +13,8 @@ sealed class ShaderProgram
 
     public ShaderProgram(string vertex, string fragment, params (string Name, int Value)[] definitions)
     {
-        string head = $"#version 330 core\n{string.Concat(definitions.Select(d => $"#define {d.Name} {d.Value}\n"))}{Source("common.glsl")}\n#line 1\n";
+        string head =
+            $"#version 330 core\n{string.Concat(definitions.Select(d => $"#define {d.Name} {d.Value}\n"))}{Source("common.glsl")}\n#line 1\n";
         Attach(ShaderType.VertexShader, head, $"{vertex}.vert");
         Attach(ShaderType.FragmentShader, head, $"{fragment}.frag");
         Gl.LinkProgram(_id);

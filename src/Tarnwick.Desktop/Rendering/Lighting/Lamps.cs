@@ -16,12 +16,17 @@ sealed class Lamps
         _frustum.Enclose(view.ViewProjection);
         foreach (var light in lights)
         {
-            if (light is not { Kind: LightKind.Point, Intensity: > 0, Range: > 0 } || light.Group as Showcase != subject)
+            if (
+                light is not { Kind: LightKind.Point, Intensity: > 0, Range: > 0 }
+                || light.Group as Showcase != subject
+            )
                 continue;
             var reach = new BoundingSphere(light.Object.Position, light.Range);
             float distance = Vector3.Distance(reach.Centre, view.Position) - reach.Radius;
             if (distance < view.FarClip && _frustum.Touches(reach))
-                _lamps.Add(new Lamp(reach, new Vector4(light.Color.ToVector3(), light.Intensity * Waver(light)), distance));
+                _lamps.Add(
+                    new Lamp(reach, new Vector4(light.Color.ToVector3(), light.Intensity * Waver(light)), distance)
+                );
         }
         _lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         if (_lamps.Count > MostInView)
@@ -70,7 +75,9 @@ sealed class Lamps
     static float Waver(Light light)
     {
         float phase = Time.Now * 9 + light.Object.Id;
-        return 1 + light.Flicker * (0.5f * MathF.Sin(phase) + 0.3f * MathF.Sin(phase * 2.37f) + 0.2f * MathF.Sin(phase * 0.41f));
+        return 1
+            + light.Flicker
+                * (0.5f * MathF.Sin(phase) + 0.3f * MathF.Sin(phase * 2.37f) + 0.2f * MathF.Sin(phase * 0.41f));
     }
 
     readonly record struct Lamp(BoundingSphere Reach, Vector4 Color, float Distance);

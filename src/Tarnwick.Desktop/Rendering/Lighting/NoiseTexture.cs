@@ -32,7 +32,9 @@ static class NoiseTexture
 
     static float Layered(int x, int y, int cells, int layers, int seed)
     {
-        float sum = 0, total = 0, weight = 1;
+        float sum = 0,
+            total = 0,
+            weight = 1;
         for (int layer = 0; layer < layers; layer++, cells *= 2, weight /= 2)
         {
             sum += weight * Repeating((float)x * cells / Size, (float)y * cells / Size, cells, seed + layer);
@@ -43,11 +45,15 @@ static class NoiseTexture
 
     static float Repeating(float x, float y, int cells, int seed)
     {
-        int left = (int)x, low = (int)y, right = (left + 1) % cells, high = (low + 1) % cells;
+        int left = (int)x,
+            low = (int)y,
+            right = (left + 1) % cells,
+            high = (low + 1) % cells;
         float across = Maths.SmoothStep(0, 1, x - left);
         return float.Lerp(
             float.Lerp(Noise.Cell(left, low, seed), Noise.Cell(right, low, seed), across),
             float.Lerp(Noise.Cell(left, high, seed), Noise.Cell(right, high, seed), across),
-            Maths.SmoothStep(0, 1, y - low));
+            Maths.SmoothStep(0, 1, y - low)
+        );
     }
 }

@@ -25,7 +25,8 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
 
     public bool WantsOnlyShadowCasters => true;
 
-    public bool Covers(in BoundingSphere sphere) => _isInUse && Vector3.Distance(sphere.Centre, _centre) < _radius + sphere.Radius;
+    public bool Covers(in BoundingSphere sphere) =>
+        _isInUse && Vector3.Distance(sphere.Centre, _centre) < _radius + sphere.Radius;
 
     public void SwitchOff() => _isInUse = false;
 
@@ -38,12 +39,18 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         var quality = view.Quality;
         var centre = view.Position + view.Forward.Flat * (quality.ShadowRadius * 0.55f);
         int age = Time.Frame - _drawnInFrame;
-        if (age < 0 || age >= quality.ShadowInterval || _radius != quality.ShadowRadius || Vector3.Distance(centre, _centre) > _radius / 4)
+        if (
+            age < 0
+            || age >= quality.ShadowInterval
+            || _radius != quality.ShadowRadius
+            || Vector3.Distance(centre, _centre) > _radius / 4
+        )
         {
             Aim(centre, uniforms.ToLight, quality);
             Draw(scene, view);
         }
-        uniforms.ToShadowMap = _projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+        uniforms.ToShadowMap =
+            _projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
         (uniforms.ShadowCentre, uniforms.ShadowRadius) = (_centre, _radius);
         uniforms.ShadowTexel = 1f / _depths!.Width;
         uniforms.ShadowMetresPerTexel = 2 * _radius / _depths.Width;
@@ -71,7 +78,10 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         (_radius, _toLight) = (quality.ShadowRadius, toLight);
         var rotation = Quaternion.LookRotation(-toLight);
         // Seen from a low sun the disc is a flat ellipse, and the map is squeezed to fit it.
-        float squeeze = toLight.Y < 0.3f ? 0.6f : toLight.Y < 0.6f ? 0.8f : 1;
+        float squeeze =
+            toLight.Y < 0.3f ? 0.6f
+            : toLight.Y < 0.6f ? 0.8f
+            : 1;
 
         // Moving by whole texels keeps the edges of shadows from crawling.
         var texel = new Vector3(1, squeeze, 1) * (2 * _radius / quality.ShadowSize);

@@ -57,7 +57,11 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
         foreach (var (copy, batch) in entries)
             _sortedPoses[batches[batch].First + batches[batch].Count++] = Matrix4x4.Transpose(_poses[copy]);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _poseBuffer);
-        Gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_sortedPoses), BufferUsageARB.StreamDraw);
+        Gl.BufferData<Matrix4x4>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(_sortedPoses),
+            BufferUsageARB.StreamDraw
+        );
     }
 
     /// <param name="isUpsideDown">The projection flips the picture, and with it the sense of every triangle.</param>

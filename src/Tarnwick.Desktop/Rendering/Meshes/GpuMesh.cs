@@ -37,8 +37,20 @@ sealed unsafe class GpuMesh : IDisposable
             Upload(mesh);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
         for (int row = 0; row < PoseRows; row++)
-            Attribute(FirstPoseAttribute + (uint)row, 4, VertexAttribPointerType.Float, sizeof(Matrix4x4), first * sizeof(Matrix4x4) + row * sizeof(Vector4));
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Vertices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+            Attribute(
+                FirstPoseAttribute + (uint)row,
+                4,
+                VertexAttribPointerType.Float,
+                sizeof(Matrix4x4),
+                first * sizeof(Matrix4x4) + row * sizeof(Vector4)
+            );
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)mesh.Vertices.Length,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)count
+        );
     }
 
     public void Dispose()

@@ -38,7 +38,10 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
     {
         foreach (var cell in scatter.Cells)
         {
-            if (!IsInRange(cell.Sphere, Vector3.Distance(cell.Sphere.Centre, view.Position), scatter.DrawDistance) || !sink.Reaches(cell.Sphere))
+            if (
+                !IsInRange(cell.Sphere, Vector3.Distance(cell.Sphere.Centre, view.Position), scatter.DrawDistance)
+                || !sink.Reaches(cell.Sphere)
+            )
                 continue;
             foreach (ref readonly var copy in CollectionsMarshal.AsSpan(cell.Copies))
             {
@@ -52,5 +55,6 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
     }
 
     bool IsInRange(in BoundingSphere sphere, float distance, float drawDistance) =>
-        distance - sphere.Radius < MathF.Min(view.FarClip, drawDistance / view.Zoom) && sphere.Radius > distance * _detailScale * SpeckRadius;
+        distance - sphere.Radius < MathF.Min(view.FarClip, drawDistance / view.Zoom)
+        && sphere.Radius > distance * _detailScale * SpeckRadius;
 }

@@ -14,8 +14,15 @@ sealed class MeshShaders(Lamps lamps)
 
     public void Use(DrawKey key, RenderQuality quality)
     {
-        int lampSlots = key.Lamps == 0 ? 0 : BitOperations.PopCount(key.Lamps) <= FewLamps ? FewLamps : Lamps.MostOnOneMesh;
-        var shader = Variant(lampSlots, key.IsShadowed ? quality.ShadowTaps : 0, key.Material.IsSnow && quality.HasSnowGrain && !key.IsBackdrop);
+        int lampSlots =
+            key.Lamps == 0 ? 0
+            : BitOperations.PopCount(key.Lamps) <= FewLamps ? FewLamps
+            : Lamps.MostOnOneMesh;
+        var shader = Variant(
+            lampSlots,
+            key.IsShadowed ? quality.ShadowTaps : 0,
+            key.Material.IsSnow && quality.HasSnowGrain && !key.IsBackdrop
+        );
         bool isNew = shader != _current;
         if (isNew)
             shader.Use();
@@ -31,7 +38,15 @@ sealed class MeshShaders(Lamps lamps)
         var material = key.Material;
         shader.Set("tint", material.Color.ToVector4());
         shader.Set("emission", new Vector4(material.Emission.ToVector3(), material.Glow));
-        shader.Set("finish", new Vector4(material.Gloss, material.Sway, material.Shading == Shading.Lit ? 0 : 1, material.HidesVertexColors ? 1 : 0));
+        shader.Set(
+            "finish",
+            new Vector4(
+                material.Gloss,
+                material.Sway,
+                material.Shading == Shading.Lit ? 0 : 1,
+                material.HidesVertexColors ? 1 : 0
+            )
+        );
         shader.Set("coverage", material.Shading == Shading.Additive ? 0 : 1);
         shader.Set("isBackdrop", key.IsBackdrop ? 1 : 0);
     }
@@ -39,7 +54,13 @@ sealed class MeshShaders(Lamps lamps)
     ShaderProgram Variant(int lampSlots, int shadowTaps, bool isSnow)
     {
         if (!_variants.TryGetValue((lampSlots, shadowTaps, isSnow), out var shader))
-            _variants[(lampSlots, shadowTaps, isSnow)] = shader = new ShaderProgram("mesh", "mesh", ("LAMPS", lampSlots), ("SHADOW_TAPS", shadowTaps), ("SNOW", isSnow ? 1 : 0));
+            _variants[(lampSlots, shadowTaps, isSnow)] = shader = new ShaderProgram(
+                "mesh",
+                "mesh",
+                ("LAMPS", lampSlots),
+                ("SHADOW_TAPS", shadowTaps),
+                ("SNOW", isSnow ? 1 : 0)
+            );
         return shader;
     }
 }

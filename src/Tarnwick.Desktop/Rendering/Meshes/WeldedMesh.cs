@@ -23,7 +23,10 @@ sealed class WeldedMesh
 
     void Add(ReadOnlySpan<MeshVertex> face, Vector3 normal, Span<int> indices)
     {
-        var color = Vector4.Max(face[0].Color.ToVector4(), Vector4.Max(face[1].Color.ToVector4(), face[2].Color.ToVector4()));
+        var color = Vector4.Max(
+            face[0].Color.ToVector4(),
+            Vector4.Max(face[1].Color.ToVector4(), face[2].Color.ToVector4())
+        );
         color = Vector4.Max(color, new Vector4(1e-4f));
         uint packedNormal = Packing.Signed(new Vector4(normal, (face[0].Glow + face[1].Glow + face[2].Glow) / 3));
         uint packedColor = Packing.Unsigned(color);
@@ -34,7 +37,10 @@ sealed class WeldedMesh
         {
             found[i] = Find(face[i].Position, Packing.Unsigned(face[i].Color.ToVector4() / color));
             var corner = Corners[found[i]];
-            if ((corner.Normal, corner.FaceColor) == (packedNormal, packedColor) || (carrier < 0 && corner.Normal == Unclaimed))
+            if (
+                (corner.Normal, corner.FaceColor) == (packedNormal, packedColor)
+                || (carrier < 0 && corner.Normal == Unclaimed)
+            )
                 carrier = i;
         }
         if (carrier < 0)

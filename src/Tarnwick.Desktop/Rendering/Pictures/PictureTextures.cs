@@ -23,7 +23,9 @@ sealed class PictureTextures
     /// <summary>May be called in the middle of drawing.</summary>
     public Texture2D Get(Picture picture)
     {
-        var texture = picture is CameraPicture live ? _feeds.Get(live).Refresh(live.Camera, _renderer) : _stills.Get(picture);
+        var texture = picture is CameraPicture live
+            ? _feeds.Get(live).Refresh(live.Camera, _renderer)
+            : _stills.Get(picture);
         return new Texture2D
         {
             Id = texture.Id,

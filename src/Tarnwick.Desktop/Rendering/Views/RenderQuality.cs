@@ -5,7 +5,15 @@ namespace Tarnwick.Desktop;
 /// <param name="ShadowInterval">Frames for which one shadow map serves.</param>
 /// <param name="Samples">Samples to a pixel for smooth edges; 0 for none.</param>
 /// <param name="DetailReach">Scales the distances at which models lose detail.</param>
-sealed record RenderQuality(int ShadowSize, float ShadowRadius, int ShadowTaps, int ShadowInterval, int Samples, float DetailReach, bool HasSnowGrain)
+sealed record RenderQuality(
+    int ShadowSize,
+    float ShadowRadius,
+    int ShadowTaps,
+    int ShadowInterval,
+    int Samples,
+    float DetailReach,
+    bool HasSnowGrain
+)
 {
     static readonly RenderQuality[] OnGraphicsCard =
     [
@@ -23,7 +31,8 @@ sealed record RenderQuality(int ShadowSize, float ShadowRadius, int ShadowTaps, 
         new(2048, 52, 2, 3, 4, 1.15f, true),
     ];
 
-    public static RenderQuality Current => (Gpu.IsSoftware ? InSoftware : OnGraphicsCard)[Math.Clamp(RenderSettings.QualityLevel, 0, 3)];
+    public static RenderQuality Current =>
+        (Gpu.IsSoftware ? InSoftware : OnGraphicsCard)[Math.Clamp(RenderSettings.QualityLevel, 0, 3)];
 
     /// <summary>For pictures that are painted once.</summary>
     public static RenderQuality Still => OnGraphicsCard[1] with { ShadowSize = Current.ShadowSize, DetailReach = 3 };

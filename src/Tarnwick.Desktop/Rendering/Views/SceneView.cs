@@ -35,11 +35,20 @@ readonly record struct SceneView(Vector3 Position, Quaternion Rotation, float As
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+            var view =
+                Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
             var lens = OrthographicSize is { } size
                 ? Matrix4x4.CreateOrthographicLeftHanded(2 * size * Aspect, 2 * size, NearClip, FarClip)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearClip, HorizonMetres);
-            return view * lens * Matrix4x4.CreateScale(1, IsUpsideDown ? -1 : 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    float.DegreesToRadians(FieldOfView),
+                    Aspect,
+                    NearClip,
+                    HorizonMetres
+                );
+            return view
+                * lens
+                * Matrix4x4.CreateScale(1, IsUpsideDown ? -1 : 1, 2)
+                * Matrix4x4.CreateTranslation(0, 0, -1);
         }
     }
 
