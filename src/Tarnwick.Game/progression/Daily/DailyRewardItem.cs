@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record DailyRewardItem(Item Item, int Count);

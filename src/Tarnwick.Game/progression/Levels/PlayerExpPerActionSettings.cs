@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+sealed class PlayerExpPerActionSettings(IReadOnlyDictionary<PlayerActionTypes, int> experienceTable)
+{
+    public int GetActionExperience(PlayerActionTypes action) => experienceTable.GetValueOrDefault(action);
+}

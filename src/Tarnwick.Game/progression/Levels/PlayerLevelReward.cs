@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record PlayerLevelReward(Item Item, int Count);

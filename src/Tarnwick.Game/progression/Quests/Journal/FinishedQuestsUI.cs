@@ -1,0 +1,99 @@
+namespace Tarnwick.Game;
+
+/// <summary>The journal's list of finished quests, each with a pop-up of how it ended.</summary>
+sealed class FinishedQuestsUI : Component
+{
+    const int RowsThatNeedScrolling = 9;
+    const float ScrollingTopPadding = 20;
+    const float ScrollingBottomPadding = 50;
+    const float PopSeconds = 0.3f;
+
+    internal SceneObject _finishQuestPanel = null!;
+    internal Template _rowTemplate = null!;
+    internal StackLayout _fitterGroup = null!;
+    internal SizeFitter _fitter = null!;
+    internal SceneObject _detailedInfoPanel = null!;
+    internal Text _detailedInfoText = null!;
+    internal float _detailedInfoShowTime;
+
+    readonly List<FinishedQuestPanelUI> _rows = [];
+
+    Vector2 _fitterPanelSize;
+    Padding _defaultPadding;
+    bool _isShowingDetail;
+
+    public void SetEvents()
+    {
+        QuestSystem.OnNewQuest += OnNewQuest;
+        QuestSystem.OnLeftLocation += ListQuestsBefore;
+    }
+
+    public void ClearEvents()
+    {
+        QuestSystem.OnNewQuest -= OnNewQuest;
+        QuestSystem.OnLeftLocation -= ListQuestsBefore;
+    }
+
+    public void Show() => _finishQuestPanel.SetActive(true);
+
+    public void Hide() => _finishQuestPanel.SetActive(false);
+
+    public void OnDetailedInfoClicked(int questNumber)
+    {
+        if (_isShowingDetail)
+            return;
+
+        _isShowingDetail = true;
+        _detailedInfoPanel.Position = _detailedInfoPanel.Position.WithY(_rows[questNumber].Object.Position.Y);
+        _detailedInfoPanel.LocalScale = Vector3.Zero;
+        _detailedInfoText.Key = QuestSystem.Instance.QuestList[questNumber].CompleteDescCode;
+        _detailedInfoPanel.SetActive(true);
+        StartRoutine(VeskLibrary.PopScaleFromZero(_detailedInfoPanel, PopSeconds));
+        CallLater(nameof(HideInfo), _detailedInfoShowTime);
+    }
+
+    public void OnDetailedInfoCloseClick() => HideInfo();
+
+    protected override void WhenCreated() => (_fitterPanelSize, _defaultPadding) = (_fitterGroup.Rect.Size, _fitterGroup.Padding);
+
+    void OnNewQuest(Quest quest, int number) => ListQuestsBefore(quest);
+
+    void ListQuestsBefore(Quest current)
+    {
+        _rows.ForEach(row => row.Object.DestroyNow());
+        _rows.Clear();
+        foreach (var quest in QuestSystem.Instance.QuestList.TakeWhile(quest => quest != current))
+        {
+            var row = _rowTemplate.Instantiate<FinishedQuestPanelUI>(_fitterGroup.Object);
+            row.Init(this, _rows.Count, quest);
+            _rows.Add(row);
+        }
+        FitList();
+    }
+
+    void FitList()
+    {
+        _fitter.Enabled = _rows.Count >= RowsThatNeedScrolling;
+        if (_fitter.Enabled)
+        {
+            _fitterGroup.Padding = _defaultPadding with { Top = ScrollingTopPadding, Bottom = ScrollingBottomPadding };
+            return;
+        }
+        _fitterGroup.Rect.Size = _fitterPanelSize;
+        _fitterGroup.Padding = _defaultPadding;
+    }
+
+    void HideInfo()
+    {
+        if (!_isShowingDetail)
+            return;
+        StartRoutine(VeskLibrary.PopScaleToZero(_detailedInfoPanel, PopSeconds));
+        CallLater(nameof(DisableInfoPanel), PopSeconds);
+    }
+
+    void DisableInfoPanel()
+    {
+        _detailedInfoPanel.SetActive(false);
+        _isShowingDetail = false;
+    }
+}

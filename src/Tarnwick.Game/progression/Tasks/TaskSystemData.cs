@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+sealed class TaskSystemData
+{
+    public int CurrentTaskNumber;
+    public int CurrentTaskCounter;
+}

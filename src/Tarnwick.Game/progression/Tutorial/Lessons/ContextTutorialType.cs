@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+enum ContextTutorialType { Bonfire, Shelter, Build }

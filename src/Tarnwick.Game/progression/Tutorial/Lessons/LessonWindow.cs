@@ -1,0 +1,101 @@
+namespace Tarnwick.Game;
+
+/// <summary>
+/// Explains something and makes sure there was time to read it: the button can be taken only once its filler
+/// has run out, which goes faster while it is held.
+/// </summary>
+sealed class LessonWindow : Window
+{
+    const float HeldSpeed = 4;
+    const float PressPopSeconds = 0.2f;
+
+    internal Text _headerText = null!;
+    internal Text _descriptionText = null!;
+    internal SceneObject _button = null!;
+    internal Pulse _buttonAnimation = null!;
+    internal Image _buttonFiller = null!;
+
+    float _holdingTime;
+    float _secondsCounted;
+    bool _isPressed;
+
+    public static event Action? OnShowLessondWindow;
+    public static event Action? OnHideLessonWindow;
+
+    public event Action<PlayerActionsTypes>? OnOKButtonClick;
+
+    public bool IsActive { get; private set; }
+
+    bool IsReadyToPress => _secondsCounted >= _holdingTime;
+
+    public void Init(TutorialStateSetting? setting)
+    {
+        if (setting?.Info is not { } info || IsActive)
+            return;
+        if (info.NeedToPause)
+            Init();
+        else
+            AnimateIn();
+        Open(info with { Header = setting.State.InfoHeaderKey, Description = setting.State.InfoDescKey });
+    }
+
+    public void Init(LessonData data)
+    {
+        if (IsActive)
+            return;
+        PlayerManager.Instance?.TryCloseInventory();
+        Init();
+        Open(data);
+    }
+
+    public void OnOKPressedDown()
+    {
+        if (IsActive)
+            StartRoutine(VeskLibrary.PopScale(_button, PressPopSeconds, oneAsNormal: true));
+        Feedback.Tap();
+        _isPressed = true;
+        ConfirmIfReady();
+    }
+
+    public void OnOKPressedUp() => _isPressed = false;
+
+    /// <summary>For developers.</summary>
+    public void SkipTestTutorialButton()
+    {
+        SaveSystem.Instance.Tutorial.IsBaseTutorialPassed = true;
+        AdsSystem.Instance.EnableAds();
+        SaveSystem.Instance.Save();
+        GameController.OnTransiteScene(nameof(SceneNames.SCENE_03_1));
+    }
+
+    protected override void EveryFrame()
+    {
+        if (!IsActive)
+            return;
+        _secondsCounted += Time.Delta * (_isPressed ? HeldSpeed : 1);
+        _buttonFiller.FillAmount = 1 - _secondsCounted / _holdingTime;
+        _buttonAnimation.Enabled = IsReadyToPress;
+        ConfirmIfReady();
+    }
+
+    void Open(LessonData data)
+    {
+        IsActive = true;
+        _headerText.Key = data.Header;
+        _descriptionText.Key = data.Description;
+        _buttonAnimation.Enabled = false;
+        _buttonFiller.FillAmount = 1;
+        (_holdingTime, _secondsCounted, _isPressed) = (data.HoldingTime, 0, false);
+        OnShowLessondWindow?.Invoke();
+    }
+
+    void ConfirmIfReady()
+    {
+        if (!IsActive || !IsReadyToPress || !_isPressed)
+            return;
+        IsActive = _isPressed = _buttonAnimation.Enabled = false;
+        Hide();
+        OnOKButtonClick?.Invoke(PlayerActionsTypes.OnLessonClick);
+        OnHideLessonWindow?.Invoke();
+    }
+}
