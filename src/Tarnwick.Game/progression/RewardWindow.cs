@@ -64,5 +64,6 @@ abstract class RewardWindow : Window
         SaveSystem.Instance.Save();
     }
 
-    void AllowClaim(bool isAllowed) => _claimButton.Interactable = _claimRVButton.Interactable = _claimRVAnimator.Enabled = isAllowed;
+    void AllowClaim(bool isAllowed) =>
+        _claimButton.Interactable = _claimRVButton.Interactable = _claimRVAnimator.Enabled = isAllowed;
 }

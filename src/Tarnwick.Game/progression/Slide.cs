@@ -47,7 +47,9 @@ sealed class Slide
     Routine Move(Vector3 place)
     {
         yield return Wait.For(
-            IsEased ? VeskLibrary.LocalSmoothMovement(_panel, place, _seconds) : VeskLibrary.LocalLinearMovement(_panel, place, _seconds)
+            IsEased
+                ? VeskLibrary.LocalSmoothMovement(_panel, place, _seconds)
+                : VeskLibrary.LocalLinearMovement(_panel, place, _seconds)
         );
         // A panel that carries its own controller has to stay active to come back.
         _panel.SetActive(IsIn || _panel == _owner.Object);

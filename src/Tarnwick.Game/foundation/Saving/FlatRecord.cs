@@ -10,10 +10,14 @@ namespace Tarnwick.Game;
 abstract class FlatRecord<T> : ISavedRecord<T>
     where T : FlatRecord<T>
 {
-    static readonly FieldInfo[] Fields = typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+    static readonly FieldInfo[] Fields = typeof(T).GetFields(
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
+    );
 
     public bool IsEqual(T other) =>
-        Fields.All(field => StructuralComparisons.StructuralEqualityComparer.Equals(field.GetValue(this), field.GetValue(other)));
+        Fields.All(field =>
+            StructuralComparisons.StructuralEqualityComparer.Equals(field.GetValue(this), field.GetValue(other))
+        );
 
     public void Copy(T other)
     {

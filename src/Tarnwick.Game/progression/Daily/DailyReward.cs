@@ -20,7 +20,8 @@ sealed class DailyReward : SingletonBehaviour<DailyReward>, IEventable
 
     public bool Collected => Data.IsCollected;
 
-    public static bool IsDue(DateTime lastClaim, DateTime now) => (now - lastClaim).TotalDays > DaysBetweenClaims && now.Date > lastClaim.Date;
+    public static bool IsDue(DateTime lastClaim, DateTime now) =>
+        (now - lastClaim).TotalDays > DaysBetweenClaims && now.Date > lastClaim.Date;
 
     public void SetEvents() => DailyRewardWindow.OnClaimRewardClicked += OnClaim;
 

@@ -14,7 +14,13 @@ sealed class DailyRewardItemUI : Component
     int _dayNumber;
 
     /// <param name="dayNumber">From one.</param>
-    public void Initialize(DailyRewardWindow window, DailyRewardItem reward, int dayNumber, bool isCollected, bool isCurrent)
+    public void Initialize(
+        DailyRewardWindow window,
+        DailyRewardItem reward,
+        int dayNumber,
+        bool isCollected,
+        bool isCurrent
+    )
     {
         (_dailyRewardWindow, _dayNumber) = (window, dayNumber);
         _dayText.Value = $"{Localization.Get("Menu_Day")} #{dayNumber}";

@@ -22,7 +22,8 @@ sealed class Sparkles : Component
             for (var i = 0; i < Object.Children.Count; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / Object.Children.Count);
-                Object.Children[i].LocalPosition = new Vector3(cos, sin, 0) * Reach * MathF.Sqrt(age) / (1 + i % 2 * 0.5f);
+                Object.Children[i].LocalPosition =
+                    new Vector3(cos, sin, 0) * Reach * MathF.Sqrt(age) / (1 + i % 2 * 0.5f);
             }
             yield return Wait.NextFrame;
         }

@@ -70,7 +70,8 @@ sealed class LevelUpWindow : RewardWindow
             SkillSystem.Instance.ShowUI();
     }
 
-    protected override void Grant(int multiplier) => Give(_currentReward!.Item, _currentReward.Count * multiplier, AddPlayerLevelRewardWindow);
+    protected override void Grant(int multiplier) =>
+        Give(_currentReward!.Item, _currentReward.Count * multiplier, AddPlayerLevelRewardWindow);
 
     void OnGetNewLevel()
     {

@@ -21,5 +21,6 @@ sealed class PlayerLevelPointsData : FlatRecord<PlayerLevelPointsData>
         Preferences.SetInt(ExtraPointsKey, ExtraPoints);
     }
 
-    public void ResetPoints(int level) => (LevelPoints, ExtraPoints, UsedPoints) = (level, Preferences.GetInt(ExtraPointsKey), 0);
+    public void ResetPoints(int level) =>
+        (LevelPoints, ExtraPoints, UsedPoints) = (level, Preferences.GetInt(ExtraPointsKey), 0);
 }

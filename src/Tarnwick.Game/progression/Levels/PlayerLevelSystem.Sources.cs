@@ -74,7 +74,8 @@ sealed partial class PlayerLevelSystem
         BreakHandler.OnGetResources -= OnGetResources;
     }
 
-    void Earn(PlayerActionTypes action, int times = 1) => AddExpPoints(_expPerActionTable.GetActionExperience(action) * times);
+    void Earn(PlayerActionTypes action, int times = 1) =>
+        AddExpPoints(_expPerActionTable.GetActionExperience(action) * times);
 
     void OnSleep(bool isSleeping, int recoveryMinutes, int bedLevel) => Earn(Sleep, recoveryMinutes / MinutesPerHour);
 

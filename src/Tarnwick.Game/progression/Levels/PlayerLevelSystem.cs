@@ -81,7 +81,9 @@ sealed partial class PlayerLevelSystem : SingletonBehaviour<PlayerLevelSystem>, 
     void UpdateLevelSpeedConfig()
     {
         if (Platform.RemoteValues.IsReady)
-            _speedCoef = int.TryParse(Platform.RemoteValues.Text("ExpCoef", _speedCoef.ToString()), out var variant) ? variant : 0;
+            _speedCoef = int.TryParse(Platform.RemoteValues.Text("ExpCoef", _speedCoef.ToString()), out var variant)
+                ? variant
+                : 0;
         else
             CallLater(nameof(UpdateLevelSpeedConfig), SecondsBetweenRemoteChecks);
     }

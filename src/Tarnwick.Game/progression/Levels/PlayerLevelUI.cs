@@ -57,7 +57,9 @@ sealed class PlayerLevelUI : Component
         _levelFillerAccumulated.FillAmount = amount;
         StopRoutine(_filling);
         if (amount > _levelFiller.FillAmount)
-            _filling = StartRoutine(VeskLibrary.SmoothFillerAmount(_levelFiller, _levelFiller.FillAmount, amount, FillerTime));
+            _filling = StartRoutine(
+                VeskLibrary.SmoothFillerAmount(_levelFiller, _levelFiller.FillAmount, amount, FillerTime)
+            );
         else
             _levelFiller.FillAmount = amount;
     }

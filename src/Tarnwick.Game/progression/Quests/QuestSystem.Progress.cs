@@ -17,7 +17,10 @@ sealed partial class QuestSystem
         var points = quest.QuestPoints.Points;
         for (var i = 0; i < points.Count && IsActive; i++)
         {
-            if (Data.CurrentFinishedPoints[i] || Vector3.DistanceSquared(position, points[i].Position) >= quest.TargetDistance)
+            if (
+                Data.CurrentFinishedPoints[i]
+                || Vector3.DistanceSquared(position, points[i].Position) >= quest.TargetDistance
+            )
                 continue;
             if (quest.ReqItemToFinish is { } needed && Inventory.GetItemCount(needed) == 0)
             {

@@ -142,7 +142,8 @@ sealed partial class QuestSystem : SingletonBehaviour<QuestSystem>, IEventable, 
 
     static bool RunsHere(Quest quest) => quest.QuestScene == GameController.Instance.TransitionManager.CurrentScene;
 
-    QuestMarkers? FindMarkers() => _markers ??= Stage.Find<Compass>(includeInactive: true) is { } compass ? new(compass) : null;
+    QuestMarkers? FindMarkers() =>
+        _markers ??= Stage.Find<Compass>(includeInactive: true) is { } compass ? new(compass) : null;
 
     void WaitForCompass()
     {
@@ -189,7 +190,10 @@ sealed partial class QuestSystem : SingletonBehaviour<QuestSystem>, IEventable, 
             return;
         }
         CallLater(nameof(Initialize), SecondsBetweenQuests);
-        CallLater(nameof(OnCompleteQuestAd), SecondsBeforeAd + (finished.IsLookOnSmwOnFinish ? finished.LookingTime : 0));
+        CallLater(
+            nameof(OnCompleteQuestAd),
+            SecondsBeforeAd + (finished.IsLookOnSmwOnFinish ? finished.LookingTime : 0)
+        );
     }
 
     void OnCompleteQuestAd()

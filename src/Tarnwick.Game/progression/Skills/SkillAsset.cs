@@ -7,7 +7,8 @@ sealed record SkillAsset(string Name, SkillCategories Category, float[] Coeffici
 
     public string Desc_Code => $"Skill_{Name}_Desc";
 
-    public string Verb_Code => CoefficientByLevel[^1] < CoefficientByLevel[0] ? "Skills_Verb_Lowers" : "Skills_Verb_Raises";
+    public string Verb_Code =>
+        CoefficientByLevel[^1] < CoefficientByLevel[0] ? "Skills_Verb_Lowers" : "Skills_Verb_Raises";
 
     public string Obj_Code => $"Skill_{Name}_Obj";
 }

@@ -65,7 +65,8 @@ sealed class SkillSystem : SingletonBehaviour<SkillSystem>, IEventable
     public SkillAsset[] SkillsOf(SkillCategories category) => _skills[(int)category];
 
     /// <summary>A skill's coefficient at any level; one outside the table reads as the nearest inside.</summary>
-    public float CoefficientAt(SkillAsset skill, int level) => skill.CoefficientByLevel[Math.Clamp(level, 0, _config.MaxSkillLevel)];
+    public float CoefficientAt(SkillAsset skill, int level) =>
+        skill.CoefficientByLevel[Math.Clamp(level, 0, _config.MaxSkillLevel)];
 
     public void SetEvents()
     {
@@ -109,7 +110,8 @@ sealed class SkillSystem : SingletonBehaviour<SkillSystem>, IEventable
 
     float Of(InteractionSkills skill) => Of(SkillCategories.Interaction, (int)skill);
 
-    float Of(SkillCategories category, int number) => CoefficientAt(SkillsOf(category)[number], Data.LevelsOf(category)[number]);
+    float Of(SkillCategories category, int number) =>
+        CoefficientAt(SkillsOf(category)[number], Data.LevelsOf(category)[number]);
 
     void OnUpgradeSkills(int points) => Save();
 

@@ -144,7 +144,13 @@ sealed class SkillsUI : Window
     void Select(int row)
     {
         var (skill, points) = (GetCurrentSkill(row), _temporaryAddedPoints[row]);
-        _localizationUI.UpdateSkillInfo(skill, points, GetChangeInPercent(row, points), GetAlreadyInPercent(row), skill != _currentSkill);
+        _localizationUI.UpdateSkillInfo(
+            skill,
+            points,
+            GetChangeInPercent(row, points),
+            GetAlreadyInPercent(row),
+            skill != _currentSkill
+        );
         (_lastButtonNum, _currentSkill) = (row, skill);
         Feedback.Tap();
     }

@@ -17,7 +17,8 @@ sealed class SkillsUILocalization : Component
 
     Text[] Details => field ??= [_skillHeaderText, _skillDescText, _skillProfitText, _skillAlreadyText];
 
-    public void UpdateCategoryDescription(SkillCategories category) => _currentCategoryDescText.Key = $"Skills_{category}Desc";
+    public void UpdateCategoryDescription(SkillCategories category) =>
+        _currentCategoryDescText.Key = $"Skills_{category}Desc";
 
     public void UpdateSkillPointsCount(int points) => _pointsCountText.Value = $"x {points}";
 
@@ -57,7 +58,8 @@ sealed class SkillsUILocalization : Component
         _skillHeaderText.Key = skill.Name_Code;
         _skillDescText.Key = skill.Desc_Code;
         _skillProfitText.Value = percent == 0 ? "" : Improvement(skill, Math.Max(1, count), percent);
-        _skillAlreadyText.Value = alreadyPercent == 0 ? "" : $"{Skills_AlreadyGives.Text()} {alreadyPercent}% {Skills_Improvement.Text()}";
+        _skillAlreadyText.Value =
+            alreadyPercent == 0 ? "" : $"{Skills_AlreadyGives.Text()} {alreadyPercent}% {Skills_Improvement.Text()}";
     }
 
     static string Improvement(SkillAsset skill, int points, int percent) =>

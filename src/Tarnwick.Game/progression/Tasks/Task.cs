@@ -29,5 +29,6 @@ sealed class Task
             _ => $"{Localization.Get("Task_Move")} {Localization.Get(Target!.Name)}",
         };
 
-    string Sentence(string verbKey, string objectKey) => $"{Localization.Get(verbKey)} {Count} {Localization.Get(objectKey)}";
+    string Sentence(string verbKey, string objectKey) =>
+        $"{Localization.Get(verbKey)} {Count} {Localization.Get(objectKey)}";
 }

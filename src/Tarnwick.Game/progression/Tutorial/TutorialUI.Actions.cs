@@ -59,7 +59,10 @@ sealed partial class TutorialUI
 
     void OnColliderEnter(Collider collider)
     {
-        if (CurrentState is not { WaitingAction: PlayerActionsTypes.ExitTrigger or PlayerActionsTypes.TriggerCollision } step)
+        if (
+            CurrentState
+            is not { WaitingAction: PlayerActionsTypes.ExitTrigger or PlayerActionsTypes.TriggerCollision } step
+        )
             return;
         if (collider.Object.Get<TutorialTrigger>()?.State != step.State)
             return;

@@ -50,7 +50,10 @@ sealed partial class TutorialUI
             case ShowStateType.TimingInfoPanel:
                 _infoPanel.Init(step);
                 StartRoutine(
-                    this.DoAfterSeconds(() => CheckEvent(PlayerActionsTypes.InfoTimer), step.DelayBeforeNextLesson + step.DelayToShowInfoPanel)
+                    this.DoAfterSeconds(
+                        () => CheckEvent(PlayerActionsTypes.InfoTimer),
+                        step.DelayBeforeNextLesson + step.DelayToShowInfoPanel
+                    )
                 );
                 break;
             case ShowStateType.Finger:

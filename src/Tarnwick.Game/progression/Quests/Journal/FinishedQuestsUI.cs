@@ -54,7 +54,8 @@ sealed class FinishedQuestsUI : Component
 
     public void OnDetailedInfoCloseClick() => HideInfo();
 
-    protected override void WhenCreated() => (_fitterPanelSize, _defaultPadding) = (_fitterGroup.Rect.Size, _fitterGroup.Padding);
+    protected override void WhenCreated() =>
+        (_fitterPanelSize, _defaultPadding) = (_fitterGroup.Rect.Size, _fitterGroup.Padding);
 
     void OnNewQuest(Quest quest, int number) => ListQuestsBefore(quest);
 

@@ -48,7 +48,8 @@ sealed class ContextTutorialPanel : Component
         BuildingHandler.OnCancelBuilding -= OnCancelBuilding;
     }
 
-    protected override void WhenCreated() => _line = new(this, _tutorialPanel, new Vector3(0, Screen.Height, 0), AnimationTime);
+    protected override void WhenCreated() =>
+        _line = new(this, _tutorialPanel, new Vector3(0, Screen.Height, 0), AnimationTime);
 
     void OnChangeFoodOrDrink(float value)
     {
@@ -69,7 +70,8 @@ sealed class ContextTutorialPanel : Component
         && !_isTimeSkip
         && GameController.Instance is { IsTutorial: false }
         && PlayerManager.Instance is { IsUnderAttack: false }
-        && Progress is { IsBaseTutorialPassed: true, IsCraftTutorialEnabled: true, IsFirstStageCraftTutorialShowed: false };
+        && Progress
+            is { IsBaseTutorialPassed: true, IsCraftTutorialEnabled: true, IsFirstStageCraftTutorialShowed: false };
 
     void Show(ContextTutorialType hint)
     {
@@ -77,8 +79,10 @@ sealed class ContextTutorialPanel : Component
             return;
         _tutorialText.Value = hint switch
         {
-            ContextTutorialType.Bonfire => $"{ContextTutorial_NeedToCraftBonfire.Text()}\n{ContextTutorial_OpenInventoryToCraftBonfire.Text()}",
-            ContextTutorialType.Shelter => $"{ContextTutorial_NeedToCraftShelter.Text()}\n{ContextTutorial_OpenInventoryToCraftShelter.Text()}",
+            ContextTutorialType.Bonfire =>
+                $"{ContextTutorial_NeedToCraftBonfire.Text()}\n{ContextTutorial_OpenInventoryToCraftBonfire.Text()}",
+            ContextTutorialType.Shelter =>
+                $"{ContextTutorial_NeedToCraftShelter.Text()}\n{ContextTutorial_OpenInventoryToCraftShelter.Text()}",
             _ => ContextTutorial_FindPlaceAndBuild.Text(),
         };
         _line.In();

@@ -1,3 +1,8 @@
 namespace Tarnwick.Game;
 
-enum ContextTutorialType { Bonfire, Shelter, Build }
+enum ContextTutorialType
+{
+    Bonfire,
+    Shelter,
+    Build,
+}

@@ -34,7 +34,10 @@ sealed class TutorialFinger : Component
     static (Vector3 Start, Vector3 End) EndsOf(FingerSettings settings)
     {
         if (!settings.IsGetPointFromInventory)
-            return (settings.TutorialFingerStartMovingPoint!.Position, settings.TutorialFingerFinishMovingPoint!.Position);
+            return (
+                settings.TutorialFingerStartMovingPoint!.Position,
+                settings.TutorialFingerFinishMovingPoint!.Position
+            );
         var inventory = PlayerManager.Instance.inventory;
         return (inventory.GetSlotWithItemPosition(settings.ItemToFindInInventory!), inventory.GetCharacterPosition());
     }

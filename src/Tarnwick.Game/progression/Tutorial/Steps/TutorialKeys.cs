@@ -13,6 +13,7 @@ static class TutorialKeys
 
         public string InfoDescKey => $"{LocalizePrefix}{state}_InfoDesc";
 
-        public string LessonKey(bool leavesCabin) => $"{LocalizePrefix}{state}{(leavesCabin ? nameof(SceneNames.SCENE_02) : "")}_Lesson";
+        public string LessonKey(bool leavesCabin) =>
+            $"{LocalizePrefix}{state}{(leavesCabin ? nameof(SceneNames.SCENE_02) : "")}_Lesson";
     }
 }
