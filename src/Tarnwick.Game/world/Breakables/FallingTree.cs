@@ -7,5 +7,5 @@ sealed class FallingTree : Component, ICollisionListener
 
     public Tree Tree => _tree;
 
-    public void OnCollisionEnter(Collision collision) => _tree.OnStruckBy(collision.Other.Object);
+    public void WhenCollided(Collision collision) => _tree.OnStruckBy(collision.Other.Object);
 }

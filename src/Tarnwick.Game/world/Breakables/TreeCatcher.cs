@@ -5,7 +5,7 @@ sealed class TreeCatcher : Component, ICollisionListener
 {
     Tree _tree = null!;
 
-    public void OnCollisionEnter(Collision collision) => _tree.OnStruckBy(collision.Other.Object);
+    public void WhenCollided(Collision collision) => _tree.OnStruckBy(collision.Other.Object);
 
     protected override void WhenCreated() => _tree = Object.Require<Tree>();
 }

@@ -34,7 +34,7 @@ sealed class CollisionHandler : SingletonBehaviour<CollisionHandler>, ITriggerLi
 
     public void OnDestroyFurnace(BonfireWarmZone warmZone) => _activeBonfireZones.Remove(warmZone);
 
-    public void OnTriggerEnter(Collider other)
+    public void WhenTriggerEntered(Collider other)
     {
         OnColliderEnter?.Invoke(other);
         if (other.Object.Get<BonfireWarmZone>() is { } zone && !_activeBonfireZones.Contains(zone))
@@ -45,7 +45,7 @@ sealed class CollisionHandler : SingletonBehaviour<CollisionHandler>, ITriggerLi
             PlayerManager.Instance.Object.Require<MobileController>().ReturnToStartPoint();
     }
 
-    public void OnTriggerExit(Collider other)
+    public void WhenTriggerExited(Collider other)
     {
         OnColliderExit?.Invoke(other);
         if (other.Object.Get<BonfireWarmZone>() is { } zone)

@@ -9,11 +9,9 @@ sealed class ShelterBonfiresHandler : Component, ITriggerListener
 
     public int GetMaxWarmTime() => _warmZones.Select(zone => zone.ActiveMinutes).DefaultIfEmpty().Max();
 
-    public void OnTriggerEnter(Collider other)
+    public void WhenTriggerEntered(Collider other)
     {
         if (other.Object.Get<BonfireWarmZone>() is { } zone)
             _warmZones.Add(zone);
     }
-
-    public void OnTriggerExit(Collider other) { }
 }

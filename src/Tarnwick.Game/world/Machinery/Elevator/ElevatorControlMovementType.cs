@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+enum ElevatorControlMovementType
+{
+    Up,
+    Down,
+    Reverse,
+}

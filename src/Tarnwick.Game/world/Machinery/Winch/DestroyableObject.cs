@@ -1,0 +1,4 @@
+namespace Tarnwick.Game;
+
+/// <summary>Marks rigging that can be shot down.</summary>
+sealed class DestroyableObject : Component;
