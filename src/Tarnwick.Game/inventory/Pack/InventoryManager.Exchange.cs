@@ -1,0 +1,183 @@
+namespace Tarnwick.Game;
+
+// Moving things between the pack, the open container and the trash. A stack stays in its cell until the move is
+// certain, so a refusal, a closed screen or a save in between cannot lose it.
+sealed partial class InventoryManager
+{
+    readonly TrashSlot _trashItem = new();
+    ContainerSlot[] _containerItems = [];
+
+    public bool IsWorkWithContainer => _containerManager.IsContainerOpen;
+
+    public bool HaveFreeSpaceInContainer(float weight) => _containerManager.CheckFreeSpaceForWeight(weight);
+
+    public float FreeSpaceInContainer() => _containerManager.GetFreeSpace();
+
+    public bool CheckContainerIsPlaceable() => _containerManager.CheckContainerIsPlaceable();
+
+    /// <summary>Shows the container's own slot objects in the cells, as many as there are cells.</summary>
+    public void SetContainerSlots(IReadOnlyList<ContainerSlot> containerSlots)
+    {
+        for (var i = 0; i < _containerItems.Length; i++)
+            _containerItems[i] = i < containerSlots.Count ? containerSlots[i] : new ContainerSlot();
+    }
+
+    /// <summary>Copies of all that the open container holds now, also beyond the cells on screen.</summary>
+    public List<Slot> GetContainerSlots() => [.. FilledContainerSlots().Select(slot => new Slot(slot))];
+
+    /// <summary>Whether the open container takes so many units. Tells the player when not.</summary>
+    public bool ContainerAccepts(Slot slot, int count)
+    {
+        if (!CheckContainerIsPlaceable())
+            Thoughts.Show(LocalizationIDs.Thought_CantPlaceInShopContainer);
+        else if (!HaveFreeSpaceInContainer(slot.Item!.Weight * count) || ContainerCellFor(slot) == null)
+            Thoughts.Show(LocalizationIDs.Thought_NotEnoughSpaceInContainer);
+        else
+            return true;
+        return false;
+    }
+
+    /// <summary>Copies a slot's contents into the open container, which must have accepted them.</summary>
+    public void AddToContainer(Slot addedSlot)
+    {
+        var cell = ContainerCellFor(addedSlot)!;
+        cell.AddItem(addedSlot.Item, cell.Quantity + addedSlot.Quantity, addedSlot.Condition);
+        _containerManager.Keep(cell);
+        _containerManager.AddWeight(addedSlot.Weight);
+        UpdateContainerView();
+    }
+
+    /// <summary>Moves a slot of the pack into the container, asking how many when there are several.</summary>
+    public void TryToAddToContainer(Slot slot)
+    {
+        if (slot.IsEmpty)
+            return;
+        if (slot.Quantity <= 1)
+        {
+            ConfirmAddToContainer(slot, slot.Quantity);
+            return;
+        }
+        var fitting = slot.Item.Weight > 0 ? (int)((FreeSpaceInContainer() + ItemsContainer.WeightTolerance) / slot.Item.Weight) : slot.Quantity;
+        _confirmationWindow.Ask(slot, GroupOperationTypes.Move, Math.Min(slot.Quantity, fitting), ConfirmAddToContainer);
+    }
+
+    /// <summary>Moves a slot of the container into the pack, asking how many when there are several.</summary>
+    public bool TryToAddFromContainer(Slot slot)
+    {
+        if (slot.Quantity < 2)
+            return TakeFromContainer(slot);
+        _confirmationWindow.Ask(slot, GroupOperationTypes.Move, slot.Quantity, ConfirmAddFromContainer);
+        return true;
+    }
+
+    /// <summary>Moves a whole slot of the container into the pack, if it can be carried.</summary>
+    public bool TakeFromContainer(Slot slot)
+    {
+        if (slot.IsEmpty || !HasFreeWeightToAdd(slot.Item, slot.Quantity))
+            return false;
+        var taken = new Slot(slot);
+        slot.Clear();
+        _containerManager.RemoveWeight(taken.Weight);
+        return Add(taken.Item!, taken.Quantity, taken.Condition);
+    }
+
+    public void UseAfterAddFromContainer(Item item, int condition)
+    {
+        if (GetLinkedSlot(new Slot(item, 1, condition)) is { } slot)
+            Usage.Use(slot, null);
+    }
+
+    /// <summary>Moves a whole slot to the other side.</summary>
+    public void ReplaceSlot(Slot slot)
+    {
+        if (slot.IsEmpty)
+            return;
+        if (slot is ContainerSlot)
+            TakeFromContainer(slot);
+        else if (!InventoryDragHandler.IsInventorySlot(slot))
+            Thoughts.Show(LocalizationIDs.Thought_CantPlaceFromHotbar);
+        else if (!HaveFreeSpaceInContainer(slot.Weight))
+            Thoughts.Show(LocalizationIDs.Thought_NotEnoughSpaceInContainer);
+        else if (ContainerAccepts(slot, slot.Quantity))
+        {
+            AddToContainer(slot);
+            DeleteItem(slot, slot.Quantity);
+        }
+        RefreshInventoryView();
+    }
+
+    public void TakeAllFromContainer()
+    {
+        foreach (var slot in FilledContainerSlots())
+        {
+            if (slot.Item is not Money)
+            {
+                TakeFromContainer(slot);
+                continue;
+            }
+            OnGettingMoney?.Invoke(slot.Quantity);
+            slot.Clear();
+            Thoughts.Show(LocalizationIDs.Thought_AboutShop);
+        }
+        RefreshInventoryView();
+    }
+
+    public void DeleteToTrash(Slot deletedItem, int count, bool needToConfirm)
+    {
+        if (count > 1 && needToConfirm)
+            _confirmationWindow.Ask(deletedItem, GroupOperationTypes.Delete, deletedItem.Quantity, ConfirmDropping);
+        else
+            ConfirmDropping(deletedItem, count);
+    }
+
+    public bool AddItemToTrashHolder(Item? item, int count, int condition)
+    {
+        if (!_trashHolder.TryToAddItem(new Slot(item, count, condition)))
+        {
+            Log.Warning($"Не получается добавить {item == null}:{count}:{condition} в мусорку");
+            return false;
+        }
+        UpdateWeight();
+        OnAddToTrash?.Invoke();
+        return true;
+    }
+
+    void ConfirmDropping(Slot slot, int count)
+    {
+        var owner = slot.Owner;
+        count = Math.Min(count, owner.Quantity);
+        if (AddItemToTrashHolder(owner.Item, count, owner.Condition))
+            DeleteItem(owner, count);
+    }
+
+    void ConfirmAddToContainer(Slot slot, int count)
+    {
+        if (!ContainerAccepts(slot, count))
+            return;
+        var (item, rest) = (slot.Item!, slot.Quantity - count);
+        AddToContainer(new Slot(item, count, slot.Condition));
+        TakeOut(slot, slot.Quantity);
+        if (rest > 0)
+            Add(item, rest, Slot.FullCondition);
+        CheckEmptySlots();
+        AnnounceChange();
+        RefreshInventoryView();
+    }
+
+    void ConfirmAddFromContainer(Slot slot, int count)
+    {
+        var item = slot.Item!;
+        slot.ChangeCondition(Slot.FullCondition);
+        if (!HasFreeWeightToAdd(item, count))
+            return;
+        slot.SubQuantity(count);
+        _containerManager.RemoveWeight(item.Weight * count);
+        Add(item, count, Slot.FullCondition);
+    }
+
+    ContainerSlot? ContainerCellFor(Slot added) =>
+        (added.Item!.IsStackable ? Array.Find(_containerItems, added.IsSameCopy) : null) ?? _containerItems.FirstEmpty();
+
+    List<ContainerSlot> FilledContainerSlots() =>
+        [.. _containerItems.Union(_containerManager.OpenSlots).Where(slot => !slot.IsEmpty)];
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+enum FilterButtonType { All, Tools, Food, Clothes, Other, Notes, }
