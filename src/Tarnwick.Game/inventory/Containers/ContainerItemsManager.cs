@@ -55,7 +55,8 @@ sealed class ContainerItemsManager : Component
 
     public bool CheckContainerIsPlaceable() => _currentContainer is { IsPlaceable: true };
 
-    public bool CheckFreeSpaceForWeight(float checkWeight) => _currentContainer?.CheckAvailableWeight(checkWeight) ?? false;
+    public bool CheckFreeSpaceForWeight(float checkWeight) =>
+        _currentContainer?.CheckAvailableWeight(checkWeight) ?? false;
 
     public float GetFreeSpace() => _currentContainer?.FreeWeight ?? 0;
 

@@ -23,7 +23,8 @@ sealed class InventoryCraftContainersHolder : Component
             .Require<ItemsContainer>()
             .CreateContainer(items);
 
-    public void CreatePreloadedConstructionContainer(List<Slot> items, Vector3 pos) => _constructionContainers.Add(new(pos, items));
+    public void CreatePreloadedConstructionContainer(List<Slot> items, Vector3 pos) =>
+        _constructionContainers.Add(new(pos, items));
 
     public List<Slot>? TryToFindConstructionContainerItems(Vector3 pos) =>
         _constructionContainers.Find(entry => Container.Coincide(entry.Position, pos)).Items;

@@ -36,11 +36,14 @@ sealed class InventoryTrashHolder : Component
         _trashItems.Clear();
     }
 
-    public void CreatePreloadedContainer(List<Slot> items, Vector3 pos, Vector3 angle) => CreateContainer(items, pos, angle);
+    public void CreatePreloadedContainer(List<Slot> items, Vector3 pos, Vector3 angle) =>
+        CreateContainer(items, pos, angle);
 
     ItemsContainer CreateContainer(List<Slot> items, Vector3 position, Vector3 angles)
     {
-        var bag = _bagTemplate.Instantiate(position, Quaternion.Euler(angles.X, angles.Y, angles.Z), _containers).Require<ItemsContainer>();
+        var bag = _bagTemplate
+            .Instantiate(position, Quaternion.Euler(angles.X, angles.Y, angles.Z), _containers)
+            .Require<ItemsContainer>();
         bag.CreateContainer(items);
         return bag;
     }

@@ -28,7 +28,9 @@ sealed partial class CraftWindow
 
     /// <summary>How many crafts of the chosen recipe the pack has cells for.</summary>
     int RoomForCrafts =>
-        Chosen.IsBuildedItem || (Chosen.CraftedItem.IsStackable && Inventory.HasCellFor(Chosen.CraftedItem)) ? int.MaxValue : Inventory.FreeCells;
+        Chosen.IsBuildedItem || (Chosen.CraftedItem.IsStackable && Inventory.HasCellFor(Chosen.CraftedItem))
+            ? int.MaxValue
+            : Inventory.FreeCells;
 
     public void SetCraftedReceipt(ReceiptPanel panel)
     {
@@ -127,7 +129,10 @@ sealed partial class CraftWindow
 
     void RemoveCraftedResources()
     {
-        (PreviousRemoveCraftedResourcesTime, LastRemoveCraftedResourcesTime) = (LastRemoveCraftedResourcesTime, Time.RealNow);
+        (PreviousRemoveCraftedResourcesTime, LastRemoveCraftedResourcesTime) = (
+            LastRemoveCraftedResourcesTime,
+            Time.RealNow
+        );
         foreach (var (i, ingredient) in Chosen.Resources.Items.Index())
             if (!Inventory.Remove(ingredient, Cost.Amount(i, _itemToCraftCount), false, _errorPrefix))
                 Log.Warning("Нехватка ресурсов при попытке скрафтить предмет");

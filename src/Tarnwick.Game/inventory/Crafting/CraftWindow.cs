@@ -41,7 +41,8 @@ sealed partial class CraftWindow : Component
     public bool Knife => Inventory.ResourceCounter.Knife;
 
     /// <summary>The scene is an indoor one.</summary>
-    public bool IsBuilding => GameController.Instance.TransitionManager.CurrentScene is SceneNames.SCENE_02 or SceneNames.SCENE_04;
+    public bool IsBuilding =>
+        GameController.Instance.TransitionManager.CurrentScene is SceneNames.SCENE_02 or SceneNames.SCENE_04;
 
     InventoryManager Inventory => field ??= Object.GetInParents<InventoryManager>()!;
 
@@ -174,13 +175,24 @@ sealed partial class CraftWindow : Component
     void OnCloseInventory() => _isCraftWindowOpen = false;
 
     void TryToShowInfoPanel(Receipt recipe) =>
-        _receiptInfoPanel.TryToShow(recipe.CraftedItem.LocalName.Text(), recipe.LocalDesc.Text(), recipe.CraftedItem, new Vector2(-350, 0.2f * HeightOfRow(recipe)));
+        _receiptInfoPanel.TryToShow(
+            recipe.CraftedItem.LocalName.Text(),
+            recipe.LocalDesc.Text(),
+            recipe.CraftedItem,
+            new Vector2(-350, 0.2f * HeightOfRow(recipe))
+        );
 
     void TryToShowReceiptNeedInfoPanel(Receipt recipe, string headerCode, string descCode) =>
-        _receiptInfoPanel.TryToShow(Localization.Get(headerCode), Localization.Get(descCode), null, new Vector2(-100, HeightOfRow(recipe) - 100));
+        _receiptInfoPanel.TryToShow(
+            Localization.Get(headerCode),
+            Localization.Get(descCode),
+            null,
+            new Vector2(-100, HeightOfRow(recipe) - 100)
+        );
 
     // Measured in the window, because the list scrolls.
-    float HeightOfRow(Receipt recipe) => Object.ToLocal(_activeReceiptPanels.Find(row => row.Receipt == recipe)!.Object.Position).Y;
+    float HeightOfRow(Receipt recipe) =>
+        Object.ToLocal(_activeReceiptPanels.Find(row => row.Receipt == recipe)!.Object.Position).Y;
 
     void OnNewQuest(Quest quest, int number)
     {

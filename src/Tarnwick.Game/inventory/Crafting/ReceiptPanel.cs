@@ -53,7 +53,8 @@ sealed class ReceiptPanel : Component
         _craftWindow = window;
         Receipt = recipe;
         _itemIcon.Picture = recipe.CraftedItem.Icon;
-        _itemName.Value = recipe.CraftedItem.LocalName.Text() + (recipe.CraftItemCount > 1 ? $" x{recipe.CraftItemCount}" : "");
+        _itemName.Value =
+            recipe.CraftedItem.LocalName.Text() + (recipe.CraftItemCount > 1 ? $" x{recipe.CraftItemCount}" : "");
 
         ReturnResourceItems();
         var cost = CraftCost.Of(recipe, window.WorkbenchLevel);
@@ -90,7 +91,8 @@ sealed class ReceiptPanel : Component
             Thoughts.Show(LocalizationIDs.Thought_NotEnoughResourcesToCraftQuestKnife);
     }
 
-    public int GetMaxCraftCount() => _resourceItems.Count == 0 ? MaxCraftsWithoutIngredients : _resourceItems.Min(cell => cell.MaxCount);
+    public int GetMaxCraftCount() =>
+        _resourceItems.Count == 0 ? MaxCraftsWithoutIngredients : _resourceItems.Min(cell => cell.MaxCount);
 
     public void CraftButtonClick()
     {

@@ -128,7 +128,8 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
 
     public void OnStartTutorial() => _isCheckingTutorailItem = true;
 
-    public void OnUpdateTutorialState(TutorialStateSetting setting) => _tutorialItem = setting.Inventory.TutorialItemToInteract;
+    public void OnUpdateTutorialState(TutorialStateSetting setting) =>
+        _tutorialItem = setting.Inventory.TutorialItemToInteract;
 
     public void OnFinishTutorial() => _isCheckingTutorailItem = false;
 

@@ -59,7 +59,9 @@ sealed class ContextMenuView : Component
         _foodInfoPanel.Show(item);
 
         var isCarried = slot is not ContainerSlot;
-        _useButton.SetActive(isCarried && (item.IsToolOrWeapon || item.ItemType is ItemFilterType.Food or ItemFilterType.Cloth));
+        _useButton.SetActive(
+            isCarried && (item.IsToolOrWeapon || item.ItemType is ItemFilterType.Food or ItemFilterType.Cloth)
+        );
         _dropButton.SetActive(isCarried && item.IsThrowable);
         _replaceButton.SetActive(isOpenContainer && item.IsThrowable);
         ShowCondition();

@@ -49,14 +49,20 @@ sealed class InventoryItemContextMenu : Component, ITutoriable
 
     public void InventoryItemClick()
     {
-        if (_isBlockContext || !TutorialContextEnabled || _dragHandler.IsDraggingActive || _dragHandler.ClickTime > MaximumClickTime)
+        if (
+            _isBlockContext
+            || !TutorialContextEnabled
+            || _dragHandler.IsDraggingActive
+            || _dragHandler.ClickTime > MaximumClickTime
+        )
             return;
         if (_inventory.GetClosestSlot(DistanceToApproveDragged) is not { IsEmpty: false } slot)
             return;
         SoundSystem.Instance.TryToClick();
 
         // What still lies in a container is not the player's to use.
-        var isDoubleClick = slot == _checkedSlot && Time.Now - _lastClickTime < DoubleClickCheckDelay && slot is not ContainerSlot;
+        var isDoubleClick =
+            slot == _checkedSlot && Time.Now - _lastClickTime < DoubleClickCheckDelay && slot is not ContainerSlot;
         _lastClickTime = Time.Now;
         _checkedSlot = slot;
         CancelCalls(nameof(CheckDoubleClick));

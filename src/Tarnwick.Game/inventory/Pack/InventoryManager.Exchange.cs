@@ -57,8 +57,16 @@ sealed partial class InventoryManager
             ConfirmAddToContainer(slot, slot.Quantity);
             return;
         }
-        var fitting = slot.Item.Weight > 0 ? (int)((FreeSpaceInContainer() + ItemsContainer.WeightTolerance) / slot.Item.Weight) : slot.Quantity;
-        _confirmationWindow.Ask(slot, GroupOperationTypes.Move, Math.Min(slot.Quantity, fitting), ConfirmAddToContainer);
+        var fitting =
+            slot.Item.Weight > 0
+                ? (int)((FreeSpaceInContainer() + ItemsContainer.WeightTolerance) / slot.Item.Weight)
+                : slot.Quantity;
+        _confirmationWindow.Ask(
+            slot,
+            GroupOperationTypes.Move,
+            Math.Min(slot.Quantity, fitting),
+            ConfirmAddToContainer
+        );
     }
 
     /// <summary>Moves a slot of the container into the pack, asking how many when there are several.</summary>
@@ -176,7 +184,8 @@ sealed partial class InventoryManager
     }
 
     ContainerSlot? ContainerCellFor(Slot added) =>
-        (added.Item!.IsStackable ? Array.Find(_containerItems, added.IsSameCopy) : null) ?? _containerItems.FirstEmpty();
+        (added.Item!.IsStackable ? Array.Find(_containerItems, added.IsSameCopy) : null)
+        ?? _containerItems.FirstEmpty();
 
     List<ContainerSlot> FilledContainerSlots() =>
         [.. _containerItems.Union(_containerManager.OpenSlots).Where(slot => !slot.IsEmpty)];

@@ -68,9 +68,11 @@ sealed partial class InventoryManager
         {
             AnnounceContents();
             Craft.UpdateReceipts();
-            Log.Warning(slot == null
-                ? $"Попытка удалить {item.LocalName}, которого в инвентаре нет"
-                : $"Попытка удалить {item.LocalName} в недостаточном количестве");
+            Log.Warning(
+                slot == null
+                    ? $"Попытка удалить {item.LocalName}, которого в инвентаре нет"
+                    : $"Попытка удалить {item.LocalName} в недостаточном количестве"
+            );
             return false;
         }
 
@@ -169,5 +171,7 @@ sealed partial class InventoryManager
 
     // A stack that is being dragged is not at hand for recipes.
     void AnnounceContents() =>
-        OnChangeCounters?.Invoke(_dragHandler.IsDraggingActive ? Array.FindAll(_items, slot => slot != _dragHandler.LiftedSlot) : _items);
+        OnChangeCounters?.Invoke(
+            _dragHandler.IsDraggingActive ? Array.FindAll(_items, slot => slot != _dragHandler.LiftedSlot) : _items
+        );
 }

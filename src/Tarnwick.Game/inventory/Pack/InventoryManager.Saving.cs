@@ -70,7 +70,14 @@ sealed partial class InventoryManager
     // Crates are matched with their records by position in this list, so they come first and in order of name.
     static List<ItemsContainer> SceneContainers(Func<ItemsContainer, bool> isAlsoWanted)
     {
-        var all = Stage.FindAll<ItemsContainer>(includeInactive: true).OrderBy(container => container.Object.Name, StringComparer.Ordinal).ToList();
-        return [.. all.Where(container => container.Type == ContainerType.Predefined && container.Object.ActiveInHierarchy), .. all.Where(isAlsoWanted)];
+        var all = Stage
+            .FindAll<ItemsContainer>(includeInactive: true)
+            .OrderBy(container => container.Object.Name, StringComparer.Ordinal)
+            .ToList();
+        return
+        [
+            .. all.Where(container => container.Type == ContainerType.Predefined && container.Object.ActiveInHierarchy),
+            .. all.Where(isAlsoWanted),
+        ];
     }
 }

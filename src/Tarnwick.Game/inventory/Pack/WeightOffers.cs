@@ -4,8 +4,12 @@ namespace Tarnwick.Game;
 static class WeightOffers
 {
     public static float? Special =>
-        InAppSystem.Instance?.OffersData is { } offers && offers.BuyingOffers[(int)SpecialOfferType.Weight] ? offers.PermanentWeightSize : null;
+        InAppSystem.Instance?.OffersData is { } offers && offers.BuyingOffers[(int)SpecialOfferType.Weight]
+            ? offers.PermanentWeightSize
+            : null;
 
     public static float? Start =>
-        InAppSystem.Instance?.StartOfferData is { } offers && offers.BuyingOffers[(int)StartOfferTypes.Extra] ? offers.PermanentWeightSize : null;
+        InAppSystem.Instance?.StartOfferData is { } offers && offers.BuyingOffers[(int)StartOfferTypes.Extra]
+            ? offers.PermanentWeightSize
+            : null;
 }

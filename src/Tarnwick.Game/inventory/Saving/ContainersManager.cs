@@ -1,7 +1,10 @@
 namespace Tarnwick.Game;
 
 /// <summary>Saves the containers of the current scene, and brings back those that the scene does not hold by itself.</summary>
-sealed class ContainersManager(InventoryTrashHolder trashContainerCreator, InventoryCraftContainersHolder craftedContainerCreator)
+sealed class ContainersManager(
+    InventoryTrashHolder trashContainerCreator,
+    InventoryCraftContainersHolder craftedContainerCreator
+)
 {
     /// <summary>Ends the name of the old files: a count, and one numbered file for each container.</summary>
     public const string Suffix = "Container";
@@ -39,7 +42,13 @@ sealed class ContainersManager(InventoryTrashHolder trashContainerCreator, Inven
         container.TryToCreatePreloadedContainer();
 
         var type = container.Type;
-        var record = new Container(container.MaxWeight, container.ContainerSlots, container.Object.Position, container.Object.EulerAngles, isShop: false)
+        var record = new Container(
+            container.MaxWeight,
+            container.ContainerSlots,
+            container.Object.Position,
+            container.Object.EulerAngles,
+            isShop: false
+        )
         {
             IsTrash = type == ContainerType.Trash,
             IsSmallCrafted = type == ContainerType.Crafted_Small,
@@ -57,7 +66,10 @@ sealed class ContainersManager(InventoryTrashHolder trashContainerCreator, Inven
         if (SaveStore.Exists(_saveFilenameContainers))
             return SaveStore.Load(_saveFilenameContainers, new ContainersData()).Containers;
         var oldCount = SaveStore.Load(_saveFilename, 0);
-        return [.. Enumerable.Range(0, oldCount).Select(i => SaveStore.Load($"{_saveFilename}{i:D4}", new Container()))];
+        return
+        [
+            .. Enumerable.Range(0, oldCount).Select(i => SaveStore.Load($"{_saveFilename}{i:D4}", new Container())),
+        ];
     }
 
     void Recreate(Container record)
@@ -65,7 +77,12 @@ sealed class ContainersManager(InventoryTrashHolder trashContainerCreator, Inven
         if (record.IsTrash)
             trashContainerCreator.CreatePreloadedContainer(record.ToSlots(), record.Position, record.Angle);
         else if (record.IsSmallCrafted || record.IsLargeCrafted)
-            craftedContainerCreator.CreatePreloadedContainer(record.ToSlots(), record.Position, record.Angle, record.IsSmallCrafted);
+            craftedContainerCreator.CreatePreloadedContainer(
+                record.ToSlots(),
+                record.Position,
+                record.Angle,
+                record.IsSmallCrafted
+            );
         else if (record.IsSmallConstruction || record.IsLargeConstruction)
             craftedContainerCreator.CreatePreloadedConstructionContainer(record.ToSlots(), record.Position);
     }

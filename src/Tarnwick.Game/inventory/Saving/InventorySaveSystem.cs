@@ -14,11 +14,24 @@ sealed class InventorySaveSystem
     public const string ClothesFeetSaveFilename = "ClothesFeetSlots";
     public const string ActiveSlotNumberFilename = "ActiveSlotNumber";
 
-    public enum ContainerTypes { Inventory, Hotbar, Head, Body, Legs, Feet, }
+    public enum ContainerTypes
+    {
+        Inventory,
+        Hotbar,
+        Head,
+        Body,
+        Legs,
+        Feet,
+    }
 
     static readonly string[] OldFileOfEachType =
     [
-        InventorySaveFilename, HotbarSaveFilename, ClothesHeadSaveFilename, ClothesBodySaveFilename, ClothesLegsSaveFilename, ClothesFeetSaveFilename,
+        InventorySaveFilename,
+        HotbarSaveFilename,
+        ClothesHeadSaveFilename,
+        ClothesBodySaveFilename,
+        ClothesLegsSaveFilename,
+        ClothesFeetSaveFilename,
     ];
 
     InventoryContainers _containers = new();
@@ -27,7 +40,9 @@ sealed class InventorySaveSystem
 
     /// <summary>Reads the current file or, while there is none, the old separate ones.</summary>
     public void LoadInventorySystem() =>
-        _containers = HasNewSaveSystem() ? SaveStore.Load(InventorySaveSystemName, new InventoryContainers()) : LoadOldFiles();
+        _containers = HasNewSaveSystem()
+            ? SaveStore.Load(InventorySaveSystemName, new InventoryContainers())
+            : LoadOldFiles();
 
     public void SaveNewSaveSystem() => SaveStore.Save(InventorySaveSystemName, _containers);
 

@@ -1,3 +1,11 @@
 namespace Tarnwick.Game;
 
-enum FilterButtonType { All, Tools, Food, Clothes, Other, Notes, }
+enum FilterButtonType
+{
+    All,
+    Tools,
+    Food,
+    Clothes,
+    Other,
+    Notes,
+}

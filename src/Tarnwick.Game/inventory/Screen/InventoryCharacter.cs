@@ -6,7 +6,18 @@ sealed class InventoryCharacter : Component
     public const int ClothesLayersCount = 4;
 
     /// <summary>The animator has one flag for each thing that can be held, named like its tool or weapon type.</summary>
-    public static readonly string[] HoldingStates = ["Axe", "Pickaxe", "Torch", "Knife", "Bow", "Pistol", "Rifle", "Shotgun", "CompoundBow"];
+    public static readonly string[] HoldingStates =
+    [
+        "Axe",
+        "Pickaxe",
+        "Torch",
+        "Knife",
+        "Bow",
+        "Pistol",
+        "Rifle",
+        "Shotgun",
+        "CompoundBow",
+    ];
 
     internal SceneObject _model = null!;
     internal Animator _animator = null!;

@@ -37,9 +37,15 @@ sealed class InventoryFilter : Component
     bool Shows(ItemFilterType category) =>
         _currentFilterType switch
         {
-            FilterButtonType.Tools => category is ItemFilterType.Instrument or ItemFilterType.Weapon or ItemFilterType.Ammunition,
+            FilterButtonType.Tools => category
+                is ItemFilterType.Instrument
+                    or ItemFilterType.Weapon
+                    or ItemFilterType.Ammunition,
             FilterButtonType.Food => category is ItemFilterType.Food or ItemFilterType.Aid,
-            FilterButtonType.Clothes => category is ItemFilterType.Cloth or ItemFilterType.Repair or ItemFilterType.ClothesMaterials,
+            FilterButtonType.Clothes => category
+                is ItemFilterType.Cloth
+                    or ItemFilterType.Repair
+                    or ItemFilterType.ClothesMaterials,
             FilterButtonType.Other => category is ItemFilterType.Other,
             FilterButtonType.Notes => category is ItemFilterType.Note or ItemFilterType.VinylRecord,
             _ => category is not (ItemFilterType.Note or ItemFilterType.VinylRecord),

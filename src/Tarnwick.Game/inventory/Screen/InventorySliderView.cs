@@ -72,7 +72,9 @@ sealed class InventorySliderView : Component
     public void OnSliderChanged()
     {
         _sliderValue.Value = Amount.ToString();
-        _sliderWeightText.Value = _isCraftMode ? "" : $"{Amount * _itemWeight:F1} {LocalizationIDs.Menu_AddWeightKg.Text()}";
+        _sliderWeightText.Value = _isCraftMode
+            ? ""
+            : $"{Amount * _itemWeight:F1} {LocalizationIDs.Menu_AddWeightKg.Text()}";
     }
 
     public void ConfirmButtonClick()

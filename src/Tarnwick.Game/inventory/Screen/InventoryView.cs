@@ -72,7 +72,11 @@ sealed class InventoryView : Component, ITutoriable
         _temperature = Stage.Find<TemperatureController>(includeInactive: true)!;
     }
 
-    public void Init(InventoryManager inventory, ContainerItemsManager containerManager, ContainerItemsView containerView)
+    public void Init(
+        InventoryManager inventory,
+        ContainerItemsManager containerManager,
+        ContainerItemsView containerView
+    )
     {
         _inventory = inventory;
         _containerManager = containerManager;
@@ -195,7 +199,16 @@ sealed class InventoryView : Component, ITutoriable
 
     void ShowAllButTheBasics(bool isShown)
     {
-        SceneObject[] parts = [_hotbarPanel, _trash, _filterPanel, _temperatureText.Object, _plusMoneyButton, _shopButton, _skillsButton];
+        SceneObject[] parts =
+        [
+            _hotbarPanel,
+            _trash,
+            _filterPanel,
+            _temperatureText.Object,
+            _plusMoneyButton,
+            _shopButton,
+            _skillsButton,
+        ];
         foreach (var part in parts)
             part.SetActive(isShown);
     }

@@ -21,9 +21,14 @@ sealed class ClothesHandler(InventoryManager inventory)
     }
 
     public void OnNewHour(int hour) =>
-        Wear(Array.FindAll(Clothes, worn => worn.Item is Cloth cloth && WearsAt(hour, cloth)), DecreaseConditionPerHour, showsLoss: true);
+        Wear(
+            Array.FindAll(Clothes, worn => worn.Item is Cloth cloth && WearsAt(hour, cloth)),
+            DecreaseConditionPerHour,
+            showsLoss: true
+        );
 
-    public void OnClothDamage(float damage) => Wear(Array.FindAll(Clothes, worn => !worn.IsEmpty), (int)damage, showsLoss: false);
+    public void OnClothDamage(float damage) =>
+        Wear(Array.FindAll(Clothes, worn => !worn.IsEmpty), (int)damage, showsLoss: false);
 
     static bool WearsAt(int hour, Cloth cloth) =>
         hour % cloth.LossPerNHours != 0
