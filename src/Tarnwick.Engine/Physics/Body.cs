@@ -80,7 +80,7 @@ public sealed class Body : Component
     public bool IsAwake { get; private set; }
 
     /// <summary>Whether it stood on ground that it can grip in its last step.</summary>
-    public bool IsSupported => Motion.Footing != null;
+    public bool IsSupported { get; internal set; }
 
     internal BodyMotion Motion => field ??= new(this);
     internal List<Collider> Colliders => _colliders;
@@ -166,7 +166,7 @@ public sealed class Body : Component
     {
         if (IsAwake || !_isPresent)
             return;
-        IsAwake = true;
+        (IsAwake, IsSupported) = (true, false);
         Physics.Simulation.Enlist(this);
     }
 }

@@ -116,7 +116,7 @@ sealed class ContactFinder
             if (touch.Gap <= 2 * Skin && touch.Normal.Y > (footing?.Y ?? leastRise))
                 footing = touch.Normal;
         }
-        body.Motion.Footing = footing;
+        (body.Motion.Footing, body.IsSupported) = (footing, footing != null);
     }
 
     /// <summary>The edge of the next triangle or floorboard lies flush with a nearer surface, and must not trip the walker.</summary>

@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+enum AxisOptions
+{
+    Both,
+    Horizontal,
+    Vertical,
+}

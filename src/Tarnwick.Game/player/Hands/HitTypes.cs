@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+enum HitTypes
+{
+    Axe,
+    Pickaxe,
+    Knife,
+    Torch,
+    Null,
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+enum ShotTypes
+{
+    Null,
+    Bow,
+    Rifle,
+    Pistol,
+    Shotgun,
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+enum ShotReactionTypes
+{
+    Physic,
+    Destroy,
+    PhysicalDestroy,
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Game;
+
+enum UpdateRayTypes
+{
+    Rarely,
+    Medium,
+    Often,
+    VeryOften,
+}

@@ -1,0 +1,21 @@
+namespace Tarnwick.Game;
+
+enum VisionTypes
+{
+    Pickup,
+    Breakable,
+    Container,
+    Outline,
+    Shelter,
+    Bonfire,
+    Building,
+    Workbench,
+    Aim,
+    Fight,
+    Note,
+    MiniGame,
+    Press,
+    Switch,
+    Sit,
+    Dog,
+}
