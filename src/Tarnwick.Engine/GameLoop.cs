@@ -19,6 +19,9 @@ public static class GameLoop
         DelayedCalls.RunDue();
         Routines.Resume(afterFixedStep: false);
 
+        NavAgent.StepAll();
+        Animator.StepAll();
+
         FrameLists.RunLate();
 
         Stage.EndFrame();

@@ -13,6 +13,10 @@ public sealed class NavAgent : Component
     const float ShoveSpeed = 2.5f;
     const float CornerTolerance = 0.02f;
     const float SecondsBeforeReplanning = 0.5f;
+    const float BrakingFactor = 4;
+
+    /// <summary>Turns are eased, so that a path which is planned anew every frame does not make the agent tremble.</summary>
+    const float SteeringRate = 11;
 
     /// <summary>Facing this far from its way, an agent stands and turns.</summary>
     const float StandingTurnDegrees = 80;
@@ -134,7 +138,11 @@ public sealed class NavAgent : Component
         }
         var way = (_path.Points[_corner] - position).Flat;
         var facing = 1 - Maths.Clamp01(Face(way, seconds) / StandingTurnDegrees);
-        _pace = MathF.Min(Speed * facing, _pace + Acceleration * seconds);
+        _pace = Math.Clamp(
+            Speed * facing,
+            _pace - BrakingFactor * Acceleration * seconds,
+            _pace + Acceleration * seconds
+        );
         return way.Normalized * MathF.Min(_pace * seconds, way.Length());
     }
 
@@ -143,7 +151,11 @@ public sealed class NavAgent : Component
     {
         var yaw = Object.EulerAngles.Y;
         var left = Maths.DeltaAngle(yaw, way.Yaw);
-        var turn = Math.Clamp(left, -TurnDegreesPerSecond * seconds, TurnDegreesPerSecond * seconds);
+        var turn = Math.Clamp(
+            left * Maths.Clamp01(SteeringRate * seconds),
+            -TurnDegreesPerSecond * seconds,
+            TurnDegreesPerSecond * seconds
+        );
         Object.Rotation = Quaternion.Euler(0, yaw + turn, 0);
         return MathF.Abs(left - turn);
     }

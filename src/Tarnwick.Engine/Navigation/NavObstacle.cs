@@ -35,7 +35,12 @@ public sealed class NavObstacle : Component
     {
         var offset = ground - WorldCenter;
         var half = HalfSize;
-        if (half.X <= 0 || offset.Y > half.Y + walkerRadius || offset.Y < -half.Y - walkerHeight)
+        if (
+            half.X <= 0
+            || float.IsNaN(ground.Y)
+            || offset.Y > half.Y + walkerRadius
+            || offset.Y < -half.Y - walkerHeight
+        )
             return false;
         if (Shape == NavObstacleShape.Cylinder)
             return offset.Flat.Length() < Radius + walkerRadius;

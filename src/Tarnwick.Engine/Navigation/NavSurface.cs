@@ -11,7 +11,7 @@ public sealed class NavSurface : Component
     /// <summary>The part of the world that can be walked, heights included.</summary>
     public required Bounds Area { get; init; }
 
-    /// <summary>The layers that are ground or wall. Triggers and anything with a body are never either.</summary>
+    /// <summary>The layers that are ground or wall. Triggers and bodies that physics moves are never either.</summary>
     public required LayerMask Layers { get; init; }
 
     public float WalkerRadius { get; init; } = 0.38f;
@@ -19,11 +19,22 @@ public sealed class NavSurface : Component
     public float StepHeight { get; init; } = 0.4f;
     public float MaxSlopeDegrees { get; init; } = 42;
 
-    protected override void WhenEnabled() => Navigation.Grid = _grid = new NavGrid(this);
+    protected override void WhenEnabled()
+    {
+        Navigation.Grid = _grid = new NavGrid(this);
+        Physics.OnSceneryChanged += OnSceneryChanged;
+    }
 
     protected override void WhenDisabled()
     {
+        Physics.OnSceneryChanged -= OnSceneryChanged;
         if (Navigation.Grid == _grid)
             Navigation.Grid = null;
+    }
+
+    void OnSceneryChanged(Collider collider, Bounds place)
+    {
+        if (Layers.Contains(collider.Object.Layer))
+            _grid!.Invalidate(place);
     }
 }

@@ -6,7 +6,18 @@ public static class Navigation
     /// <summary>How far from walkable ground the ends of a path may lie, in metres.</summary>
     const float EndTolerance = 3;
 
-    internal static NavGrid? Grid { get; set; }
+    static NavGrid? _grid;
+
+    /// <summary>Reading it settles pending changes of colliders, so that no tile goes stale in the middle of a search.</summary>
+    internal static NavGrid? Grid
+    {
+        get
+        {
+            Physics.Index.Refresh();
+            return _grid;
+        }
+        set => _grid = value;
+    }
 
     static PathFinder Finder => field ??= new PathFinder();
 
@@ -40,5 +51,5 @@ public static class Navigation
     }
 
     /// <summary>Has the ground within the bounds sampled anew when it is next asked for.</summary>
-    public static void Invalidate(Bounds bounds) => Grid?.Invalidate(bounds);
+    public static void Invalidate(Bounds bounds) => _grid?.Invalidate(bounds);
 }

@@ -59,9 +59,12 @@ static class Layers
     /// <summary>The player's trigger for outlining pick-ups, which notices nothing else.</summary>
     public static readonly Layer Reach = new(22);
 
+    /// <summary>The ball on an animal's root by which other animals see it. Shots and the player pass through.</summary>
+    public static readonly Layer Sight = new(30);
+
     /// <summary>What stops a bullet or an arrow.</summary>
     public static readonly LayerMask Shootable = ~(
-        Player | Pickup | Dog | ConstructionZone | Ghost | Zone | Debris | Reach
+        Player | Pickup | Dog | ConstructionZone | Ghost | Zone | Debris | Reach | Sight
     );
 
     /// <summary>What stands still enough to be walked on or round, and hides what is behind it. Leave triggers out of such casts.</summary>
@@ -75,6 +78,7 @@ static class Layers
         Separate(Pickup, from: Player | Animal | Dog | Pickup);
         Separate(Debris, from: ~Scenery);
         Separate(Dog, from: Player);
+        Separate(Sight, from: ~(Scenery | Zone));
         Separate(Reach, from: ~Pickup);
     }
 

@@ -9,7 +9,7 @@ sealed class BloodPoint : Component, ICollisionListener
 
     internal Template _stamp = null!;
 
-    public void OnCollisionEnter(Collision collision)
+    public void WhenCollided(Collision collision)
     {
         if (!Object.ActiveSelf)
             return;

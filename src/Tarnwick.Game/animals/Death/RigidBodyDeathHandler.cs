@@ -38,7 +38,7 @@ sealed class RigidBodyDeathHandler : Component, IDeathHandler, ICollisionListene
         _rigidbody.AddTorqueImpulse(Object.Rotation * new Vector3(force * Rng.Range(-MaxSpin, MaxSpin)));
     }
 
-    public void OnCollisionEnter(Collision collision)
+    public void WhenCollided(Collision collision)
     {
         if (_rigidbody == null || _collider == null)
             return;

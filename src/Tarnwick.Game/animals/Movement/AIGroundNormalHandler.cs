@@ -6,9 +6,6 @@ sealed class AIGroundNormalHandler : Component
     const float ProbeLength = 2;
     const float QualityDelaySeconds = 1;
 
-    /// <summary>The marker jumps at every probe; the model eases after it.</summary>
-    const float TiltRate = 6;
-
     internal SceneObject _model = null!;
     internal SceneObject _raycastPoint = null!;
     internal SceneObject _look = null!;
@@ -43,20 +40,16 @@ sealed class AIGroundNormalHandler : Component
         Probe();
     }
 
-    // Pitch and roll change places: the model hangs a quarter turn from the marker, as a rig that faces along x does.
     void Tilt()
     {
-        var angles = (Quaternion.Conjugate(_model.Parent!.Rotation) * _look.Rotation).EulerAngles;
-        _model.LocalRotation = Maths.Slerp(
-            _model.LocalRotation,
-            Quaternion.Euler(angles.Z, 0, angles.X),
-            TiltRate * Time.Delta
-        );
+        _model.Rotation = _look.Rotation;
+        var angles = _model.LocalEulerAngles;
+        _model.LocalEulerAngles = new Vector3(angles.Z, 0, angles.X);
     }
 
     void Probe()
     {
-        if (!Physics.Raycast(new Ray(_raycastPoint.Position, Vector3.Down), out _hit, ProbeLength, _layer))
+        if (!Physics.Raycast(_raycastPoint.Position, Vector3.Down, out _hit, ProbeLength, _layer, hitTriggers: false))
             return;
         _look.Position = _hit.Point;
         _look.Rotation = Quaternion.FromTo(Object.Up, _hit.Normal);

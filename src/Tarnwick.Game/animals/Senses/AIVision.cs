@@ -36,6 +36,9 @@ sealed class AIVision : Component
 
     bool Sees(Vector3 eye, SceneObject candidate, float keenness) =>
         _visionCamera.Faces(candidate.Position, _visionAngle * keenness)
-        && Physics.Raycast(new Ray(eye, candidate.Position - eye), out var hit, _rayLength, _rayLayer)
+        && Physics.Raycast(eye, MiddleOf(candidate) - eye, out var hit, _rayLength, _rayLayer, hitTriggers: false)
         && (hit.Collider.Object == candidate || hit.Collider.Object.Get<PlayerManager>() != null);
+
+    // A creature's origin is at its feet, and a ray aimed there would end in the snow.
+    static Vector3 MiddleOf(SceneObject creature) => creature.Get<Collider>()?.Bounds.Centre ?? creature.Position;
 }

@@ -18,7 +18,7 @@ sealed class TriggerBehaviour : Component, INonCombatGoalSelector, IPausable, IT
 
     public void Resume() => _isActive = true;
 
-    public void OnTriggerEnter(Collider other)
+    public void WhenTriggerEntered(Collider other)
     {
         if (other.Object.Get<ITriggerAIGoalSetter>() is not { } setter)
             return;

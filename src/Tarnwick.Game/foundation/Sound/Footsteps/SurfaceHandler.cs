@@ -13,7 +13,7 @@ sealed class SurfaceHandler : Component, ITriggerListener
 
     public static event Action<AudioClip[]>? OnChangeSurface;
 
-    public void OnTriggerEnter(Collider other)
+    public void WhenTriggerEntered(Collider other)
     {
         if (other.Object.Get<Surface>() is not { } surface)
             return;
@@ -21,7 +21,7 @@ sealed class SurfaceHandler : Component, ITriggerListener
         Announce(surface.Type);
     }
 
-    public void OnTriggerExit(Collider other)
+    public void WhenTriggerExited(Collider other)
     {
         if (other.Object.Get<Surface>() != null && --_surfacesCount <= 0)
             Announce(SurfaceType.Snow);

@@ -1,0 +1,22 @@
+namespace Tarnwick.Content;
+
+/// <summary>The names by which the animals' clips find their joints.</summary>
+static class Joints
+{
+    public const string Body = nameof(Body),
+        Neck = nameof(Neck),
+        Head = nameof(Head),
+        Jaw = nameof(Jaw),
+        Ears = nameof(Ears),
+        Tail = nameof(Tail);
+    public const string ForeLeft = nameof(ForeLeft),
+        ForeRight = nameof(ForeRight),
+        HindLeft = nameof(HindLeft),
+        HindRight = nameof(HindRight);
+    public const string LeftWing = nameof(LeftWing),
+        RightWing = nameof(RightWing),
+        FoldedWings = nameof(FoldedWings),
+        Feet = nameof(Feet);
+
+    public static string Below(string leg) => $"{leg}Shank";
+}
