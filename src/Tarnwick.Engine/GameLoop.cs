@@ -26,6 +26,7 @@ public static class GameLoop
 
         Stage.EndFrame();
         UISystem.UpdateLayout();
+        Preferences.Flush();
     }
 
     static void RunFixedStep()

@@ -64,8 +64,8 @@ static partial class VeskLibrary
 
     public static Routine SmoothCameraShake(VirtualCamera camera, float intensity, float time) =>
         InTurn(
-            Over(camera, time / 2, progress => camera.NoiseGain = intensity * progress),
-            Over(camera, time / 2, progress => camera.NoiseGain = intensity * (1 - progress))
+            Over(camera, time / 2, progress => camera.AmplitudeGain = intensity * progress),
+            Over(camera, time / 2, progress => camera.AmplitudeGain = intensity * (1 - progress))
         );
 
     /// <summary>Slows the whole game to <paramref name="limit"/> for about <paramref name="time"/> real seconds.</summary>

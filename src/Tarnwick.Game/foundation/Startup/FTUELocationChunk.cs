@@ -8,7 +8,7 @@ sealed class FTUELocationChunk : Component, ITriggerListener
     internal string _analyticName = null!;
     internal string _prefsKey = null!;
 
-    public void OnTriggerEnter(Collider other)
+    public void WhenTriggerEntered(Collider other)
     {
         if (other.Object.Get<PlayerManager>() is null || Preferences.Has(_prefsKey))
             return;
@@ -20,5 +20,5 @@ sealed class FTUELocationChunk : Component, ITriggerListener
         Preferences.SetString(LastChunkKey, Object.Name);
     }
 
-    public void OnTriggerExit(Collider other) { }
+    public void WhenTriggerExited(Collider other) { }
 }

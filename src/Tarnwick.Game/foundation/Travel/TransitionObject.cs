@@ -16,13 +16,13 @@ sealed class TransitionObject : Component, IEventable, ITriggerListener
 
     public void Disable() => _zoneCollider.Enabled = false;
 
-    public void OnTriggerEnter(Collider other)
+    public void WhenTriggerEntered(Collider other)
     {
         if (!_isLeaving && other.Object.Get<PlayerManager>() != null)
             OnPlayerEnter();
     }
 
-    public void OnTriggerExit(Collider other) { }
+    public void WhenTriggerExited(Collider other) { }
 
     public void OnPlayerEnter()
     {

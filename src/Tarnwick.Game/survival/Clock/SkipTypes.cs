@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+enum SkipTypes
+{
+    Craft,
+    Sleep,
+}

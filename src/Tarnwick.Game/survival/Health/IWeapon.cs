@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+interface IWeapon
+{
+    float GetDamage();
+
+    float GetClothDamage();
+
+    WeaponTypes GetWeaponType();
+}

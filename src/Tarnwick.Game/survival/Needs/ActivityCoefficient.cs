@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+readonly record struct ActivityCoefficient(ActivityType ActivityType, float Coefficient);

@@ -1,0 +1,12 @@
+namespace Tarnwick.Game;
+
+/// <summary>A negative value makes the view lag behind the mouse.</summary>
+sealed class LookRotationChanger(float changeLookSmoothKoefficientValue) : Effect
+{
+    public override void Apply(PlayerManager player) => Add(player, changeLookSmoothKoefficientValue);
+
+    public override void Revert(PlayerManager player) => Add(player, -changeLookSmoothKoefficientValue);
+
+    static void Add(PlayerManager player, float value) =>
+        player.MobileFpsController.MoveController.Look.ChangeAdditionalSmoothKoefficient(value);
+}

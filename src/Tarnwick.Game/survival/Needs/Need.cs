@@ -1,0 +1,53 @@
+namespace Tarnwick.Game;
+
+/// <summary>One need's value, from 0 to 1. It outlives scenes.</summary>
+sealed class Need(NeedType type, float baseValue, Picture icon, string descriptionKey) : ConfigAssetWithSave
+{
+    public const string TemperatureNeedKey = "Need_Temperature";
+    public const string HungerNeedKey = "Need_Hunger";
+    public const string ThirstNeedKey = "Need_Thirst";
+    public const string EnergyNeedKey = "Need_Energy";
+
+    float _currentValue = 1;
+    bool _isValueLoaded;
+
+    public event Action<float>? ValueChanged;
+    public event Action<float>? OnInitValue;
+
+    public NeedType Type => type;
+    public Picture Icon => icon;
+    public string DescriptionKey => descriptionKey;
+
+    string SaveName => $"Need_{type}";
+
+    public float GetNormalizedValue() => _currentValue;
+
+    public void Init()
+    {
+        if (!_isValueLoaded)
+            _currentValue = baseValue;
+    }
+
+    /// <summary>Announces the value even when it cannot move: that is how an empty need goes on hurting.</summary>
+    public void Change(float delta) => Set(Maths.Clamp01(_currentValue + delta));
+
+    public void Set(float value)
+    {
+        _currentValue = value;
+        ValueChanged?.Invoke(value);
+    }
+
+    public override void Save() => Preferences.SetFloat(SaveName, _currentValue);
+
+    public override void Load()
+    {
+        _isValueLoaded = true;
+        _currentValue = Preferences.GetFloat(SaveName, baseValue);
+        if (Preferences.Has(SaveName))
+            return;
+        OnInitValue?.Invoke(_currentValue);
+        ValueChanged?.Invoke(_currentValue);
+    }
+
+    public override void Refill() => Set(baseValue);
+}

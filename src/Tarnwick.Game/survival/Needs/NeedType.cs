@@ -1,0 +1,9 @@
+namespace Tarnwick.Game;
+
+enum NeedType
+{
+    Temperature,
+    Energy,
+    Thirst,
+    Hunger,
+}

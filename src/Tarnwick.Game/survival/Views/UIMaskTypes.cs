@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+enum UIMaskTypes
+{
+    Frozen,
+    Damage,
+    Crawl,
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+enum SnowTypes
+{
+    Low,
+    Middle,
+    High,
+}
