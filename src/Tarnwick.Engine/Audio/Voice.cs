@@ -8,7 +8,6 @@ public sealed class Voice
 
     double _startedAt;
     double? _pausedAt;
-    bool _isStopped;
 
     internal Voice(AudioSource source, AudioClip clip, float volume, float delay, bool isOneShot)
     {
@@ -30,12 +29,15 @@ public sealed class Voice
     /// <summary>Seconds into the clip, counting on through repeats; negative while the delay runs.</summary>
     public double Playhead => ((_pausedAt ?? Time.RealNow) - _startedAt) * Pitch;
 
-    public bool IsFinished => _isStopped || (!Loops && Playhead >= Clip.Length);
+    /// <summary>Cut off, rather than played to its end.</summary>
+    public bool IsStopped { get; private set; }
+
+    public bool IsFinished => IsStopped || (!Loops && Playhead >= Clip.Length);
 
     /// <summary>Loudness in the left (X) and the right (Y) ear.</summary>
     public Vector2 GainsAt(SceneObject? ears) => Source.GainsAt(ears) * _volume * Audio.MasterVolume;
 
-    internal void Stop() => _isStopped = true;
+    internal void Stop() => IsStopped = true;
 
     internal void Pause() => _pausedAt ??= Time.RealNow;
 
