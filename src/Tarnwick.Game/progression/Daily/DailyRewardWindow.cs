@@ -29,9 +29,7 @@ sealed class DailyRewardWindow : Window
 
     public override void Init()
     {
-        PlayerManager.Instance.PCInput.EnableMouseCursor();
-        GameController.Pause();
-        AnimateIn(_backgroundColor);
+        Open(_backgroundColor);
         ShowCalendar(LocalizationIDs.DailyReward_AlreadyCollected);
         _canvas.Enabled = _raycaster.Enabled = true;
     }

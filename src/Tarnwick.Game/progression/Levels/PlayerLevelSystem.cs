@@ -7,7 +7,6 @@ namespace Tarnwick.Game;
 sealed partial class PlayerLevelSystem : SingletonBehaviour<PlayerLevelSystem>, IEventable, ITutoriable
 {
     const string LevelFilename = "PlayerLevelData";
-    const float SecondsBetweenRemoteChecks = 3;
 
     internal PlayerExpPerActionSettings _expPerActionTable = null!;
     internal PlayerLevelRewardSettings _rewardsTable = null!;
@@ -75,17 +74,13 @@ sealed partial class PlayerLevelSystem : SingletonBehaviour<PlayerLevelSystem>, 
     protected override void AfterInit()
     {
         Load();
-        CallLater(nameof(UpdateLevelSpeedConfig), SecondsBetweenRemoteChecks);
+        CallLater(nameof(UpdateLevelSpeedConfig), RemoteConfig.RetrySeconds);
     }
 
     void UpdateLevelSpeedConfig()
     {
-        if (Platform.RemoteValues.IsReady)
-            _speedCoef = int.TryParse(Platform.RemoteValues.Text("ExpCoef", _speedCoef.ToString()), out var variant)
-                ? variant
-                : 0;
-        else
-            CallLater(nameof(UpdateLevelSpeedConfig), SecondsBetweenRemoteChecks);
+        if (RemoteConfig.IsReadyElseRetry(this, nameof(UpdateLevelSpeedConfig)))
+            _speedCoef = RemoteConfig.Int("ExpCoef", _speedCoef, ifMalformed: 0);
     }
 
     void AddExpPoints(int count)

@@ -9,6 +9,7 @@ sealed partial class JournalUI
 
     static readonly Vector3 PanelOffset = new(0, 1000, 0);
 
+    internal SceneObject _openButton = null!;
     internal SceneObject _questPanel = null!;
     internal Image _questFiller = null!;
     internal Text _questDescription = null!;
@@ -44,6 +45,7 @@ sealed partial class JournalUI
 
     void Announce(string description, string counter)
     {
+        _openButton.SetActive(true);
         _questDescription.Value = description;
         _questCounter.Value = counter;
         StopRoutine(_filling);

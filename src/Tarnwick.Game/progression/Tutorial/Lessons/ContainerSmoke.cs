@@ -11,7 +11,7 @@ sealed class ContainerSmoke : Component, IEventable, ITriggerListener
 
     public void ClearEvents() => DifficultyWindow.OnSetDifficulty -= Light;
 
-    public void OnTriggerEnter(Collider other)
+    public void WhenTriggerEntered(Collider other)
     {
         if (other.Object.Get<PlayerManager>() == null || Preferences.Has(ReachedKey))
             return;
