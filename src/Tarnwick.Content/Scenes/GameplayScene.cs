@@ -12,7 +12,7 @@ static class GameplayScene
         var place = new Place(name);
         layOut(place);
 
-        // StoryFixtures.AddTo(place);
+        StoryFixtures.AddTo(place);
 
         place.FinishLayout();
 
@@ -30,7 +30,7 @@ static class GameplayScene
 
         // BuildingFixtures.AddTo(place);
 
-        // ProgressionFixtures.AddTo(place);
+        ProgressionFixtures.AddTo(place);
 
         // PlayerFixtures.AddTo(place);
 

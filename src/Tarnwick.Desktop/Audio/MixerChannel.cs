@@ -59,7 +59,11 @@ sealed class MixerChannel
             if (HasRunOut)
                 return;
             var index = (long)_position;
-            var sample = float.Lerp(samples[index % samples.Length], samples[(index + 1) % samples.Length], (float)(_position - index));
+            var sample = float.Lerp(
+                samples[index % samples.Length],
+                samples[(index + 1) % samples.Length],
+                (float)(_position - index)
+            );
             _gain += (_targetGain - _gain) * GainEasing;
             frame += _gain * sample;
             _position += Voice.Pitch;

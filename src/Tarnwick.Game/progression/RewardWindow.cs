@@ -47,7 +47,7 @@ abstract class RewardWindow : Window
 
     protected void Give(Item item, int amount, Action<int>? payCoins)
     {
-        var inventory = PlayerManager.Instance.inventory;
+        var inventory = PlayerManager.Instance.Inventory;
         if (item == _moneyItem)
             payCoins?.Invoke(amount);
         else if (item.IsStackable)

@@ -51,6 +51,18 @@ sealed partial class RunningGame
 
         // PENDING ui: the start offers already seen, and no interstitial, offer or rate prompt in the way.
 
-        // PENDING story: the context lessons already seen.
+        SaveStore.Save(
+            "TutorialData",
+            new TutorialData
+            {
+                IsBaseTutorialPassed = true,
+                IsContextTutorialPassed = true,
+                NeedsTutorial = [true, true, true, true],
+                HealthTutorial = true,
+                RandomContainerTutorial = true,
+                IsShopTutorialPassed = true,
+                IsCraftTutorialEnabled = false,
+            }
+        );
     }
 }

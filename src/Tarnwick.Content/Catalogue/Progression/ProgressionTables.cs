@@ -14,7 +14,11 @@ static class ProgressionTables
     public static IReadOnlyList<DailyRewardItem> DailyRewards =>
         Cache.Get(
             "daily-rewards",
-            () => ReadGifts(Tables.Load<List<Dictionary<string, int>>>("daily-rewards"), (item, count) => new DailyRewardItem(item, count))
+            () =>
+                ReadGifts(
+                    Tables.Load<List<Dictionary<string, int>>>("daily-rewards"),
+                    (item, count) => new DailyRewardItem(item, count)
+                )
         );
 
     /// <summary>By category, each in the order of its enum.</summary>
@@ -37,6 +41,7 @@ static class ProgressionTables
         ];
 
         SkillAsset[] Of<TSkills>(SkillCategories category)
-            where TSkills : struct, Enum => [.. Enum.GetNames<TSkills>().Select(name => new SkillAsset(name, category, coefficients[name]))];
+            where TSkills : struct, Enum =>
+            [.. Enum.GetNames<TSkills>().Select(name => new SkillAsset(name, category, coefficients[name]))];
     }
 }

@@ -28,6 +28,9 @@ sealed class Place(SceneNames name)
     /// <summary>Open ground to which a player who is stuck can be moved.</summary>
     public List<Vector3> StuckPoints { get; } = [];
 
+    /// <summary>The whole story; the quests that run here get their points and objects from this place.</summary>
+    public Questline Quests { get; } = new();
+
     /// <summary>The height of the ground over the map. Indoors it is the floor, at zero.</summary>
     public Func<Vector2, float> GroundHeight { get; set; } = _ => 0;
 

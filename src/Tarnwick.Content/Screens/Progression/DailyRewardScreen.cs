@@ -12,8 +12,13 @@ static class DailyRewardScreen
         var root = canvas.Object;
         var frame = root.Window(1240, 960, "DailyReward_Header");
         frame.Body.Label("DailyReward_Desc", color: Theme.MutedInk).AcrossTop(-8, 50);
-        var grid = frame.Body.Grid("Days", 156, 154, gap: 12, columns: DaysInWeek, align: Anchor.Top).Fill(0, 58, 0, 84);
-        var claim = frame.Body.Button("Shop_Claim", kind: ButtonKind.Primary, icon: "gift").At(Anchor.Bottom, 0, 0, 420).WithKey(Control.Confirm);
+        var grid = frame
+            .Body.Grid("Days", 156, 154, gap: 12, columns: DaysInWeek, align: Anchor.Top)
+            .Fill(0, 58, 0, 84);
+        var claim = frame
+            .Body.Button("Shop_Claim", kind: ButtonKind.Primary, icon: "gift")
+            .At(Anchor.Bottom, 0, 0, 420)
+            .WithKey(Control.Confirm);
         var collected = frame.Body.Text("Collected", color: Theme.Accent).AcrossBottom(0, Theme.ButtonHeight);
         var popup = frame.Panel.Panel("Item", Theme.Raised).Sized(420, 170).Hidden();
         var window = root.Add(
@@ -24,7 +29,12 @@ static class DailyRewardScreen
                     _raycaster = root.Require<Raycaster>(),
                     _claimButton = claim,
                     _alreadyCollectItem = collected,
-                    _items = [.. Enumerable.Range(1, DailyReward.MaxDayNumber).Select(day => Day(grid, day % DaysInWeek == 0))],
+                    _items =
+                    [
+                        .. Enumerable
+                            .Range(1, DailyReward.MaxDayNumber)
+                            .Select(day => Day(grid, day % DaysInWeek == 0)),
+                    ],
                     _itemInfoPanel = popup,
                     _itemInfoDescription = popup.Text("Description", 23).Fill(18),
                     _backgroundColor = Color.Hex(0x0C131E),
@@ -54,7 +64,14 @@ static class DailyRewardScreen
             }
         );
         day._collectedMark.Icon("check", 64, Theme.Good);
-        day._currentRewardMark.Add(new Image { Color = Theme.Accent, CornerRadius = Theme.Radius, LineWidth = 4 });
+        day._currentRewardMark.Add(
+            new Image
+            {
+                Color = Theme.Accent,
+                CornerRadius = Theme.Radius,
+                LineWidth = 4,
+            }
+        );
         button.Does(day.OnClick);
         return day;
     }

@@ -14,7 +14,10 @@ static class JournalScreen
         var root = canvas.Object;
         var strip = root.GoalPlace("Quest").Card();
         var (description, counter, filler) = strip.GoalLines("flag");
-        var open = root.IconButton("journal", size: 60).At(Anchor.TopLeft, Theme.ScreenMargin, -382).WithKey(Control.Journal).Hidden();
+        var open = root.IconButton("journal", size: 60)
+            .At(Anchor.TopLeft, Theme.ScreenMargin, -382)
+            .WithKey(Control.Journal)
+            .Hidden();
 
         var frame = root.Window(1120, 740, "Quest_JournalTitle");
         var tabs = frame.Body.Row("Tabs").AcrossTop(0, 60);
@@ -55,7 +58,14 @@ static class JournalScreen
         card.Label("Quest_Done", 26, Theme.Good, Anchor.Left).Bold().At(Anchor.TopLeft, 70, -16, 380, 44);
         var close = card.IconButton("close", size: 44, kind: ButtonKind.Normal).At(Anchor.TopRight, -14, -14);
         var text = card.Text("Text", 24, align: Anchor.TopLeft).Fill(24, 72, 24, 16);
-        var banner = root.Add(new QuestCompleteUI { _completePanel = card, _closeButton = close.Object, _completeText = text });
+        var banner = root.Add(
+            new QuestCompleteUI
+            {
+                _completePanel = card,
+                _closeButton = close.Object,
+                _completeText = text,
+            }
+        );
         close.Does(banner.OnCloseButton);
         return banner;
     }
@@ -75,7 +85,10 @@ static class JournalScreen
                 _currentQuestPanel = page,
                 _currentTaskLogo = mount.Picture("Logo", size: 360),
                 _currentTaskIcon = icon,
-                _currentTaskShortDesc = words.Text("Heading", Theme.HeadingSize, align: Anchor.Left).Bold().At(Anchor.TopLeft, 76, 0, 536, 100),
+                _currentTaskShortDesc = words
+                    .Text("Heading", Theme.HeadingSize, align: Anchor.Left)
+                    .Bold()
+                    .At(Anchor.TopLeft, 76, 0, 536, 100),
                 _currentTaskFullDesc = words.Text("Story", 27, align: Anchor.TopLeft).Fill(0, 130, 0, 0),
             }
         );
@@ -109,7 +122,9 @@ static class JournalScreen
         root.Add<UIRect>();
         root.Sized(1030, 56).Shape("Back", Theme.Well);
         root.Icon("check", 28, Theme.Good).At(Anchor.Left, 16);
-        var row = root.Add(new FinishedQuestPanelUI { _title = root.Text("Title", align: Anchor.Left).Fill(60, 2, 220, 2) });
+        var row = root.Add(
+            new FinishedQuestPanelUI { _title = root.Text("Title", align: Anchor.Left).Fill(60, 2, 220, 2) }
+        );
         root.Button("Menu_Details", row.OnClick).At(Anchor.Right, -6, 0, 200, 44).Caption().FontSize = Theme.SmallSize;
     }
 }

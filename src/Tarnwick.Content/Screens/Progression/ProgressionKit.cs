@@ -19,7 +19,8 @@ static class ProgressionKit
     {
         card.Icon(icon, 34, Theme.Accent).At(Anchor.TopLeft, 16, -18);
         var description = card.Text("Description", 24, align: Anchor.Left).Bold().Fill(62, 6, 14, 46);
-        var counter = card.Text("Counter", Theme.SmallSize, Theme.Accent, Anchor.Left).At(Anchor.BottomLeft, 62, 18, 364, 28);
+        var counter = card.Text("Counter", Theme.SmallSize, Theme.Accent, Anchor.Left)
+            .At(Anchor.BottomLeft, 62, 18, 364, 28);
         var (filler, track) = card.Bar("Progress", Theme.Accent);
         track.AcrossBottom(9, 6, inset: 16);
         return (description, counter, filler);

@@ -10,7 +10,11 @@ static class ProgressionScreens
         var place = parent.GoalPlace("Task");
         var card = place.Card();
         var (description, counter, filler) = card.GoalLines("star");
-        var claim = place.Button("Shop_Claim", kind: ButtonKind.Primary, icon: "gift").At(Anchor.TopLeft, 0, 0, 340).WithKey(Control.Confirm).Hidden();
+        var claim = place
+            .Button("Shop_Claim", kind: ButtonKind.Primary, icon: "gift")
+            .At(Anchor.TopLeft, 0, 0, 340)
+            .WithKey(Control.Confirm)
+            .Hidden();
         var panel = place.Add(
             new TaskPanel
             {
@@ -31,7 +35,10 @@ static class ProgressionScreens
         var root = parent.Box("Level").At(Anchor.Top, 0, -104, 320, 60).Box("Bar");
         var (accumulated, track) = root.Bar("Experience", Theme.Ink.WithAlpha(0.7f));
         track.AcrossTop(0, 7);
-        var claim = root.Button("Skill_ClaimNewLevel", kind: ButtonKind.Primary).At(Anchor.Top, 0, -14, 320, 48).WithKey(Control.Confirm).Hidden();
+        var claim = root.Button("Skill_ClaimNewLevel", kind: ButtonKind.Primary)
+            .At(Anchor.Top, 0, -14, 320, 48)
+            .WithKey(Control.Confirm)
+            .Hidden();
         claim.Object.Pulsing();
         var bar = root.Add(
             new PlayerLevelUI
@@ -81,11 +88,16 @@ static class ProgressionScreens
                         Lesson("Health"),
                         Lesson("RandomChest"),
                         new("ContextTutorial_Craft_Header", "ContextTutorial_Craft_Description", LessonSeconds),
-                        new("ContextTutorial_Inventory_NotesHeader", "ContextTutorial_Inventory_NotesDesc", LessonSeconds),
+                        new(
+                            "ContextTutorial_Inventory_NotesHeader",
+                            "ContextTutorial_Inventory_NotesDesc",
+                            LessonSeconds
+                        ),
                         Lesson("Shop"),
                     ],
                 }
             );
 
-    static LessonData Lesson(string topic) => new($"ContextTutorial_{topic}_Header", $"ContextTutorial_{topic}_Desc", LessonSeconds);
+    static LessonData Lesson(string topic) =>
+        new($"ContextTutorial_{topic}_Header", $"ContextTutorial_{topic}_Desc", LessonSeconds);
 }

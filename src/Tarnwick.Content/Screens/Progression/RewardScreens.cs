@@ -36,7 +36,17 @@ static class RewardScreens
             frame.Body.Icon("star-filled", 56, Theme.Accent).At(Anchor.Top, side * 180, -140);
             frame.Body.Icon("star-filled", 34, Theme.Accent.WithAlpha(0.5f)).At(Anchor.Top, side * 255, -152);
         }
-        return Finish(root, frame, "Tasks_ClaimX2", new LevelUpWindow { _headerText = frame.Title, _rewardIcon = cell.Icon, _rewardCounter = cell.Count });
+        return Finish(
+            root,
+            frame,
+            "Tasks_ClaimX2",
+            new LevelUpWindow
+            {
+                _headerText = frame.Title,
+                _rewardIcon = cell.Icon,
+                _rewardCounter = cell.Count,
+            }
+        );
     }
 
     static (SceneObject Root, WindowFrame Frame) NewWindow(SceneObject parent, string name, string? titleKey)
@@ -52,9 +62,16 @@ static class RewardScreens
         where T : RewardWindow
     {
         window._moneyItem = Items.Coins;
-        window._aboutMoneyText = frame.Body.Label("Thought_SpendSomeMoney", Theme.SmallSize, Theme.MutedInk).AcrossBottom(88, 56);
-        window._claimButton = frame.Body.Button("Tasks_Claim", window.OnClaimClicked).At(Anchor.BottomLeft, 0, 0, ButtonWidth).WithKey(Control.Confirm);
-        window._claimRVButton = frame.Body.Button(doublingKey, window.OnClaimRVClicked, ButtonKind.Primary, "video").At(Anchor.BottomRight, 0, 0, ButtonWidth);
+        window._aboutMoneyText = frame
+            .Body.Label("Thought_SpendSomeMoney", Theme.SmallSize, Theme.MutedInk)
+            .AcrossBottom(88, 56);
+        window._claimButton = frame
+            .Body.Button("Tasks_Claim", window.OnClaimClicked)
+            .At(Anchor.BottomLeft, 0, 0, ButtonWidth)
+            .WithKey(Control.Confirm);
+        window._claimRVButton = frame
+            .Body.Button(doublingKey, window.OnClaimRVClicked, ButtonKind.Primary, "video")
+            .At(Anchor.BottomRight, 0, 0, ButtonWidth);
         window._claimRVAnimator = window._claimRVButton.Object.Pulsing(isOn: false);
         return root.Add(frame.For(window));
     }

@@ -18,7 +18,10 @@ static class SkillsScreen
         AddTabs(frame.Body, window);
 
         var list = frame.Body.Column("Skills", gap: 8).At(Anchor.TopLeft, 0, -BelowTabs, ListWidth, 570);
-        window._skillButtons = [.. Enumerable.Range(0, SkillsUI.MostSkillsInCategory).Select(number => Row(list, window, number))];
+        window._skillButtons =
+        [
+            .. Enumerable.Range(0, SkillsUI.MostSkillsInCategory).Select(number => Row(list, window, number)),
+        ];
         window._localizationUI = root.Add(Details(frame.Body, window));
         AddFooter(frame.Body, window);
         window._help = root.Add(Help(frame.Panel, window));
@@ -31,7 +34,15 @@ static class SkillsScreen
     {
         var row = body.Row("Categories").AcrossTop(0, 64);
         var tabs = Enum.GetValues<SkillCategories>()
-            .Select((category, number) => row.Tab($"Skills_Category_{category}", () => window.OnCategoryButtonClicked(number), CategoryIcons[number]).Sized(331, 64))
+            .Select(
+                (category, number) =>
+                    row.Tab(
+                            $"Skills_Category_{category}",
+                            () => window.OnCategoryButtonClicked(number),
+                            CategoryIcons[number]
+                        )
+                        .Sized(331, 64)
+            )
             .ToList();
         window._categoryButtonsImages = [.. tabs.Select(tab => tab.Object.Require<Image>())];
         window._categoryIcons = [.. CategoryIcons.Select(Icons.Get)];
@@ -54,8 +65,10 @@ static class SkillsScreen
                 _skillPointFull = Theme.Accent,
             }
         );
-        row._minusButton = root.IconButton("minus", row.OnMinusButtonPressed, 54, ButtonKind.Normal).At(Anchor.Right, -308);
-        row._plusButton = root.IconButton("plus", row.OnPlusButtonPressed, 54, ButtonKind.Primary).At(Anchor.Right, -12);
+        row._minusButton = root.IconButton("minus", row.OnMinusButtonPressed, 54, ButtonKind.Normal)
+            .At(Anchor.Right, -308);
+        row._plusButton = root.IconButton("plus", row.OnPlusButtonPressed, 54, ButtonKind.Primary)
+            .At(Anchor.Right, -12);
         return row;
     }
 
@@ -67,7 +80,8 @@ static class SkillsScreen
         pane.Divider().AcrossTop(140, 2, Inset);
         return new SkillsUILocalization
         {
-            _currentCategoryDescText = pane.Text("Category", 24, Theme.MutedInk, Anchor.Left).At(Anchor.TopRight, -Inset, -14, 448, 112),
+            _currentCategoryDescText = pane.Text("Category", 24, Theme.MutedInk, Anchor.Left)
+                .At(Anchor.TopRight, -Inset, -14, 448, 112),
             _skillHeaderText = pane.Text("Skill", 36, align: Anchor.Left).Bold().AcrossTop(156, 56, Inset),
             _skillDescText = pane.Text("Description", align: Anchor.TopLeft).AcrossTop(218, 120, Inset),
             _skillProfitText = pane.Text("Gain", 24, Theme.Frost, Anchor.TopLeft).AcrossTop(350, 116, Inset),
@@ -78,9 +92,12 @@ static class SkillsScreen
     static void AddFooter(SceneObject body, SkillsUI window)
     {
         body.Button("Skills_Reset", window.OnResetButtonClicked, icon: "reload").At(Anchor.BottomLeft, 0, 0, 300);
-        body.Label("Skills_YouHave", color: Theme.MutedInk, align: Anchor.Right).At(Anchor.BottomLeft, 316, 0, 270, Theme.ButtonHeight);
+        body.Label("Skills_YouHave", color: Theme.MutedInk, align: Anchor.Right)
+            .At(Anchor.BottomLeft, 316, 0, 270, Theme.ButtonHeight);
         body.Icon("star-filled", 36, Theme.Accent).At(Anchor.BottomLeft, 600, 16);
-        window._localizationUI._pointsCountText = body.Text("Points", Theme.HeadingSize, align: Anchor.Left).Bold().At(Anchor.BottomLeft, 646, 0, 110, Theme.ButtonHeight);
+        window._localizationUI._pointsCountText = body.Text("Points", Theme.HeadingSize, align: Anchor.Left)
+            .Bold()
+            .At(Anchor.BottomLeft, 646, 0, 110, Theme.ButtonHeight);
         window._upgradeButton = body.Button("Skills_Upgrade", window.OnUpgradeButtonClicked, ButtonKind.Primary)
             .At(Anchor.BottomRight, 0, 0, DetailsWidth)
             .WithKey(Control.Confirm);
@@ -97,7 +114,9 @@ static class SkillsScreen
             Page("Skills_Tutorial_Skills", subject: new(-314, -37, ListWidth + 16, 582), words: new(384, 0)),
             Page("Skills_Tutorial_Upgrade", subject: new(384, -84, DetailsWidth + 16, 676), words: new(-314, -60)),
         ];
-        help._tutorialPanels[^1].Button("Skills_Upgrade", kind: ButtonKind.Primary).At(Anchor.BottomRight, -Theme.Padding, Theme.Padding, DetailsWidth);
+        help._tutorialPanels[^1]
+            .Button("Skills_Upgrade", kind: ButtonKind.Primary)
+            .At(Anchor.BottomRight, -Theme.Padding, Theme.Padding, DetailsWidth);
         return help;
 
         // The subject is the middle and the size of what the page is about.
@@ -106,10 +125,19 @@ static class SkillsScreen
             var page = overlay.Object.Box(key);
             page.Box("Subject")
                 .At(Anchor.Centre, subject.X, subject.Y, subject.Z, subject.W)
-                .Add(new Image { Color = Theme.Accent, CornerRadius = Theme.PanelRadius, LineWidth = 4 });
+                .Add(
+                    new Image
+                    {
+                        Color = Theme.Accent,
+                        CornerRadius = Theme.PanelRadius,
+                        LineWidth = 4,
+                    }
+                );
             var card = page.Panel("Words", Theme.Raised).At(Anchor.Centre, words.X, words.Y, 540, 260);
             card.Label(key).Fill(28, 20, 28, 100);
-            card.Button("Skills_Ok", help.OnOKButtonClick, ButtonKind.Primary).At(Anchor.Bottom, 0, 22, 260).WithKey(Control.Confirm);
+            card.Button("Skills_Ok", help.OnOKButtonClick, ButtonKind.Primary)
+                .At(Anchor.Bottom, 0, 22, 260)
+                .WithKey(Control.Confirm);
             return page;
         }
     }

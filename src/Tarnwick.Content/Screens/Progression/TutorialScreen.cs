@@ -12,7 +12,9 @@ static class TutorialScreen
         tutorial._taskPanel = TaskLine(canvas);
         tutorial._infoPanel = InfoPanel(canvas);
         tutorial._tutorialTextTransform = canvas.Box("Words").Sized(560, 130).Hidden();
-        tutorial._tutorialText = Outlined(tutorial._tutorialTextTransform.Card(Theme.Slate)).Text("Text", 28).Fill(24, 10, 24, 10);
+        tutorial._tutorialText = Outlined(tutorial._tutorialTextTransform.Card(Theme.Slate))
+            .Text("Text", 28)
+            .Fill(24, 10, 24, 10);
         tutorial._finger = Finger(canvas);
         tutorial._lessonWindow = AddLessonWindow(root);
     }
@@ -21,7 +23,10 @@ static class TutorialScreen
     {
         var root = parent.Canvas("Lesson UI", SortOrders.Lesson).Object;
         var frame = root.Window(920, 540);
-        var button = frame.Body.Button(null, kind: ButtonKind.Primary).At(Anchor.Bottom, 0, 0, 420).WithKey(Control.Confirm, holds: true);
+        var button = frame
+            .Body.Button(null, kind: ButtonKind.Primary)
+            .At(Anchor.Bottom, 0, 0, 420)
+            .WithKey(Control.Confirm, holds: true);
         button.Caption().Key = "Tutorial_GotIt";
         var filler = button.Object.Shape("Filler", Theme.InkOnAccent.WithAlpha(0.35f));
         filler.Object.SiblingIndex = 0;
@@ -47,7 +52,10 @@ static class TutorialScreen
     {
         var root = canvas.Box("Touch window").Sized(1, 1);
         var size = TutorialTouchWindow.PanelSize;
-        var shades = Enumerable.Range(0, 4).Select(_ => root.Shape("Shade", Theme.Dimmer.WithAlpha(0), 0).Sized(size.X, size.Y).Hidden()).ToArray();
+        var shades = Enumerable
+            .Range(0, 4)
+            .Select(_ => root.Shape("Shade", Theme.Dimmer.WithAlpha(0), 0).Sized(size.X, size.Y).Hidden())
+            .ToArray();
 
         // The side panels are wide enough for any screen only together with extra height.
         shades[0].Rect.Height = shades[1].Rect.Height = size.X;
@@ -102,9 +110,13 @@ static class TutorialScreen
 
     static TutorialInfoPanel InfoPanel(SceneObject canvas)
     {
-        var card = Outlined(canvas.Box("Info").At(Anchor.TopLeft, Theme.ScreenMargin, -260, 560, 220).Card(Theme.Slate));
+        var card = Outlined(
+            canvas.Box("Info").At(Anchor.TopLeft, Theme.ScreenMargin, -260, 560, 220).Card(Theme.Slate)
+        );
         card.Icon("info", 44, Theme.Accent).At(Anchor.Left, 22);
-        return card.Add(new TutorialInfoPanel { _descriptionText = card.Text("Text", align: Anchor.Left).Fill(86, 14, 22, 14) });
+        return card.Add(
+            new TutorialInfoPanel { _descriptionText = card.Text("Text", align: Anchor.Left).Fill(86, 14, 22, 14) }
+        );
     }
 
     static TutorialFinger Finger(SceneObject canvas)

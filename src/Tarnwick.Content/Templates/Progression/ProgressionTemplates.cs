@@ -12,7 +12,10 @@ static class ProgressionTemplates
         root => root.Add(new SkillSystem { _skills = ProgressionTables.Skills, _ui = SkillsScreen.AddTo(root) })
     );
 
-    public static readonly Template Daily = new("Daily Reward", root => root.Add(new DailyReward { _items = ProgressionTables.DailyRewards }));
+    public static readonly Template Daily = new(
+        "Daily Reward",
+        root => root.Add(new DailyReward { _items = ProgressionTables.DailyRewards })
+    );
 
     public static readonly Template Achievements = new("Achievements", root => root.Add<AchievementsHandler>());
 

@@ -18,12 +18,7 @@ abstract class Window : Component
 
     protected virtual void Hide()
     {
-        Animation.Replace(
-            VeskLibrary.ChangeImageAlpha(_background, 0, ClosingSeconds),
-            VeskLibrary.PopScaleToZero(_panel, ClosingSeconds),
-            VeskLibrary.Deactivate(_panel, GoneAfterSeconds),
-            VeskLibrary.ChangeImageStatus(_background, false, GoneAfterSeconds)
-        );
+        AnimateOut();
         if (PlayerManager.Instance is not { } player)
             return;
         player.PCInput.IsEnabled = false;
@@ -34,6 +29,17 @@ abstract class Window : Component
     {
         PlayerManager.Instance?.PCInput.IsEnabled = true;
         GameController.Pause();
-        ModalOpening.Play(Animation, _background, backdrop, _panel, AnimationTime);
+        AnimateIn(backdrop);
     }
+
+    protected void AnimateIn(Color backdrop) =>
+        ModalOpening.Play(Animation, _background, backdrop, _panel, AnimationTime);
+
+    protected void AnimateOut() =>
+        Animation.Replace(
+            VeskLibrary.ChangeImageAlpha(_background, 0, ClosingSeconds),
+            VeskLibrary.PopScaleToZero(_panel, ClosingSeconds),
+            VeskLibrary.Deactivate(_panel, GoneAfterSeconds),
+            VeskLibrary.ChangeImageStatus(_background, false, GoneAfterSeconds)
+        );
 }

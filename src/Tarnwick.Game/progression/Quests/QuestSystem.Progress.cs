@@ -7,7 +7,7 @@ sealed partial class QuestSystem
 
     Quest? Running => IsActive ? _currentQuest : null;
 
-    static InventoryManager Inventory => PlayerManager.Instance.inventory;
+    static InventoryManager Inventory => PlayerManager.Instance.Inventory;
 
     void OnMoving(Vector3 position)
     {

@@ -135,7 +135,7 @@ sealed partial class TutorialUI : Component
 
     void TakeAwayWood()
     {
-        var inventory = PlayerManager.Instance.inventory;
+        var inventory = PlayerManager.Instance.Inventory;
         if (inventory.GetItemCount(_woodItem) is > 0 and var count)
             inventory.Remove(_woodItem, count, false, "The tutorial's wood could not be taken away");
     }

@@ -35,7 +35,7 @@ sealed class LessonWindow : Window
         if (info.NeedToPause)
             Init();
         else
-            AnimateIn();
+            AnimateIn(Color.Black.WithAlpha(BackAlpha));
         Open(info with { Header = setting.State.InfoHeaderKey, Description = setting.State.InfoDescKey });
     }
 

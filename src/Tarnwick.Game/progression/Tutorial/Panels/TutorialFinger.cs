@@ -38,7 +38,7 @@ sealed class TutorialFinger : Component
                 settings.TutorialFingerStartMovingPoint!.Position,
                 settings.TutorialFingerFinishMovingPoint!.Position
             );
-        var inventory = PlayerManager.Instance.inventory;
+        var inventory = PlayerManager.Instance.Inventory;
         return (inventory.GetSlotWithItemPosition(settings.ItemToFindInInventory!), inventory.GetCharacterPosition());
     }
 }
