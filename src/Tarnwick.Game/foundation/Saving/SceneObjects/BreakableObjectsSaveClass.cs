@@ -2,5 +2,5 @@ namespace Tarnwick.Game;
 
 sealed class BreakableObjectsSaveClass
 {
-    public List<BreakableObject.BreakableObjectData>? BreakableObjectsDataList;
+    public List<BreakableObjectData>? BreakableObjectsDataList;
 }

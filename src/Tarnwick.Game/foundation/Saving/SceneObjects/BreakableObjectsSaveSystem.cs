@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-sealed class BreakableObjectsSaveSystem : RestoringObjectsSaver<BreakableObject, BreakableObject.BreakableObjectData>
+sealed class BreakableObjectsSaveSystem : RestoringObjectsSaver<BreakableObject, BreakableObjectData>
 {
     public const string Suffix = "BreakableObjectsData";
 
@@ -28,7 +28,7 @@ sealed class BreakableObjectsSaveSystem : RestoringObjectsSaver<BreakableObject,
         SaveStore.Save(SaveFilename, new BreakableObjectsSaveClass { BreakableObjectsDataList = Entries });
     }
 
-    protected override void RestoreIfDue(BreakableObject obj, BreakableObject.BreakableObjectData entry)
+    protected override void RestoreIfDue(BreakableObject obj, BreakableObjectData entry)
     {
         if (entry.IsBroken)
             obj.CheckToRestore();

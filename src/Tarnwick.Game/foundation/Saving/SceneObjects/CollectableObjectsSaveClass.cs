@@ -2,5 +2,5 @@ namespace Tarnwick.Game;
 
 sealed class CollectableObjectsSaveClass
 {
-    public List<CollectableResource.CollectableObjectData>? CollectableObjectsDataList;
+    public List<CollectableObjectData>? CollectableObjectsDataList;
 }

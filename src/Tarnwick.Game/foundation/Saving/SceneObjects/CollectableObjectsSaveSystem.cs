@@ -1,7 +1,6 @@
 namespace Tarnwick.Game;
 
-sealed class CollectableObjectsSaveSystem
-    : RestoringObjectsSaver<CollectableResource, CollectableResource.CollectableObjectData>
+sealed class CollectableObjectsSaveSystem : RestoringObjectsSaver<CollectableResource, CollectableObjectData>
 {
     public const string Suffix = "CollectableObjectsData";
 
@@ -25,7 +24,7 @@ sealed class CollectableObjectsSaveSystem
         SaveStore.Save(SaveFilename, new CollectableObjectsSaveClass { CollectableObjectsDataList = Entries });
     }
 
-    protected override void RestoreIfDue(CollectableResource obj, CollectableResource.CollectableObjectData entry)
+    protected override void RestoreIfDue(CollectableResource obj, CollectableObjectData entry)
     {
         if (entry.IsCollected)
             obj.CheckToRestore();
