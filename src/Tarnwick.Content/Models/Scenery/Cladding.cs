@@ -1,0 +1,11 @@
+namespace Tarnwick.Content;
+
+enum Cladding
+{
+    Logs,
+    Boards,
+    Concrete,
+
+    /// <summary>Indoors: oil paint to shoulder height, whitewash above.</summary>
+    Painted,
+}

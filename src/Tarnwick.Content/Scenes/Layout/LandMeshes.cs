@@ -1,0 +1,104 @@
+namespace Tarnwick.Content;
+
+/// <summary>Turns finished <see cref="Land"/> into what is seen and walked on.</summary>
+static class LandMeshes
+{
+    const int PatchCells = 16;
+    const float BareRockBelowNormalY = 0.62f;
+
+    static readonly Material Snow = new() { IsSnow = true };
+    static readonly Material Ice = new() { Gloss = 0.55f };
+    static readonly Color PackedSnow = Color.Hex(0xD3DBEA);
+    static readonly Color Rut = Color.Hex(0xB9C5DC);
+
+    public static void Add(Place place, Land land)
+    {
+        var map = land.Map;
+        var ground = place.Add("Ground", (-map.HalfSize, 0, -map.HalfSize));
+        ground.Layer = Layers.Ground;
+        ground.Add(new HeightFieldCollider { Heights = map.Heights, CellSize = map.CellSize });
+
+        var visible = place.Add("Landscape", Vector3.Zero);
+        for (var x = 0; x < map.Cells; x += PatchCells)
+        for (var z = 0; z < map.Cells; z += PatchCells)
+            AddPatch(visible, land, x, z);
+        foreach (var (line, gauge) in land.Tracks)
+            AddRuts(visible, land, line, gauge);
+        foreach (var (centre, radii) in land.Lakes)
+            AddIce(place.Add("Ice", centre), radii * 1.16f);
+        visible.Add(new MeshRenderer { Mesh = NatureModels.Mountains(seed: 4), IsBackdrop = true, CastsShadows = false });
+    }
+
+    static void AddPatch(SceneObject visible, Land land, int x, int z)
+    {
+        // Nobody comes near the ground far behind the cliffs.
+        var isRemote = land.Beyond(land.Map.PointOf(x + PatchCells / 2, z + PatchCells / 2)) > 45;
+        var patch = visible.Show(At(stride: isRemote ? 2 : 1), Snow);
+        patch.Levels = isRemote ? [new(At(4), 120)] : [new(At(2), 70), new(At(4), 170)];
+
+        Mesh At(int stride) => land.Map.Patch(x, z, PatchCells, stride, (corner, face) => Paint(land, corner, face));
+    }
+
+    static Color Paint(Land land, Vector3 corner, Facet face)
+    {
+        var centre = face.Centre;
+        var chance = Noise.Cell((int)(centre.X * 3), (int)(centre.Z * 3));
+        if (face.Normal.Y > BareRockBelowNormalY + 0.07f * chance)
+            return Color.Lerp(Palette.Snow, PackedSnow, land.Trodden(corner.XZ));
+        var stratum = Noise.Smooth(centre.Y / 3.5f, (centre.X + centre.Z) / 60);
+        return Color.Lerp(Palette.StoneDark, Palette.Stone, 0.55f + 0.4f * stratum).Shade(1 + 0.07 * chance);
+    }
+
+    static void AddRuts(SceneObject visible, Land land, Vector2[] line, float gauge)
+    {
+        const int StepsPerPiece = 30;
+        const float Lift = 0.03f;
+        var halfWidth = 0.045f + 0.07f * gauge;
+        for (var first = 0; first < line.Length - 2; first += StepsPerPiece)
+        {
+            var model = new ModelBuilder();
+            for (var i = first; i < Math.Min(first + StepsPerPiece, line.Length - 2); i++)
+                if (!land.IsIce(line[i]) && land.Map.NormalAt(line[i]).Y > 0.85f)
+                    foreach (var side in (ReadOnlySpan<float>)[-gauge / 2, gauge / 2])
+                        model.Quad(Rut, Edge(i, side - halfWidth), Edge(i + 1, side - halfWidth), Edge(i + 1, side + halfWidth), Edge(i, side + halfWidth));
+            visible.Add(new MeshRenderer { Mesh = model.Build(), DrawDistance = 50, CastsShadows = false });
+        }
+
+        Vector3 Edge(int i, float right)
+        {
+            var ahead = (line[i + 1] - line[i]).Normalized;
+            var point = line[i] + new Vector2(ahead.Y, -ahead.X) * right;
+            return point.AtHeight(land.Map.HeightAt(point) + Lift);
+        }
+    }
+
+    static void AddIce(SceneObject ice, Vector2 radii)
+    {
+        const int Rings = 9;
+        const int Sectors = 30;
+        var model = new ModelBuilder();
+        for (var ring = 0; ring < Rings; ring++)
+        for (var sector = 0; sector < Sectors; sector++)
+            model.Quad(Palette.Ice, Point(ring, sector), Point(ring + 1, sector), Point(ring + 1, sector + 1), Point(ring, sector + 1));
+        model.All.Paint(face => IceColor(face.Centre, (face.Centre.XZ / radii).Length()));
+        ice.Show(model.Build(), Ice).CastsShadows = false;
+
+        ice.Layer = Layers.Ground;
+        var rim = Enumerable.Range(0, Sectors).Select(sector => Point(Rings, sector)).ToList();
+        ice.Add(new MeshCollider { Convex = true, Vertices = [.. rim, .. rim.Select(point => point + Vector3.Down)] });
+        ice.Add(new Surface { Type = SurfaceType.Ice });
+
+        Vector3 Point(int ring, int sector)
+        {
+            var wander = ring < Rings ? 0.4f * Noise.Cell(ring, sector % Sectors) : 0;
+            var (sin, cos) = float.SinCosPi(2f * (sector + wander) / Sectors);
+            return (new Vector2(sin, cos) * radii * (ring == 0 ? 0 : ring + wander) / Rings).AtHeight(0);
+        }
+    }
+
+    static Color IceColor(Vector3 at, float reach)
+    {
+        var depth = 1.1f - reach + 0.45f * Noise.Layered(at.XZ / 12, 2);
+        return depth < 0.5f ? Color.Lerp(Palette.Frost, Palette.Ice, depth * 2) : Color.Lerp(Palette.Ice, Palette.IceDeep, depth - 0.5f);
+    }
+}
