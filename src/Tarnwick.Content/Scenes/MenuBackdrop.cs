@@ -11,7 +11,12 @@ static class MenuBackdrop
     {
         var place = new Place(SceneNames.Main_Menu);
         place.Root.SetParent(root);
-        var land = new Land(place, size: 320, roll: 2, [(-70, -60), (70, -60), (84, 20), (50, 70), (-20, 84), (-84, 40)]);
+        var land = new Land(
+            place,
+            size: 320,
+            roll: 2,
+            [(-70, -60), (70, -60), (84, 20), (50, 70), (-20, 84), (-84, 40)]
+        );
         land.Lake((-6, 0, -2), 36, 22);
         land.Level(Hearth, radius: 7, bank: 4);
         land.Level((20, 1.2, 26), radius: 9, bank: 5);

@@ -54,7 +54,11 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
     {
         const double Width = 0.32;
         for (double x = corner.X; x < opposite.X - 0.01; x += Width)
-            m.Slab(Palette.Plank.Shade(m.Range(0.72, 0.95)), (x, top - 0.06, corner.Y), (Math.Min(x + Width - 0.012, opposite.X), top, opposite.Y));
+            m.Slab(
+                Palette.Plank.Shade(m.Range(0.72, 0.95)),
+                (x, top - 0.06, corner.Y),
+                (Math.Min(x + Width - 0.012, opposite.X), top, opposite.Y)
+            );
         m.Slab(Palette.BarkDark, (corner.X, top - 0.6, corner.Y), (opposite.X, top - 0.05, opposite.Y));
         fittings.Floor((corner.X, top - 0.6, corner.Y), (opposite.X, top, opposite.Y), SurfaceType.Wood);
     }
@@ -67,22 +71,68 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
         for (var y = 0.0; y < rise - 0.05; y += 0.27)
         {
             var (low, high) = (x * (1 - y / rise), x * Math.Max(0, 1 - (y + 0.27) / rise));
-            m.Extrude(color.Shade(m.Range(0.8, 1)), [(-low, height + y), (low, height + y), (high + 0.001, height + y + 0.27), (-high, height + y + 0.27)], 0.2).Move(0, 0, z).MirrorZ();
+            m.Extrude(
+                    color.Shade(m.Range(0.8, 1)),
+                    [
+                        (-low, height + y),
+                        (low, height + y),
+                        (high + 0.001, height + y + 0.27),
+                        (-high, height + y + 0.27),
+                    ],
+                    0.2
+                )
+                .Move(0, 0, z)
+                .MirrorZ();
         }
-        Xy[] slope = [(0, height + rise), (x + Eaves, height - drop), (x + Eaves, height - drop + 0.16), (0, height + rise + 0.16)];
+        Xy[] slope =
+        [
+            (0, height + rise),
+            (x + Eaves, height - drop),
+            (x + Eaves, height - drop + 0.16),
+            (0, height + rise + 0.16),
+        ];
         m.Extrude(roof, slope, depth + 2 * Eaves).MirrorX();
-        m.Cylinder(Trim, (0, height + rise - 0.1, -z - Eaves - 0.15), (0, height + rise - 0.1, z + Eaves + 0.15), 0.13, 6, Palette.WoodCut);
+        m.Cylinder(
+            Trim,
+            (0, height + rise - 0.1, -z - Eaves - 0.15),
+            (0, height + rise - 0.1, z + Eaves + 0.15),
+            0.13,
+            6,
+            Palette.WoodCut
+        );
         fittings.Solid((-x, height, -z), (x, height + 0.3, z));
         if (!hasSnow)
             return;
-        Xy[] snow = [(0, height + rise + 0.15), (x + Eaves + 0.06, height - drop + 0.12), (x + Eaves + 0.1, height - drop + 0.3), (x + Eaves - 0.2, height - drop + 0.58), (0.3, height + rise + 0.4), (0, height + rise + 0.46)];
+        Xy[] snow =
+        [
+            (0, height + rise + 0.15),
+            (x + Eaves + 0.06, height - drop + 0.12),
+            (x + Eaves + 0.1, height - drop + 0.3),
+            (x + Eaves - 0.2, height - drop + 0.58),
+            (0.3, height + rise + 0.4),
+            (0, height + rise + 0.46),
+        ];
         m.Extrude(Palette.Snow, snow, depth + 2 * Eaves + 0.12).MirrorX();
         for (var along = -z; along < z; along += m.Range(0.25, 0.9))
-            m.Cone(Palette.Frost, (x + Eaves, height - drop + 0.1, along), (x + Eaves, height - drop - m.Range(0.15, 0.6), along), 0.045, 3).MirrorX();
+            m.Cone(
+                    Palette.Frost,
+                    (x + Eaves, height - drop + 0.1, along),
+                    (x + Eaves, height - drop - m.Range(0.15, 0.6), along),
+                    0.045,
+                    3
+                )
+                .MirrorX();
     }
 
     public void FlatRoof(double width, double depth) =>
-        fittings.Block(Palette.StoneDark, (-width / 2 - 0.4, height, -depth / 2 - 0.4), (width / 2 + 0.4, height + 0.3, depth / 2 + 0.4), 0.05).SnowCap(0.3);
+        fittings
+            .Block(
+                Palette.StoneDark,
+                (-width / 2 - 0.4, height, -depth / 2 - 0.4),
+                (width / 2 + 0.4, height + 0.3, depth / 2 + 0.4),
+                0.05
+            )
+            .SnowCap(0.3);
 
     void Clad(double left, double right, double bottom, double top)
     {
@@ -91,11 +141,22 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
             case Cladding.Logs:
                 var courses = Math.Max(1, Math.Round((top - bottom) / 0.28));
                 for (var y = bottom + (top - bottom) / courses / 2; y < top; y += (top - bottom) / courses)
-                    m.Cylinder(color.Shade(m.Range(0.82, 1.08)), (left, y, 0), (right, y, 0), 0.175, 6, Palette.WoodCut);
+                    m.Cylinder(
+                        color.Shade(m.Range(0.82, 1.08)),
+                        (left, y, 0),
+                        (right, y, 0),
+                        0.175,
+                        6,
+                        Palette.WoodCut
+                    );
                 break;
             case Cladding.Boards:
                 for (var x = left; x < right; x += 0.3)
-                    m.Slab(color.Shade(m.Range(0.85, 1.08)), (x, bottom, -HalfThickness + m.Range(0, 0.03)), (Math.Min(x + 0.3, right), top, HalfThickness - m.Range(0, 0.03)));
+                    m.Slab(
+                        color.Shade(m.Range(0.85, 1.08)),
+                        (x, bottom, -HalfThickness + m.Range(0, 0.03)),
+                        (Math.Min(x + 0.3, right), top, HalfThickness - m.Range(0, 0.03))
+                    );
                 break;
             default:
                 var dado = Math.Clamp(1.35, bottom, top);
@@ -122,7 +183,11 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
         {
             var middle = (hole.Sill + hole.Top) / 2;
             m.Slab(pane, (left, hole.Sill, -0.02), (right, hole.Top, 0.02)).Glow(pane == Palette.Navy ? 0 : 0.9);
-            m.Slab(Trim, (left - 0.14, hole.Sill - 0.08, -Depth - 0.04), (right + 0.14, hole.Sill + 0.02, Depth + 0.04));
+            m.Slab(
+                Trim,
+                (left - 0.14, hole.Sill - 0.08, -Depth - 0.04),
+                (right + 0.14, hole.Sill + 0.02, Depth + 0.04)
+            );
             m.Slab(Trim, (hole.At - 0.025, hole.Sill, -0.05), (hole.At + 0.025, hole.Top, 0.05));
             m.Slab(Trim, (left, middle - 0.025, -0.045), (right, middle + 0.025, 0.045));
         }

@@ -25,15 +25,27 @@ sealed class Fittings(ModelBuilder model)
         return model.Slab(color, corner, opposite, bevel);
     }
 
-    public void Solid(Xyz corner, Xyz opposite) =>
-        _parts.Add(root => root.Add(BoxBetween(corner, opposite)));
+    public void Solid(Xyz corner, Xyz opposite) => _parts.Add(root => root.Add(BoxBetween(corner, opposite)));
 
     /// <summary>A solid box in a frame of its own.</summary>
     public void Solid(Xyz corner, Xyz opposite, Vector3 origin, Vector3 angles) =>
-        _parts.Add(root => new SceneObject("Solid", root) { LocalPosition = origin, LocalEulerAngles = angles }.Add(BoxBetween(corner, opposite)));
+        _parts.Add(root =>
+            new SceneObject("Solid", root) { LocalPosition = origin, LocalEulerAngles = angles }.Add(
+                BoxBetween(corner, opposite)
+            )
+        );
 
     public void Post(Xyz foot, double radius, double height) =>
-        _parts.Add(root => root.Add(new CapsuleCollider { Center = foot.Value + Vector3.Up * (float)height / 2, Radius = (float)radius, Height = (float)(height + 2 * radius) }));
+        _parts.Add(root =>
+            root.Add(
+                new CapsuleCollider
+                {
+                    Center = foot.Value + Vector3.Up * (float)height / 2,
+                    Radius = (float)radius,
+                    Height = (float)(height + 2 * radius),
+                }
+            )
+        );
 
     public void Floor(Xyz corner, Xyz opposite, SurfaceType sound) =>
         _parts.Add(root =>
@@ -45,7 +57,17 @@ sealed class Fittings(ModelBuilder model)
 
     public void Light(Xyz at, float range, float intensity = 1, Color? color = null, float flicker = 0.06f) =>
         _parts.Add(root =>
-            root.AddChild("Light", at).Add(new Light { Kind = LightKind.Point, Color = color ?? Palette.Lamplight, Range = range, Intensity = intensity, Flicker = flicker })
+            root.AddChild("Light", at)
+                .Add(
+                    new Light
+                    {
+                        Kind = LightKind.Point,
+                        Color = color ?? Palette.Lamplight,
+                        Range = range,
+                        Intensity = intensity,
+                        Flicker = flicker,
+                    }
+                )
         );
 
     /// <summary>A storm lantern with its light.</summary>
@@ -58,7 +80,9 @@ sealed class Fittings(ModelBuilder model)
     }
 
     public void Smoke(Xyz at) =>
-        _parts.Add(root => root.AddChild("Smoke", at).Add(new ParticleEmitter { Style = ChimneySmoke, PlaysWhenEnabled = true }));
+        _parts.Add(root =>
+            root.AddChild("Smoke", at).Add(new ParticleEmitter { Style = ChimneySmoke, PlaysWhenEnabled = true })
+        );
 
     public void AddTo(SceneObject root) => _parts.ForEach(add => add(root));
 

@@ -26,7 +26,9 @@ sealed class Land
         foreach (var (x, z) in Map.Near(Vector2.Zero, Map.HalfSize))
             _beyond[x, z] = SignedDistanceToOutline(Map.PointOf(x, z));
 
-        Map.Reshape((point, _) => roll * Noise.Layered(point / 55, 3, Seed) + 0.22f * Noise.Layered(point / 6, 2, Seed + 9));
+        Map.Reshape(
+            (point, _) => roll * Noise.Layered(point / 55, 3, Seed) + 0.22f * Noise.Layered(point / 6, 2, Seed + 9)
+        );
         place.GroundHeight = Map.HeightAt;
         place.Finally(() => LandMeshes.Add(place, this));
     }
@@ -48,10 +50,16 @@ sealed class Land
     public float Trodden(Vector2 point) => Sample(_trodden, point);
 
     public bool IsIce(Vector2 point) =>
-        Lakes.Exists(lake => Reach(point, lake.Centre.XZ, lake.Radii) < 1.15f && Map.HeightAt(point) < lake.Centre.Y + 0.1f);
+        Lakes.Exists(lake =>
+            Reach(point, lake.Centre.XZ, lake.Radii) < 1.15f && Map.HeightAt(point) < lake.Centre.Y + 0.1f
+        );
 
     public void Hill(Spot at, float radius, float height) =>
-        Map.Reshape(at.OnMap, radius, (point, ground) => ground + height * Maths.SmoothStep(radius, 0, Vector2.Distance(point, at.OnMap)));
+        Map.Reshape(
+            at.OnMap,
+            radius,
+            (point, ground) => ground + height * Maths.SmoothStep(radius, 0, Vector2.Distance(point, at.OnMap))
+        );
 
     /// <summary>Flat ground for building on. Nothing grows there.</summary>
     public void Level(Spot at, float radius, float bank = 10)
@@ -60,7 +68,12 @@ sealed class Land
         Map.Reshape(
             at.OnMap,
             radius + bank + CellMetres,
-            (point, ground) => float.Lerp(level, ground, Maths.SmoothStep(0, bank, Vector2.Distance(point, at.OnMap) - radius - CellMetres))
+            (point, ground) =>
+                float.Lerp(
+                    level,
+                    ground,
+                    Maths.SmoothStep(0, bank, Vector2.Distance(point, at.OnMap) - radius - CellMetres)
+                )
         );
         _place.Claim(at, radius);
     }
@@ -74,7 +87,8 @@ sealed class Land
             1.8f * MathF.Max(eastWest, northSouth),
             (point, ground) =>
             {
-                var reach = Reach(point, centre.XZ, radii) + 0.11f * Noise.Layered(point / (0.4f * northSouth), 2, Seed + 3);
+                var reach =
+                    Reach(point, centre.XZ, radii) + 0.11f * Noise.Layered(point / (0.4f * northSouth), 2, Seed + 3);
                 var bed = centre.Y + Maths.Clamp((reach - 1) * northSouth * 0.16f, -0.6f, 0.6f);
                 return float.Lerp(bed, ground, Maths.SmoothStep(1.22f, 1.7f, reach));
             }
@@ -89,7 +103,9 @@ sealed class Land
     /// <summary>Packed snow without tracks: a yard, a runway.</summary>
     public void Clear(Spot from, Spot to, float width)
     {
-        foreach (var (x, z) in Map.Near((from.OnMap + to.OnMap) / 2, Vector2.Distance(from.OnMap, to.OnMap) / 2 + width))
+        foreach (
+            var (x, z) in Map.Near((from.OnMap + to.OnMap) / 2, Vector2.Distance(from.OnMap, to.OnMap) / 2 + width)
+        )
             Pack(x, z, DistanceToSegment(Map.PointOf(x, z), from.OnMap, to.OnMap), width);
     }
 
@@ -111,7 +127,9 @@ sealed class Land
                 return ground + float.Lerp(rise, fall, drops?.Invoke(point) ?? 0);
             }
         );
-        _place.Bounds = _outline.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.AtHeight(Map.HeightAt(corner)))).Expanded(25);
+        _place.Bounds = _outline
+            .Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.AtHeight(Map.HeightAt(corner))))
+            .Expanded(25);
     }
 
     static float Reach(Vector2 point, Vector2 centre, Vector2 radii) => ((point - centre) / radii).Length();

@@ -26,7 +26,14 @@ static class LandMeshes
             AddRuts(visible, land, line, gauge);
         foreach (var (centre, radii) in land.Lakes)
             AddIce(place.Add("Ice", centre), radii * 1.16f);
-        visible.Add(new MeshRenderer { Mesh = NatureModels.Mountains(seed: 4), IsBackdrop = true, CastsShadows = false });
+        visible.Add(
+            new MeshRenderer
+            {
+                Mesh = NatureModels.Mountains(seed: 4),
+                IsBackdrop = true,
+                CastsShadows = false,
+            }
+        );
     }
 
     static void AddPatch(SceneObject visible, Land land, int x, int z)
@@ -60,8 +67,21 @@ static class LandMeshes
             for (var i = first; i < Math.Min(first + StepsPerPiece, line.Length - 2); i++)
                 if (!land.IsIce(line[i]) && land.Map.NormalAt(line[i]).Y > 0.85f)
                     foreach (var side in (ReadOnlySpan<float>)[-gauge / 2, gauge / 2])
-                        model.Quad(Rut, Edge(i, side - halfWidth), Edge(i + 1, side - halfWidth), Edge(i + 1, side + halfWidth), Edge(i, side + halfWidth));
-            visible.Add(new MeshRenderer { Mesh = model.Build(), DrawDistance = 50, CastsShadows = false });
+                        model.Quad(
+                            Rut,
+                            Edge(i, side - halfWidth),
+                            Edge(i + 1, side - halfWidth),
+                            Edge(i + 1, side + halfWidth),
+                            Edge(i, side + halfWidth)
+                        );
+            visible.Add(
+                new MeshRenderer
+                {
+                    Mesh = model.Build(),
+                    DrawDistance = 50,
+                    CastsShadows = false,
+                }
+            );
         }
 
         Vector3 Edge(int i, float right)
@@ -79,7 +99,13 @@ static class LandMeshes
         var model = new ModelBuilder();
         for (var ring = 0; ring < Rings; ring++)
         for (var sector = 0; sector < Sectors; sector++)
-            model.Quad(Palette.Ice, Point(ring, sector), Point(ring + 1, sector), Point(ring + 1, sector + 1), Point(ring, sector + 1));
+            model.Quad(
+                Palette.Ice,
+                Point(ring, sector),
+                Point(ring + 1, sector),
+                Point(ring + 1, sector + 1),
+                Point(ring, sector + 1)
+            );
         model.All.Paint(face => IceColor(face.Centre, (face.Centre.XZ / radii).Length()));
         ice.Show(model.Build(), Ice).CastsShadows = false;
 
@@ -99,6 +125,8 @@ static class LandMeshes
     static Color IceColor(Vector3 at, float reach)
     {
         var depth = 1.1f - reach + 0.45f * Noise.Layered(at.XZ / 12, 2);
-        return depth < 0.5f ? Color.Lerp(Palette.Frost, Palette.Ice, depth * 2) : Color.Lerp(Palette.Ice, Palette.IceDeep, depth - 0.5f);
+        return depth < 0.5f
+            ? Color.Lerp(Palette.Frost, Palette.Ice, depth * 2)
+            : Color.Lerp(Palette.Ice, Palette.IceDeep, depth - 0.5f);
     }
 }

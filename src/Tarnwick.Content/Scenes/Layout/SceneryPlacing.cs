@@ -45,5 +45,9 @@ static class SceneryPlacing
     }
 
     static Xyz[] Sagging(Vector3 from, Vector3 to) =>
-        [.. Enumerable.Range(0, 7).Select(i => (Xyz)(Vector3.Lerp(from, to, i / 6f) + Vector3.Down * 1.1f * float.SinPi(i / 6f)))];
+        [
+            .. Enumerable
+                .Range(0, 7)
+                .Select(i => (Xyz)(Vector3.Lerp(from, to, i / 6f) + Vector3.Down * 1.1f * float.SinPi(i / 6f))),
+        ];
 }

@@ -17,7 +17,9 @@ sealed class Woods(Place place, Land land)
         {
             for (int placed = 0, tries = 0; placed < count && tries < count * 60; tries++)
             {
-                var point = around.OnMap + (Quaternion.Euler(0, Chance * 360, 0) * Vector3.Forward).XZ * radius * MathF.Sqrt(Chance);
+                var point =
+                    around.OnMap
+                    + (Quaternion.Euler(0, Chance * 360, 0) * Vector3.Forward).XZ * radius * MathF.Sqrt(Chance);
                 if (land.Beyond(point) > -5 || !IsFree(point, room, flatness: 0.93f))
                     continue;
                 put(point);
@@ -36,7 +38,11 @@ sealed class Woods(Place place, Land land)
             LineTheCliffs();
             MarkTheTrails();
             foreach (var point in Grid(TreeSpacing))
-                if (Chance < density * Thickness(point) && land.Beyond(point) < TreesBeyondOutline && IsFree(point, 2.5f, flatness: 0.74f))
+                if (
+                    Chance < density * Thickness(point)
+                    && land.Beyond(point) < TreesBeyondOutline
+                    && IsFree(point, 2.5f, flatness: 0.74f)
+                )
                     PlantTree(point, fellable, kinds, size);
             foreach (var point in Grid(UndergrowthSpacing))
                 if (land.Beyond(point) < 0 && IsFree(point, 0.5f, flatness: 0.85f))
@@ -53,13 +59,21 @@ sealed class Woods(Place place, Land land)
             return;
         var trunk = place.Add("Old tree", at);
         trunk.Layer = Layers.Breakable;
-        trunk.Add(new CapsuleCollider { Radius = model.TrunkRadius * scale, Height = 8 * scale, Center = Vector3.Up * 3 * scale });
+        trunk.Add(
+            new CapsuleCollider
+            {
+                Radius = model.TrunkRadius * scale,
+                Height = 8 * scale,
+                Center = Vector3.Up * 3 * scale,
+            }
+        );
     }
 
     public void Crag(Spot at, float width, float height) =>
         Rock(NatureModels.Crag(place.Random.Next(NatureModels.Variants)), at, new(width / 2, height / 2, width / 2));
 
-    public void Boulder(Spot at, float scale) => Rock(NatureModels.Boulder(place.Random.Next(NatureModels.Variants)), at, new(scale));
+    public void Boulder(Spot at, float scale) =>
+        Rock(NatureModels.Boulder(place.Random.Next(NatureModels.Variants)), at, new(scale));
 
     void Rock(Mesh mesh, Spot at, Vector3 scale)
     {
@@ -77,18 +91,29 @@ sealed class Woods(Place place, Land land)
             return;
         if (beyond < -5 && Chance < fellable)
         {
-            place.FellableTree(point, (TreeKind)place.Random.Next((int)TreeKind.Birch + 1));
+            Tree((TreeKind)place.Random.Next((int)TreeKind.Birch + 1), point); // PENDING lead: place.FellableTree
             return;
         }
-        var stand = Maths.Clamp(0.5f + 0.6f * Noise.Smooth(point.X / 45, point.Y / 45, land.Seed + 1) + 0.5f * (Chance - 0.5f), 0, 0.999f);
-        Tree(Chance < 0.035f ? TreeKind.Snag : kinds[(int)(stand * kinds.Length)], point, size * (0.8f + 0.4f * Chance));
+        var stand = Maths.Clamp(
+            0.5f + 0.6f * Noise.Smooth(point.X / 45, point.Y / 45, land.Seed + 1) + 0.5f * (Chance - 0.5f),
+            0,
+            0.999f
+        );
+        Tree(
+            Chance < 0.035f ? TreeKind.Snag : kinds[(int)(stand * kinds.Length)],
+            point,
+            size * (0.8f + 0.4f * Chance)
+        );
     }
 
     void PlantUndergrowth(Vector2 point)
     {
         var variant = place.Random.Next(NatureModels.Variants);
         var patch = Noise.Smooth(point.X / 14, point.Y / 14, land.Seed + 2);
-        var isShore = land.IsIce(point + new Vector2(3, 3)) || land.IsIce(point - new Vector2(3, 3)) || land.IsIce(point + new Vector2(-3, 3));
+        var isShore =
+            land.IsIce(point + new Vector2(3, 3))
+            || land.IsIce(point - new Vector2(3, 3))
+            || land.IsIce(point + new Vector2(-3, 3));
         var (mesh, seenFrom) = Chance switch
         {
             < 0.85f when isShore => (NatureModels.Reeds(variant), 70),
@@ -137,14 +162,23 @@ sealed class Woods(Place place, Land land)
 
     // Thickets and clearings, and a dense fringe on the slopes behind the cliffs.
     float Thickness(Vector2 point) =>
-        land.Beyond(point) > 0 ? 0.8f : 0.15f + 1.25f * Maths.SmoothStep(-0.35f, 0.35f, Noise.Layered(point / 42, 2, land.Seed + 4));
+        land.Beyond(point) > 0
+            ? 0.8f
+            : 0.15f + 1.25f * Maths.SmoothStep(-0.35f, 0.35f, Noise.Layered(point / 42, 2, land.Seed + 4));
 
     bool IsFree(Vector2 point, float room, float flatness) =>
-        IsClearOfTrails(point, room) && land.Map.NormalAt(point).Y > flatness && !land.IsIce(point) && !place.IsClaimed(point, room);
+        IsClearOfTrails(point, room)
+        && land.Map.NormalAt(point).Y > flatness
+        && !land.IsIce(point)
+        && !place.IsClaimed(point, room);
 
     bool IsClearOfTrails(Vector2 point, float room) =>
-        land.Trodden(point) + land.Trodden(point + new Vector2(room, 0)) + land.Trodden(point - new Vector2(room, 0))
-        + land.Trodden(point + new Vector2(0, room)) + land.Trodden(point - new Vector2(0, room)) < 0.3f;
+        land.Trodden(point)
+            + land.Trodden(point + new Vector2(room, 0))
+            + land.Trodden(point - new Vector2(room, 0))
+            + land.Trodden(point + new Vector2(0, room))
+            + land.Trodden(point - new Vector2(0, room))
+        < 0.3f;
 
     IEnumerable<Vector2> Grid(float spacing)
     {
@@ -154,11 +188,23 @@ sealed class Woods(Place place, Land land)
             yield return new Vector2(x, z) + new Vector2(Chance - 0.5f, Chance - 0.5f) * spacing * 0.65f;
     }
 
-    Scatter ScatterOf(Mesh mesh, Material? material = null, DetailLevel[]? levels = null, float drawDistance = float.PositiveInfinity)
+    Scatter ScatterOf(
+        Mesh mesh,
+        Material? material = null,
+        DetailLevel[]? levels = null,
+        float drawDistance = float.PositiveInfinity
+    )
     {
         if (!_scatters.TryGetValue(mesh, out var scatter))
             _scatters[mesh] = scatter = place.Root.Add(
-                new Scatter { Mesh = mesh, Material = material ?? Material.Default, Levels = levels ?? [], DrawDistance = drawDistance, CastsShadows = drawDistance > 45 }
+                new Scatter
+                {
+                    Mesh = mesh,
+                    Material = material ?? Material.Default,
+                    Levels = levels ?? [],
+                    DrawDistance = drawDistance,
+                    CastsShadows = drawDistance > 45,
+                }
             );
         return scatter;
     }

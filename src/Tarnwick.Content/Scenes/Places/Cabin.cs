@@ -15,27 +15,33 @@ static class Cabin
     public static readonly Site Chest = new((2.9, 0, 3.6), 180);
     public static readonly Site Stove = new((-3.2, 0, -1.2), 90);
 
-    static readonly Prop Shell = new("Cabin", (m, f) =>
-    {
-        var logs = new Builder(m, f, Cladding.Logs, Palette.Wood, 2.8);
-        var dusk = Palette.Blue;
-        logs.Room(8, 9,
-            front: [Opening.Window(1.6, dusk), Opening.ShutDoor(4, Palette.RedDark), Opening.Window(6.4, dusk)],
-            right: [Opening.Window(3.3, dusk)],
-            back: [Opening.Doorway(4, width: 1.3)],
-            left: [Opening.Window(3.6, dusk)]);
-        logs.PitchedRoof(8, 9, 1.9, Palette.WoodDark, hasSnow: false);
-        logs.Planks((-4, -4.5), (4, 8), top: 0);
-        m.Cylinder(Palette.Bark, (-4, 2.8, -2.2), (4, 2.8, -2.2), 0.14, 6).Repeat(3, (0, 0, 2.2));
-        f.Lantern((1.2, 2.35, 0), range: 9, intensity: 1.1f);
+    static readonly Prop Shell = new(
+        "Cabin",
+        (m, f) =>
+        {
+            var logs = new Builder(m, f, Cladding.Logs, Palette.Wood, 2.8);
+            var dusk = Palette.Blue;
+            logs.Room(
+                8,
+                9,
+                front: [Opening.Window(1.6, dusk), Opening.ShutDoor(4, Palette.RedDark), Opening.Window(6.4, dusk)],
+                right: [Opening.Window(3.3, dusk)],
+                back: [Opening.Doorway(4, width: 1.3)],
+                left: [Opening.Window(3.6, dusk)]
+            );
+            logs.PitchedRoof(8, 9, 1.9, Palette.WoodDark, hasSnow: false);
+            logs.Planks((-4, -4.5), (4, 8), top: 0);
+            m.Cylinder(Palette.Bark, (-4, 2.8, -2.2), (4, 2.8, -2.2), 0.14, 6).Repeat(3, (0, 0, 2.2));
+            f.Lantern((1.2, 2.35, 0), range: 9, intensity: 1.1f);
 
-        var boards = new Builder(m, f, Cladding.Boards, Palette.Driftwood, 2.6);
-        boards.Wall((2, 4.8), (2, 8));
-        boards.Wall((2, 8), (-2, 8), Opening.ShutDoor(2, Palette.RedDark));
-        boards.Wall((-2, 8), (-2, 4.8), Opening.Window(1.6, dusk));
-        f.Block(Palette.WoodDark, (-2.2, 2.6, 4.7), (2.2, 2.8, 8.2));
-        f.Lantern((1, 2.2, 7.5), range: 5, intensity: 0.8f);
-    });
+            var boards = new Builder(m, f, Cladding.Boards, Palette.Driftwood, 2.6);
+            boards.Wall((2, 4.8), (2, 8));
+            boards.Wall((2, 8), (-2, 8), Opening.ShutDoor(2, Palette.RedDark));
+            boards.Wall((-2, 8), (-2, 4.8), Opening.Window(1.6, dusk));
+            f.Block(Palette.WoodDark, (-2.2, 2.6, 4.7), (2.2, 2.8, 8.2));
+            f.Lantern((1, 2.2, 7.5), range: 5, intensity: 0.8f);
+        }
+    );
 
     public static void LayOut(Place place)
     {

@@ -22,41 +22,69 @@ static class Checkpoint
     public static readonly Site Office = new((-6, 0, 6.5));
     public static readonly Site Store = new((6, 0, 6.5));
 
-    static readonly Prop Shell = new("Checkpoint", (m, f) =>
-    {
-        var walls = new Builder(m, f, Cladding.Painted, Palette.Teal.Shade(0.9), Ceiling) { Trim = Palette.IronDark };
-        var day = Palette.Sky;
-        walls.Room(20, 18,
-            front: [Opening.Window(3.5, day, 1.6), Opening.ShutDoor(10, Palette.Olive), Opening.Window(16.5, day, 1.6)],
-            right: [Opening.Window(9.5, day)],
-            back: [Opening.ShutDoor(10, Palette.Olive)],
-            left: [Opening.Window(3.5, day, 1.6), Opening.Window(8.5, day)]);
-
-        // The building is laid out about its middle, one metre north of the scene's origin.
-        walls.Wall((-3, -9), (-3, -1), Opening.Doorway(4));
-        walls.Wall((3, -9), (3, -1), Opening.Doorway(4));
-        walls.Wall((-10, -1), (10, -1), Opening.Doorway(3.5), Opening.Doorway(10, width: 2.4), Opening.Doorway(16.5));
-        walls.Wall((-10, 2), (10, 2), Opening.Doorway(4), Opening.Doorway(10, width: 1.3), Opening.Doorway(16));
-        walls.Wall((-2, 2), (-2, 9));
-        walls.Wall((2, 2), (2, 9));
-
-        for (var x = -10; x < 10; x++)
-        for (var z = -9; z < 9; z++)
-            m.Quad(((x + z) % 2 == 0 ? Palette.Concrete : Palette.Brick).Shade(m.Range(0.72, 0.85)), (x, 0, z), (x, 0, z + 1), (x + 1, 0, z + 1), (x + 1, 0, z));
-        f.Floor((-10, -1, -9), (10, 0, 9), SurfaceType.Concrete);
-        f.Block(Palette.Concrete, (-10, Ceiling, -9), (10, Ceiling + 0.3, 9));
-        m.Slab(Palette.Concrete.Shade(0.85), (-10, Ceiling - 0.2, -6.6), (10, Ceiling, -6.3)).Repeat(3, (0, 0, 5));
-        m.Cylinder(Palette.Rust, (-10, 2.7, 1.65), (10, 2.7, 1.65), 0.07, 6).Repeat(2, (0, -0.18, 0));
-
-        foreach (var (x, z) in new[] { (0, -5), (-6.5, -5), (6.5, -5), (-6, 5.5), (6, 5.5), (-5, 0.5), (5, 0.5), (0, 6) })
+    static readonly Prop Shell = new(
+        "Checkpoint",
+        (m, f) =>
         {
-            m.Lathe(Palette.Olive, (x, 2.6, z), [(0.26, 0), (0.05, 0.14), (0.015, 0.4)]);
-            m.Ball(Palette.Lamplight, (x, 2.56, z), 0.08, 6).Glow();
-            f.Light((x, 2.2, z), range: 7, intensity: 0.85f);
+            var walls = new Builder(m, f, Cladding.Painted, Palette.Teal.Shade(0.9), Ceiling)
+            {
+                Trim = Palette.IronDark,
+            };
+            var day = Palette.Sky;
+            walls.Room(
+                20,
+                18,
+                front:
+                [
+                    Opening.Window(3.5, day, 1.6),
+                    Opening.ShutDoor(10, Palette.Olive),
+                    Opening.Window(16.5, day, 1.6),
+                ],
+                right: [Opening.Window(9.5, day)],
+                back: [Opening.ShutDoor(10, Palette.Olive)],
+                left: [Opening.Window(3.5, day, 1.6), Opening.Window(8.5, day)]
+            );
+
+            // The building is laid out about its middle, one metre north of the scene's origin.
+            walls.Wall((-3, -9), (-3, -1), Opening.Doorway(4));
+            walls.Wall((3, -9), (3, -1), Opening.Doorway(4));
+            walls.Wall(
+                (-10, -1),
+                (10, -1),
+                Opening.Doorway(3.5),
+                Opening.Doorway(10, width: 2.4),
+                Opening.Doorway(16.5)
+            );
+            walls.Wall((-10, 2), (10, 2), Opening.Doorway(4), Opening.Doorway(10, width: 1.3), Opening.Doorway(16));
+            walls.Wall((-2, 2), (-2, 9));
+            walls.Wall((2, 2), (2, 9));
+
+            for (var x = -10; x < 10; x++)
+            for (var z = -9; z < 9; z++)
+                m.Quad(
+                    ((x + z) % 2 == 0 ? Palette.Concrete : Palette.Brick).Shade(m.Range(0.72, 0.85)),
+                    (x, 0, z),
+                    (x, 0, z + 1),
+                    (x + 1, 0, z + 1),
+                    (x + 1, 0, z)
+                );
+            f.Floor((-10, -1, -9), (10, 0, 9), SurfaceType.Concrete);
+            f.Block(Palette.Concrete, (-10, Ceiling, -9), (10, Ceiling + 0.3, 9));
+            m.Slab(Palette.Concrete.Shade(0.85), (-10, Ceiling - 0.2, -6.6), (10, Ceiling, -6.3)).Repeat(3, (0, 0, 5));
+            m.Cylinder(Palette.Rust, (-10, 2.7, 1.65), (10, 2.7, 1.65), 0.07, 6).Repeat(2, (0, -0.18, 0));
+
+            foreach (
+                var (x, z) in new[] { (0, -5), (-6.5, -5), (6.5, -5), (-6, 5.5), (6, 5.5), (-5, 0.5), (5, 0.5), (0, 6) }
+            )
+            {
+                m.Lathe(Palette.Olive, (x, 2.6, z), [(0.26, 0), (0.05, 0.14), (0.015, 0.4)]);
+                m.Ball(Palette.Lamplight, (x, 2.56, z), 0.08, 6).Glow();
+                f.Light((x, 2.2, z), range: 7, intensity: 0.85f);
+            }
+            m.Box(Palette.SignalRed, (0, 2.6, 1.8), (0.3, 0.12, 0.12), 0.03).Glow();
+            f.Light((0, 2.4, 1.2), range: 3.5f, intensity: 0.6f, Palette.SignalRed);
         }
-        m.Box(Palette.SignalRed, (0, 2.6, 1.8), (0.3, 0.12, 0.12), 0.03).Glow();
-        f.Light((0, 2.4, 1.2), range: 3.5f, intensity: 0.6f, Palette.SignalRed);
-    });
+    );
 
     public static void LayOut(Place place)
     {

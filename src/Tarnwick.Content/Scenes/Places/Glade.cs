@@ -10,8 +10,25 @@ static class Glade
 
     public static void LayOut(Place place)
     {
-        var land = new Land(place, size: 320, roll: 2.2f,
-            [(-40, -52), (-8, -58), (28, -48), (54, -20), (56, 16), (42, 44), (30, 58), (12, 60), (-8, 48), (-38, 40), (-56, 10), (-56, -26)]);
+        var land = new Land(
+            place,
+            size: 320,
+            roll: 2.2f,
+            [
+                (-40, -52),
+                (-8, -58),
+                (28, -48),
+                (54, -20),
+                (56, 16),
+                (42, 44),
+                (30, 58),
+                (12, 60),
+                (-8, 48),
+                (-38, 40),
+                (-56, 10),
+                (-56, -26),
+            ]
+        );
         land.Hill((34, -18), radius: 26, height: 4);
         land.Lake((-24, 14), 13, 10);
         land.Trail((-38, -50), (-31, -41), Snowmobile.At(0, -1));

@@ -13,11 +13,31 @@ static class OldForest
     public static void LayOut(Place place)
     {
         place.ExtraCold = 4;
-        var land = new Land(place, size: 448, roll: 5,
+        var land = new Land(
+            place,
+            size: 448,
+            roll: 5,
             [
-                (146, -80), (152, -72), (136, -52), (110, -52), (112, -6), (96, 56), (62, 104), (10, 105), (-40, 112), (-92, 100), (-116, 50),
-                (-113, -10), (-113, -66), (-72, -108), (0, -120), (64, -104), (108, -68), (132, -68),
-            ]);
+                (146, -80),
+                (152, -72),
+                (136, -52),
+                (110, -52),
+                (112, -6),
+                (96, 56),
+                (62, 104),
+                (10, 105),
+                (-40, 112),
+                (-92, 100),
+                (-116, 50),
+                (-113, -10),
+                (-113, -66),
+                (-72, -108),
+                (0, -120),
+                (64, -104),
+                (108, -68),
+                (132, -68),
+            ]
+        );
         land.Hill(Hut, radius: 55, height: 6);
         land.Hill((10, 10), radius: 42, height: 7);
         land.Lake(Pool, 20, 13);
@@ -45,10 +65,26 @@ static class OldForest
 
         var woods = new Woods(place, land);
         for (var i = 0; i < 7; i++)
-            woods.Crag(Pillars.Moved(0, 0, turn: 51 * i).At(0, 14).OnMap, width: 4 + i % 3, height: 10 + 2.5f * (i * 3 % 4));
+            woods.Crag(
+                Pillars.Moved(0, 0, turn: 51 * i).At(0, 14).OnMap,
+                width: 4 + i % 3,
+                height: 10 + 2.5f * (i * 3 % 4)
+            );
         woods.Tree(TreeKind.OldSpruce, (-2, 18), scale: 3);
-        woods.Strew(12, around: (0, 0), radius: 110, at => place.Stand(Props.FallenTree, at, place.Random.Next(360)), room: 4);
-        woods.Strew(10, around: (0, 0), radius: 110, at => woods.Crag(at, width: 6, height: 5 + place.Random.Next(6)), room: 4);
+        woods.Strew(
+            12,
+            around: (0, 0),
+            radius: 110,
+            at => place.Stand(Props.FallenTree, at, place.Random.Next(360)),
+            room: 4
+        );
+        woods.Strew(
+            10,
+            around: (0, 0),
+            radius: 110,
+            at => woods.Crag(at, width: 6, height: 5 + place.Random.Next(6)),
+            room: 4
+        );
         Stock(place, woods);
         woods.Grow(density: 0.5f, fellable: 0.16f, [TreeKind.OldSpruce, TreeKind.Fir, TreeKind.OldSpruce], size: 1.55f);
     }

@@ -35,13 +35,25 @@ static class Quarry
         place.Stand(Landmarks.Adit, (52, 2), heading: 90);
         place.Stand(Props.OreCart, (46, 2), heading: 90);
         place.Stand(Landmarks.FrozenFall, (-47, -44), heading: -90);
-        foreach (var (x, z, heading) in new[] { (20, -58, 20), (36, -30, 100), (14, -30, -30), (-14, 24, 60), (28, 22, 10), (20, 72, 75) })
+        foreach (
+            var (x, z, heading) in new[]
+            {
+                (20, -58, 20),
+                (36, -30, 100),
+                (14, -30, -30),
+                (-14, 24, 60),
+                (28, 22, 10),
+                (20, 72, 75),
+            }
+        )
             place.Stand(Props.CutStone, (x, z), heading);
         foreach (var at in new Spot[] { (4.5, -120), (-5, -62), (8, -8), (5.5, 42), (5, 90) })
             place.Stand(Props.LampPost, at, heading: 90);
         place.Stand(Props.Timber, TimberYard.Moved(0, 5, turn: 90));
         place.Stand(Props.Tent, TimberYard.Moved(-8, 3));
-        place.StuckPoints.AddRange(new[] { Office.At(0, -7), Elevator.At(0, -12), Bridge.At(0, -10) }.Select(place.Resolve));
+        place.StuckPoints.AddRange(
+            new[] { Office.At(0, -7), Elevator.At(0, -12), Bridge.At(0, -10) }.Select(place.Resolve)
+        );
 
         var woods = new Woods(place, land);
         woods.Crag((-8, -38), width: 9, height: 13);
@@ -51,12 +63,40 @@ static class Quarry
 
     static Land Shape(Place place)
     {
-        var land = new Land(place, size: 448, roll: 1.3f,
+        var land = new Land(
+            place,
+            size: 448,
+            roll: 1.3f,
             [
-                (-10, -150), (10, -150), (14, -132), (30, -112), (34, -78), (52, -52), (53, -10), (53, 14), (40, 44), (34, 70), (28, 100),
-                (26, 124), (9, 138), (8, 156), (22, 166), (16, 174), (-8, 160), (-9, 138), (-26, 124), (-28, 100), (-36, 72), (-36, 44),
-                (-50, 14), (-48, -24), (-48, -60), (-38, -100), (-14, -132),
-            ]);
+                (-10, -150),
+                (10, -150),
+                (14, -132),
+                (30, -112),
+                (34, -78),
+                (52, -52),
+                (53, -10),
+                (53, 14),
+                (40, 44),
+                (34, 70),
+                (28, 100),
+                (26, 124),
+                (9, 138),
+                (8, 156),
+                (22, 166),
+                (16, 174),
+                (-8, 160),
+                (-9, 138),
+                (-26, 124),
+                (-28, 100),
+                (-36, 72),
+                (-36, 44),
+                (-50, 14),
+                (-48, -24),
+                (-48, -60),
+                (-38, -100),
+                (-14, -132),
+            ]
+        );
         land.Lake((-34, 0, -44), 12, 14);
         land.Road(CheckpointDoor.At(0, -3), (-2, -104), (2, -66), (5, -30), (0, 10), Elevator.At(0, -3));
         land.Road((0, 60), (1, 76), Bridge.At(0, -2));
@@ -71,9 +111,16 @@ static class Quarry
         land.Level(Bridge.Spot with { Height = 0 } + (0, 8), radius: 16);
         land.Level(TimberYard.Spot with { Height = 0 }, radius: 8);
         land.Level(AirstripPass.Spot with { Height = 0 }, radius: 6);
-        land.Map.Reshape((point, ground) => ground + TerraceHeight * Maths.InverseLerp(TerraceEdge, TerraceEdge + 4, point.Y));
+        land.Map.Reshape(
+            (point, ground) => ground + TerraceHeight * Maths.InverseLerp(TerraceEdge, TerraceEdge + 4, point.Y)
+        );
         land.Enclose(cliff: 16, slopes: 40);
-        land.Map.Reshape((point, ground) => point.Y is > ChasmFrom and < ChasmTo && MathF.Abs(point.X) < 70 ? -12 + 2 * Noise.Smooth(point.X / 5, point.Y / 5) : ground);
+        land.Map.Reshape(
+            (point, ground) =>
+                point.Y is > ChasmFrom and < ChasmTo && MathF.Abs(point.X) < 70
+                    ? -12 + 2 * Noise.Smooth(point.X / 5, point.Y / 5)
+                    : ground
+        );
         for (var x = -40; x <= 40; x += 10)
             place.Claim((x, (ChasmFrom + ChasmTo) / 2), radius: 10);
         return land;

@@ -36,8 +36,21 @@ static class Valley
         place.Pass(SceneNames.SCENE_03_1_Antenna, RidgePass);
 
         Settle(place);
-        place.PowerLine(Station.At(9, 6), (88, -26), (100, 6), (112, 40), Transformer.At(4, 3), (112, 100), (96, 122), Gate.At(5.5, 6));
-        place.StuckPoints.AddRange(new[] { Meadow.Spot, Station.At(0, -8), Lorry.At(5, 0), Barn.At(0, -10), Lookout.At(0, -6) }.Select(place.Resolve));
+        place.PowerLine(
+            Station.At(9, 6),
+            (88, -26),
+            (100, 6),
+            (112, 40),
+            Transformer.At(4, 3),
+            (112, 100),
+            (96, 122),
+            Gate.At(5.5, 6)
+        );
+        place.StuckPoints.AddRange(
+            new[] { Meadow.Spot, Station.At(0, -8), Lorry.At(5, 0), Barn.At(0, -10), Lookout.At(0, -6) }.Select(
+                place.Resolve
+            )
+        );
 
         var woods = new Woods(place, land);
         woods.Crag((-104, 44), width: 13, height: 17);
@@ -48,18 +61,57 @@ static class Valley
         woods.Boulder((-27, 19), scale: 1.8f);
         woods.Tree(TreeKind.OldSpruce, Meadow.At(-20, 16), scale: 1.6f);
         Stock(place, woods);
-        woods.Grow(density: 0.46f, fellable: 0.3f, [TreeKind.OldPine, TreeKind.OldSpruce, TreeKind.OldSpruce, TreeKind.Fir]);
+        woods.Grow(
+            density: 0.46f,
+            fellable: 0.3f,
+            [TreeKind.OldPine, TreeKind.OldSpruce, TreeKind.OldSpruce, TreeKind.Fir]
+        );
     }
 
     static Land Shape(Place place)
     {
-        var land = new Land(place, size: 512, roll: 3.4f,
+        var land = new Land(
+            place,
+            size: 512,
+            roll: 3.4f,
             [
-                (-16, -168), (16, -168), (40, -142), (92, -136), (138, -96), (160, -34), (150, 30), (146, 92), (112, 122),
-                (92, 130), (90, 134), (90, 146), (96, 154), (94, 172), (74, 172), (72, 154), (78, 146), (78, 134), (72, 128),
-                (40, 132), (0, 152), (-60, 146), (-112, 116), (-138, 72), (-160, 60), (-182, 60), (-192, 76), (-200, 70), (-190, 44),
-                (-160, 44), (-150, 14), (-156, -50), (-128, -108), (-76, -138), (-36, -144),
-            ]);
+                (-16, -168),
+                (16, -168),
+                (40, -142),
+                (92, -136),
+                (138, -96),
+                (160, -34),
+                (150, 30),
+                (146, 92),
+                (112, 122),
+                (92, 130),
+                (90, 134),
+                (90, 146),
+                (96, 154),
+                (94, 172),
+                (74, 172),
+                (72, 154),
+                (78, 146),
+                (78, 134),
+                (72, 128),
+                (40, 132),
+                (0, 152),
+                (-60, 146),
+                (-112, 116),
+                (-138, 72),
+                (-160, 60),
+                (-182, 60),
+                (-192, 76),
+                (-200, 70),
+                (-190, 44),
+                (-160, 44),
+                (-150, 14),
+                (-156, -50),
+                (-128, -108),
+                (-76, -138),
+                (-36, -144),
+            ]
+        );
         land.Hill(Station, radius: 52, height: 5);
         land.Hill(Lookout, radius: 50, height: 6);
         land.Hill(RidgePass, radius: 70, height: 7);
@@ -69,7 +121,16 @@ static class Valley
 
         land.Trail(CabinDoor.At(0, -2), (2, -124), (16, -102), (42, -84), Station.At(0, -4));
         land.Trail((4, -120), (-14, -108), Meadow.At(20, 0), (-27, -66), FishingHut.At(0, -3));
-        land.Road(Station.At(12, -6), (80, -40), (90, 0), (96, 44), (90, 90), (84, 120), Gate, CheckpointDoor.At(0, -3));
+        land.Road(
+            Station.At(12, -6),
+            (80, -40),
+            (90, 0),
+            (96, 44),
+            (90, 90),
+            (84, 120),
+            Gate,
+            CheckpointDoor.At(0, -3)
+        );
         land.Trail((91, 0), (108, -6), LumberCamp);
         land.Trail((95, 62), (104, 70), Transformer.At(0, -3));
         land.Trail((90, 86), Lorry.At(4, 0), (0, 78), Barn.At(0, -14), (-112, 68), (-150, 53), RidgePass, (-188, 56));
