@@ -6,5 +6,5 @@ interface IWeapon
 
     float GetClothDamage();
 
-    WeaponTypes GetWeaponType();
+    Weapon.WeaponTypes GetWeaponType();
 }

@@ -58,7 +58,7 @@ sealed class PlayerTemperature : Component, IEventable, ITriggerListener
 
         // What was worn, held or stood in before the wiring.
         OnClothesChanged(_inventory.clothes.Clothes);
-        OnGettingTool(_inventory.activeItem.item is Tool tool ? tool.ToolType : ToolTypes.Null);
+        OnGettingTool(_inventory.activeItem.item is Tool tool ? tool.ToolType : Tool.ToolTypes.Null);
         if (CollisionHandler.Instance is { Bonfire: true } collisions)
             Enter(collisions.BonfireZone);
     }
@@ -134,7 +134,7 @@ sealed class PlayerTemperature : Component, IEventable, ITriggerListener
             slot.item is Cloth cloth ? CalculateClothTemperature(cloth.Temperature, slot.condition) : 0
         );
 
-    void OnGettingTool(ToolTypes type) => _bonusTemperature = type == ToolTypes.Torch ? _torchTemperature : 0;
+    void OnGettingTool(Tool.ToolTypes type) => _bonusTemperature = type == Tool.ToolTypes.Torch ? _torchTemperature : 0;
 
     void OnGettingWeapon(Weapon weapon) => OnClearActiveSlot();
 
