@@ -1,0 +1,52 @@
+namespace Tarnwick.Game;
+
+sealed class AboutGameWindow : Component
+{
+    internal SceneObject _aboutWindow = null!;
+    internal SceneObject _feedbackButton = null!;
+    internal SceneObject _rateUsButon = null!;
+    internal SceneObject _closeButton = null!;
+
+    MainMenuUI? _menuUI;
+    Vector3 _windowPos;
+
+    Vector3 HiddenPosition => _windowPos - new Vector3(0, 2 * Screen.Height, 0);
+
+    public void ShowWindow(MainMenuUI menuUI)
+    {
+        _menuUI = menuUI;
+
+        // The window may still be on its way out.
+        StopAllRoutines();
+        _aboutWindow.SetActive(true);
+        StartRoutine(VeskLibrary.LocalSmoothMovement(_aboutWindow, _windowPos, GameController.TransiteTime));
+    }
+
+    public void HideWindow()
+    {
+        this.Acknowledge(_closeButton);
+        StartRoutine(VeskLibrary.Deactivate(_aboutWindow, GameController.TransiteTime + 0.1f));
+        StartRoutine(VeskLibrary.LocalSmoothMovement(_aboutWindow, HiddenPosition, GameController.TransiteTime));
+        _menuUI?.Show();
+    }
+
+    public void OnRateButton()
+    {
+        StartRoutine(StoreReview.Ask());
+        this.Acknowledge(_rateUsButon);
+    }
+
+    public void OnFeedbackButton()
+    {
+        SendEmail();
+        this.Acknowledge(_feedbackButton);
+    }
+
+    public static void SendEmail() => MailLink.Open("Feedback", "");
+
+    protected override void WhenStarted()
+    {
+        _windowPos = _aboutWindow.LocalPosition;
+        _aboutWindow.LocalPosition = HiddenPosition;
+    }
+}

@@ -1,0 +1,252 @@
+namespace Tarnwick.Game;
+
+sealed class MainMenuUI : Component
+{
+    const string UpdatedVersionKey = "CheckItIsUpdatedVersion";
+    const string NewsKey = "news";
+    const string NoNews = "empty";
+    const float NewsDelaySeconds = 5;
+
+    // A hidden piece must stay out of sight even if the window is widened meanwhile.
+    const float WidestScreen = 2600;
+
+    readonly Dictionary<SceneObject, Vector3> _defaultPositions = [];
+
+    internal SceneObject _gameNameHeader = null!;
+    internal SceneObject _newGameButtonTransform = null!;
+    internal SceneObject _loadGameButtonTransform = null!;
+    internal SceneObject _settingsButtonTransform = null!;
+    internal SceneObject _exitButtonTransform = null!;
+    internal SceneObject _aboutButtonTransform = null!;
+    internal SceneObject _communityButton = null!;
+    internal Text _newsHeaderText = null!;
+    internal Text _newsText = null!;
+    internal Image _blackCurtain = null!;
+    internal DayNightSystem _backgroundDaySystem = null!;
+    internal AboutGameWindow _about = null!;
+    internal ConfirmationWindow _confirmationWindow = null!;
+    internal SettingsUI _settings = null!;
+    internal WarningVersionWindow _warningVersion = null!;
+
+    bool _menuIsOpen = true;
+    bool _isTutorialActive;
+    string? _nextSceneName;
+    SceneLoad? _transition;
+    RoutineHandle? _curtainLift;
+
+    public static string CommunityURL => BuildSettings.Current.CommunityLink;
+
+    static float AnimationTime => GameController.TransiteTime;
+
+    static Vector3 ButtonsOffset => new(-MathF.Max(Screen.Width, WidestScreen), 0, 0);
+
+    static bool HasSave => SaveSystem.Instance.CheckHavingSave();
+
+    public void Show()
+    {
+        Slide(away: false);
+        CallLater(nameof(OnOpenMenu), AnimationTime);
+    }
+
+    public void Hide()
+    {
+        Slide(away: true);
+        IgnoreBackKey();
+    }
+
+    public void NewGameClick()
+    {
+        if (HasSave)
+        {
+            IgnoreBackKey();
+            _confirmationWindow.Ask(ConfirmationTypes.NewGame, StartNewGame, CancelStartNewGame, UpdateTutorialState);
+        }
+        else
+        {
+            StartNewGame();
+        }
+        this.Acknowledge(_newGameButtonTransform);
+    }
+
+    public void LoadGameClick()
+    {
+        if (!HasSave)
+            return;
+
+        Hide();
+        SaveSystem.Instance.ReadyToLoadGame();
+        SaveSystem.TransitionData.From = nameof(SceneNames.Main_Menu);
+        LeaveFor(SaveSystem.TransitionData.To);
+        this.Acknowledge(_loadGameButtonTransform);
+    }
+
+    public void SettingsClick()
+    {
+        _settings.Init();
+        _settings.Show();
+        Hide();
+        this.Acknowledge(_settingsButtonTransform);
+    }
+
+    public void AboutCLick()
+    {
+        Hide();
+        _about.ShowWindow(this);
+        Feedback.Tap();
+    }
+
+    public void OnCommunityButtonClick()
+    {
+        Platform.Links.Open(CommunityURL);
+        this.Acknowledge(_communityButton);
+    }
+
+    public void ExitClick()
+    {
+        IgnoreBackKey();
+        _confirmationWindow.Ask(ConfirmationTypes.ExitFromMainMenu, App.Quit, OnOpenMenu);
+        this.Acknowledge(_exitButtonTransform);
+    }
+
+    protected override void WhenCreated()
+    {
+        _blackCurtain.Color = Color.Black;
+        _blackCurtain.Enabled = true;
+        _curtainLift = StartRoutine(LiftCurtain());
+    }
+
+    protected override void WhenStarted()
+    {
+        PutOutOfView();
+        Time.TargetFrameRate = Settings.Instance.Data.FPS;
+        if (Preferences.GetInt(UpdatedVersionKey) == 1)
+        {
+            Preferences.SetInt(UpdatedVersionKey, 0);
+            _warningVersion.ShowWindow(this);
+        }
+        else
+        {
+            Show();
+        }
+
+        CallLater(nameof(TryToLoadNews), NewsDelaySeconds);
+        _backgroundDaySystem.UpdateDeviceTime();
+        RenderSettings.QualityLevel = (int)Settings.Instance.Data.Quality;
+    }
+
+    protected override void LateInFrame()
+    {
+        if (_menuIsOpen && DesktopControls.IsEscapeUnanswered)
+            ExitClick();
+    }
+
+    Routine LiftCurtain()
+    {
+        yield return Wait.For(VeskLibrary.ChangeImageAlpha(_blackCurtain, 0, AnimationTime));
+        _blackCurtain.Enabled = false;
+    }
+
+    void PutOutOfView()
+    {
+        SceneObject[] pieces =
+        [
+            _gameNameHeader, _newsHeaderText.Object, _loadGameButtonTransform, _newGameButtonTransform,
+            _settingsButtonTransform, _exitButtonTransform, _aboutButtonTransform, _communityButton,
+        ];
+        foreach (var piece in pieces)
+        {
+            _defaultPositions[piece] = piece.LocalPosition;
+            piece.LocalPosition += OffsetOf(piece);
+        }
+    }
+
+    Vector3 OffsetOf(SceneObject piece) => piece == _gameNameHeader || piece == _newsHeaderText.Object ? -ButtonsOffset : ButtonsOffset;
+
+    void Slide(bool away)
+    {
+        foreach (var (piece, home) in _defaultPositions)
+            if (piece != _loadGameButtonTransform || HasSave)
+                StartRoutine(VeskLibrary.LocalSmoothMovement(piece, away ? home + OffsetOf(piece) : home, AnimationTime));
+    }
+
+    void OnOpenMenu() => _menuIsOpen = true;
+
+    void IgnoreBackKey()
+    {
+        _menuIsOpen = false;
+        CancelCalls(nameof(OnOpenMenu));
+    }
+
+    void UpdateTutorialState(bool isOn) => _isTutorialActive = isOn;
+
+    void CancelStartNewGame()
+    {
+        OnOpenMenu();
+        Feedback.Tap();
+    }
+
+    void StartNewGame()
+    {
+        Hide();
+        var saves = SaveSystem.Instance;
+        saves.ClearSave();
+        if (_isTutorialActive)
+            saves.ClearTutorialSave();
+        else
+            saves.Tutorial.IsContextTutorialPassed = saves.Tutorial.IsBaseTutorialPassed = true;
+        LeaveFor(_isTutorialActive ? nameof(SceneNames.SCENE_01) : nameof(SceneNames.SCENE_03_1));
+    }
+
+    // Leaving is final: the curtain takes every further click.
+    void LeaveFor(string scene)
+    {
+        _nextSceneName = scene;
+        StopRoutine(_curtainLift);
+        _blackCurtain.CatchesPointer = true;
+        this.FadeToBlack(_blackCurtain);
+        CallLater(nameof(StartSceneTransition), AnimationTime);
+        CallLater(nameof(LoadSceneDelay), AnimationTime);
+    }
+
+    void StartSceneTransition() => GameController.OnTransiteScene(_nextSceneName!);
+
+    void LoadSceneDelay()
+    {
+        _transition = Stage.LoadInBackground(GameController.TransitionSceneName);
+        _transition.AllowActivation = false;
+        CallLater(nameof(LoadScene), AnimationTime);
+    }
+
+    void LoadScene() => _transition!.AllowActivation = true;
+
+    void TryToLoadNews()
+    {
+        if (Initializer.Instance.Analytics.IsSecondAnalyticsReady)
+            StartRoutine(FetchNews());
+    }
+
+    Routine FetchNews()
+    {
+        var remote = Platform.SecondRemoteValues;
+        var fetch = remote.Fetch(new Dictionary<string, string> { [NewsKey] = NoNews });
+        yield return Wait.Until(() => fetch.IsDone);
+        if (!fetch.IsSuccessful)
+        {
+            Log.Info($"FetchComplete was unsuccessful\nLastFetchStatus: {fetch.Error}");
+            yield break;
+        }
+
+        remote.Activate();
+        Log.Info($"Remote data loaded and ready for use. Last fetch time {fetch.Result}.");
+        ShowNews(remote.Text(NewsKey));
+    }
+
+    void ShowNews(string news)
+    {
+        if (news == NoNews)
+            return;
+
+        _newsHeaderText.Object.SetActive(true);
+        _newsText.Value = news;
+    }
+}

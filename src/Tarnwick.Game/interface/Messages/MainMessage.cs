@@ -1,0 +1,61 @@
+namespace Tarnwick.Game;
+
+/// <summary>A message that pops up, stays a while, and fades as it rises.</summary>
+abstract class MainMessage : Component
+{
+    const float ResetAfterHideTimes = 1.2f;
+
+    internal Text _messageText = null!;
+    internal Image _backgroundPanel = null!;
+    internal Color _colorText;
+    internal float _panelScaleTime;
+    internal float _showTime;
+    internal float _hideTime;
+
+    /// <summary>The share of the screen's height that the panel rises while it fades.</summary>
+    internal float _percentUpScreen;
+
+    Vector3 _panelStartPosition;
+    Color _backgroundPanelStartColor;
+
+    protected bool ReadyToShow { get; private set; } = true;
+
+    protected override void WhenStarted()
+    {
+        _panelStartPosition = _backgroundPanel.Object.LocalPosition;
+        _backgroundPanelStartColor = _backgroundPanel.Color;
+    }
+
+    /// <param name="showTime">Zero means the usual time.</param>
+    protected void ShowMessage(float showTime)
+    {
+        ReadyToShow = false;
+        SetVisible(true);
+        StartRoutine(VeskLibrary.PopScaleFromZero(_backgroundPanel.Object, _panelScaleTime));
+        CallLater(nameof(HideMessage), showTime == 0 ? _showTime : showTime);
+    }
+
+    protected void HideMessage()
+    {
+        var risen = _panelStartPosition + new Vector3(0, _percentUpScreen * Screen.Height, 0);
+        StartRoutine(VeskLibrary.TextAlphaToValue(_messageText, _hideTime, 0));
+        StartRoutine(VeskLibrary.ChangeImageAlpha(_backgroundPanel, 0, _hideTime));
+        StartRoutine(VeskLibrary.LocalLinearMovement(_backgroundPanel.Object, risen, _hideTime));
+        CallLater(nameof(ReadyToShowNextMessage), _hideTime * ResetAfterHideTimes);
+    }
+
+    protected void ReadyToShowNextMessage()
+    {
+        SetVisible(false);
+        _backgroundPanel.Object.LocalPosition = _panelStartPosition;
+        _backgroundPanel.Color = _backgroundPanelStartColor;
+        _messageText.Color = _colorText;
+        ReadyToShow = true;
+    }
+
+    void SetVisible(bool visible)
+    {
+        _messageText.Object.SetActive(visible);
+        _backgroundPanel.Object.SetActive(visible);
+    }
+}

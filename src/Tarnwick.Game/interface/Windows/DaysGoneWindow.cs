@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>A notice that days have passed.</summary>
+sealed class DaysGoneWindow : Window
+{
+    public void OnOKButtonClicked() => Hide();
+}

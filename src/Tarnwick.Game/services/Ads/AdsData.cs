@@ -1,0 +1,24 @@
+namespace Tarnwick.Game;
+
+sealed record AdsData
+{
+    public bool IsAdsEnabled = true;
+    public bool IsCheckInternetEnabled;
+    public bool IsAdsDisabledOnTutorial = true;
+    public int AdsDisabledMinutesLeft = 0;
+    public bool IsExtraWeightBonusEnabled;
+
+    /// <summary>Game hours.</summary>
+    public int ExtraWeightBonusTimeLeft;
+
+    /// <summary>Kilograms.</summary>
+    public int ExtraWeightBonusSize;
+    public float AdsTimerKoefficient = 1;
+
+    /// <summary>Coin videos watched in the shop since the game was started.</summary>
+    public int RVMoneyCounter;
+
+    public bool IsEqual(AdsData other) => this == other;
+
+    public AdsData Copy() => this with { };
+}

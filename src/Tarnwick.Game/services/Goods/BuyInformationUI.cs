@@ -1,0 +1,46 @@
+using static Tarnwick.Game.ShopLocalizationIDs;
+
+namespace Tarnwick.Game;
+
+/// <summary>The congratulation after any grant. Its words and its button follow the owner on the same object.</summary>
+sealed class BuyInformationUI : Window
+{
+    internal Text _descriptionText = null!;
+    internal Text _openButtonText = null!;
+
+    ShopUI? _shopUI;
+    SpecialOffers? _specialOffer;
+
+    public event Action? OnCloseUI;
+
+    public override void Init()
+    {
+        base.Init();
+        var description = _shopUI != null ? Shop_YouBuyedSomething : _specialOffer != null ? Shop_YouBuyedOffer : Shop_YouBuyedFirstOffer;
+        _descriptionText.Value = description.Text();
+        _openButtonText.Value = _shopUI != null ? Shop_GoToContainer.Text() : LocalizationIDs.Note_GotIt.Text();
+    }
+
+    public void OnOpenClick()
+    {
+        _shopUI?.OnShopContainerButtonClicked();
+        _specialOffer?.OnShopContainerButtonClicked();
+        OnCloseOfferClick();
+    }
+
+    public void OnCloseOfferClick()
+    {
+        OnCloseUI?.Invoke();
+        Hide();
+        if (_specialOffer is { IsActive: true })
+            ShopUI.HoldGameStill();
+        else
+            Stage.Find<ShopUI>()?.PauseAgainIfOpen();
+    }
+
+    protected override void WhenStarted()
+    {
+        _shopUI = Object.Get<ShopUI>();
+        _specialOffer = Object.Get<SpecialOffers>();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Game;
+
+sealed class InGameOfferDataObject : Bundle
+{
+    public InGameOfferSubType SubType { get; init; }
+}

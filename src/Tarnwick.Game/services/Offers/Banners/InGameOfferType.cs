@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+enum InGameOfferType
+{
+    Food,
+    Weapon,
+    Tools,
+    Clothes,
+    Resources,
+}

@@ -1,0 +1,11 @@
+namespace Tarnwick.Game;
+
+enum SpecialOfferType
+{
+    RemoveAds,
+    Weight,
+    Clothes,
+    Hunter,
+    Food,
+    Premium,
+}

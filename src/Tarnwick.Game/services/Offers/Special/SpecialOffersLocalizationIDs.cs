@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+enum SpecialOffersLocalizationIDs
+{
+    Offer_BonusesHeader,
+    Offer_ItemsHeader,
+}

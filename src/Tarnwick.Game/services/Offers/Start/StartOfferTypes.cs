@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+enum StartOfferTypes
+{
+    First,
+    Extra,
+}

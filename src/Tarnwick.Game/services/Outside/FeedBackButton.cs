@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+sealed class FeedBackButton : Component
+{
+    /// <summary>The localization keys of the subject and the body.</summary>
+    internal string _messageTheme = "";
+    internal string _fillingLetter = "";
+
+    public void SendEmail() => MailLink.Open(Localization.Get(_messageTheme), Localization.Get(_fillingLetter));
+}

@@ -1,0 +1,12 @@
+namespace Tarnwick.Game;
+
+enum GoodTypes
+{
+    Clothes,
+    Resources,
+    Tools,
+    Food,
+    Weapons,
+    Currency,
+    Offers,
+}

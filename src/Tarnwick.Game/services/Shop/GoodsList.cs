@@ -1,0 +1,3 @@
+namespace Tarnwick.Game;
+
+sealed record GoodsList(GoodsCategories Category, IReadOnlyList<GoodDataObject> Goods);

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+enum PriceTypes
+{
+    GameCurrency = 0,
+    Ads = 2,
+}

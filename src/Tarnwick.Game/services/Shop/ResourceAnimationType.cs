@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+enum ResourceAnimationType
+{
+    Money,
+    Bullet,
+    Arrow,
+}

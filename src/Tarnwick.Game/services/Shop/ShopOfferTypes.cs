@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+enum ShopOfferTypes
+{
+    Start,
+    Pro,
+}
