@@ -40,7 +40,8 @@ sealed class Compass : Component, IPausable
             marker.Object.SetActive(false);
     }
 
-    public void OnNavigationPanelClick() => OnDescriptionClick?.Invoke(Object.Position, LocalizationIDs.Description_Compass.Text());
+    public void OnNavigationPanelClick() =>
+        OnDescriptionClick?.Invoke(Object.Position, LocalizationIDs.Description_Compass.Text());
 
     public void Pause() => _isActive = false;
 
@@ -73,7 +74,11 @@ sealed class Compass : Component, IPausable
     void Place(Marker marker, Vector2 towards, float yaw)
     {
         var bearing = float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Y));
-        var offset = Math.Clamp(Maths.DeltaAngle(yaw, bearing) * _compassUnit, -_hideMarkerPosition, _hideMarkerPosition);
+        var offset = Math.Clamp(
+            Maths.DeltaAngle(yaw, bearing) * _compassUnit,
+            -_hideMarkerPosition,
+            _hideMarkerPosition
+        );
         var nearness = 1 - towards.Length() / _maxDistance;
         marker.Image.Rect.AnchoredPosition = new Vector2(offset, 0);
         marker.Image.Object.LocalScale = new Vector3(Math.Clamp(nearness, _imageMinScale, _imageMaxScale));

@@ -150,8 +150,14 @@ sealed class MainMenuUI : Component
     {
         SceneObject[] pieces =
         [
-            _gameNameHeader, _newsHeaderText.Object, _loadGameButtonTransform, _newGameButtonTransform,
-            _settingsButtonTransform, _exitButtonTransform, _aboutButtonTransform, _communityButton,
+            _gameNameHeader,
+            _newsHeaderText.Object,
+            _loadGameButtonTransform,
+            _newGameButtonTransform,
+            _settingsButtonTransform,
+            _exitButtonTransform,
+            _aboutButtonTransform,
+            _communityButton,
         ];
         foreach (var piece in pieces)
         {
@@ -160,13 +166,16 @@ sealed class MainMenuUI : Component
         }
     }
 
-    Vector3 OffsetOf(SceneObject piece) => piece == _gameNameHeader || piece == _newsHeaderText.Object ? -ButtonsOffset : ButtonsOffset;
+    Vector3 OffsetOf(SceneObject piece) =>
+        piece == _gameNameHeader || piece == _newsHeaderText.Object ? -ButtonsOffset : ButtonsOffset;
 
     void Slide(bool away)
     {
         foreach (var (piece, home) in _defaultPositions)
             if (piece != _loadGameButtonTransform || HasSave)
-                StartRoutine(VeskLibrary.LocalSmoothMovement(piece, away ? home + OffsetOf(piece) : home, AnimationTime));
+                StartRoutine(
+                    VeskLibrary.LocalSmoothMovement(piece, away ? home + OffsetOf(piece) : home, AnimationTime)
+                );
     }
 
     void OnOpenMenu() => _menuIsOpen = true;

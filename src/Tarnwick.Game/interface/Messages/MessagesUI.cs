@@ -174,9 +174,13 @@ sealed class MessagesUI : Component, IEventable, ITutoriable
 
         _isSaveMessageShowed = true;
         StartRoutine(VeskLibrary.ChangeImageAlpha(_savePanelBack, _savePanelBackColor.A, AnimationTime));
-        StartRoutine(VeskLibrary.ChangeImageAlphaDelay(_savePanelBack, 0, AnimationTime, AnimationTime + SaveMessageDelay));
+        StartRoutine(
+            VeskLibrary.ChangeImageAlphaDelay(_savePanelBack, 0, AnimationTime, AnimationTime + SaveMessageDelay)
+        );
         StartRoutine(VeskLibrary.TextAlphaToValue(_savePanelText, AnimationTime, _savePanelTextColor.A));
-        StartRoutine(VeskLibrary.TextAlphaToValueDelay(_savePanelText, AnimationTime, 0, AnimationTime + SaveMessageDelay));
+        StartRoutine(
+            VeskLibrary.TextAlphaToValueDelay(_savePanelText, AnimationTime, 0, AnimationTime + SaveMessageDelay)
+        );
         CallLater(nameof(ReadyToShowSaveMessage), SaveMessageSeconds);
     }
 

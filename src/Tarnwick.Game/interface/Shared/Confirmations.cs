@@ -4,7 +4,13 @@ static class Confirmations
 {
     /// <summary>Asks one question. The handlers hear this answer and no later one.</summary>
     /// <param name="onTutorialChoice">Shows the tutorial toggle, and hears its state just before the approval.</param>
-    public static void Ask(this ConfirmationWindow dialog, ConfirmationTypes question, Action onApprove, Action? onCancel = null, Action<bool>? onTutorialChoice = null)
+    public static void Ask(
+        this ConfirmationWindow dialog,
+        ConfirmationTypes question,
+        Action onApprove,
+        Action? onCancel = null,
+        Action<bool>? onTutorialChoice = null
+    )
     {
         dialog.OnApproveTutorial += onTutorialChoice;
         dialog.OnApprove += Approve;

@@ -40,7 +40,8 @@ sealed class GameOverUI : InterludeWindow
         }
 
         _continueMoneyPriceText.Value = ContinueMoneyPrice.ToString();
-        _continueMoneyYouHaveText.Value = $"{LocalizationIDs.Menu_GameOver_YouHave.Text()} {SaveSystem.Instance.GetMoney()}";
+        _continueMoneyYouHaveText.Value =
+            $"{LocalizationIDs.Menu_GameOver_YouHave.Text()} {SaveSystem.Instance.GetMoney()}";
         IsActive = true;
     }
 
@@ -62,7 +63,8 @@ sealed class GameOverUI : InterludeWindow
         Revive();
     }
 
-    public void ContinueButtonClick() => AdsSystem.Instance.TryToShowRewarded(RewardedPlacementTypes.GameOverRevive, Revive);
+    public void ContinueButtonClick() =>
+        AdsSystem.Instance.TryToShowRewarded(RewardedPlacementTypes.GameOverRevive, Revive);
 
     public void LoadButtonClick()
     {

@@ -154,7 +154,8 @@ sealed class PauseUI : InterludeWindow
 
     void OnMusicButtonClick() => Flip(() => Options.Music ^= true, OnChangeSound);
 
-    void OnDirectEntryButtonClick() => Flip(() => Preferences.SetInt(Initializer.DirectEntryKey, IsDirectEntry ? 0 : 1));
+    void OnDirectEntryButtonClick() =>
+        Flip(() => Preferences.SetInt(Initializer.DirectEntryKey, IsDirectEntry ? 0 : 1));
 
     // The click and the tap come after the change, so they already follow the new setting.
     void Flip(Action change, Action? announce = null)
@@ -173,5 +174,6 @@ sealed class PauseUI : InterludeWindow
         OnStuckedTeleport?.Invoke();
     }
 
-    void CheckPauseInterstitial() => AdsSystem.Instance.ShowInterstitialIfReady(InterstitialPlacementTypes.OnExitFromPause);
+    void CheckPauseInterstitial() =>
+        AdsSystem.Instance.ShowInterstitialIfReady(InterstitialPlacementTypes.OnExitFromPause);
 }

@@ -34,7 +34,10 @@ sealed class AdditionalWeightBonus : Component
         TimeSystem.NewHour += OnNewHour;
         InAppSystem.OnPermanentWeightBonus += Recolour;
         InAppSystem.OnFirstOfferPermanentWeightBonus += Recolour;
-        if (InAppSystem.Instance is { } store && (store.Owns(SpecialOfferType.Weight) || store.Owns(StartOfferTypes.Extra)))
+        if (
+            InAppSystem.Instance is { } store
+            && (store.Owns(SpecialOfferType.Weight) || store.Owns(StartOfferTypes.Extra))
+        )
             Recolour(0);
     }
 
@@ -47,7 +50,8 @@ sealed class AdditionalWeightBonus : Component
         InAppSystem.OnFirstOfferPermanentWeightBonus -= Recolour;
     }
 
-    public void OnRVAddWeightButtonClick() => AdsSystem.Instance.TryToShowRewarded(RewardedPlacementTypes.AddWeightForTime, Grant);
+    public void OnRVAddWeightButtonClick() =>
+        AdsSystem.Instance.TryToShowRewarded(RewardedPlacementTypes.AddWeightForTime, Grant);
 
     protected override void WhenStarted()
     {
@@ -104,7 +108,8 @@ sealed class AdditionalWeightBonus : Component
         Record.ExtraWeightBonusSize = _currentWeightBonus;
         Record.ExtraWeightBonusTimeLeft = IsActive ? TimeToEndBonus : 0;
         _weightBonusInfoPanel.SetActive(IsActive);
-        _weightBonusTimeText.Value = $"{TimeToEndBonus:D2}{LocalizationIDs.Menu_Hoursh.Text()} {LocalizationIDs.Menu_AddWeightLeft.Text()}";
+        _weightBonusTimeText.Value =
+            $"{TimeToEndBonus:D2}{LocalizationIDs.Menu_Hoursh.Text()} {LocalizationIDs.Menu_AddWeightLeft.Text()}";
     }
 
     void ShowButton()

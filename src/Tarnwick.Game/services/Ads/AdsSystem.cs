@@ -49,7 +49,10 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
         && _isAdsEnabledInConfig;
 
     bool IsInterstitialDue =>
-        Time.Now >= _settings.StartDelayBeforeShowingInter * Data.AdsTimerKoefficient * SaveSystem.Instance.Difficulty.InterstitialCoef
+        Time.Now
+            >= _settings.StartDelayBeforeShowingInter
+                * Data.AdsTimerKoefficient
+                * SaveSystem.Instance.Difficulty.InterstitialCoef
         && Time.Now - _lastTimeShowingInter > _interstitialFrequency * Data.AdsTimerKoefficient
         && !(TimeSystem.Instance?.ActiveDay < _minimumDayToShowInter);
 

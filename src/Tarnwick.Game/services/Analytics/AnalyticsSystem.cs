@@ -96,7 +96,8 @@ sealed class AnalyticsSystem : Component, IEventable
                 Log.Warning("The second analytics service is unavailable.");
         });
 
-    void OnShowInterstitial(InterstitialPlacementTypes type) => First?.Ad(AdAction.Show, AdKind.Interstitial, AdNetwork, type.ToString());
+    void OnShowInterstitial(InterstitialPlacementTypes type) =>
+        First?.Ad(AdAction.Show, AdKind.Interstitial, AdNetwork, type.ToString());
 
     void OnShowRewarded(RewardedPlacementTypes type)
     {
@@ -122,7 +123,8 @@ sealed class AnalyticsSystem : Component, IEventable
         First?.Design($"{name}_PlayTime", Preferences.GetFloat("PlayTime"));
     }
 
-    void OnBuyGood(GoodDataObject good, int price) => Spend(good, price, good.LocalName.ToString(), good.LocalName.ToString());
+    void OnBuyGood(GoodDataObject good, int price) =>
+        Spend(good, price, good.LocalName.ToString(), good.LocalName.ToString());
 
     void OnBuyRevive(GoodDataObject good, int price) => Spend(good, price, "ReviveCoins", "Revive");
 
@@ -167,7 +169,11 @@ sealed class AnalyticsSystem : Component, IEventable
 
     void OnDie()
     {
-        if (IsReadyToSendEvent && TimeSystem.Instance.GetHoursSinceStart() <= EarlyDeathHours && !Preferences.Has(DeathHourKey))
+        if (
+            IsReadyToSendEvent
+            && TimeSystem.Instance.GetHoursSinceStart() <= EarlyDeathHours
+            && !Preferences.Has(DeathHourKey)
+        )
             Preferences.SetInt(DeathHourKey, 1);
     }
 

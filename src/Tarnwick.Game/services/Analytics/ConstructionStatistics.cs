@@ -21,8 +21,13 @@ sealed class ConstructionStatistics
     /// <summary>Every preference that these statistics keep. A new version of the game starts them over.</summary>
     public static IEnumerable<string> PreferenceKeys =>
         [
-            ConstructionSpendTime, ConstructionCount, ConstructionEnterEvent, ConstructionEnterClosedRoomEvent, ConstructionSessionEvent,
-            .. MinuteMilestones.Select(TimeEvent), .. CountMilestones.Select(CountEvent),
+            ConstructionSpendTime,
+            ConstructionCount,
+            ConstructionEnterEvent,
+            ConstructionEnterClosedRoomEvent,
+            ConstructionSessionEvent,
+            .. MinuteMilestones.Select(TimeEvent),
+            .. CountMilestones.Select(CountEvent),
         ];
 
     public void Load()

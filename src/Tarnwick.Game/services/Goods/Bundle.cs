@@ -16,5 +16,10 @@ abstract class Bundle
     }
 
     public List<GoodsEntry?> ToEntries() =>
-        [.. Items.Zip(Counts, (item, count) => new GoodsEntry(item.Icon, item.LocalName.ToString(), item.LocalDesc.ToString(), count))];
+        [
+            .. Items.Zip(
+                Counts,
+                (item, count) => new GoodsEntry(item.Icon, item.LocalName.ToString(), item.LocalDesc.ToString(), count)
+            ),
+        ];
 }

@@ -16,7 +16,10 @@ sealed class BuyInformationUI : Window
     public override void Init()
     {
         base.Init();
-        var description = _shopUI != null ? Shop_YouBuyedSomething : _specialOffer != null ? Shop_YouBuyedOffer : Shop_YouBuyedFirstOffer;
+        var description =
+            _shopUI != null ? Shop_YouBuyedSomething
+            : _specialOffer != null ? Shop_YouBuyedOffer
+            : Shop_YouBuyedFirstOffer;
         _descriptionText.Value = description.Text();
         _openButtonText.Value = _shopUI != null ? Shop_GoToContainer.Text() : LocalizationIDs.Note_GotIt.Text();
     }

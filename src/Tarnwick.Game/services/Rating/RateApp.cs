@@ -55,7 +55,8 @@ sealed class RateApp : Component, IEventable
 
     void OnTaskComplete(int number, TaskType type) => PromptIf(number > LastEarlyTask);
 
-    void OnExitConstructionMode() => PromptIf(_constructionCount < Preferences.GetInt(ConstructionStatistics.ConstructionCount));
+    void OnExitConstructionMode() =>
+        PromptIf(_constructionCount < Preferences.GetInt(ConstructionStatistics.ConstructionCount));
 
     void PromptIf(bool isGoodMoment)
     {

@@ -208,12 +208,15 @@ sealed class Shop : Component, IEventable
         _container.Save();
     }
 
-    void OfferCoinVideo(SceneObject button) => Ads.TryToShowRewarded(RewardedPlacementTypes.ExtraMoneyInShop, () => AddMoneyByRV(button));
+    void OfferCoinVideo(SceneObject button) =>
+        Ads.TryToShowRewarded(RewardedPlacementTypes.ExtraMoneyInShop, () => AddMoneyByRV(button));
 
     void AddMoneyByRV(SceneObject button)
     {
         var earlierVideos = Math.Clamp(Ads.Data.RVMoneyCounter, 0, MostEarlierVideosCounted);
-        OnAddRVMoney?.Invoke(Math.Clamp(Ads.Settings.MoneyForRV, 0, MostCoinsForVideo) + CoinsPerEarlierVideo * earlierVideos);
+        OnAddRVMoney?.Invoke(
+            Math.Clamp(Ads.Settings.MoneyForRV, 0, MostCoinsForVideo) + CoinsPerEarlierVideo * earlierVideos
+        );
         Ads.Data.RVMoneyCounter++;
         if (HasCoinVideosLeft)
             _shopUI.UpdateRVMoneyInfo();
@@ -223,18 +226,36 @@ sealed class Shop : Component, IEventable
     }
 
     void AddArrowsByRV(SceneObject button) =>
-        OfferAmmunitionVideo(RewardedPlacementTypes.ExtraArrowsFromShop, new Slot(_arrowForRV, Ads.Settings.ArrowsForRV), button, ResourceAnimationType.Arrow);
+        OfferAmmunitionVideo(
+            RewardedPlacementTypes.ExtraArrowsFromShop,
+            new Slot(_arrowForRV, Ads.Settings.ArrowsForRV),
+            button,
+            ResourceAnimationType.Arrow
+        );
 
     void AddBulletsByRV(SceneObject button) =>
-        OfferAmmunitionVideo(RewardedPlacementTypes.ExtraBulletsFromShop, new Slot(_bulletsForRv, Ads.Settings.BulletsForRV), button, ResourceAnimationType.Bullet);
+        OfferAmmunitionVideo(
+            RewardedPlacementTypes.ExtraBulletsFromShop,
+            new Slot(_bulletsForRv, Ads.Settings.BulletsForRV),
+            button,
+            ResourceAnimationType.Bullet
+        );
 
-    void OfferAmmunitionVideo(RewardedPlacementTypes placement, Slot reward, SceneObject button, ResourceAnimationType flight) =>
-        Ads.TryToShowRewarded(placement, () =>
-        {
-            _container.Container.AddSlot(reward);
-            UpdateContainerSign();
-            _shopUI.AnimateGettingResource(button, flight);
-        });
+    void OfferAmmunitionVideo(
+        RewardedPlacementTypes placement,
+        Slot reward,
+        SceneObject button,
+        ResourceAnimationType flight
+    ) =>
+        Ads.TryToShowRewarded(
+            placement,
+            () =>
+            {
+                _container.Container.AddSlot(reward);
+                UpdateContainerSign();
+                _shopUI.AnimateGettingResource(button, flight);
+            }
+        );
 
     void UpdateContainerSign() => _containerSign.SetActive(!_container.IsEmpty);
 }

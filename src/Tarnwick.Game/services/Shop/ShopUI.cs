@@ -131,7 +131,12 @@ sealed class ShopUI : Window
             return;
 
         this.Pop(from);
-        Fly(_resourceIcons[(int)type], from, type == ResourceAnimationType.Money ? _moneyText.Object : _shopContainerButton, 0);
+        Fly(
+            _resourceIcons[(int)type],
+            from,
+            type == ResourceAnimationType.Money ? _moneyText.Object : _shopContainerButton,
+            0
+        );
     }
 
     public void OnCategoryButtonClicked(int buttonNum)

@@ -5,5 +5,6 @@ sealed class RemoveAdsInGameOffer : Component
 {
     const float ScreenHeightsBelow = 0.3f;
 
-    protected override void WhenStarted() => Object.LocalPosition -= new Vector3(0, ScreenHeightsBelow * Screen.Height, 0);
+    protected override void WhenStarted() =>
+        Object.LocalPosition -= new Vector3(0, ScreenHeightsBelow * Screen.Height, 0);
 }

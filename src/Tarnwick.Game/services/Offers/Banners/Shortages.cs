@@ -30,7 +30,10 @@ sealed class Shortages(ResourceCountHandler pack, InGameOfferSettings rules)
             InGameOfferType.Food => [(pack.OverallThirst < pack.OverallHunger ? Food_Thirst : Food_Hunger, true)],
             InGameOfferType.Weapon =>
             [
-                (Weapon_Bullets, AnyBelow(rules.MinBullets, pack.Arrows, pack.Bullets, pack.PistolBullets, pack.ShotgunBullets)),
+                (
+                    Weapon_Bullets,
+                    AnyBelow(rules.MinBullets, pack.Arrows, pack.Bullets, pack.PistolBullets, pack.ShotgunBullets)
+                ),
                 (Weapon_Bow, !pack.Bow),
                 (Weapon_Knife, !pack.Knife),
                 (Weapon_Pistol, !pack.Pistol),

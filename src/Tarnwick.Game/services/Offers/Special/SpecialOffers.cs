@@ -120,7 +120,9 @@ sealed class SpecialOffers : Component, IEventable
     void UpdateTimeLengthConfig()
     {
         if (Platform.RemoteValues.IsReady)
-            _frequencyTimer = float.TryParse(Platform.RemoteValues.Text("OfferKoef", "300"), out var seconds) ? seconds : 0;
+            _frequencyTimer = float.TryParse(Platform.RemoteValues.Text("OfferKoef", "300"), out var seconds)
+                ? seconds
+                : 0;
         else
             CallLater(nameof(UpdateTimeLengthConfig), RemotePollSeconds);
     }
@@ -128,7 +130,12 @@ sealed class SpecialOffers : Component, IEventable
     void OnNewMinute(int minute)
     {
         if (minute % MinutesBetweenChecks == 0)
-            TryToShow(SpecialOfferType.Weight, SpecialOfferType.Clothes, SpecialOfferType.Food, SpecialOfferType.Hunter);
+            TryToShow(
+                SpecialOfferType.Weight,
+                SpecialOfferType.Clothes,
+                SpecialOfferType.Food,
+                SpecialOfferType.Hunter
+            );
     }
 
     void OnShoot() => CallLater(nameof(OnShootCheckDelayWithDelay), SecondsAfterShot);
@@ -156,13 +163,15 @@ sealed class SpecialOffers : Component, IEventable
     void OnCompleteQuestFinishDelay() => _isQuestCompleteRecently = false;
 
     void OnSpecialOfferButtonClick(int panel) =>
-        Show(panel switch
-        {
-            1 => SpecialOfferType.Clothes,
-            2 => SpecialOfferType.Hunter,
-            3 => SpecialOfferType.Food,
-            _ => SpecialOfferType.Weight,
-        });
+        Show(
+            panel switch
+            {
+                1 => SpecialOfferType.Clothes,
+                2 => SpecialOfferType.Hunter,
+                3 => SpecialOfferType.Food,
+                _ => SpecialOfferType.Weight,
+            }
+        );
 
     void TryToShow(params ReadOnlySpan<SpecialOfferType> types)
     {
@@ -183,7 +192,8 @@ sealed class SpecialOffers : Component, IEventable
         type switch
         {
             SpecialOfferType.Weight => Player.Inventory.WeightHandler.WeightLoad > _offersSettings.MinOverweightSize,
-            SpecialOfferType.Clothes => Player.Temperature.TemperatureNeed < _offersSettings.TemperatureKoef && Day >= _offersSettings.TemperatureMinDay,
+            SpecialOfferType.Clothes => Player.Temperature.TemperatureNeed < _offersSettings.TemperatureKoef
+                && Day >= _offersSettings.TemperatureMinDay,
             SpecialOfferType.Hunter => NeedsHuntingGear(_offersSettings),
             SpecialOfferType.Food => NeedsFood(_offersSettings),
             SpecialOfferType.Premium => IsPremiumDue(_offersSettings),
@@ -196,11 +206,17 @@ sealed class SpecialOffers : Component, IEventable
         && (GameController.Instance.TransitionManager.CurrentScene == SceneNames.SCENE_05 || Day > rules.HunterMinDay);
 
     bool NeedsFood(SpecialOfferSettings rules) =>
-        (_foodNeeds.Any(need => need.Value < rules.MinFoodNeedValue) || Player.Health.Health.RelativeHealth < rules.MinHealthValue)
+        (
+            _foodNeeds.Any(need => need.Value < rules.MinFoodNeedValue)
+            || Player.Health.Health.RelativeHealth < rules.MinHealthValue
+        )
         && !(Carried.OverallHunger > rules.InventoryHungerValue && Carried.OverallThirst > rules.InventoryThirstValue);
 
     static bool IsPremiumDue(SpecialOfferSettings rules) =>
-        (SaveSystem.TransitionData.From == nameof(SceneNames.Main_Menu) || IsMultiple(SaveSystem.Instance.Tutorial.LoadSceneCounter, rules.PremiumEveryNSceneLoading))
+        (
+            SaveSystem.TransitionData.From == nameof(SceneNames.Main_Menu)
+            || IsMultiple(SaveSystem.Instance.Tutorial.LoadSceneCounter, rules.PremiumEveryNSceneLoading)
+        )
         && TimeSystem.Instance.GetHoursSinceStart() >= rules.MinGameHourSinceStartToShowPremium;
 
     static bool IsMultiple(int number, int of) => of != 0 && number % of == 0;

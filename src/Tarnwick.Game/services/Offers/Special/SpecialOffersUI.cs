@@ -17,7 +17,8 @@ sealed class SpecialOffersUI : OfferWindow
     {
         Open(data, [.. data.ToEntries(), GoodsEntry.Coins(_moneyIcon, data.GameCurrencyBonus)]);
         Platform.Analytics.Design($"SpecialOffer:{type}", 1);
-        _offerBonusesHeader.Value = data.BonusesDescriptionsCode.Length > 0 ? SpecialOffersLocalizationIDs.Offer_BonusesHeader.Text() : "";
+        _offerBonusesHeader.Value =
+            data.BonusesDescriptionsCode.Length > 0 ? SpecialOffersLocalizationIDs.Offer_BonusesHeader.Text() : "";
         _offerBonusesItems.Value = string.Join('\n', data.BonusesDescriptionsCode.Select(Localization.Get));
         _offerItemsHeader.Value = data.Items.Length > 0 ? SpecialOffersLocalizationIDs.Offer_ItemsHeader.Text() : "";
         for (var i = 0; i < _offerIcons.Length; i++)

@@ -65,7 +65,8 @@ sealed class FirstOffer : Component, IEventable
 
     protected override void WhenCreated() => _buyInfoUI = Object.Require<BuyInformationUI>();
 
-    static bool IsDue(StartOfferTypes type, int mostShowings) => !Store.Owns(type) && Store.StartOfferData.ShowCounts[(int)type] < mostShowings;
+    static bool IsDue(StartOfferTypes type, int mostShowings) =>
+        !Store.Owns(type) && Store.StartOfferData.ShowCounts[(int)type] < mostShowings;
 
     void OnStartGame()
     {

@@ -70,9 +70,20 @@ sealed class FirstOfferUI : OfferWindow
     GoodsEntry?[] Bonuses(StartOfferDataObject offer) =>
         [
             offer.GameCurrencyBonus > 0 ? GoodsEntry.Coins(_moneyIcon, offer.GameCurrencyBonus) : null,
-            offer.WeightBonus > 0 ? GoodsEntry.Bonus(_weightIcon, Shop_Weight_Name, Shop_Weight_Desc, offer.WeightBonus) : null,
-            offer.SkillPointsBonus > 0 ? GoodsEntry.Bonus(_skillPointsIcon, Shop_SkillPoints_Name, Shop_SkillPoints_Desc, offer.SkillPointsBonus) : null,
-            offer.UseConstructionBonus ? GoodsEntry.Bonus(_basementIcon, Shop_Basement_Name, Shop_Basement_Desc, offer.ConstructionCounts[0]) : null,
+            offer.WeightBonus > 0
+                ? GoodsEntry.Bonus(_weightIcon, Shop_Weight_Name, Shop_Weight_Desc, offer.WeightBonus)
+                : null,
+            offer.SkillPointsBonus > 0
+                ? GoodsEntry.Bonus(
+                    _skillPointsIcon,
+                    Shop_SkillPoints_Name,
+                    Shop_SkillPoints_Desc,
+                    offer.SkillPointsBonus
+                )
+                : null,
+            offer.UseConstructionBonus
+                ? GoodsEntry.Bonus(_basementIcon, Shop_Basement_Name, Shop_Basement_Desc, offer.ConstructionCounts[0])
+                : null,
         ];
 
     void Report(string what) => Platform.Analytics.Design($"StartOffer:{_type}:{what}", 1);

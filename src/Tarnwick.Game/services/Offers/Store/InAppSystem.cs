@@ -68,7 +68,11 @@ sealed class InAppSystem : SingletonBehaviour<InAppSystem>
     // The records are read at once, because entering the saved game directly needs them within a second.
     protected override void AfterInit()
     {
-        var newKits = new InAppData { StartOfferMinDay = _settings.StartOfferMinDay, ProOfferMinDay = _settings.ProOfferMinDay };
+        var newKits = new InAppData
+        {
+            StartOfferMinDay = _settings.StartOfferMinDay,
+            ProOfferMinDay = _settings.ProOfferMinDay,
+        };
         Data = Read(InAppSettingsDataFilename, newKits);
         OffersData = Read(OffersSettingsDataFilename, new SpecialOffersData());
         StartOfferData = Read(StartOffersSettingsDataFilename, new StartOffersData());
