@@ -58,7 +58,7 @@ static class NatureModels
                         .Turn(m.Range(-6, 6), m.Range(0, 72), m.Range(-6, 6))
                         .Rough(0.11)
                         .Vary(0.1)
-                        .Snow(48);
+                        .SnowCap(0.09, 48);
                 }
             },
             variant % Variants
@@ -111,43 +111,24 @@ static class NatureModels
         ModelBuilder.Once(
             m =>
             {
-                m.Blob(Palette.Pine, (0, 0.3, 0), (0.75, 0.6, 0.7), 0.25, 6).Vary(0.15).Snow(42);
-                m.Blob(Palette.PineLight, (0.65, 0.15, 0.3), (0.5, 0.42, 0.5), 0.25, 5).Vary(0.15).Snow(42);
+                m.Blob(Palette.Pine, (0, 0.3, 0), (0.75, 0.6, 0.7), 0.25, 6).Vary(0.15).SnowCap(0.09, 48);
+                m.Blob(Palette.PineLight, (0.65, 0.15, 0.3), (0.5, 0.42, 0.5), 0.25, 5).Vary(0.15).SnowCap(0.09, 48);
             },
             variant % Variants
         );
 
-    /// <summary>A ring of peaks for the horizon, a kilometre and more away.</summary>
-    public static Mesh Mountains(int seed) =>
+    /// <summary>A few stones that the wind has kept bare.</summary>
+    public static Mesh Pebbles(int variant = 0) =>
         ModelBuilder.Once(
             m =>
             {
-                const int Peaks = 22;
-                for (var i = 0; i < Peaks; i++)
-                {
-                    var isFar = i % 2 == 0;
-                    var height = isFar ? m.Range(560, 900) : m.Range(300, 520);
-                    var foot =
-                        Quaternion.Euler(0, 360f * i / Peaks + m.Range(-5, 5), 0)
-                        * Vector3.Forward
-                        * (isFar ? 2300 : 1500);
-                    m.Lathe(
-                            Palette.StoneDark,
-                            foot.WithY(-120),
-                            [(1.25, 0), (0.8, 0.33), (0.48, 0.58), (0.22, 0.82), (0, 1.06)],
-                            9
-                        )
-                        .Rough(0.085)
-                        .Scale(height, height, height * m.Range(0.9, 1.3))
-                        .Turn(0, m.Range(0, 180), 0)
-                        .Vary(0.1)
-                        .Paint(
-                            Palette.Snow,
-                            face => face.Normal.Y + 0.25f * face.Centre.Y / height > m.Range(0.62, 0.84)
-                        );
-                }
+                for (var i = 0; i < 3; i++)
+                    m.Blob(Palette.StoneDark, (m.Range(-0.4, 0.4), 0, m.Range(-0.4, 0.4)), (0.2, 0.11, 0.15), 0.2, 4)
+                        .Scale(1 - 0.25 * i)
+                        .Vary()
+                        .Snow(22);
             },
-            seed
+            variant % Variants
         );
 
     static TreeModel Grow(TreeKind kind, int variant)

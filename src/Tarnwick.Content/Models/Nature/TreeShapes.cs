@@ -34,25 +34,47 @@ static class TreeShapes
         }
     }
 
+    /// <summary>A long, bare, ruddy stem under a ragged crown.</summary>
     public static void Pine(ModelBuilder m, int detail, float height, float trunk)
     {
-        // The crown must be the same at every level, so it has its own dice.
-        var crown = new Random((int)(height * 100));
-        var lean = new Vector3(crown.NextSingle() - 0.5f, 0, crown.NextSingle() - 0.5f) * height * 0.07f;
-        Xyz[] stem = [(0, Root, 0), lean * 0.2f + Vector3.Up * height * 0.4f, lean + Vector3.Up * height * 0.9f];
-        m.Tube(Palette.Bark, stem, trunk * 1.15, detail == 0 ? 7 : 3, trunk * 0.35).FadeUpTo(Palette.Clay).Vary();
-        Pad(m, detail, lean + Vector3.Up * height * 0.92f, height * 0.15f);
-        for (var i = 0; i < 6; i++)
+        Xyz[] stem = [(0, Root, 0), (0.08, height * 0.3, 0), (0, height * 0.8, 0)];
+        m.Tube(Palette.Bark, stem, trunk * 1.1, detail == 0 ? 7 : 3, trunk * 0.4)
+            .FadeUpTo(Palette.BarkRed.Shade(1.25))
+            .Vary();
+        for (var i = 0; i < (detail == 0 ? 4 : 0); i++)
         {
-            var level = 0.52f + 0.06f * i;
-            var outward =
-                Quaternion.Euler(0, i * 137 + crown.Next(40), 0) * Vector3.Forward * height * (0.17f - 0.012f * i);
-            var fork = lean * (level - 0.2f) + Vector3.Up * height * level;
-            var end = fork + outward + Vector3.Up * height * 0.05f;
-            if (detail == 0)
-                m.Limb(Palette.BarkRed, fork, end, trunk * 0.3, trunk * 0.12, 3);
-            if (detail < 2 || i % 2 == 0)
-                Pad(m, detail, end, height * (0.11f + 0.03f * crown.NextSingle()));
+            var fork = Vector3.Up * height * (0.28f + 0.06f * i);
+            m.Limb(
+                Palette.Bark,
+                fork,
+                fork + Quaternion.Euler(m.Range(-15, 20), i * 137, 0) * Vector3.Forward * height * 0.08f,
+                trunk * 0.18,
+                0,
+                3
+            );
+        }
+
+        ReadOnlySpan<float> widths = detail < 2 ? [0.16f, 0.19f, 0.15f, 0.1f] : [0.19f, 0.13f];
+        var step = height * 0.42f / widths.Length;
+        for (var tier = 0; tier < widths.Length; tier++)
+        {
+            var foot = height * 0.52f + step * tier;
+            var sideways = Quaternion.Euler(0, tier * 150 + height * 90, 0) * Vector3.Forward * height * 0.018f;
+            using (m.At(sideways))
+                Skirt(
+                    m,
+                    detail,
+                    detail switch
+                    {
+                        0 => 12,
+                        1 => 6,
+                        _ => 4,
+                    },
+                    height * widths[tier],
+                    foot,
+                    foot + step * 1.5f,
+                    Palette.PineLight.Shade(0.85)
+                );
         }
     }
 
@@ -137,7 +159,7 @@ static class TreeShapes
             rim[i] =
                 Quaternion.Euler(0, turn + 360f * i / points, 0) * Vector3.Forward * reach + Vector3.Up * (foot + lift);
             snowLine[i] =
-                Vector3.Lerp(apex, rim[i], isGap ? m.Range(0.42, 0.6) : m.Range(0.72, 0.86)) + Vector3.Up * 0.07f;
+                Vector3.Lerp(apex, rim[i], isGap ? m.Range(0.52, 0.68) : m.Range(0.78, 0.9)) + Vector3.Up * 0.07f;
         }
         for (var i = 0; i < points; i++)
         {
@@ -145,7 +167,7 @@ static class TreeShapes
             var needles = green.Shade(m.Range(0.88, 1.12));
             if (detail == 2)
             {
-                m.Triangle(Color.Lerp(needles, Palette.Snow, m.Range(0.12, 0.42)), apex, rim[i], rim[next]);
+                m.Triangle(Color.Lerp(needles, Palette.Snow, m.Range(0.15, 0.6)), apex, rim[i], rim[next]);
                 continue;
             }
             m.Triangle(Palette.Snow, apex, snowLine[i], snowLine[next]);
@@ -153,20 +175,6 @@ static class TreeShapes
             if (detail == 0 || foot > 2)
                 m.Triangle(green.Shade(0.72), Vector3.Up * float.Lerp(foot, top, 0.25f), rim[next], rim[i]);
         }
-    }
-
-    static void Pad(ModelBuilder m, int detail, Vector3 centre, float radius)
-    {
-        var pad =
-            detail == 0
-                ? m.Blob(Palette.Pine, centre, (radius, radius * 0.42, radius), 0.2, 6)
-                : m.Lathe(
-                    Palette.Pine,
-                    centre,
-                    [(0, -radius * 0.3), (radius, -radius * 0.05), (0, radius * 0.45)],
-                    detail == 1 ? 5 : 3
-                );
-        pad.Vary(0.14).Paint(Palette.Snow, face => face.Normal.Y > 0.8f && m.Range(0, 1) > 0.2f * detail);
     }
 
     // Fewer twigs are drawn wider, so a crown keeps its weight in the distance.

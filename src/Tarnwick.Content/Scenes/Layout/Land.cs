@@ -7,7 +7,7 @@ namespace Tarnwick.Content;
 sealed class Land
 {
     const float CellMetres = 2;
-    const float CliffWidth = 6;
+    const float CliffWidth = 3.5f;
 
     readonly Place _place;
     readonly Vector2[] _outline;
@@ -120,7 +120,11 @@ sealed class Land
                 if (beyond <= 0)
                     return ground;
                 var ruggedness = Noise.Layered(point / 30, 3, Seed + 5);
-                var face = cliff * (1.15f + 0.45f * ruggedness) * Maths.SmoothStep(0, CliffWidth, beyond);
+                var ledge = 8 + 4 * Noise.Smooth(point.X / 17, point.Y / 17, Seed + 7);
+                var steps =
+                    0.8f * Maths.SmoothStep(0, CliffWidth, beyond)
+                    + 0.5f * Maths.SmoothStep(0, CliffWidth, beyond - ledge);
+                var face = cliff * (1.1f + 0.3f * ruggedness) * steps;
                 var ridge = 1 - MathF.Abs(Noise.Layered(point / 90, 3, Seed + 6));
                 var rise = face + slopes * ridge * Maths.SmoothStep(CliffWidth, 110, beyond);
                 var fall = -1.6f * face - (70 + 9 * ruggedness) * Maths.SmoothStep(0, 70, beyond);

@@ -4,12 +4,14 @@ namespace Tarnwick.Content;
 static class LandMeshes
 {
     const int PatchCells = 16;
-    const float BareRockBelowNormalY = 0.62f;
+    const float BareRockBelowNormalY = 0.6f;
 
     static readonly Material Snow = new() { IsSnow = true };
     static readonly Material Ice = new() { Gloss = 0.55f };
-    static readonly Color PackedSnow = Color.Hex(0xD3DBEA);
-    static readonly Color Rut = Color.Hex(0xB9C5DC);
+    static readonly Color PackedSnow = Color.Hex(0xE3E9F7);
+    static readonly Color ColdRock = Color.Hex(0x6A728A);
+    static readonly Color WarmRock = Color.Hex(0xA09A9C);
+    static readonly Color Rut = Color.Hex(0xC3CFE8);
 
     public static void Add(Place place, Land land)
     {
@@ -29,7 +31,7 @@ static class LandMeshes
         visible.Add(
             new MeshRenderer
             {
-                Mesh = NatureModels.Mountains(seed: 4),
+                Mesh = MountainModel.Ring,
                 IsBackdrop = true,
                 CastsShadows = false,
             }
@@ -53,7 +55,7 @@ static class LandMeshes
         if (face.Normal.Y > BareRockBelowNormalY + 0.07f * chance)
             return Color.Lerp(Palette.Snow, PackedSnow, land.Trodden(corner.XZ));
         var stratum = Noise.Smooth(centre.Y / 3.5f, (centre.X + centre.Z) / 60);
-        return Color.Lerp(Palette.StoneDark, Palette.Stone, 0.55f + 0.4f * stratum).Shade(1 + 0.07 * chance);
+        return Color.Lerp(ColdRock, WarmRock, 0.5f + 0.5f * stratum).Shade(1 + 0.09 * chance);
     }
 
     static void AddRuts(SceneObject visible, Land land, Vector2[] line, float gauge)

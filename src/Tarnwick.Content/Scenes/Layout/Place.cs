@@ -31,6 +31,9 @@ sealed class Place(SceneNames name)
     /// <summary>The whole story; the quests that run here get their points and objects from this place.</summary>
     public Questline Quests { get; } = new();
 
+    /// <summary>The boxes round the buildings, in which not even grass comes through.</summary>
+    public List<Bounds> Footprints { get; } = [];
+
     /// <summary>The height of the ground over the map. Indoors it is the floor, at zero.</summary>
     public Func<Vector2, float> GroundHeight { get; set; } = _ => 0;
 

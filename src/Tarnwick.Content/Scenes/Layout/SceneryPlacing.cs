@@ -10,6 +10,7 @@ static class SceneryPlacing
         {
             var placed = place.Add(prop.Name, at, heading);
             prop.BuildOn(placed);
+            place.Footprints.Add(prop.Mesh.Bounds.Transformed(placed.WorldMatrix));
             place.Claim(at, MathF.Min(prop.Mesh.Bounds.Extents.XZ.Length(), 15));
             return placed;
         }

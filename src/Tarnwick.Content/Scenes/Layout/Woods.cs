@@ -4,7 +4,7 @@ namespace Tarnwick.Content;
 sealed class Woods(Place place, Land land)
 {
     const float TreeSpacing = 6.5f;
-    const float UndergrowthSpacing = 4.5f;
+    const float UndergrowthSpacing = 3.6f;
     const float TreesBeyondOutline = 75;
 
     readonly Dictionary<Mesh, Scatter> _scatters = [];
@@ -47,6 +47,13 @@ sealed class Woods(Place place, Land land)
             foreach (var point in Grid(UndergrowthSpacing))
                 if (land.Beyond(point) < 0 && IsFree(point, 0.5f, flatness: 0.85f))
                     PlantUndergrowth(point);
+                else if (
+                    land.Beyond(point) < 0
+                    && land.Trodden(point) < 0.1f
+                    && !land.IsIce(point)
+                    && !IsBuiltOn(point)
+                )
+                    PlantStubble(point);
         });
 
     /// <summary>An old tree, which no axe will fell.</summary>
@@ -122,17 +129,28 @@ sealed class Woods(Place place, Land land)
             < 0.14f => (NatureModels.Juniper(variant), 50),
             < 0.34f when patch < -0.3f => (NatureModels.Shrub(variant), 45),
             < 0.7f when patch > 0.1f => (NatureModels.Grass(variant), 35),
+            > 0.93f => (NatureModels.Pebbles(variant), 35),
             _ => (null, 0),
         };
         if (mesh is not null)
             ScatterOf(mesh, drawDistance: seenFrom).Place(place.Resolve(point), Chance * 360, 0.7f + 0.6f * Chance);
-        else if (Chance < 0.018f && IsFree(point, 2.5f, flatness: 0.85f))
+        else if (Chance < 0.012f && IsFree(point, 2.5f, flatness: 0.85f))
             Boulder(point, 0.9f + 1.1f * Chance);
+    }
+
+    // Even cleared ground is not a bare sheet.
+    void PlantStubble(Vector2 point)
+    {
+        if (Chance > 0.4f || land.Map.NormalAt(point).Y < 0.9f)
+            return;
+        var variant = place.Random.Next(NatureModels.Variants);
+        var mesh = Chance < 0.7f ? NatureModels.Grass(variant) : NatureModels.Pebbles(variant);
+        ScatterOf(mesh, drawDistance: 35).Place(place.Resolve(point), Chance * 360, 0.4f + 0.3f * Chance);
     }
 
     void LineTheCliffs()
     {
-        const float Spacing = 11;
+        const float Spacing = 9;
         for (var i = 0; i < land.Outline.Count; i++)
         {
             var (from, to) = (land.Outline[i], land.Outline[(i + 1) % land.Outline.Count]);
@@ -141,7 +159,8 @@ sealed class Woods(Place place, Land land)
                 var point = from + (to - from).Normalized * along;
                 var width = 4 + 5 * Chance;
                 var outward = -land.Map.NormalAt(point).XZ.Normalized;
-                if (IsClearOfTrails(point, width / 2 + 1) && !place.IsClaimed(point, width / 2))
+                var isBrink = land.Beyond(point + outward * 5) < 0;
+                if (!isBrink && IsClearOfTrails(point, width / 2 + 1) && !place.IsClaimed(point, width / 2))
                     Crag((point + outward).AtHeight(land.Map.HeightAt(point)), width, width * (0.9f + 0.8f * Chance));
             }
         }
@@ -165,6 +184,8 @@ sealed class Woods(Place place, Land land)
         land.Beyond(point) > 0
             ? 0.8f
             : 0.15f + 1.25f * Maths.SmoothStep(-0.35f, 0.35f, Noise.Layered(point / 42, 2, land.Seed + 4));
+
+    bool IsBuiltOn(Vector2 point) => place.Footprints.Exists(box => box.Contains(point.AtHeight(box.Centre.Y)));
 
     bool IsFree(Vector2 point, float room, float flatness) =>
         IsClearOfTrails(point, room)

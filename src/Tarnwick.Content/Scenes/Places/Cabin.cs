@@ -45,7 +45,7 @@ static class Cabin
 
     public static void LayOut(Place place)
     {
-        place.Bounds = new((-6, -2, -6), (6, 6, 10));
+        place.Bounds = new(new(-6, -2, -6), new(6, 6, 10));
         place.Stand(Shell, Vector3.Zero);
         place.Door(SceneNames.SCENE_01, FrontDoor, arriveAt: 1.8f);
         place.Door(SceneNames.SCENE_03_1, BackDoor, arriveAt: 5);

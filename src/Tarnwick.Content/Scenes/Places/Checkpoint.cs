@@ -74,7 +74,17 @@ static class Checkpoint
             m.Cylinder(Palette.Rust, (-10, 2.7, 1.65), (10, 2.7, 1.65), 0.07, 6).Repeat(2, (0, -0.18, 0));
 
             foreach (
-                var (x, z) in new[] { (0, -5), (-6.5, -5), (6.5, -5), (-6, 5.5), (6, 5.5), (-5, 0.5), (5, 0.5), (0, 6) }
+                var (x, z) in new (double, double)[]
+                {
+                    (0, -5),
+                    (-6.5, -5),
+                    (6.5, -5),
+                    (-6, 5.5),
+                    (6, 5.5),
+                    (-5, 0.5),
+                    (5, 0.5),
+                    (0, 6),
+                }
             )
             {
                 m.Lathe(Palette.Olive, (x, 2.6, z), [(0.26, 0), (0.05, 0.14), (0.015, 0.4)]);
@@ -88,7 +98,7 @@ static class Checkpoint
 
     public static void LayOut(Place place)
     {
-        place.Bounds = new((-12, -2, -10), (12, 5, 12));
+        place.Bounds = new(new(-12, -2, -10), new(12, 5, 12));
         place.Stand(Shell, (0, 0, 1));
         place.Door(SceneNames.SCENE_03_1, FrontDoor, arriveAt: 2.2f);
         place.Door(SceneNames.SCENE_05, BackDoor, arriveAt: 2.5f);

@@ -57,6 +57,8 @@ static class Quarry
 
         var woods = new Woods(place, land);
         woods.Crag((-8, -38), width: 9, height: 13);
+        foreach (var x in (ReadOnlySpan<float>)[-33, -25, -18, -12.5f, 9, 15, 23, 31])
+            woods.Crag((x, 0, TerraceEdge + 1), width: 6.5f, height: 4 + MathF.Abs(x) % 3);
         Stock(place, woods);
         woods.Grow(density: 0.24f, fellable: 0.5f, [TreeKind.Fir, TreeKind.OldPine, TreeKind.Fir]);
     }

@@ -62,7 +62,7 @@ static class Valley
         woods.Tree(TreeKind.OldSpruce, Meadow.At(-20, 16), scale: 1.6f);
         Stock(place, woods);
         woods.Grow(
-            density: 0.46f,
+            density: 0.58f,
             fellable: 0.3f,
             [TreeKind.OldPine, TreeKind.OldSpruce, TreeKind.OldSpruce, TreeKind.Fir]
         );
