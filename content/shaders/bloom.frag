@@ -18,7 +18,7 @@ void main() {
     color += (1.0 - color) * textureLod(glow, place, 0.0).rgb * settings.w;
     vec2 off = place - 0.5;
     float rim = dot(off, off);
-    color *= 1.0 - rim * rim * vec3(0.75, 0.68, 0.5);
+    color *= 1.0 - rim * rim * vec3(0.6, 0.5, 0.3);
 #endif
     pixel = vec4(color, 1.0);
 }

@@ -22,12 +22,12 @@ float brightness(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
 vec3 airColor(vec3 direction) {
     float sunward = 0.5 + 0.5 * dot(direction, toSun);
     float nearSun = sunward * sunward;
-    vec3 horizon = mix(fogColor, mix(fogColor, ambient, 0.6), twilight * (1.0 - nearSun));
+    vec3 horizon = mix(fogColor, mix(fogColor, ambient, 0.45), twilight * (1.0 - nearSun));
     nearSun *= nearSun;
     nearSun *= nearSun;
     float low = 1.0 - clamp(direction.y, 0.0, 1.0);
     low *= low;
-    low *= mix(low, 1.0, 0.2 + 0.35 * nearSun);
+    low *= mix(low, 1.0, 0.45 + 0.55 * nearSun);
     vec3 air = mix(overhead, horizon, low);
     return air + (1.0 - air) * sunHalo * nearSun * nearSun * (0.22 + 0.4 * twilight * low);
 }

@@ -46,7 +46,7 @@ void main() {
     shade.rgb *= 1.0 + 0.16 * min(normal.y, 0.0) + 0.1 * dot(normal.xz, toLight.xz) + 0.05 * normal.x;
     // A low sun would barely touch level snow, so grazing light counts for more than it should.
     float dark = 1.0 - clamp(dot(normal, toLight), 0.0, 1.0);
-    shade.a = lightStrength * (1.0 - dark * dark * dark * mix(dark * dark, 1.0, toLight.y));
+    shade.a = lightStrength * (1.0 - dark * dark * dark * mix(dark, 1.0, toLight.y));
 
     vec3 mirrored = reflect(sight, normal);
     float grazing = 1.0 - abs(dot(sight, normal));

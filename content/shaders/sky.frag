@@ -60,7 +60,7 @@ void main() {
 #endif
 
     // r is a cloud's thickness and g its thickness a little farther on, which tells the lit rims from the bellies.
-    vec2 ceiling = direction.xz / (max(direction.y, 0.0) + 0.16) * vec2(0.085, 0.13) + seconds * vec2(0.0009, 0.0003);
+    vec2 ceiling = direction.xz / (max(direction.y, 0.0) + 0.16) * vec2(0.15, 0.21) + seconds * vec2(0.0009, 0.0003);
     vec2 thickness = textureLod(noise, ceiling, 0.0).rg;
     float edge = 0.8 - 0.6 * cloudCover;
     float cloud = smoothstep(edge, edge + 0.2, thickness.r) * smoothstep(0.02, 0.22, direction.y);

@@ -10,6 +10,9 @@ struct ViewUniforms
     const float Sundown = -0.07f;
     const float LowestLight = 0.13f;
 
+    // Snow is painted a little under white; this brings it up to the colour of the sun.
+    const float SunExposure = 1.06f;
+
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ToShadowMap;
     public Vector3 Eye;
@@ -71,7 +74,7 @@ struct ViewUniforms
         ToSun = -sun.Object.Forward;
         var source = ToSun.Y > Sundown ? ToSun : -ToSun;
         ToLight = Vector3.Normalize(source.WithY(MathF.Max(source.Y, LowestLight)));
-        LightColor = sun.Color.ToVector3();
+        LightColor = sun.Color.ToVector3() * SunExposure;
         // Dimming through the change-over hides the swing of the shadows.
         LightStrength = Maths.Clamp01(sun.Intensity) * Maths.SmoothStep(0, -Sundown, MathF.Abs(ToSun.Y - Sundown));
     }

@@ -1,9 +1,57 @@
 namespace Tarnwick.Game;
 
-// PENDING
+/// <summary>Keeps this scene's house, the bought stock, and how often building mode was entered.</summary>
 sealed class ConstructionSaveSystem : Component
 {
     public const string ConstructionPrefix = "Construction_";
+    public const string ConstructionIAPPrefix = "ConstructionIAP";
+    public const string EnterCountKey = "ConstructionEnterCount";
 
-    public void Save() { }
+    const int EnterCountAfterPurchase = -60;
+
+    internal Template[] _templates = null!;
+
+    readonly SavedRecord<ConstructionIAPSaveStructure> _buyedData = new(ConstructionIAPPrefix);
+    List<ConstructionObject> _objectsToSave = [];
+    bool _isLoaded;
+
+    public ConstructionIAPSaveStructure IAPData => _buyedData.Current;
+    public int EnterCount { get; private set; }
+
+    public static SceneNames Scene => GameController.Instance.TransitionManager.CurrentScene;
+
+    public void Load()
+    {
+        EnterCount = Preferences.GetInt(EnterCountKey);
+        foreach (var saved in SaveStore.Load(ConstructionPrefix + Scene, new ConstructionSaveSystemStructure()).SavingObjects)
+            _templates[(int)saved.Type]
+                .Instantiate(saved.Position, Quaternion.Euler(saved.Rotation))
+                .Require<ConstructionObject>()
+                .LoadStatuses(saved.Statuses, saved.ConnectedObjectsCount, saved.SkinNumber);
+        _buyedData.Load();
+        _isLoaded = true;
+    }
+
+    public void Save()
+    {
+        // Before the load the scene has no pieces, and saving that would raze the house.
+        if (GameController.Instance is null || !_isLoaded)
+            return;
+        _objectsToSave = Stage.FindAll<ConstructionObject>().FindAll(piece => !piece.IsBeingRemoved);
+        var house = new ConstructionSaveSystemStructure { SavingObjects = [.. _objectsToSave.Select(piece => piece.GetSavingData())] };
+        SaveStore.Save(ConstructionPrefix + Scene, house);
+        _buyedData.Save();
+        Preferences.SetInt(EnterCountKey, EnterCount);
+    }
+
+    public void OnEnterConstructionMode() => EnterCount++;
+
+    /// <summary>Keeps the building shop from opening by itself for a long while.</summary>
+    public void OnBuySomething() => EnterCount = EnterCountAfterPurchase;
+
+    public void SaveSignalFromSaveSystem()
+    {
+        foreach (var piece in _objectsToSave.Where(piece => piece.Exists()))
+            piece.TimeDependentSave();
+    }
 }

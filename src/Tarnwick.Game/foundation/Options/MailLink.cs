@@ -22,5 +22,5 @@ static class MailLink
             """;
 
     // Mail programs show a form's "+" as it stands.
-    static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
+    public static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 }
