@@ -37,7 +37,9 @@ static class NoiseTexture
             weight = 1;
         for (int layer = 0; layer < layers; layer++, cells *= 2, weight /= 2)
         {
-            sum += weight * (0.5f + 0.5f * Repeating((float)x * cells / Size, (float)y * cells / Size, cells, seed + layer));
+            sum +=
+                weight
+                * (0.5f + 0.5f * Repeating((float)x * cells / Size, (float)y * cells / Size, cells, seed + layer));
             total += weight;
         }
         return sum / total;

@@ -13,8 +13,11 @@ sealed class ConstructionCalendarComponent : Component
 
     public static string LivedTime(int day, int hour)
     {
-        string days = $"{day} {Construction_Calerndar_Days.Text()}", hours = $"{hour} {Construction_Calerndar_Hours.Text()}";
-        return day == 0 ? hours : hour == 0 ? days : $"{days}\n{hours}";
+        string days = $"{day} {Construction_Calerndar_Days.Text()}",
+            hours = $"{hour} {Construction_Calerndar_Hours.Text()}";
+        return day == 0 ? hours
+            : hour == 0 ? days
+            : $"{days}\n{hours}";
     }
 
     protected override void WhenEnabled() => TimeSystem.NewHour += OnNewHour;

@@ -7,7 +7,8 @@ sealed class FurnaceSaver : Component
     internal BonfireHealth _health = null!;
     internal BonfireWarmZone _warmZone = null!;
 
-    string SaveKey => $"{ConstructionSaveSystem.Scene}_{Object.Position.X:F1}{Object.Position.Y:F1}{Object.Position.Z:F1}";
+    string SaveKey =>
+        $"{ConstructionSaveSystem.Scene}_{Object.Position.X:F1}{Object.Position.Y:F1}{Object.Position.Z:F1}";
 
     public void Save() => Preferences.SetInt(SaveKey, _health.CurrentHealth);
 

@@ -73,7 +73,10 @@ sealed class FurnaceView : Component, IPausable
     int PipesNeeded()
     {
         var start = _raycastStartPoint.Position;
-        if (!Physics.Raycast(start, Vector3.Up, out var hit, _rayLength, _layerToRaycastCheck) || hit.Object.GetInParents<ConstructionObject>() is null)
+        if (
+            !Physics.Raycast(start, Vector3.Up, out var hit, _rayLength, _layerToRaycastCheck)
+            || hit.Object.GetInParents<ConstructionObject>() is null
+        )
             return 0;
         return (int)MathF.Ceiling((hit.Object.Position.Y - start.Y) / _pipePartHeight) + _additivePipeCount;
     }

@@ -35,14 +35,20 @@ sealed class ConstructionDummy : Ghost, ITriggerListener
     /// <summary>A tree, a rock or a pick-up is in the way.</summary>
     public bool Breakable => _breakables.Count > 0;
 
-    public override bool Condition => TouchLimit && TriggerLimit && RaycastLimit && !Breakable && !Animals && !RestrictionArea;
+    public override bool Condition =>
+        TouchLimit && TriggerLimit && RaycastLimit && !Breakable && !Animals && !RestrictionArea;
 
     public void ChangeTriggerCondition(bool status) => TriggerLimit = status;
 
     public void WhenTriggerEntered(Collider other)
     {
         var owner = other.Object;
-        if (IsNeverInTheWay(owner) || owner.Get<OutlineCollectableHandler>() != null || owner.Get<ConstructionZoneTrigger>() != null || owner.Get<GuitarHandler>() != null)
+        if (
+            IsNeverInTheWay(owner)
+            || owner.Get<OutlineCollectableHandler>() != null
+            || owner.Get<ConstructionZoneTrigger>() != null
+            || owner.Get<GuitarHandler>() != null
+        )
             return;
         if (_breakableLayer.Contains(owner.Layer) || owner.Get<CollectableResource>() != null)
             _breakables.Add(other);
@@ -95,7 +101,13 @@ sealed class ConstructionDummy : Ghost, ITriggerListener
     }
 
     bool StandsOnGround() =>
-        Physics.Raycast(Object.Position + Vector3.Up * FloorProbeLiftMetres, -Vector3.Up, out var hit, _rayLength, _layerToRaycastCheck)
+        Physics.Raycast(
+            Object.Position + Vector3.Up * FloorProbeLiftMetres,
+            -Vector3.Up,
+            out var hit,
+            _rayLength,
+            _layerToRaycastCheck
+        )
         && hit.Object.Get<PlayerManager>() is null
         && hit.Object.GetInParents<ConstructionObject>() is null;
 
@@ -104,12 +116,16 @@ sealed class ConstructionDummy : Ghost, ITriggerListener
         {
             { IsFreeStanding: true } => KindBelow(point) == ConstructionObjectTypes.Basement,
             { StandsOnSurface: true } => KindBelow(point) is { IsSurface: true },
-            { IsHanging: true } => KindAlong(point.Position - point.Forward, point.Forward) is { IsWall: true } or { IsGable: true },
-            ConstructionObjectTypes.Bulb => KindAlong(point.Position - Vector3.Up * ProbeLiftMetres, Vector3.Up) is { IsRoof: true },
+            { IsHanging: true } => KindAlong(point.Position - point.Forward, point.Forward)
+                is { IsWall: true }
+                    or { IsGable: true },
+            ConstructionObjectTypes.Bulb => KindAlong(point.Position - Vector3.Up * ProbeLiftMetres, Vector3.Up)
+                is { IsRoof: true },
             _ => true,
         };
 
-    ConstructionObjectTypes? KindBelow(SceneObject point) => KindAlong(point.Position + Vector3.Up * ProbeLiftMetres, -Vector3.Up);
+    ConstructionObjectTypes? KindBelow(SceneObject point) =>
+        KindAlong(point.Position + Vector3.Up * ProbeLiftMetres, -Vector3.Up);
 
     ConstructionObjectTypes? KindAlong(Vector3 origin, Vector3 direction) =>
         PieceRays.Cast(origin, direction, _rayLength, _layerToRaycastCheck)?.Config.Type;

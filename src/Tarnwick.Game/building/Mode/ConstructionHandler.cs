@@ -54,7 +54,16 @@ sealed class ConstructionHandler : Component, IPausable
             RoofWallTriangle or RoofWallHalf => ConstructionZoneTypes.RoofWall,
             RoofPitched => ConstructionZoneTypes.RoofPitch,
             Table2 => ConstructionZoneTypes.Decor,
-            Painting1 or Painting2 or Painting3 or WallShelf or Candle or Garland or Calendar or ConstructionObjectTypes.Thermometer or Fireplace or Guitar => ConstructionZoneTypes.HangedOnWall,
+            Painting1
+            or Painting2
+            or Painting3
+            or WallShelf
+            or Candle
+            or Garland
+            or Calendar
+            or ConstructionObjectTypes.Thermometer
+            or Fireplace
+            or Guitar => ConstructionZoneTypes.HangedOnWall,
             OilLamp or ConstructionObjectTypes.Rabbit or Vinyl => ConstructionZoneTypes.PlacedOnPlane,
             Bulb => ConstructionZoneTypes.UnderCeiling,
             >= Bed and <= Vinyl => ConstructionZoneTypes.Interactive,
@@ -150,7 +159,10 @@ sealed class ConstructionHandler : Component, IPausable
     {
         if (Dummy is not { Condition: true } ghost || _isDelayAfterBuildActive)
             return;
-        ghost._template.Instantiate(ghost.Object.Position, ghost.Object.Rotation).Require<ConstructionObject>().OnStand(receipt.SkinNumber);
+        ghost
+            ._template.Instantiate(ghost.Object.Position, ghost.Object.Rotation)
+            .Require<ConstructionObject>()
+            .OnStand(receipt.SkinNumber);
         if (ghost.Type is { IsHanging: false, StandsOnSurface: false } and not Bulb)
             _vision.ConstructionData.Trigger?.OnBusy();
         if (!_isTestMode)

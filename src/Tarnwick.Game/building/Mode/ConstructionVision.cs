@@ -56,7 +56,12 @@ sealed class ConstructionVision : Component
     ConstructionVisionData LookForPlace()
     {
         if (!Cast(_visionLayer, out var hit))
-            return new(null, Capped(Object.Position + Object.Forward * _layerLenght), Vector3.Zero, ConstructionData.HitPosition);
+            return new(
+                null,
+                Capped(Object.Position + Object.Forward * _layerLenght),
+                Vector3.Zero,
+                ConstructionData.HitPosition
+            );
         var point = Capped(hit.Point);
         return hit.Object.Get<ConstructionZoneTrigger>() is { } zone
             ? new(zone, zone.Point.Position, zone.Point.EulerAngles, point)
@@ -69,7 +74,10 @@ sealed class ConstructionVision : Component
             Target(hit.Object.GetInParents<ConstructionObject>());
         Bonfire = SeenApartFromHouse<Bonfire>(_bonfireLayer);
         Shelter = SeenApartFromHouse<Shelter>(_shelterLayer);
-        Container = SeenApartFromHouse<ItemsContainer>(_containerLayer) is { Type: ContainerType.Crafted_Small or ContainerType.Crafted_Large } crafted ? crafted : null;
+        Container = SeenApartFromHouse<ItemsContainer>(_containerLayer)
+            is { Type: ContainerType.Crafted_Small or ContainerType.Crafted_Large } crafted
+            ? crafted
+            : null;
     }
 
     // A furnace's fire and a bed's shelter go with their piece, never on their own.
@@ -86,7 +94,8 @@ sealed class ConstructionVision : Component
         DestroyData = new(piece);
     }
 
-    bool Cast(LayerMask mask, out RayHit hit) => Physics.Raycast(Object.Position, Object.Forward, out hit, _layerLenght, mask);
+    bool Cast(LayerMask mask, out RayHit hit) =>
+        Physics.Raycast(Object.Position, Object.Forward, out hit, _layerLenght, mask);
 
     Vector3 Capped(Vector3 point) => point.WithY(MathF.Min(point.Y, _player.Position.Y + _maxVisionHeight));
 }

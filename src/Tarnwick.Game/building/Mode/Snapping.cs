@@ -9,7 +9,11 @@ static class Snapping
 
     /// <param name="turn">The degrees that the player has turned the ghost by.</param>
     /// <returns>No angles when the ghost has found nothing to snap to.</returns>
-    public static (Vector3 Position, Vector3? Angles) PoseOf(ConstructionObjectTypes type, in ConstructionVisionData look, float turn)
+    public static (Vector3 Position, Vector3? Angles) PoseOf(
+        ConstructionObjectTypes type,
+        in ConstructionVisionData look,
+        float turn
+    )
     {
         var yaw = new Vector3(0, turn, 0);
         var roll = new Vector3(0, 0, turn);
@@ -21,7 +25,11 @@ static class Snapping
             return (look.HitPoint, null);
         return type switch
         {
-            ConstructionObjectTypes.RoofWallTriangle when MathF.Abs(turn % (2 * GableFlipDegrees)) >= GableFlipDegrees => (look.HitPoint, look.HitAngle + new Vector3(0, 180, 0)),
+            ConstructionObjectTypes.RoofWallTriangle
+                when MathF.Abs(turn % (2 * GableFlipDegrees)) >= GableFlipDegrees => (
+                look.HitPoint,
+                look.HitAngle + new Vector3(0, 180, 0)
+            ),
             ConstructionObjectTypes.Fireplace => (look.HitPosition.WithY(look.HitPoint.Y), look.HitAngle + roll),
             ConstructionObjectTypes.Bulb => (look.HitPosition, Vector3.Zero),
             { IsHanging: true } => (look.HitPosition, look.HitAngle + roll),

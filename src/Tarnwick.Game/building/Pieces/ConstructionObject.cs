@@ -34,7 +34,8 @@ sealed class ConstructionObject : Component
     public bool IsBeingRemoved { get; private set; }
 
     /// <summary>In the order in which their statuses are saved.</summary>
-    public ConstructionZoneTrigger[] Zones => field ??= [.. _triggers.SelectMany(collection => collection.ZoneTriggers)];
+    public ConstructionZoneTrigger[] Zones =>
+        field ??= [.. _triggers.SelectMany(collection => collection.ZoneTriggers)];
 
     public void OnChooseObjectToBuild(ConstructionObjectTypes type)
     {
@@ -99,7 +100,14 @@ sealed class ConstructionObject : Component
     public ConstructionSaveStructure GetSavingData()
     {
         TimeDependentSave();
-        return new(_type, Object.Position, Object.EulerAngles, Array.ConvertAll(Zones, zone => zone.IsFree), _connectedObjectsCount, _skinNumber);
+        return new(
+            _type,
+            Object.Position,
+            Object.EulerAngles,
+            Array.ConvertAll(Zones, zone => zone.IsFree),
+            _connectedObjectsCount,
+            _skinNumber
+        );
     }
 
     public void TimeDependentSave()
@@ -125,9 +133,14 @@ sealed class ConstructionObject : Component
     protected override void WhenStarted() => DisableTriggerZones();
 
     IEnumerable<Slot> Refund() =>
-        _config.Items.Select((item, line) => new Slot(item, (int)MathF.Ceiling(_config.CostOf(line) * RefundShare), FullCondition));
+        _config.Items.Select(
+            (item, line) => new Slot(item, (int)MathF.Ceiling(_config.CostOf(line) * RefundShare), FullCondition)
+        );
 
-    IEnumerable<Slot> Contents() => _type.IsStorage && Object.GetInChildren<ItemsContainer>() is { } box ? box.Slots.Where(slot => slot.Item != null) : [];
+    IEnumerable<Slot> Contents() =>
+        _type.IsStorage && Object.GetInChildren<ItemsContainer>() is { } box
+            ? box.Slots.Where(slot => slot.Item != null)
+            : [];
 
     void UpdateSkin(int skinNumber)
     {
@@ -163,7 +176,10 @@ sealed class ConstructionObject : Component
 
     void Signal(Vector3 origin, Vector3 direction, int value, Predicate<ConstructionObjectTypes> carries)
     {
-        if (PieceRays.Cast(origin, direction, _rayLength, _layerToRaycastCheck) is { } piece && carries(piece.Config.Type))
+        if (
+            PieceRays.Cast(origin, direction, _rayLength, _layerToRaycastCheck) is { } piece
+            && carries(piece.Config.Type)
+        )
             piece.OnPlacingObject(value);
     }
 }

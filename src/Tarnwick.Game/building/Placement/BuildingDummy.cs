@@ -38,5 +38,6 @@ sealed class BuildingDummy : Ghost, ITriggerListener
         UpdateStatus();
     }
 
-    static bool IsGentle(float angle) => MathF.Abs(Maths.DeltaAngle(0, angle)) <= MaxGroundAllowedAngle + AngleTolerance;
+    static bool IsGentle(float angle) =>
+        MathF.Abs(Maths.DeltaAngle(0, angle)) <= MaxGroundAllowedAngle + AngleTolerance;
 }

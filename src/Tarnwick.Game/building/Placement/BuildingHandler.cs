@@ -87,7 +87,8 @@ sealed class BuildingHandler : Component, IPausable
         _isConfirmed = false;
         if (!_isBuildingModeActive || !HasGhost)
             return;
-        var built = _buildings[(int)_currentBuildingType].Instantiate(_rotationDummy!.Position, _currentDummy!.Object.Rotation);
+        var built = _buildings[(int)_currentBuildingType]
+            .Instantiate(_rotationDummy!.Position, _currentDummy!.Object.Rotation);
         var model = built.Children[0];
         model.LocalEulerAngles = model.LocalEulerAngles.WithY(_rotationDummy.LocalEulerAngles.Y);
         if (_currentBuildingType is BuildingTypes.SmallContainer or BuildingTypes.LargeContainer)
@@ -131,7 +132,8 @@ sealed class BuildingHandler : Component, IPausable
             Platform.Analytics.Error(
                 ErrorSeverity.Critical,
                 $"BuildingHandler {fault}: _currentDummy {_currentDummy.Exists()} and _rotationDummy {_rotationDummy.Exists()}"
-                    + $" and PlayerManager.Instance {PlayerManager.Instance != null} and vision {_vision.Exists()}");
+                    + $" and PlayerManager.Instance {PlayerManager.Instance != null} and vision {_vision.Exists()}"
+            );
         }
     }
 
@@ -156,7 +158,9 @@ sealed class BuildingHandler : Component, IPausable
         var angles = turntable.LocalEulerAngles;
         turntable.LocalEulerAngles = angles.WithY(Maths.LerpAngle(angles.Y, _currentAngleY, TurnShare));
 
-        bool isLeftBehind = Vector3.DistanceSquared(PlayerManager.Instance.Object.Position, ghost.Position) > DistanceToDisableBuildingMode;
+        bool isLeftBehind =
+            Vector3.DistanceSquared(PlayerManager.Instance.Object.Position, ghost.Position)
+            > DistanceToDisableBuildingMode;
         if (isLeftBehind && Time.Now - _buildingModeActivateTime > BuildingModeTimerToDisable)
             OnCancel();
     }

@@ -9,7 +9,10 @@ sealed class ConstructionRoomChecker : Component
     // The fan includes the direction (0, 0, 0), which hits nothing and so uses up one of the allowed misses.
     static readonly Vector3[] Directions =
     [
-        .. from x in (float[])[-5, 0, 5] from y in (float[])[0, 2, 4, 6] from z in (float[])[-5, 0, 5] select new Vector3(x, y, z),
+        .. from x in (float[])[-5, 0, 5]
+        from y in (float[])[0, 2, 4, 6]
+        from z in (float[])[-5, 0, 5]
+        select new Vector3(x, y, z),
     ];
 
     internal float _rayLengthToCheckWalls;
@@ -28,7 +31,10 @@ sealed class ConstructionRoomChecker : Component
     {
         int allowance = _missingCountInside;
         foreach (var direction in Directions)
-            if (PieceRays.Cast(Object.Position, direction, _rayLengthToCheckWalls, _layerToCheckRoom) is null && --allowance < 0)
+            if (
+                PieceRays.Cast(Object.Position, direction, _rayLengthToCheckWalls, _layerToCheckRoom) is null
+                && --allowance < 0
+            )
                 return false;
         return true;
     }

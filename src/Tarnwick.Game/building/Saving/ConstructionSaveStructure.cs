@@ -1,7 +1,14 @@
 namespace Tarnwick.Game;
 
 /// <summary>One placed piece, as it is saved.</summary>
-sealed class ConstructionSaveStructure(ConstructionObjectTypes type, Vector3 position, Vector3 rotation, bool[] statuses, int connectedObjectsCount, int skinNumber)
+sealed class ConstructionSaveStructure(
+    ConstructionObjectTypes type,
+    Vector3 position,
+    Vector3 rotation,
+    bool[] statuses,
+    int connectedObjectsCount,
+    int skinNumber
+)
 {
     public ConstructionObjectTypes Type = type;
     public Vector3 Position = position;

@@ -23,7 +23,9 @@ sealed class ConstructionSaveSystem : Component
     public void Load()
     {
         EnterCount = Preferences.GetInt(EnterCountKey);
-        foreach (var saved in SaveStore.Load(ConstructionPrefix + Scene, new ConstructionSaveSystemStructure()).SavingObjects)
+        foreach (
+            var saved in SaveStore.Load(ConstructionPrefix + Scene, new ConstructionSaveSystemStructure()).SavingObjects
+        )
             _templates[(int)saved.Type]
                 .Instantiate(saved.Position, Quaternion.Euler(saved.Rotation))
                 .Require<ConstructionObject>()
@@ -38,7 +40,10 @@ sealed class ConstructionSaveSystem : Component
         if (GameController.Instance is null || !_isLoaded)
             return;
         _objectsToSave = Stage.FindAll<ConstructionObject>().FindAll(piece => !piece.IsBeingRemoved);
-        var house = new ConstructionSaveSystemStructure { SavingObjects = [.. _objectsToSave.Select(piece => piece.GetSavingData())] };
+        var house = new ConstructionSaveSystemStructure
+        {
+            SavingObjects = [.. _objectsToSave.Select(piece => piece.GetSavingData())],
+        };
         SaveStore.Save(ConstructionPrefix + Scene, house);
         _buyedData.Save();
         Preferences.SetInt(EnterCountKey, EnterCount);

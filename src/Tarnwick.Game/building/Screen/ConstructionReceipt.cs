@@ -56,7 +56,22 @@ sealed class ConstructionReceipt : Component
         if (PlayerManager.Instance is not { } player)
             return;
         foreach (var (item, line) in Receipt.Items.Zip(_resourceItems))
-            if (item is Consumable { Type: Wood or Branch or Stone or Iron or Skin or Feather or SkinBear or SkinDeer or SkinRabbit or SkinWolf or Copper } material)
+            if (
+                item is Consumable
+                {
+                    Type: Wood
+                        or Branch
+                        or Stone
+                        or Iron
+                        or Skin
+                        or Feather
+                        or SkinBear
+                        or SkinDeer
+                        or SkinRabbit
+                        or SkinWolf
+                        or Copper
+                } material
+            )
                 line.UpdateCounters(player.Inventory.ResourceCountHandler.Count(material.Type));
         _buyedCount = saveSystem.IAPData.BuyedCounts[Receipt.StockIndex];
         _inStockCount.Value = ReadyToBuild ? $"x{_buyedCount + GetMaxCraftCount()}" : Localization.Get(NOTENOUGH);

@@ -42,7 +42,9 @@ sealed class ConstructionUI : Component
     public IReadOnlyList<ConstructionReceipt> Cards => _activeReceiptPanels;
 
     /// <summary>The wheel works the rotate button, except over the cards, which it scrolls.</summary>
-    public bool LetsWheelRotate => _rotateButton.ActiveInHierarchy && (Input.IsPointerCaptured || Pointer.Over?.IsUnder(_constructionMenu) != true);
+    public bool LetsWheelRotate =>
+        _rotateButton.ActiveInHierarchy
+        && (Input.IsPointerCaptured || Pointer.Over?.IsUnder(_constructionMenu) != true);
 
     public void EnterConstructionMode(ConstructionHandler handler, ConstructionVision vision)
     {
@@ -175,7 +177,8 @@ sealed class ConstructionUI : Component
     public void SendFeedback() =>
         Platform.Links.Open(
             $"mailto:{BuildSettings.Current.FeedbackAddress}?subject={MailLink.Escape(Localization.Get("Construction_Feedback_Header"))}"
-                + $"&body={MailLink.Escape($"{Localization.Get("Construction_Feedback_Text")}\n\nService info:\nv. {App.Version}")}");
+                + $"&body={MailLink.Escape($"{Localization.Get("Construction_Feedback_Text")}\n\nService info:\nv. {App.Version}")}"
+        );
 
     protected override void WhenCreated()
     {
@@ -210,8 +213,20 @@ sealed class ConstructionUI : Component
     {
         ShowSubMode(isDemolition);
         Feedback.Tap();
-        StartRoutine(VeskLibrary.LocalScale(_constructionModeButton, new Vector3(isDemolition ? 1 : ChosenModeScale), ModeScaleSeconds));
-        StartRoutine(VeskLibrary.LocalScale(_destroyModeButton, new Vector3(isDemolition ? ChosenModeScale : 1), ModeScaleSeconds));
+        StartRoutine(
+            VeskLibrary.LocalScale(
+                _constructionModeButton,
+                new Vector3(isDemolition ? 1 : ChosenModeScale),
+                ModeScaleSeconds
+            )
+        );
+        StartRoutine(
+            VeskLibrary.LocalScale(
+                _destroyModeButton,
+                new Vector3(isDemolition ? ChosenModeScale : 1),
+                ModeScaleSeconds
+            )
+        );
     }
 
     void ShowCategory(ConstructionCategories category)

@@ -29,7 +29,8 @@ sealed class ConstructionWarningsUI : Component
     public void ShowUndestroyableReason(string objectName)
     {
         string name = Localization.Get(_vision.DestroyData.Object?.Config.NameCode ?? objectName);
-        _warningText.Value = $"{Construction_Warning_CantTakeApart.Text()} {name} {Construction_Warning_ConnectecSomething.Text()}";
+        _warningText.Value =
+            $"{Construction_Warning_CantTakeApart.Text()} {name} {Construction_Warning_ConnectecSomething.Text()}";
         _showTimer = ReasonSeconds;
     }
 
@@ -44,7 +45,9 @@ sealed class ConstructionWarningsUI : Component
     static string Refusal(ConstructionDummy ghost)
     {
         string name = Localization.Get(ghost.Config.NameCode);
-        var text = new StringBuilder($"{Construction_Warning_Construction.Text()} {name} {Construction_Warning_Impossible.Text()}\n");
+        var text = new StringBuilder(
+            $"{Construction_Warning_Construction.Text()} {name} {Construction_Warning_Impossible.Text()}\n"
+        );
         foreach (var (index, reason) in Reasons(ghost, name).Index())
             text.Append($"{index + 1}. {reason}\n");
         return text.ToString();
@@ -69,7 +72,8 @@ sealed class ConstructionWarningsUI : Component
     static ConstructionLocalizationIDs? WhenNotSnapped(ConstructionObjectTypes type) =>
         type switch
         {
-            { IsWall: true } or { IsFreeStanding: true } or ConstructionObjectTypes.Stair => Construction_Warning_OnlyOnFloor,
+            { IsWall: true } or { IsFreeStanding: true } or ConstructionObjectTypes.Stair =>
+                Construction_Warning_OnlyOnFloor,
             { IsRoof: true } => Construction_Warning_OnlyTopOfWall,
             { IsGable: true } => Construction_Warning_Fronton,
             { StandsOnSurface: true } => Construction_Warning_OnlyOnPlace,

@@ -1,4 +1,10 @@
 namespace Tarnwick.Game;
 
 /// <summary>A bundle of pieces in the building shop.</summary>
-sealed record ConstructionOfferConfig(string LocalName, string LocalDesc, Picture Icon, ConstructionObjectConfig[] Items, int[] Counts);
+sealed record ConstructionOfferConfig(
+    string LocalName,
+    string LocalDesc,
+    Picture Icon,
+    ConstructionObjectConfig[] Items,
+    int[] Counts
+);
