@@ -5,6 +5,7 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
 {
     public const double FloorTop = 0.1;
 
+    const double Course = 0.28;
     const double HalfThickness = 0.13;
 
     public Color Trim { get; init; } = Palette.WoodDark;
@@ -139,8 +140,8 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
         switch (cladding)
         {
             case Cladding.Logs:
-                var courses = Math.Max(1, Math.Round((top - bottom) / 0.28));
-                for (var y = bottom + (top - bottom) / courses / 2; y < top; y += (top - bottom) / courses)
+                // Courses keep their level from one stretch of wall to the next.
+                for (var y = Course * (Math.Round(bottom / Course) + 0.5); y < top; y += Course)
                     m.Cylinder(
                         color.Shade(m.Range(0.82, 1.08)),
                         (left, y, 0),
