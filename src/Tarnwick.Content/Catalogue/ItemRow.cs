@@ -6,6 +6,7 @@ sealed class ItemRow
     public required string Name { get; init; }
     public float Weight { get; init; }
     public int Experience { get; init; }
+    public ItemView View { get; init; }
     public ItemFilterType? Category { get; init; }
     public ToolBlock? Tool { get; init; }
     public WeaponBlock? Weapon { get; init; }
@@ -30,7 +31,7 @@ sealed class ItemRow
         item.ItemType = Category ?? item.ItemType;
         item.Weight = Weight;
         item.ExperienceOnUse = Experience;
-        item.Icon = ItemPictures.Of(Name);
+        item.Icon = ItemPictures.Of(Name, View);
 
         var textKey = item is QuestItem ? "Item_Note" : $"Item_{Name}";
         item.LocalName = Enum.Parse<LocalizationIDs>(textKey);
@@ -67,7 +68,7 @@ sealed class ItemRow
                 Name = Name,
                 LocalHeaderCode = $"QuestItem_{Name}_Header",
                 LocalDescCode = $"QuestItem_{Name}_Desc",
-                ItemIcon = ItemPictures.Of(Name),
+                ItemIcon = ItemPictures.Of(Name, View),
             },
             _ => new Misc { Name = Name, Type = Misc ?? default },
         };
