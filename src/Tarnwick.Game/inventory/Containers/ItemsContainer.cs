@@ -98,7 +98,7 @@ sealed class ItemsContainer : Component
     /// <summary>A piece of a house claims what was saved at its position.</summary>
     public void LoadItemsConstruction()
     {
-        var holder = PlayerManager.Instance.inventory.CraftContainerHolder;
+        var holder = PlayerManager.Instance.Inventory.CraftContainerHolder;
         CreateContainer(holder.TryToFindConstructionContainerItems(Object.Position) ?? []);
     }
 
@@ -150,7 +150,7 @@ sealed class ItemsContainer : Component
     {
         if (PlayerManager.Instance == null)
             Log.Warning("ItemsContainer:PlayerManager Instance is null!!");
-        else if (!TryToEmptyInto(PlayerManager.Instance.inventory))
+        else if (!TryToEmptyInto(PlayerManager.Instance.Inventory))
             return false;
         Vanish(DemolitionSeconds);
         return true;

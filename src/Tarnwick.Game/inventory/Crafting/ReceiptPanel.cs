@@ -81,7 +81,7 @@ sealed class ReceiptPanel : Component
     {
         if (PlayerManager.Instance == null)
             return;
-        var carried = PlayerManager.Instance.inventory.ResourceCounter;
+        var carried = PlayerManager.Instance.Inventory.ResourceCounter;
         for (var i = 0; i < _resourceItems.Count; i++)
             _resourceItems[i].UpdateCounters(carried.CountIngredient(Receipt.Resources.Items[i]));
         CheckInstrumentConditions();

@@ -93,7 +93,7 @@ sealed class ContextMenuView : Component
         {
             OnGettingMoney?.Invoke(_currentSlot.Quantity);
             _currentSlot.Clear();
-            PlayerManager.Instance.inventory.RefreshInventoryView();
+            PlayerManager.Instance.Inventory.RefreshInventoryView();
         }
         else
             OnReplace?.Invoke(_currentSlot);

@@ -98,8 +98,8 @@ sealed partial class InventoryManager : Component, IPausable, IEventable
         ContextMenuView.OnRepairItemFromContext += RefreshInventoryView;
         ShootHandler.OnShoot += OnShot;
 
-        _weightHandler._permanentWeightBonus = WeightOffers.Special ?? 0;
-        _weightHandler._firstOfferWeightBonus = WeightOffers.Start ?? 0;
+        _weightHandler.OnPermanentWeightBonus(WeightOffers.Special ?? 0);
+        _weightHandler.OnFirstOfferPermanentWeightBonus(WeightOffers.Start ?? 0);
         _weightHandler.SetPlayerInventoryHandler();
         AnnounceContents();
 
@@ -233,13 +233,13 @@ sealed partial class InventoryManager : Component, IPausable, IEventable
 
     void OnPermanentWeightBonus(float value)
     {
-        _weightHandler._permanentWeightBonus = value;
+        _weightHandler.OnPermanentWeightBonus(value);
         Reweigh();
     }
 
     void OnFirstOfferPermanentWeightBonus(float value)
     {
-        _weightHandler._firstOfferWeightBonus = value;
+        _weightHandler.OnFirstOfferPermanentWeightBonus(value);
         Reweigh();
     }
 }

@@ -74,7 +74,7 @@ sealed class InventoryCharacter : Component
             return;
         _isActive = true;
         _model.SetActive(true);
-        switch (PlayerManager.Instance.inventory.ActiveSlot.Item)
+        switch (PlayerManager.Instance.Inventory.ActiveSlot.Item)
         {
             case null:
                 Pose(null);

@@ -11,7 +11,7 @@ sealed class Torch : Component
     int _minutesCounter;
     bool _isActive;
 
-    static InventoryManager Inventory => PlayerManager.Instance.inventory;
+    static InventoryManager Inventory => PlayerManager.Instance.Inventory;
     static float Remaining => Inventory.ActiveSlot.Condition / (float)Slot.FullCondition;
 
     protected override void WhenCreated() => TimeSystem.NewMinute += OnNewMinute;
