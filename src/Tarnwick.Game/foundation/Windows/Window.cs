@@ -16,7 +16,7 @@ abstract class Window : Component
 
     public virtual void Init() => Open(Color.Black.WithAlpha(BackAlpha));
 
-    protected virtual void Hide()
+    public virtual void Hide()
     {
         AnimateOut();
         if (PlayerManager.Instance is not { } player)

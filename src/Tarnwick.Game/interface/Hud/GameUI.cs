@@ -112,7 +112,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     {
         this.Pop(_shopButton, PopSeconds);
         _player.TryOpenShop();
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
     }
 
     public void OnPauseButtonPressed() => OnStartPause();
@@ -121,8 +121,8 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
 
     public void OnSkipTutorialClick()
     {
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Click);
-        SoundSystem.Instance.TryToClick();
+        Feedback.Pulse(HapticTypes.Click);
+        Feedback.Click();
         StartSceneTransition();
         _skipTutorialButton.SetActive(false);
     }
@@ -270,7 +270,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
             return;
 
         OnStartPause();
-        _player.Input.EnableMouseCursor();
+        _player.PCInput.IsEnabled = true;
     }
 
     void OnChangeWeight(float load)

@@ -24,7 +24,7 @@ sealed class AboutGameWindow : Component
 
     public void HideWindow()
     {
-        this.Acknowledge(_closeButton);
+        this.Tap(_closeButton);
         StartRoutine(VeskLibrary.Deactivate(_aboutWindow, GameController.TransiteTime + 0.1f));
         StartRoutine(VeskLibrary.LocalSmoothMovement(_aboutWindow, HiddenPosition, GameController.TransiteTime));
         _menuUI?.Show();
@@ -33,13 +33,13 @@ sealed class AboutGameWindow : Component
     public void OnRateButton()
     {
         StartRoutine(StoreReview.Ask());
-        this.Acknowledge(_rateUsButon);
+        this.Tap(_rateUsButon);
     }
 
     public void OnFeedbackButton()
     {
         SendEmail();
-        this.Acknowledge(_feedbackButton);
+        this.Tap(_feedbackButton);
     }
 
     public static void SendEmail() => MailLink.Open("Feedback", "");

@@ -65,7 +65,7 @@ sealed class MainMenuUI : Component
         {
             StartNewGame();
         }
-        this.Acknowledge(_newGameButtonTransform);
+        this.Tap(_newGameButtonTransform);
     }
 
     public void LoadGameClick()
@@ -77,7 +77,7 @@ sealed class MainMenuUI : Component
         SaveSystem.Instance.ReadyToLoadGame();
         SaveSystem.TransitionData.From = nameof(SceneNames.Main_Menu);
         LeaveFor(SaveSystem.TransitionData.To);
-        this.Acknowledge(_loadGameButtonTransform);
+        this.Tap(_loadGameButtonTransform);
     }
 
     public void SettingsClick()
@@ -85,7 +85,7 @@ sealed class MainMenuUI : Component
         _settings.Init();
         _settings.Show();
         Hide();
-        this.Acknowledge(_settingsButtonTransform);
+        this.Tap(_settingsButtonTransform);
     }
 
     public void AboutCLick()
@@ -98,14 +98,14 @@ sealed class MainMenuUI : Component
     public void OnCommunityButtonClick()
     {
         Platform.Links.Open(CommunityURL);
-        this.Acknowledge(_communityButton);
+        this.Tap(_communityButton);
     }
 
     public void ExitClick()
     {
         IgnoreBackKey();
         _confirmationWindow.Ask(ConfirmationTypes.ExitFromMainMenu, App.Quit, OnOpenMenu);
-        this.Acknowledge(_exitButtonTransform);
+        this.Tap(_exitButtonTransform);
     }
 
     protected override void WhenCreated()
@@ -131,7 +131,7 @@ sealed class MainMenuUI : Component
 
         CallLater(nameof(TryToLoadNews), NewsDelaySeconds);
         _backgroundDaySystem.UpdateDeviceTime();
-        RenderSettings.QualityLevel = (int)Settings.Instance.Data.Quality;
+        Settings.Instance.ApplyQualityLevel();
     }
 
     protected override void LateInFrame()

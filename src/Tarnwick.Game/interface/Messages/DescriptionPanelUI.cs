@@ -42,7 +42,7 @@ sealed class DescriptionPanelUI : Component, IEventable
         _startTime = Time.Now;
         _descriptionPanel.SetActive(true);
         _pop = StartRoutine(VeskLibrary.PopScaleFromZero(_descriptionPanel, PopSeconds));
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Click);
+        Feedback.Pulse(HapticTypes.Click);
         CallLater(nameof(HideDescriptionPanel), ShowTime);
     }
 

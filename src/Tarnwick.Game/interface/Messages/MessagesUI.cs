@@ -68,7 +68,7 @@ sealed class MessagesUI : Component, IEventable, ITutoriable
         MiniGame.OnExitMiniGameEvent += OnCloseShop;
         ConstructionHandler.OnEnterConstructionMode += OnEnterConstructionMode;
         ConstructionHandler.OnExitConstructionMode += OnExitConstructionMode;
-        SaveSystem.OnSave += OnSaveGame;
+        SaveSystem.OnSaveWritten += OnSaveGame;
         GameController.OnTransite += OnTransiteScene;
 
         _taskPanel.SetEvents();
@@ -93,7 +93,7 @@ sealed class MessagesUI : Component, IEventable, ITutoriable
         MiniGame.OnExitMiniGameEvent -= OnCloseShop;
         ConstructionHandler.OnEnterConstructionMode -= OnEnterConstructionMode;
         ConstructionHandler.OnExitConstructionMode -= OnExitConstructionMode;
-        SaveSystem.OnSave -= OnSaveGame;
+        SaveSystem.OnSaveWritten -= OnSaveGame;
         GameController.OnTransite -= OnTransiteScene;
 
         _newDayInformer?.ClearEvents();

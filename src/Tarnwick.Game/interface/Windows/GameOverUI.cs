@@ -113,7 +113,7 @@ sealed class GameOverUI : InterludeWindow
     static void ApproveExitToMenu()
     {
         AdsSystem.Instance.ShowInterstitialIfReady(InterstitialPlacementTypes.OnExitToMenuFromGameOver);
-        ExitToMenu();
+        SaveSystem.Instance.ExitToMainMenu();
     }
 
     void SlideOut()

@@ -58,8 +58,8 @@ sealed class PauseUI : InterludeWindow
         _saveDoneMessage.SetActive(true);
         _saveButton.Object.SetActive(false);
         this.Pop(_saveButton.Object);
-        SaveSystem.Instance.Save(false, false);
-        SoundSystem.Instance.TryToClick();
+        SaveSystem.Instance.Save();
+        Feedback.Click();
     }
 
     public void ContinueButtonClick()
@@ -71,40 +71,40 @@ sealed class PauseUI : InterludeWindow
         GameController.Resume();
         OnClosePauseWindow?.Invoke();
         this.Pop(_continueButton.Object);
-        SoundSystem.Instance.TryToClick();
+        Feedback.Click();
         CallLater(nameof(CheckPauseInterstitial), InterstitialDelaySeconds);
     }
 
     public void ExitButtonClick()
     {
-        _confirmationWindow.Ask(ConfirmationTypes.ExitToMainMenu, ExitToMenu, SoundSystem.Instance.TryToClick);
-        this.Acknowledge(_exitButton.Object);
+        _confirmationWindow.Ask(ConfirmationTypes.ExitToMainMenu, SaveSystem.Instance.ExitToMainMenu, Feedback.Click);
+        this.Tap(_exitButton.Object);
     }
 
     public void OnStuckButtonClick()
     {
         _confirmationWindow.Ask(ConfirmationTypes.Stuck, ApproveTeleport);
-        this.Acknowledge(_exitButton.Object);
+        this.Tap(_exitButton.Object);
     }
 
     public void OnCommunityButtonClick()
     {
         SaveButtonClick();
         Platform.Links.Open(MainMenuUI.CommunityURL);
-        this.Acknowledge(_exitButton.Object);
+        this.Tap(_exitButton.Object);
     }
 
     public void OnShopButtonClick()
     {
         ApplyAndHide();
         OnClosePauseWindow?.Invoke();
-        this.Acknowledge(_exitButton.Object);
+        this.Tap(_exitButton.Object);
         _gameUI.OnShopButtonPressed();
     }
 
     public void BugReportButtonClick()
     {
-        this.Acknowledge(_exitButton.Object);
+        this.Tap(_exitButton.Object);
         SaveButtonClick();
         MailLink.OpenBugReport();
     }

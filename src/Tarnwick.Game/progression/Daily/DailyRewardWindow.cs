@@ -70,7 +70,7 @@ sealed class DailyRewardWindow : Window
     }
 
     // The game stays paused: the shop takes over.
-    protected override void Hide()
+    public override void Hide()
     {
         AnimateOut();
         _canvas.Enabled = _raycaster.Enabled = false;

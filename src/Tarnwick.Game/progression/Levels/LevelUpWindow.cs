@@ -60,7 +60,7 @@ sealed class LevelUpWindow : RewardWindow
         OnShowLevelWindow?.Invoke();
     }
 
-    protected override void Hide()
+    public override void Hide()
     {
         base.Hide();
         _isLevelWindowOpen = false;

@@ -53,7 +53,7 @@ sealed class TaskRewardWindow : RewardWindow
         GetRVReward();
     }
 
-    protected override void Hide()
+    public override void Hide()
     {
         base.Hide();
         GuardedEvent.Raise(OnCloseWindow);

@@ -67,7 +67,7 @@ sealed class AdditionalWeightBonus : Component
         }
 
         Begin(Record.ExtraWeightBonusSize, Record.ExtraWeightBonusTimeLeft);
-        PlayerManager.Instance.Inventory.WeightHandler.OnRVWeightBonus(_currentWeightBonus);
+        PlayerManager.Instance.Inventory.Weight.OnRVWeightBonus(_currentWeightBonus);
     }
 
     protected override void WhenDestroyed() => ClearEvents();

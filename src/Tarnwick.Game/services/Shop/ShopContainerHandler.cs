@@ -10,7 +10,7 @@ sealed class ShopContainerHandler : Component
 
     public ItemsContainer Container => field ??= Object.Require<ItemsContainer>();
 
-    public bool IsEmpty => Container.Slots.Count == 0;
+    public bool IsEmpty => Container.ContainerSlots.Count == 0;
 
     public static List<Slot> CreateSlots(Container saved) => saved.ToSlots(asNew: true);
 
@@ -22,7 +22,7 @@ sealed class ShopContainerHandler : Component
 
     public void Save()
     {
-        var record = new Container(MaxKilograms, Container.Slots, Vector3.Zero, Vector3.Zero, isShop: true);
+        var record = new Container(MaxKilograms, Container.ContainerSlots, Vector3.Zero, Vector3.Zero, isShop: true);
         if (_shopContainer?.IsEqual(record) == true)
             return;
 

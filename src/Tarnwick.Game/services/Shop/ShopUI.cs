@@ -44,7 +44,7 @@ sealed class ShopUI : Window
 
     public static void HoldGameStill()
     {
-        PlayerManager.Instance.Input.EnableMouseCursor();
+        PlayerManager.Instance.PCInput.IsEnabled = true;
         GameController.Pause();
     }
 
@@ -72,7 +72,7 @@ sealed class ShopUI : Window
         SaveSystem.Instance.Tutorial.IsShopTutorialPassed = true;
         SaveSystem.Instance.Tutorial.ShopOpeningCount++;
         OnOpenShop?.Invoke();
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
     }
 
     public void TryToHide()
@@ -80,7 +80,7 @@ sealed class ShopUI : Window
         _isShopOpen = false;
         GuardedEvent.Raise(OnCloseShop);
         Hide();
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
     }
 
     public void UpdateGoodsList(GoodsList list)

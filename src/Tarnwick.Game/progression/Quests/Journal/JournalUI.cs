@@ -80,7 +80,7 @@ sealed partial class JournalUI : Window, IPausable
         Feedback.Tap();
     }
 
-    protected override void Hide()
+    public override void Hide()
     {
         base.Hide();
         IsActive = false;

@@ -49,7 +49,7 @@ sealed class InGameOfferUI : Component
     {
         data.AddTo(PlayerManager.Instance.Inventory);
         Hide();
-        SaveSystem.Instance.Save(false, false);
+        SaveSystem.Instance.Save();
     }
 
     void SetOpen(bool open)

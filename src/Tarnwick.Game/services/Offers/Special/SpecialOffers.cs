@@ -191,7 +191,7 @@ sealed class SpecialOffers : Component, IEventable
     bool IndividualOfferCheck(SpecialOfferType type) =>
         type switch
         {
-            SpecialOfferType.Weight => Player.Inventory.WeightHandler.WeightLoad > _offersSettings.MinOverweightSize,
+            SpecialOfferType.Weight => Player.Inventory.Weight.WeightLoad > _offersSettings.MinOverweightSize,
             SpecialOfferType.Clothes => Player.Temperature.TemperatureNeed < _offersSettings.TemperatureKoef
                 && Day >= _offersSettings.TemperatureMinDay,
             SpecialOfferType.Hunter => NeedsHuntingGear(_offersSettings),

@@ -59,7 +59,7 @@ sealed class FirstOffer : Component, IEventable
         SaveStore.Together(() =>
         {
             Store.Save();
-            SaveSystem.Instance.Save(false, false);
+            SaveSystem.Instance.Save();
         });
     }
 

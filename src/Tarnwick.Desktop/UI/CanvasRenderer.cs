@@ -1,0 +1,196 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws the canvases. Shapes are plain triangles with faded edges, which cost a software renderer next to nothing.</summary>
+sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
+{
+    const float WorldPixelsPerUnit = 1.5f;
+    const float WorldSignReachMetres = 40;
+    const float LeastVisibleAlpha = 1 / 255f;
+
+    readonly List<ShownGraphic> _shown = [];
+    readonly Brush _brush = new();
+    readonly TextTextures _texts = new();
+
+    float _pixelsPerUnit;
+    Rect? _clip;
+
+    public void DrawScreen(int pixelWidth, int pixelHeight)
+    {
+        Begin(pixelHeight / (float)Screen.Height);
+        Rlgl.MatrixMode(Raylib_cs.MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, pixelWidth, 0, pixelHeight, -1, 1);
+        Rlgl.MatrixMode(Raylib_cs.MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+
+        var toPixels = Matrix4x4.CreateScale(_pixelsPerUnit, _pixelsPerUnit, 0);
+        foreach (var layer in UISystem.ShownLayers())
+            if (!layer.IsInWorld)
+                DrawLayer(layer, toPixels);
+        End();
+        _texts.Sweep();
+    }
+
+    public void DrawWorld()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        Begin(WorldPixelsPerUnit);
+        Rlgl.DisableDepthMask();
+        foreach (var layer in UISystem.ShownLayers())
+            if (layer.IsInWorld && Vector3.Distance(layer.Object.Position, camera.Object.Position) < WorldSignReachMetres)
+                DrawLayer(layer, layer.FacesCamera ? TurnTo(camera, layer.Object) : Matrix4x4.Identity);
+        End();
+        Rlgl.EnableDepthMask();
+    }
+
+    public void Dispose() => _texts.Dispose();
+
+    static Matrix4x4 TurnTo(Camera camera, SceneObject sign) =>
+        Matrix4x4.CreateTranslation(-sign.Position)
+        * Matrix4x4.CreateFromQuaternion(camera.ViewRotation * Quaternion.Inverse(sign.Rotation))
+        * Matrix4x4.CreateTranslation(sign.Position);
+
+    void Begin(float pixelsPerUnit)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        _pixelsPerUnit = pixelsPerUnit;
+    }
+
+    void End()
+    {
+        ClipTo(null);
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    void DrawLayer(Canvas layer, in Matrix4x4 toTarget)
+    {
+        UISystem.Collect(layer, _shown);
+        foreach (var shown in _shown)
+        {
+            if (shown.Color.A < LeastVisibleAlpha || shown.Graphic.Rect.Area.IsEmpty || (!layer.IsInWorld && IsOutOfSight(shown)))
+                continue;
+
+            ClipTo(layer.IsInWorld ? null : shown.Clip);
+            _brush.Start(shown.Graphic.Object.WorldMatrix * toTarget, shown.Color);
+            Draw(shown, snapsToPixels: !layer.IsInWorld);
+        }
+    }
+
+    static bool IsOutOfSight(in ShownGraphic shown) =>
+        (shown.Clip ?? new Rect(0, 0, Screen.Width, Screen.Height)).Intersect(shown.Graphic.Rect.ScreenArea).IsEmpty;
+
+    void Draw(in ShownGraphic shown, bool snapsToPixels)
+    {
+        switch (shown.Graphic)
+        {
+            case Text text:
+                DrawText(text, snapsToPixels);
+                break;
+            case RawImage { Picture: { } picture } raw:
+                _brush.Quad(raw.Rect.Area, pictures.Get(picture).Id, raw.UVRect);
+                break;
+            case Image image:
+                DrawImage(image, shown.Color);
+                break;
+        }
+    }
+
+    void DrawImage(Image image, Color color)
+    {
+        if (image.FillAmount > 0 && image.Picture is { } picture)
+            DrawPicture(image, picture);
+        else if (image.FillAmount > 0 && !image.PictureOnly)
+            DrawBox(image);
+
+        if (image.Object.Get<ImageOutline>() is not { Enabled: true } outline)
+            return;
+
+        _brush.Restart(outline.Color.WithAlpha(outline.Color.A * MathF.Min(1, color.A * 2)));
+        new RoundedBox(image.Rect.Area, image.CornerRadius, 1 / _pixelsPerUnit).Stroke(_brush, outline.Width);
+    }
+
+    void DrawPicture(Image image, Picture picture)
+    {
+        var area = image.Stretches ? image.Rect.Area : Fit(image.Rect.Area, picture.Aspect);
+        var texture = pictures.Get(picture).Id;
+        for (var part = 0; _brush.CutToFill(area, image.FillMethod, image.FillAmount, part); part++)
+            _brush.Quad(area, texture, new Rect(0, 0, 1, 1));
+    }
+
+    void DrawBox(Image image)
+    {
+        var (area, fill) = (image.Rect.Area, image.FillAmount);
+
+        // A bar keeps its round end as it shortens.
+        if (image is { FillMethod: FillMethod.LeftToRight, LineWidth: 0 } && area.Width * fill >= area.Height)
+            (area, fill) = (area with { Width = area.Width * fill }, 1);
+
+        var box = new RoundedBox(area, image.CornerRadius, 1 / _pixelsPerUnit) { EdgeAlphas = image.EdgeAlphas };
+        for (var part = 0; _brush.CutToFill(area, image.FillMethod, fill, part); part++)
+        {
+            if (image.LineWidth > 0)
+                box.Stroke(_brush, image.LineWidth);
+            else
+                box.Fill(_brush, image.Softness);
+        }
+
+        if (image.ShineLocation is { } location)
+            DrawShine(box, area, location);
+    }
+
+    void DrawShine(in RoundedBox box, Rect area, float location)
+    {
+        var across = Vector2.Normalize(new Vector2(1, -0.5f));
+        var start = Vector2.Dot(across, new Vector2(area.X + area.Width * location, area.Centre.Y));
+        _brush.Restart(Color.White.WithAlpha(0.25f));
+        _brush.Cut(new HalfPlane(across, start), new HalfPlane(-across, -start - area.Width * 0.12f));
+        box.Fill(_brush, 0);
+    }
+
+    void DrawText(Text text, bool snapsToPixels)
+    {
+        if (_texts.Get(text, _pixelsPerUnit) is not { } painted)
+            return;
+
+        var room = text.Rect.Area;
+        var size = painted.Size / _pixelsPerUnit;
+        var margin = new Vector2(painted.Margin / _pixelsPerUnit);
+        var corner = room.Min + (room.Size - size + 2 * margin) * text.Alignment - margin;
+        if (snapsToPixels)
+            _brush.SnapToPixels(corner);
+        _brush.Quad(Rect.Between(corner, corner + size), painted.Texture.Id, new Rect(0, 0, 1, 1));
+    }
+
+    static Rect Fit(Rect room, float aspect)
+    {
+        var height = MathF.Min(room.Height, room.Width / aspect);
+        var half = new Vector2(height * aspect, height) / 2;
+        return Rect.Between(room.Centre - half, room.Centre + half);
+    }
+
+    void ClipTo(Rect? clip)
+    {
+        if (clip == _clip)
+            return;
+
+        Rlgl.DrawRenderBatchActive();
+        _clip = clip;
+        if (clip is not { } area)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        var (min, max) = (Vector2.Round(area.Min * _pixelsPerUnit), Vector2.Round(area.Max * _pixelsPerUnit));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+}

@@ -1,0 +1,99 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Paints each text once, in white at the size it is shown, and keeps it for as long as it is in use.</summary>
+sealed class TextTextures : IDisposable
+{
+    const int FramesKeptUnused = 240;
+    const float BaselineInLine = 0.91f;
+
+    readonly Dictionary<Request, PaintedText> _painted = [];
+    readonly Fonts _regular = new(bold: false);
+    readonly Fonts _bold = new(bold: true);
+
+    int _frame;
+
+    public PaintedText? Get(Text text, float pixelsPerUnit)
+    {
+        var value = text.Value;
+        if (string.IsNullOrWhiteSpace(value))
+            return null;
+
+        var room = Vector2.Round(text.Rect.Size * pixelsPerUnit);
+        var request = new Request(value, text.FontSize * pixelsPerUnit, room, text.Alignment.X, text.IsBold, text.Wraps, text.HasShadow);
+        if (!_painted.TryGetValue(request, out var painted))
+            _painted[request] = painted = Paint(request);
+        painted.LastUsed = _frame;
+        return painted;
+    }
+
+    public void Sweep()
+    {
+        if (++_frame % FramesKeptUnused == 0)
+            ForgetOlderThan(_frame - FramesKeptUnused);
+    }
+
+    public void Dispose()
+    {
+        ForgetOlderThan(int.MaxValue);
+        _regular.Dispose();
+        _bold.Dispose();
+    }
+
+    PaintedText Paint(Request request)
+    {
+        var fonts = request.IsBold ? _bold : _regular;
+        var layout = TextLayout.Fit(request.Value, request.FontSize, request.Room, request.Wraps, fonts.Measure);
+        var widths = layout.Lines.Select(line => fonts.Measure(line) * layout.FontSize).ToArray();
+        var margin = (int)MathF.Ceiling(layout.FontSize * 0.4f);
+
+        using var bitmap = new SKBitmap((int)widths.Max() + 1 + 2 * margin, (int)layout.Height + 1 + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1, layout.FontSize * 0.09f));
+        using var shadow = new SKPaint { Color = new SKColor(6, 10, 20, 235), MaskFilter = blur };
+        using var ink = new SKPaint { Color = SKColors.White };
+        canvas.Clear();
+        for (var i = 0; i < widths.Length; i++)
+        {
+            var baseline = MathF.Round(layout.FontSize * (BaselineInLine + i * layout.LineSpacing));
+            var start = new SKPoint(margin + (widths.Max() - widths[i]) * request.Alignment, margin + baseline);
+            if (request.HasShadow)
+                fonts.Draw(canvas, layout.Lines[i], start + new SKPoint(0, layout.FontSize * 0.04f), layout.FontSize, shadow);
+            fonts.Draw(canvas, layout.Lines[i], start, layout.FontSize, ink);
+        }
+        return new PaintedText(Upload(bitmap), margin);
+    }
+
+    static unsafe Texture2D Upload(SKBitmap bitmap)
+    {
+        var texture = Raylib.LoadTextureFromImage(
+            new Raylib_cs.Image
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = bitmap.Width,
+                Height = bitmap.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    void ForgetOlderThan(int frame)
+    {
+        foreach (var (request, painted) in _painted)
+        {
+            if (painted.LastUsed >= frame)
+                continue;
+
+            Raylib.UnloadTexture(painted.Texture);
+            _painted.Remove(request);
+        }
+    }
+
+    readonly record struct Request(string Value, float FontSize, Vector2 Room, float Alignment, bool IsBold, bool Wraps, bool HasShadow);
+}
