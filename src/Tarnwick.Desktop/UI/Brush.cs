@@ -30,7 +30,10 @@ sealed class Brush
 
         if (method != FillMethod.Clockwise)
         {
-            var edge = HalfPlane.Through(area.Min + area.Size * amount, method == FillMethod.LeftToRight ? -Vector2.UnitX : -Vector2.UnitY);
+            var edge = HalfPlane.Through(
+                area.Min + area.Size * amount,
+                method == FillMethod.LeftToRight ? -Vector2.UnitX : -Vector2.UnitY
+            );
             Cut(edge, edge);
             return part == 0;
         }
@@ -111,7 +114,9 @@ sealed class Brush
 
     void Emit(in BrushPoint point)
     {
-        var color = Vector4.Clamp(new Vector4(_color.ToVector3(), 1), Vector4.Zero, Vector4.One) * Maths.Clamp01(_color.A * point.Alpha);
+        var color =
+            Vector4.Clamp(new Vector4(_color.ToVector3(), 1), Vector4.Zero, Vector4.One)
+            * Maths.Clamp01(_color.A * point.Alpha);
         var position = Vector3.Transform(new Vector3(point.Position, 0), _matrix);
         Rlgl.Color4f(color.X, color.Y, color.Z, color.W);
         Rlgl.TexCoord2f(point.UV.X, point.UV.Y);

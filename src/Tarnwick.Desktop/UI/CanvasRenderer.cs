@@ -43,7 +43,10 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         Begin(WorldPixelsPerUnit);
         Rlgl.DisableDepthMask();
         foreach (var layer in UISystem.ShownLayers())
-            if (layer.IsInWorld && Vector3.Distance(layer.Object.Position, camera.Object.Position) < WorldSignReachMetres)
+            if (
+                layer.IsInWorld
+                && Vector3.Distance(layer.Object.Position, camera.Object.Position) < WorldSignReachMetres
+            )
                 DrawLayer(layer, layer.FacesCamera ? TurnTo(camera, layer.Object) : Matrix4x4.Identity);
         End();
         Rlgl.EnableDepthMask();
@@ -75,7 +78,11 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         UISystem.Collect(layer, _shown);
         foreach (var shown in _shown)
         {
-            if (shown.Color.A < LeastVisibleAlpha || shown.Graphic.Rect.Area.IsEmpty || (!layer.IsInWorld && IsOutOfSight(shown)))
+            if (
+                shown.Color.A < LeastVisibleAlpha
+                || shown.Graphic.Rect.Area.IsEmpty
+                || (!layer.IsInWorld && IsOutOfSight(shown))
+            )
                 continue;
 
             ClipTo(layer.IsInWorld ? null : shown.Clip);

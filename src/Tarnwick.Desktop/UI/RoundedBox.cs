@@ -14,7 +14,12 @@ readonly struct RoundedBox(Rect area, float cornerRadius, float pixel)
     {
         if (_radius == 0 && softness == 0)
         {
-            brush.Polygon([At(area.Min, 1), At(new(area.Max.X, area.Y), 1), At(area.Max, 1), At(new(area.X, area.Max.Y), 1)]);
+            brush.Polygon([
+                At(area.Min, 1),
+                At(new(area.Max.X, area.Y), 1),
+                At(area.Max, 1),
+                At(new(area.X, area.Max.Y), 1),
+            ]);
             return;
         }
 
@@ -49,10 +54,16 @@ readonly struct RoundedBox(Rect area, float cornerRadius, float pixel)
 
     void Band(Brush brush, int steps, (float Offset, float Alpha) inner, (float Offset, float Alpha) outer)
     {
-        var (a, b) = (At(Contour(0, steps, inner.Offset), inner.Alpha), At(Contour(0, steps, outer.Offset), outer.Alpha));
+        var (a, b) = (
+            At(Contour(0, steps, inner.Offset), inner.Alpha),
+            At(Contour(0, steps, outer.Offset), outer.Alpha)
+        );
         for (var i = 1; i <= 4 * (steps + 1); i++)
         {
-            var (c, d) = (At(Contour(i, steps, outer.Offset), outer.Alpha), At(Contour(i, steps, inner.Offset), inner.Alpha));
+            var (c, d) = (
+                At(Contour(i, steps, outer.Offset), outer.Alpha),
+                At(Contour(i, steps, inner.Offset), inner.Alpha)
+            );
             brush.Polygon([a, b, c, d]);
             (a, b) = (d, c);
         }
@@ -71,6 +82,9 @@ readonly struct RoundedBox(Rect area, float cornerRadius, float pixel)
     BrushPoint At(Vector2 point, float alpha)
     {
         var share = Vector2.Clamp((point - area.Min) / area.Size, Vector2.Zero, Vector2.One);
-        return new BrushPoint(point, alpha * float.Lerp(EdgeAlphas.X, EdgeAlphas.Z, share.X) * float.Lerp(EdgeAlphas.W, EdgeAlphas.Y, share.Y));
+        return new BrushPoint(
+            point,
+            alpha * float.Lerp(EdgeAlphas.X, EdgeAlphas.Z, share.X) * float.Lerp(EdgeAlphas.W, EdgeAlphas.Y, share.Y)
+        );
     }
 }

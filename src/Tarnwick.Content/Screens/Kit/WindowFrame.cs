@@ -21,6 +21,14 @@ sealed class WindowFrame
     public Text Title { get; }
     public SceneObject Body { get; }
 
+    /// <summary>Hands the background and the panel to the window that opens and closes them.</summary>
+    public T For<T>(T window)
+        where T : Window
+    {
+        (window._background, window._panel) = (Background, Panel);
+        return window;
+    }
+
     /// <summary>The cross in the corner, which Escape presses.</summary>
     public Button CloseButton(Action onClick) =>
         Panel

@@ -17,7 +17,8 @@ sealed class Fonts(bool bold) : IDisposable
     SKFontStyle Style => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
     /// <summary>The width at a font size of one.</summary>
-    public float Measure(string text) => Runs(text).Sum(run => run.Face.Shape(run.Text, MeasuringSize).Width) / MeasuringSize;
+    public float Measure(string text) =>
+        Runs(text).Sum(run => run.Face.Shape(run.Text, MeasuringSize).Width) / MeasuringSize;
 
     public void Draw(SKCanvas canvas, string text, SKPoint start, float size, SKPaint paint)
     {
@@ -66,8 +67,13 @@ sealed class Fonts(bool bold) : IDisposable
             return known;
 
         if (_faces.Count == 0)
-            Adopt(Families.Select(family => SKFontManager.Default.MatchFamily(family, Style)).FirstOrDefault(found => found != null));
-        return _faceOfLetter[letter] = _faces.Find(face => face.Font.ContainsGlyph(letter.Value)) ?? Adopt(Substitute(letter));
+            Adopt(
+                Families
+                    .Select(family => SKFontManager.Default.MatchFamily(family, Style))
+                    .FirstOrDefault(found => found != null)
+            );
+        return _faceOfLetter[letter] =
+            _faces.Find(face => face.Font.ContainsGlyph(letter.Value)) ?? Adopt(Substitute(letter));
     }
 
     // Without the hints, Thai gets a typewriter face and Japanese gets Chinese letter forms.
@@ -82,7 +88,9 @@ sealed class Fonts(bool bold) : IDisposable
             return _faces[0];
 
         typeface ??= SKTypeface.Default;
-        _faces.Add(new Face(new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.Slight }, new SKShaper(typeface)));
+        _faces.Add(
+            new Face(new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.Slight }, new SKShaper(typeface))
+        );
         return _faces[^1];
     }
 

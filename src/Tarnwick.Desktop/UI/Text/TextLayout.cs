@@ -16,13 +16,23 @@ sealed record TextLayout(IReadOnlyList<string> Lines, float FontSize, float Line
     {
         var spacing = text.Any(LineBreaks.IsThai) ? 1.45f : 1.28f;
         var paragraphs = text.Split('\n')
-            .Select(paragraph => (wraps ? LineBreaks.Split(paragraph) : [paragraph]).ConvertAll(piece => new Piece(piece, measure(piece), measure(piece.TrimEnd()))))
+            .Select(paragraph =>
+                (wraps ? LineBreaks.Split(paragraph) : [paragraph]).ConvertAll(piece => new Piece(
+                    piece,
+                    measure(piece),
+                    measure(piece.TrimEnd())
+                ))
+            )
             .ToList();
 
         var widest = paragraphs.SelectMany(pieces => pieces).Max(piece => piece.InkWidth);
         for (var size = MathF.Min(fontSize, room.X / widest); ; size *= ShrinkStep)
         {
-            var layout = new TextLayout([.. paragraphs.SelectMany(pieces => Wrap(pieces, room.X / size))], size, spacing);
+            var layout = new TextLayout(
+                [.. paragraphs.SelectMany(pieces => Wrap(pieces, room.X / size))],
+                size,
+                spacing
+            );
             if (layout.Height <= room.Y || size <= LeastSize)
                 return layout;
         }

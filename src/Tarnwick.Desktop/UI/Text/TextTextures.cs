@@ -22,7 +22,15 @@ sealed class TextTextures : IDisposable
             return null;
 
         var room = Vector2.Round(text.Rect.Size * pixelsPerUnit);
-        var request = new Request(value, text.FontSize * pixelsPerUnit, room, text.Alignment.X, text.IsBold, text.Wraps, text.HasShadow);
+        var request = new Request(
+            value,
+            text.FontSize * pixelsPerUnit,
+            room,
+            text.Alignment.X,
+            text.IsBold,
+            text.Wraps,
+            text.HasShadow
+        );
         if (!_painted.TryGetValue(request, out var painted))
             _painted[request] = painted = Paint(request);
         painted.LastUsed = _frame;
@@ -49,7 +57,12 @@ sealed class TextTextures : IDisposable
         var widths = layout.Lines.Select(line => fonts.Measure(line) * layout.FontSize).ToArray();
         var margin = (int)MathF.Ceiling(layout.FontSize * 0.4f);
 
-        using var bitmap = new SKBitmap((int)widths.Max() + 1 + 2 * margin, (int)layout.Height + 1 + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            (int)widths.Max() + 1 + 2 * margin,
+            (int)layout.Height + 1 + 2 * margin,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var canvas = new SKCanvas(bitmap);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1, layout.FontSize * 0.09f));
         using var shadow = new SKPaint { Color = new SKColor(6, 10, 20, 235), MaskFilter = blur };
@@ -60,7 +73,13 @@ sealed class TextTextures : IDisposable
             var baseline = MathF.Round(layout.FontSize * (BaselineInLine + i * layout.LineSpacing));
             var start = new SKPoint(margin + (widths.Max() - widths[i]) * request.Alignment, margin + baseline);
             if (request.HasShadow)
-                fonts.Draw(canvas, layout.Lines[i], start + new SKPoint(0, layout.FontSize * 0.04f), layout.FontSize, shadow);
+                fonts.Draw(
+                    canvas,
+                    layout.Lines[i],
+                    start + new SKPoint(0, layout.FontSize * 0.04f),
+                    layout.FontSize,
+                    shadow
+                );
             fonts.Draw(canvas, layout.Lines[i], start, layout.FontSize, ink);
         }
         return new PaintedText(Upload(bitmap), margin);
@@ -95,5 +114,13 @@ sealed class TextTextures : IDisposable
         }
     }
 
-    readonly record struct Request(string Value, float FontSize, Vector2 Room, float Alignment, bool IsBold, bool Wraps, bool HasShadow);
+    readonly record struct Request(
+        string Value,
+        float FontSize,
+        Vector2 Room,
+        float Alignment,
+        bool IsBold,
+        bool Wraps,
+        bool HasShadow
+    );
 }

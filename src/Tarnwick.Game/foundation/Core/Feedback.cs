@@ -20,6 +20,6 @@ static class Feedback
         Tap();
     }
 
-    public static void Pop(this Component owner, SceneObject control) =>
-        owner.StartRoutine(VeskLibrary.PopScale(control, oneAsNormal: true));
+    public static void Pop(this Component owner, SceneObject control, float seconds = 0.3f) =>
+        owner.StartRoutine(VeskLibrary.PopScale(control, seconds, oneAsNormal: true));
 }

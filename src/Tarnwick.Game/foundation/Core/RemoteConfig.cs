@@ -19,6 +19,8 @@ static class RemoteConfig
     public static int IntWithAB(string key, int current, int? ifMalformed = null) =>
         Read("AB" + key, Read(key, current, ifMalformed), ifMalformed);
 
+    public static float Float(string key, float current, float? ifMalformed = null) => Read(key, current, ifMalformed);
+
     public static float FloatWithAB(string key, float current, float? ifMalformed = null) =>
         Read("AB" + key, Read(key, current, ifMalformed), ifMalformed);
 

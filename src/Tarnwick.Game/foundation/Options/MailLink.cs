@@ -6,9 +6,17 @@ namespace Tarnwick.Game;
 static class MailLink
 {
     public static void Open(string subject, string letter) =>
-        Platform.Links.Open(
-            $"mailto:{BuildSettings.Current.FeedbackAddress}?subject={Escape(subject)}&body={Escape($"{letter}\n\n\n\n{ServiceInfo(Platform.Device)}")}"
-        );
+        Compose(subject, $"{letter}\n\n\n\n{ServiceInfo(Platform.Device)}");
+
+    public static void OpenBugReport() =>
+        Open(LocalizationIDs.Mail_BugReport_Header.Text(), LocalizationIDs.Mail_BugReport_Letter.Text());
+
+    /// <summary>A letter with nothing added. Without an address, nothing opens.</summary>
+    public static void Compose(string subject, string body)
+    {
+        if (BuildSettings.Current.FeedbackAddress is { Length: > 0 } address)
+            Platform.Links.Open($"mailto:{address}?subject={Escape(subject)}&body={Escape(body)}");
+    }
 
     static string ServiceInfo(DeviceDetails device) =>
         $"""

@@ -140,7 +140,7 @@ sealed class SettingsUI : Component
     public void BugReportButtonClick()
     {
         this.Pop(_bugReportButton);
-        MailLink.Open(LocalizationIDs.Mail_BugReport_Header.Text(), LocalizationIDs.Mail_BugReport_Letter.Text());
+        MailLink.OpenBugReport();
     }
 
     public void OnApplyButton()

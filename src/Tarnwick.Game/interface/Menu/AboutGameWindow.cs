@@ -42,7 +42,7 @@ sealed class AboutGameWindow : Component
         this.Tap(_feedbackButton);
     }
 
-    public static void SendEmail() => MailLink.Open("Feedback", "");
+    public static void SendEmail() => MailLink.Compose("Feedback", "");
 
     protected override void WhenStarted()
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>What the pause and game-over windows share: a canvas of their own, the time survived, and the way out to the menu.</summary>
+/// <summary>What the pause and game-over windows share: a canvas of their own, and the time survived.</summary>
 abstract class InterludeWindow : Window
 {
     internal Canvas _canvas = null!;

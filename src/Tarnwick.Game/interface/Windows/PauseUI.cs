@@ -55,10 +55,12 @@ sealed class PauseUI : InterludeWindow
         if (!IsActive || !_saveButton.Interactable)
             return;
 
-        _saveDoneMessage.SetActive(true);
-        _saveButton.Object.SetActive(false);
+        if (SaveSystem.Instance.Save())
+        {
+            _saveDoneMessage.SetActive(true);
+            _saveButton.Object.SetActive(false);
+        }
         this.Pop(_saveButton.Object);
-        SaveSystem.Instance.Save();
         Feedback.Click();
     }
 

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-sealed record AdsData
+sealed class AdsData : FlatRecord<AdsData>
 {
     public bool IsAdsEnabled = true;
     public bool IsCheckInternetEnabled;
@@ -17,8 +17,4 @@ sealed record AdsData
 
     /// <summary>Coin videos watched in the shop since the game was started.</summary>
     public int RVMoneyCounter;
-
-    public bool IsEqual(AdsData other) => this == other;
-
-    public AdsData Copy() => this with { };
 }

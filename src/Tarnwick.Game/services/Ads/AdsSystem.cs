@@ -12,11 +12,11 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
     const float NotReadySeconds = 2;
 
     readonly ModalStates _busy = new();
+    readonly SavedRecord<AdsData> _record = new(SettingsDataFilename);
 
     internal AdsSettings _settings = null!;
     internal Template _adsNotReadyUI = null!;
 
-    AdsData _savedData = new();
     float _interstitialFrequency;
     bool _isAdsEnabledInConfig = true;
     int _minimumDayToShowInter;
@@ -36,7 +36,7 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
     public static event Action<RewardedPlacementTypes>? OnShowRewarded;
     public static event Action? OnInterstitialClosed;
 
-    public AdsData Data { get; private set; } = new();
+    public AdsData Data => _record.Current;
     public AdsSettings Settings => _settings;
     public bool IsReadyToShowRewarded => !Data.IsAdsDisabledOnTutorial;
     public bool IsReadyToShowMoneyRewarded => IsReadyToShowRewarded;
@@ -112,14 +112,7 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
         Save();
     }
 
-    public void Save()
-    {
-        if (Data.IsEqual(_savedData))
-            return;
-
-        SaveStore.Save(SettingsDataFilename, Data);
-        _savedData = Data.Copy();
-    }
+    public void Save() => _record.Save();
 
     public bool IsReadyToShowInterstitial() =>
         AreInterstitialsOn && IsInterstitialDue && !_isInterstitialShowed && !_isApplicationOnPause && !IsPlayerBusy;
@@ -172,13 +165,10 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
     protected override void AfterInit()
     {
         _interstitialFrequency = _settings.MinDelayBetweenShowAdsInter;
-        if (SaveStore.Exists(SettingsDataFilename))
-            Data = SaveStore.Load(SettingsDataFilename, new AdsData());
-        else
+        if (!SaveStore.Exists(SettingsDataFilename))
             SaveStore.Save(SettingsDataFilename, Data);
-
+        _record.Load();
         Data.RVMoneyCounter = 0;
-        _savedData = Data.Copy();
         if (Preferences.Has(ConsentKey))
             CallLater(nameof(InitializeSDK), Initializer.AdsInitializeStartTime);
     }
@@ -218,13 +208,10 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
             return;
         }
 
-        _interstitialFrequency = RemoteNumber("ABAdsKoef", RemoteNumber("AdsKoef", _interstitialFrequency));
-        _isAdsEnabledInConfig = RemoteNumber("AdsOn", 1) != 0 && RemoteNumber("ABAdsOn", 1) != 0;
-        _minimumDayToShowInter = int.TryParse(Platform.RemoteValues.Text("MinDayInter", "0"), out var day) ? day : 0;
+        _interstitialFrequency = RemoteConfig.FloatWithAB("AdsKoef", _interstitialFrequency);
+        _isAdsEnabledInConfig = RemoteConfig.Float("AdsOn", 1) != 0 && RemoteConfig.Float("ABAdsOn", 1) != 0;
+        _minimumDayToShowInter = RemoteConfig.Int("MinDayInter", 0);
     }
-
-    static float RemoteNumber(string key, float fallback) =>
-        float.TryParse(Platform.RemoteValues.Text(key, fallback.ToString()), out var value) ? value : fallback;
 
     void ShowNotReadyUI()
     {

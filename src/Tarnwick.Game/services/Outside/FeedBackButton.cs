@@ -6,5 +6,5 @@ sealed class FeedBackButton : Component
     internal string _messageTheme = "";
     internal string _fillingLetter = "";
 
-    public void SendEmail() => MailLink.Open(Localization.Get(_messageTheme), Localization.Get(_fillingLetter));
+    public void SendEmail() => MailLink.Compose(Localization.Get(_messageTheme), Localization.Get(_fillingLetter));
 }

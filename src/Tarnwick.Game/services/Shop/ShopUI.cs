@@ -3,7 +3,6 @@ namespace Tarnwick.Game;
 /// <summary>The shop window. It only shows things and passes clicks on; <see cref="Shop"/> decides.</summary>
 sealed class ShopUI : Window
 {
-    const float OpeningSeconds = 0.4f;
     const float TabPopSeconds = 0.2f;
     const float ResourceFlyingTime = 0.7f;
     const float SecondsBetweenFlights = 0.1f;
@@ -61,8 +60,9 @@ sealed class ShopUI : Window
             return;
 
         _isShopOpen = true;
-        HoldGameStill();
-        Reveal();
+
+        // Unlike other windows the shop hides the game altogether, behind its background's own picture.
+        Open(Color.White);
         OnChangeMoney(SaveSystem.Instance.GetMoney());
         UpdateRVMoneyInfo();
         var (carried, videos) = (PlayerManager.Instance.Inventory.ResourceCounter, AdsSystem.Instance.Settings);
@@ -191,17 +191,6 @@ sealed class ShopUI : Window
     {
         listeners?.Invoke(what);
         Feedback.Tap();
-    }
-
-    // Unlike other windows the shop hides the game altogether, behind its background's own picture.
-    void Reveal()
-    {
-        _background.Color = Color.White.WithAlpha(0);
-        _background.Enabled = true;
-        StartRoutine(VeskLibrary.ChangeImageAlpha(_background, 1, OpeningSeconds));
-        _panel.LocalScale = Vector3.Zero;
-        _panel.SetActive(true);
-        StartRoutine(VeskLibrary.PopScaleFromZero(_panel, OpeningSeconds));
     }
 
     // Once the player has been seen with enough, the button stays away for the rest of the scene.

@@ -7,7 +7,7 @@ sealed class SpecialOffers : Component, IEventable
     const float SecondsAfterShot = 2;
     const float SecondsAfterSceneStart = 2.5f;
     const float SecondsAfterInterstitial = 1;
-    const float RemotePollSeconds = 3;
+    const float UsualSecondsBetweenOffers = 300;
     const int MinutesBetweenChecks = 20;
 
     readonly ModalStates _busy = new();
@@ -93,7 +93,7 @@ sealed class SpecialOffers : Component, IEventable
         Array.Fill(_lastOffersShowedTimes, _lastOfferShowedTime);
         _foodNeeds = Stage.FindAll<HungerController>();
         _frequencyTimer = _offersSettings.MinDelayBetweenOffers;
-        CallLater(nameof(UpdateTimeLengthConfig), RemotePollSeconds);
+        CallLater(nameof(UpdateTimeLengthConfig), RemoteConfig.RetrySeconds);
     }
 
     protected override void EveryFrame()
@@ -119,12 +119,8 @@ sealed class SpecialOffers : Component, IEventable
 
     void UpdateTimeLengthConfig()
     {
-        if (Platform.RemoteValues.IsReady)
-            _frequencyTimer = float.TryParse(Platform.RemoteValues.Text("OfferKoef", "300"), out var seconds)
-                ? seconds
-                : 0;
-        else
-            CallLater(nameof(UpdateTimeLengthConfig), RemotePollSeconds);
+        if (RemoteConfig.IsReadyElseRetry(this, nameof(UpdateTimeLengthConfig)))
+            _frequencyTimer = RemoteConfig.Float("OfferKoef", UsualSecondsBetweenOffers, ifMalformed: 0);
     }
 
     void OnNewMinute(int minute)
