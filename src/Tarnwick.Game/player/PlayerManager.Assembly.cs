@@ -67,7 +67,7 @@ sealed partial class PlayerManager
     protected override void WhenStarted()
     {
         TimeSystem.Instance.OnStartGame();
-        SaveSystem.Instance.Load(Inventory, TimeSystem.Instance);
+        SaveSystem.Instance.OnLoadScene(Inventory, TimeSystem.Instance);
     }
 
     static T Create<T>(Template template, string name, SceneObject? parent)
@@ -118,7 +118,7 @@ sealed partial class PlayerManager
         Object.Require<ShootHandler>().Init(this, _handsView, GameUI);
         _buildHandler.Init(GameUI.BuildingControlView);
         _constructionHandler.Init(ConstructionUI);
-        Temperature.Init(Inventory.Clothes);
+        Temperature.Init(Inventory.ClothesHandler);
         Vision.DisableVision(VisionTypes.Aim);
     }
 }

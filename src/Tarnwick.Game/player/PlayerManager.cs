@@ -102,7 +102,7 @@ sealed partial class PlayerManager : SingletonBehaviour<PlayerManager>, IPausabl
     {
         Vision.Enable();
         GameUI.ShowInventoryButton();
-        if (!_buildHandler.IsReadyToBuild() || !Inventory.CraftWindow.TryCraftItem())
+        if (!_buildHandler.IsReadyToBuild() || !Inventory.Craft.TryCraftItem())
             return false;
         TimeSkipUI.OnFinishSkip += BuildCraftedItem;
         Feedback.Tap();

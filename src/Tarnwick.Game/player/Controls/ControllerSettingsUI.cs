@@ -98,7 +98,7 @@ sealed class ControllerSettingsUI : Component, ITutoriable
     void Acknowledge(SceneObject button)
     {
         StartRoutine(VeskLibrary.PopScale(button, oneAsNormal: true));
-        Feedback.LightHaptic();
+        Feedback.Pulse();
     }
 
     void OnJump(float jumpRecoveryTime)

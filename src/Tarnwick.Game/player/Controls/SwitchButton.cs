@@ -44,7 +44,7 @@ sealed class SwitchButton : Component
         Click?.Invoke();
 
         void Fade(Image image, Color off, Color on) =>
-            StartRoutine(VeskLibrary.ColorToColor(image, isOn ? off : on, isOn ? on : off, _timeToChangeColor));
+            StartRoutine(VeskLibrary.ColorToColor(image, isOn ? off : on, isOn ? on : off, _timeToChangeColor, 0));
     }
 
     protected override void WhenCreated()

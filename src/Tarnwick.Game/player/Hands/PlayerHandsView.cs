@@ -192,7 +192,7 @@ sealed class PlayerHandsView : Component, IPausable
             OnGettingWeapon(weapon);
         else
             EmptyHands();
-        ChangeSleeves(Inventory.Clothes.Clothes);
+        ChangeSleeves(Inventory.ClothesHandler.Clothes);
     }
 
     public void ClearEvents()
@@ -305,7 +305,7 @@ sealed class PlayerHandsView : Component, IPausable
     {
         StopRoutine(_torchSwitching);
         StopRoutine(_torchFading);
-        _torchFading = StartRoutine(VeskLibrary.SmoothLightIntensity(_torchLight, intensity, TorchFadeSeconds));
+        _torchFading = StartRoutine(VeskLibrary.ChangeLightIntensity(_torchLight, intensity, TorchFadeSeconds));
     }
 
     void Lift(bool isLifted)

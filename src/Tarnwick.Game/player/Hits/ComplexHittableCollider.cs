@@ -73,7 +73,7 @@ sealed class ComplexHittableCollider : Component, IHaveHealth, IHittable, IEvent
         _sharedData.BreakableObjectSettings = _breakableObjectSettings;
         _hittableColliders = Object.GetAllInChildren<HittableCollider>();
         foreach (var part in _hittableColliders)
-            part.Init(_sharedData);
+            part.SetSharedData(_sharedData);
     }
 
     void BreakParts()

@@ -74,7 +74,7 @@ sealed class FuelButtonsView : Component
         {
             _inventory.Remove(_fuelItems[(int)type], 1, true);
             OnAddFuel?.Invoke();
-            Feedback.LightHaptic();
+            Feedback.Pulse();
         }
     }
 }

@@ -192,7 +192,7 @@ sealed class InteractionHandler : Component, IPausable, IEventable, ITutoriable
 
     void TryToCook()
     {
-        if (_vision.GetBonfire()?.Get<BonfireHealth>() is not { Health: > 0 })
+        if (_vision.GetBonfire()?.Get<BonfireHealth>() is not { IsAlive: true })
             return;
         _player.PCInput.EnableMouseCursor();
         OpenCrafting(FoodCategory);
@@ -201,7 +201,7 @@ sealed class InteractionHandler : Component, IPausable, IEventable, ITutoriable
     void OpenCrafting(int category)
     {
         _player.TryOpenInventory();
-        _inventory.CraftWindow.CraftCategoryButton(category);
+        _inventory.Craft.CraftCategoryButton(category);
     }
 
     void Read(Note? note)

@@ -57,7 +57,7 @@ sealed partial class ShootHandler
         OnShoot?.Invoke();
         if (_player.Inventory.TryToChangeActiveSlotCondition(weapon.ConditionLossPerShot))
             ClearWeaponView();
-        Feedback.MediumHaptic();
+        Feedback.Pulse(HapticTypes.Medium);
     }
 
     // From the eye itself: a wolf at his throat is nearer than the muzzle.

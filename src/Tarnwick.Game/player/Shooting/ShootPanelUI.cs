@@ -86,7 +86,7 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
     public void OnExtraBulletsClicked()
     {
         var type = _emptiedWeaponType;
-        SoundSystem.Instance.TryToClick();
+        Feedback.Click();
         _extraBulletsRVButton.SetActive(false);
         AdsSystem.Instance.TryToShowRewarded(
             RewardedPlacementTypes.ExtraBulletsInGame,

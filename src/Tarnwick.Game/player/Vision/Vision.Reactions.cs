@@ -148,7 +148,7 @@ sealed partial class Vision
             OnCollect?.Invoke(found);
         }
         found.OnCollect(found.Quantity);
-        Feedback.LightHaptic();
+        Feedback.Pulse();
     }
 
     void LosePickup()
@@ -220,7 +220,7 @@ sealed partial class Vision
         if (!_bonfireObject.SeeIf(seen, Has<Bonfire>(seen)))
             return;
         Offer(InteractionTypes.BonfireFuel);
-        _player.GameUI.Cook.SetActive(seen.Require<BonfireHealth>().Health > 0 && !GameController.Instance.IsTutorial);
+        _player.GameUI.Cook.SetActive(seen.Require<BonfireHealth>().IsAlive && !GameController.Instance.IsTutorial);
     }
 
     void LoseBonfire()

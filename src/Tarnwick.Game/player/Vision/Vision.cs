@@ -149,7 +149,7 @@ sealed partial class Vision : Component, IPausable, IEventable
                 channel.Active = isActive;
     }
 
-    void ReadQuality() => _visionCoef = QualitySystem.Instance.VisionCoef;
+    void ReadQuality() => _visionCoef = QualitySystem.Instance.VisionKoef;
 
     void OnGettingWeapon(Weapon weapon) => LoseBreakable(_breakableObject);
 
