@@ -40,9 +40,9 @@ sealed class ComplexHittableCollider : Component, IHaveHealth, IHittable, IEvent
     public void OnInteraction(
         IWeapon weapon,
         Vector3 shotPosition,
-        SceneObject hitPoint,
+        SceneObject? hitPoint,
         SceneObject? bullet,
-        SceneObject attacker
+        SceneObject? attacker
     ) => Hit(HitData.From(weapon, shotPosition, hitPoint, bullet, attacker));
 
     public void Hit(HitData hitData)

@@ -13,9 +13,9 @@ sealed class ShotInteraction : Component, IHittable
     public void OnInteraction(
         IWeapon weapon,
         Vector3 shotPosition,
-        SceneObject hitPoint,
+        SceneObject? hitPoint,
         SceneObject? bullet,
-        SceneObject attacker
+        SceneObject? attacker
     )
     {
         React(hitPoint, bullet);

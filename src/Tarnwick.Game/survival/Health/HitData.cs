@@ -11,4 +11,21 @@ sealed class HitData
     public SceneObject? Attacker { get; set; }
     public float Damage { get; set; }
     public float ClothDamage { get; set; }
+
+    public static HitData From(
+        IWeapon weapon,
+        Vector3 shotPosition,
+        SceneObject? hitPoint,
+        SceneObject? bullet,
+        SceneObject? attacker
+    ) =>
+        new()
+        {
+            Weapon = weapon,
+            ShotPosition = shotPosition,
+            HitPoint = hitPoint,
+            Bullet = bullet,
+            Attacker = attacker,
+            Damage = weapon.GetDamage(),
+        };
 }
