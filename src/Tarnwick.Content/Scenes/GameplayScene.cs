@@ -16,11 +16,11 @@ static class GameplayScene
 
         place.FinishLayout();
 
-        // FoundationFixtures.AddTo(place);
+        FoundationFixtures.AddTo(place);
 
         // SoundFixtures.AddTo(place);
 
-        // SurvivalFixtures.AddTo(place);
+        SurvivalFixtures.AddTo(place);
 
         // InventoryFixtures.AddTo(place);
 

@@ -5,6 +5,9 @@ static class SceneCatalog
 {
     public static void RegisterAll()
     {
+        Stage.Register(InitScene.Definition);
+        Stage.Register(LoadingScreen.Definition);
+        Stage.Register(StudioScene.Definition);
         foreach (var place in Places.All)
             Stage.Register(GameplayScene.Define(place.Name, place.LayOut));
     }

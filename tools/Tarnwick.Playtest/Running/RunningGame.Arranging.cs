@@ -47,7 +47,11 @@ sealed partial class RunningGame
         Preferences.SetInt("AcceptAds", -1);
         Preferences.SetInt("DirectEntry", 1);
 
-        // PENDING foundation: tutorial passed, Normal difficulty chosen.
+        SaveStore.Save(
+            SaveSystem.TutorialDataFilename,
+            new TutorialData { IsBaseTutorialPassed = true, IsContextTutorialPassed = true }
+        );
+        SaveStore.Save(SaveSystem.DifficultyDataFilename, new DifficultyData { IsDifficultyChoosen = true });
 
         // PENDING ui: the start offers already seen, and no interstitial, offer or rate prompt in the way.
 

@@ -10,6 +10,10 @@ static class NatureModels
 
     public static readonly Material Swaying = new() { Sway = 0.14f };
 
+    /// <summary>The daylight tints these two.</summary>
+    public static readonly Material GrassMaterial = new();
+    public static readonly Material BushMaterial = new();
+
     public static TreeModel Tree(TreeKind kind, int variant = 0) =>
         Cache.Get((kind, variant % Variants), () => Grow(kind, variant % Variants));
 

@@ -8,7 +8,7 @@ static class Passages
         /// <summary>A gap in the cliffs, signposted and lit.</summary>
         public void Pass(SceneNames to, Site site)
         {
-            // EXIT place.Exit(to, site.Spot, site.Heading, size: new(26, 10, 2));
+            place.Exit(to, site.Spot, site.Heading, size: new(26, 10, 2));
             place.Arrive(to, site.Moved(0, -9, turn: 180));
             place.Stand(Props.Signpost, site.Moved(-2.6, -4, turn: -70));
             place.Stand(Props.LampPost, site.Moved(2.8, -2, turn: 90));
@@ -17,7 +17,7 @@ static class Passages
         /// <summary>A shut door that leads to another scene.</summary>
         public void Door(SceneNames to, Site site, float arriveAt = 3)
         {
-            // EXIT place.Exit(to, site.At(0, -0.4), site.Heading, size: new(1.4f, 2.4f, 0.7f));
+            place.Exit(to, site.At(0, -0.4), site.Heading, size: new(1.4f, 2.4f, 0.7f));
             place.Arrive(to, site.Moved(0, -arriveAt, turn: 180));
         }
     }

@@ -18,7 +18,6 @@ sealed class QualitySystem : SingletonBehaviour<QualitySystem>, IEventable
     ];
 
     internal PostProcessing _cameraPP = null!;
-    internal VirtualCamera _virtualCamera = null!;
     internal SceneObject _ambientFx = null!;
     internal float _maxFarClipPlaneDistance;
 
@@ -52,7 +51,9 @@ sealed class QualitySystem : SingletonBehaviour<QualitySystem>, IEventable
             VisionKoef = level.VisionKoef;
             _cameraPP.Enabled = level.HasEffects;
             _ambientFx.SetActive(level.HasEffects);
-            _virtualCamera.FarClip = level.ViewShare * _maxFarClipPlaneDistance;
+            PlayerManager
+                .Instance?.Object.GetInChildren<VirtualCamera>(includeInactive: true)
+                ?.FarClip = level.ViewShare * _maxFarClipPlaneDistance;
             RenderSettings.FogDensity = FogDensity;
         }
 

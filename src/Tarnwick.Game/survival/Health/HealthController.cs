@@ -64,9 +64,9 @@ sealed class HealthController : Component, IEventable, IHaveHealth, IHittable, I
     public void OnInteraction(
         IWeapon weapon,
         Vector3 shotPosition,
-        SceneObject? hitPoint,
+        SceneObject hitPoint,
         SceneObject? bullet,
-        SceneObject? attacker
+        SceneObject attacker
     )
     {
         DecreaseHealth(weapon.GetDamage());

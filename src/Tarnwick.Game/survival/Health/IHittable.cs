@@ -9,9 +9,9 @@ interface IHittable
     void OnInteraction(
         IWeapon weapon,
         Vector3 shotPosition,
-        SceneObject? hitPoint,
+        SceneObject hitPoint,
         SceneObject? bullet,
-        SceneObject? attacker
+        SceneObject attacker
     );
 
     /// <summary>A hit whose damage is already known.</summary>

@@ -95,12 +95,12 @@ sealed class DayNightSystem : Component
     void Light(int minutesSinceMidnight)
     {
         _now = CalculateValue(minutesSinceMidnight);
-        RenderSettings.FogColor = _now.Blend(key => key.FogColor);
-        RenderSettings.AmbientLight = _now.Blend(key => key.AmbientColor);
-        _directionalLight.Intensity = _now.Blend(key => key.LightIntensive);
-        _directionalLight.Color = _now.Blend(key => key.DirectionalColor);
-        _sunFlare?.Color = _now.Blend(key => key.SunLensFlareColor);
-        _moonFlare?.Color = _now.Blend(key => key.MoonLensFlareColor);
+        RenderSettings.FogColor = _now.Blend(key => key._fogColor);
+        RenderSettings.AmbientLight = _now.Blend(key => key._ambientColor);
+        _directionalLight.Intensity = _now.Blend(key => key._lightIntensive);
+        _directionalLight.Color = _now.Blend(key => key._directionalColor);
+        _sunFlare?.Color = _now.Blend(key => key._sunLensFlareColor);
+        _moonFlare?.Color = _now.Blend(key => key._moonLensFlareColor);
         if (RenderSettings.Skybox is { } sky)
             Paint(sky);
     }
@@ -114,25 +114,25 @@ sealed class DayNightSystem : Component
     void Paint(Material sky)
     {
         if (sky.HasProperty(Sky.Night))
-            sky.SetFloat(Sky.Night, _now.Blend(key => key.SkyboxCubemapTransition));
+            sky.SetFloat(Sky.Night, _now.Blend(key => key._skyboxCubemapTransition));
         if (sky.HasProperty(Sky.Exposure))
-            sky.SetFloat(Sky.Exposure, _now.Blend(key => key.SkyboxCubemapExposure));
+            sky.SetFloat(Sky.Exposure, _now.Blend(key => key._skyboxCubemapExposure));
         if (sky.HasProperty(Sky.Tint))
-            sky.SetColor(Sky.Tint, _now.Blend(key => key.SkyboxCubemapTintColor));
+            sky.SetColor(Sky.Tint, _now.Blend(key => key._skyboxCubemapTintColor));
     }
 
     void UpdateMaterials()
     {
         _isInitialized = true;
-        _grassMaterial.Emission = _now.Blend(key => key.GrassEmissiveColor);
-        _bushMaterial.Emission = _now.Blend(key => key.BushEmissiveColor);
+        _grassMaterial.Emission = _now.Blend(key => key._grassEmissiveColor);
+        _bushMaterial.Emission = _now.Blend(key => key._bushEmissiveColor);
     }
 
     void PlaceSunAndMoon(float minuteShare)
     {
         var angle = Maths.LerpAngle(
-            _now.From.RotationSunMoonZ,
-            _now.To.RotationSunMoonZ,
+            _now.From._rotationSunMoonZ,
+            _now.To._rotationSunMoonZ,
             _now.LerpValue + minuteShare / MinutesBetweenKeys
         );
         _rotationObject.LocalRotation = Quaternion.Euler(0, 0, angle);
