@@ -1,0 +1,9 @@
+namespace Tarnwick.Content;
+
+enum Habit
+{
+    Grazer,
+    Hunter,
+    GroundBird,
+    PerchingBird,
+}
