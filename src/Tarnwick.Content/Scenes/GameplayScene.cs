@@ -18,13 +18,13 @@ static class GameplayScene
 
         FoundationFixtures.AddTo(place);
 
-        // SoundFixtures.AddTo(place);
+        SoundFixtures.AddTo(place);
 
         SurvivalFixtures.AddTo(place);
 
         // InventoryFixtures.AddTo(place);
 
-        // AnimalFixtures.AddTo(place);
+        AnimalFixtures.AddTo(place);
 
         // WorldFixtures.AddTo(place);
 

@@ -11,7 +11,13 @@ static class AnimalFixtures
     public static void AddTo(Place place)
     {
         var margin = new Vector3(NavigationMargin, HeightMargin, NavigationMargin);
-        place.Root.Add(new NavSurface { Area = new Bounds(place.Bounds.Min - margin, place.Bounds.Max + margin), Layers = Layers.Scenery });
+        place.Root.Add(
+            new NavSurface
+            {
+                Area = new Bounds(place.Bounds.Min - margin, place.Bounds.Max + margin),
+                Layers = Layers.Scenery,
+            }
+        );
         new SceneObject("Combat actors").Add<CombatActorRegistry>();
         if (place.Root.FindChild(Wildlife) is not { } wildlife)
             return;
@@ -21,8 +27,22 @@ static class AnimalFixtures
         wildlife.Require<AISpawnSystem>()._parentObject = nursery.AddChild("Animals", place.StuckPoints[0]);
 
         var retreats = wildlife.AddChild("Retreat points");
-        var planner = new RoutePlanner(place, place.Bounds.Centre.XZ, MathF.Min(place.Bounds.Extents.X, place.Bounds.Extents.Z));
-        retreats.Add(new RetreatPointsHolder { _retreatPointsCollection = [.. Enumerable.Range(0, RetreatPointCount).Select(_ => retreats.AddChild("Retreat", planner.OpenSpot()))] });
+        var planner = new RoutePlanner(
+            place,
+            place.Bounds.Centre.XZ,
+            MathF.Min(place.Bounds.Extents.X, place.Bounds.Extents.Z)
+        );
+        retreats.Add(
+            new RetreatPointsHolder
+            {
+                _retreatPointsCollection =
+                [
+                    .. Enumerable
+                        .Range(0, RetreatPointCount)
+                        .Select(_ => retreats.AddChild("Retreat", planner.OpenSpot())),
+                ],
+            }
+        );
     }
 
     /// <summary>Animals of one kind that roam within a circle, each on a route of its own.</summary>
@@ -52,7 +72,8 @@ static class AnimalFixtures
         return rabbit.Require<AnimalController>();
     }
 
-    public static Dog Dog(this Place place, Spot at, float heading = 0) => place.Put(DogTemplates.Dog, at, heading).Require<Dog>();
+    public static Dog Dog(this Place place, Spot at, float heading = 0) =>
+        place.Put(DogTemplates.Dog, at, heading).Require<Dog>();
 
     static SceneObject AddWildlife(Place place)
     {

@@ -38,12 +38,23 @@ sealed class RoutePlanner(Place place, Vector2 centre, float radius)
         {
             var snag = place.Add("Snag", point.LocalPosition, heading: _random.Next(360));
             snag.Show(BirdModels.Snag);
-            snag.Add(new CapsuleCollider { Radius = 0.2f, Height = BirdModels.SnagHeight, Center = Vector3.Up * BirdModels.SnagHeight / 2 });
+            snag.Add(
+                new CapsuleCollider
+                {
+                    Radius = 0.2f,
+                    Height = BirdModels.SnagHeight,
+                    Center = Vector3.Up * BirdModels.SnagHeight / 2,
+                }
+            );
             point.LocalPosition += Vector3.Up * BirdModels.SnagHeight;
         }
         // A bird stops where it first touches the volume, so its volume only just reaches above the perch.
         if (habit is Habit.GroundBird or Habit.PerchingBird)
-            AddRest(point, seconds: _random.Next(14, 30), new SphereCollider { Radius = 0.15f, Center = Vector3.Down * 0.1f });
+            AddRest(
+                point,
+                seconds: _random.Next(14, 30),
+                new SphereCollider { Radius = 0.15f, Center = Vector3.Down * 0.1f }
+            );
         else if (habit == Habit.Grazer && isEven)
             AddRest(point, seconds: _random.Next(7, 15), new SphereCollider { Radius = 1.2f });
     }
@@ -63,7 +74,10 @@ sealed class RoutePlanner(Place place, Vector2 centre, float radius)
         {
             var (sin, cos) = float.SinCos(_random.NextSingle() * MathF.Tau);
             var spot = place.Resolve(centre + new Vector2(sin, cos) * radius * MathF.Sqrt(_random.NextSingle()));
-            if (!IsGentle(spot - Vector3.Right, spot + Vector3.Right) || !IsGentle(spot - Vector3.Forward, spot + Vector3.Forward))
+            if (
+                !IsGentle(spot - Vector3.Right, spot + Vector3.Right)
+                || !IsGentle(spot - Vector3.Forward, spot + Vector3.Forward)
+            )
                 continue;
             if (!place.IsClaimed(spot.XZ) && fits(spot))
                 return spot;

@@ -10,14 +10,17 @@ sealed class SpawnRules : ConfigAssetWithSave
     public static SpawnRules All => field ??= new();
 
     public SpawnRule For(SceneNames scene, int number, Species species, int count) =>
-        _rules.GetOrAdd((scene, number), _ => new SpawnRule
-        {
-            Name = $"{scene} {species.Config.Template.Name} {number}",
-            ID = new SpawnableID { ID = number },
-            SpawnInfo = new SimpleSpawnInfo(species.Config.Template),
-            initialCount = count,
-            hoursToRespawn = species.Row.HoursToRespawn,
-        });
+        _rules.GetOrAdd(
+            (scene, number),
+            _ => new SpawnRule
+            {
+                Name = $"{scene} {species.Config.Template.Name} {number}",
+                ID = new SpawnableID { ID = number },
+                SpawnInfo = new SimpleSpawnInfo(species.Config.Template),
+                initialCount = count,
+                hoursToRespawn = species.Row.HoursToRespawn,
+            }
+        );
 
     public override void Save() => ForEach(rule => rule.Save());
 

@@ -9,7 +9,15 @@ static class DogScreens
         var plate = canvas.Shape("Plate", Theme.Slate, Theme.PanelRadius).Fill().Object;
         var name = plate.Text("Name", 44).Bold().At(Anchor.Top, 22, -10, 220, 64);
         var level = plate.Text("Level", 36, Theme.Accent).Bold().Saying("1").At(Anchor.TopLeft, 14, -10, 48, 64);
-        return new DogUI(canvas.Hidden(), plate, name, Gauge("Health", Theme.Danger, -92, 1), Gauge("Hunger", Theme.Accent, 0, 1), Gauge("Experience", Theme.Frost, 92, 0), level);
+        return new DogUI(
+            canvas.Hidden(),
+            plate,
+            name,
+            Gauge("Health", Theme.Danger, -92, 1),
+            Gauge("Hunger", Theme.Accent, 0, 1),
+            Gauge("Experience", Theme.Frost, 92, 0),
+            level
+        );
 
         Image Gauge(string title, Color color, float x, float share)
         {
@@ -27,14 +35,22 @@ static class DogScreens
         frame.Background.Enabled = true;
         frame.Panel.SetActive(true);
         frame.Body.Picture("Portrait", Picture.OfScene(512, 512, Portrait), size: 340).At(Anchor.Left);
-        frame.Body.Label("Dog_About", color: Theme.MutedInk, align: Anchor.TopLeft).At(Anchor.TopRight, 0, -10, 410, 170);
+        frame
+            .Body.Label("Dog_About", color: Theme.MutedInk, align: Anchor.TopLeft)
+            .At(Anchor.TopRight, 0, -10, 410, 170);
 
-        var field = frame.Body.InputField("Name").At(Anchor.BottomRight, 0, Theme.ButtonHeight + Theme.Gap, 410, Theme.ButtonHeight);
-        var window = dog.Add(new DogWindow
-        {
-            _canvas = canvas.Hidden(), _name = frame.Title, _nameField = field,
-            _changeNameButton = frame.Body.Button("Dog_ChangeName").At(Anchor.BottomRight, 0, 0, 410),
-        });
+        var field = frame
+            .Body.InputField("Name")
+            .At(Anchor.BottomRight, 0, Theme.ButtonHeight + Theme.Gap, 410, Theme.ButtonHeight);
+        var window = dog.Add(
+            new DogWindow
+            {
+                _canvas = canvas.Hidden(),
+                _name = frame.Title,
+                _nameField = field,
+                _changeNameButton = frame.Body.Button("Dog_ChangeName").At(Anchor.BottomRight, 0, 0, 410),
+            }
+        );
         frame.CloseButton(window.Close);
         return window;
     }

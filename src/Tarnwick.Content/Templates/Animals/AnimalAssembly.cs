@@ -26,14 +26,24 @@ sealed class AnimalAssembly(SceneObject root, Species species)
         var rig = model.AddChild("Rig");
         var animator = rig.Add(new Animator { Graph = motion, PlayFade = 0.2f });
         rig.Add(new Stance { _animal = animal, _marker = marker });
-        animal.Add(new AIGroundNormalHandler { _model = model, _look = marker, _raycastPoint = animal.AddChild("Ground probe", Vector3.Up), _layer = Layers.Ground });
+        animal.Add(
+            new AIGroundNormalHandler
+            {
+                _model = model,
+                _look = marker,
+                _raycastPoint = animal.AddChild("Ground probe", Vector3.Up),
+                _layer = Layers.Ground,
+            }
+        );
         animal.Add(new GaitMeter { _animator = animator });
         return animator;
     }
 
     public void Build()
     {
-        var animator = species.Flies ? _body.Add(new Animator { Graph = species.Motion, PlayFade = 0.15f }) : AddWalkingRig(root, _body, species.Motion);
+        var animator = species.Flies
+            ? _body.Add(new Animator { Graph = species.Motion, PlayFade = 0.15f })
+            : AddWalkingRig(root, _body, species.Motion);
         AddBody(Model.BuildOn(animator.Object));
         AddVoice();
         AddMind();
@@ -42,61 +52,118 @@ sealed class AnimalAssembly(SceneObject root, Species species)
 
     void AddBody(Dictionary<string, SceneObject> joints)
     {
-        _hub._complexHittableCollider = _body.Add(new ComplexHittableCollider
-        {
-            _sharedData = new HittableSharedData { Health = new Health(species.Row.Health), BreakableObjectSettings = Flesh },
-            _breakableObjectSettings = Flesh,
-        });
+        _hub._complexHittableCollider = _body.Add(
+            new ComplexHittableCollider
+            {
+                _sharedData = new HittableSharedData
+                {
+                    Health = new Health(species.Row.Health),
+                    BreakableObjectSettings = Flesh,
+                },
+                _breakableObjectSettings = Flesh,
+            }
+        );
         var (trunk, head) = (joints[Joints.Body], joints[Joints.Head]);
         var reach = Vector3.Forward * (Model.Trunk.Length / 2 - Girth);
         _bones._rigPoints = [trunk, trunk.AddChild("Chest", reach), trunk.AddChild("Rump", -reach), head];
 
-        AddPart(trunk.AddChild("Trunk"), new CapsuleCollider { Radius = Girth, Height = Model.Trunk.Length, Axis = Vector3.Forward }, modifier: 1);
-        AddPart(head.AddChild("Skull", Model.Skull.Centre - Model.PivotOf(Joints.Head)), new SphereCollider { Radius = Model.Skull.Radius }, HeadModifier);
+        AddPart(
+            trunk.AddChild("Trunk"),
+            new CapsuleCollider
+            {
+                Radius = Girth,
+                Height = Model.Trunk.Length,
+                Axis = Vector3.Forward,
+            },
+            modifier: 1
+        );
+        AddPart(
+            head.AddChild("Skull", Model.Skull.Centre - Model.PivotOf(Joints.Head)),
+            new SphereCollider { Radius = Model.Skull.Radius },
+            HeadModifier
+        );
         if (Middle.Y - Girth is > 0.2f and var legs)
-            AddPart(_body.AddChild("Legs", Vector3.Up * legs / 2), new BoxCollider { Size = new(Girth, legs, Model.Trunk.Length * 0.7f) }, LegModifier);
+            AddPart(
+                _body.AddChild("Legs", Vector3.Up * legs / 2),
+                new BoxCollider { Size = new(Girth, legs, Model.Trunk.Length * 0.7f) },
+                LegModifier
+            );
 
         _hub._aimHelperSphere = root.AddChild("Aim helper", Middle);
         _hub._aimHelperSphere.Layer = Layers.Target;
         _hub._aimHelperSphere.Add(new SphereCollider { Radius = Girth + 0.15f, IsTrigger = true });
     }
 
-    BreakableObjectSettings Flesh => field ??= new()
-    {
-        ObjectName = $"Animal_{species.Config.Name}",
-        Health = species.Row.Health,
-        NeedToCheckInstrument = false,
-        TargetInstrumentConditionLoss = 1,
-        OtherInstrumentConditionLoss = 1,
-    };
+    BreakableObjectSettings Flesh =>
+        field ??= new()
+        {
+            ObjectName = $"Animal_{species.Config.Name}",
+            Health = species.Row.Health,
+            NeedToCheckInstrument = false,
+            TargetInstrumentConditionLoss = 1,
+            OtherInstrumentConditionLoss = 1,
+        };
 
     void AddPart(SceneObject part, Collider shape, float modifier)
     {
         part.Layer = Layers.Animal;
-        part.Add(new HittableCollider
-        {
-            _animal = _hub, _rigHandler = _bones, _damageModifier = modifier, _setting = Flesh,
-            _raycastCollider = part.Add(shape), _hitFx = part.Add(new ParticleEmitter { Style = BloodTemplates.Spurt }),
-        });
+        part.Add(
+            new HittableCollider
+            {
+                _animal = _hub,
+                _rigHandler = _bones,
+                _damageModifier = modifier,
+                _setting = Flesh,
+                _raycastCollider = part.Add(shape),
+                _hitFx = part.Add(new ParticleEmitter { Style = BloodTemplates.Spurt }),
+            }
+        );
     }
 
     void AddVoice()
     {
-        var source = root.Add(new AudioSource { Is3D = true, MinDistance = 4, MaxDistance = species.Habit == Habit.Hunter ? 70 : 40 });
+        var source = root.Add(
+            new AudioSource
+            {
+                Is3D = true,
+                MinDistance = 4,
+                MaxDistance = species.Habit == Habit.Hunter ? 70 : 40,
+            }
+        );
         _hub._soundController = root.Add(new SoundController { _audioSource = source });
-        root.Add(new TimedSoundPlayer { _soundController = _hub._soundController, _soundEventType = SoundEventType.Idle, _timeToPlay = (14, 50) });
+        root.Add(
+            new TimedSoundPlayer
+            {
+                _soundController = _hub._soundController,
+                _soundEventType = SoundEventType.Idle,
+                _timeToPlay = (14, 50),
+            }
+        );
     }
 
     void AddMind()
     {
         var damageSense = root.Add(new DamageSenseTargetSupplier { _hittableParent = root });
-        var actor = root.Add(new CombatActor { _canUpdateGoal = true, _damageSense = damageSense, _soundController = _hub._soundController });
-        root.Add(new CombatVision
-        {
-            combatActor = actor, _damageSenseTargetSupplier = damageSense, _aiVision = AddEyes(), _updateTime = SecondsBetweenLooks,
-            _dangerousTargetSupplier = Listing(Comparator.More), _victimTargetSupplier = Listing(Comparator.Less),
-            _timeToRememberVictimTarget = 4,
-        });
+        var actor = root.Add(
+            new CombatActor
+            {
+                _canUpdateGoal = true,
+                _damageSense = damageSense,
+                _soundController = _hub._soundController,
+            }
+        );
+        root.Add(
+            new CombatVision
+            {
+                combatActor = actor,
+                _damageSenseTargetSupplier = damageSense,
+                _aiVision = AddEyes(),
+                _updateTime = SecondsBetweenLooks,
+                _dangerousTargetSupplier = Listing(Comparator.More),
+                _victimTargetSupplier = Listing(Comparator.Less),
+                _timeToRememberVictimTarget = 4,
+            }
+        );
         root.Add(new AttackHandler { _animalController = _hub, _soundController = _hub._soundController });
         if (species.Habit == Habit.Hunter)
             return;
@@ -104,60 +171,128 @@ sealed class AnimalAssembly(SceneObject root, Species species)
         _hub._shouldUpdateGoal = true;
 
         SensesTargetSupplier Listing(Comparator threat) =>
-            root.Add(new SensesTargetSupplier { _parentActor = actor, _threatComparator = threat, _exceptThisActor = true });
+            root.Add(
+                new SensesTargetSupplier
+                {
+                    _parentActor = actor,
+                    _threatComparator = threat,
+                    _exceptThisActor = true,
+                }
+            );
     }
 
     // Hunters have eyes only for the player, or they would empty the woods before he got there; game they must hear.
     AIVision AddEyes() =>
-        root.Add(new AIVision
-        {
-            _visionCamera = root.AddChild("Eye", Vector3.Up * MathF.Max(Model.Skull.Centre.Value.Y, 0.5f)),
-            _rayLength = species.Row.Sight, _visionAngle = species.Row.ViewAngle, _hearRange = species.Row.Hearing,
-            _rayLayer = species.Habit == Habit.Hunter ? Layers.Scenery | Layers.Player : Layers.Scenery | Layers.Player | Layers.Sight,
-        });
+        root.Add(
+            new AIVision
+            {
+                _visionCamera = root.AddChild("Eye", Vector3.Up * MathF.Max(Model.Skull.Centre.Value.Y, 0.5f)),
+                _rayLength = species.Row.Sight,
+                _visionAngle = species.Row.ViewAngle,
+                _hearRange = species.Row.Hearing,
+                _rayLayer =
+                    species.Habit == Habit.Hunter
+                        ? Layers.Scenery | Layers.Player
+                        : Layers.Scenery | Layers.Player | Layers.Sight,
+            }
+        );
 
     AIMovementController AddMovement()
     {
-        var movement = root.Add(new AIMovementController
-        {
-            _animalController = _hub,
-            _routeController = root.Add(new AIRouteController { _routeAssignSettingsSO = species.Routes }),
-        });
+        var movement = root.Add(
+            new AIMovementController
+            {
+                _animalController = _hub,
+                _routeController = root.Add(new AIRouteController { _routeAssignSettingsSO = species.Routes }),
+            }
+        );
         if (species.Flies)
-            root.Add(new TransformMovementComponent { _stoppingDistance = 0.05f, _distanceKoef = FlightTimePerMetre, _heightKoef = 0.18f, _useSmoothStart = true, _smoothMoveLimit = 0.25f });
+            root.Add(
+                new TransformMovementComponent
+                {
+                    _stoppingDistance = 0.05f,
+                    _distanceKoef = FlightTimePerMetre,
+                    _heightKoef = 0.18f,
+                    _useSmoothStart = true,
+                    _smoothMoveLimit = 0.25f,
+                }
+            );
         else
-            movement._agent = root.Add(new NavAgent { Radius = Girth * 1.7f, Height = Middle.Y + Girth, StoppingDistance = 0.35f, TurnDegreesPerSecond = 130 / Girth });
+            movement._agent = root.Add(
+                new NavAgent
+                {
+                    Radius = Girth * 1.7f,
+                    Height = Middle.Y + Girth,
+                    StoppingDistance = 0.35f,
+                    TurnDegreesPerSecond = 130 / Girth,
+                }
+            );
         return movement;
     }
 
     AIAnimator AddAnimation(Animator animator, AIMovementController movement) =>
-        root.Add(new AIAnimator
-        {
-            _animalController = _hub, _animator = animator, _movementController = movement,
-            _deathAnimationName = AnimalStates.Death, _hitGroundAnimationName = AnimalStates.HitGround,
-            stateAnimationList =
-            [
-                new(MovementState.Idle, new(AnimalStates.Idle)), new(MovementState.Walk, new(AnimalStates.Walk)),
-                new(MovementState.Run, new(AnimalStates.Run)), new(MovementState.Attack, new(AnimalStates.Attack)),
-            ],
-        });
+        root.Add(
+            new AIAnimator
+            {
+                _animalController = _hub,
+                _animator = animator,
+                _movementController = movement,
+                _deathAnimationName = AnimalStates.Death,
+                _hitGroundAnimationName = AnimalStates.HitGround,
+                stateAnimationList =
+                [
+                    new(MovementState.Idle, new(AnimalStates.Idle)),
+                    new(MovementState.Walk, new(AnimalStates.Walk)),
+                    new(MovementState.Run, new(AnimalStates.Run)),
+                    new(MovementState.Attack, new(AnimalStates.Attack)),
+                ],
+            }
+        );
 
     void AddDeath(AIAnimator animator)
     {
         root.Layer = Layers.Sight;
-        var outline = root.Add(new SphereCollider { Radius = Girth, Center = Vector3.Up * (species.Flies ? Girth : Middle.Y) });
-        root.Add(new DeathHandler { _animalController = _hub, _raycastCollider = outline, _bloodSphere = BloodTemplates.Drop, _countOfBlood = (int)(Girth * 20) });
+        var outline = root.Add(
+            new SphereCollider { Radius = Girth, Center = Vector3.Up * (species.Flies ? Girth : Middle.Y) }
+        );
+        root.Add(
+            new DeathHandler
+            {
+                _animalController = _hub,
+                _raycastCollider = outline,
+                _bloodSphere = BloodTemplates.Drop,
+                _countOfBlood = (int)(Girth * 20),
+            }
+        );
         if (species.Row.HoursToBleedOut > 0)
-            root.Add(new BleedingComponent
-            {
-                _animalController = _hub, _hoursToKill = species.Row.HoursToBleedOut, _fxSpawnFrequency = 0.4f,
-                _bleedingBloodFx = BloodTemplates.Trail, _fxSpawnPoint = animator._animator.Object,
-            });
+            root.Add(
+                new BleedingComponent
+                {
+                    _animalController = _hub,
+                    _hoursToKill = species.Row.HoursToBleedOut,
+                    _fxSpawnFrequency = 0.4f,
+                    _bleedingBloodFx = BloodTemplates.Trail,
+                    _fxSpawnPoint = animator._animator.Object,
+                }
+            );
         if (species.Flies)
-            root.Add(new RigidBodyDeathHandler
-            {
-                _aiAnimator = animator, _colliderScale = 0.2f, _colliderCenter = Vector3.Up * 0.2f, _rigidbodyDrag = 0.9f, _rigidbodyAngularDrag = 1,
-                _physicImpact = [new(Items.Bow, 1.5f), new(Items.CompoundBow, 2), new(Items.Pistol, 2), new(Items.Rifle, 3), new(Items.Shotgun, 4)],
-            });
+            root.Add(
+                new RigidBodyDeathHandler
+                {
+                    _aiAnimator = animator,
+                    _colliderScale = 0.2f,
+                    _colliderCenter = Vector3.Up * 0.2f,
+                    _rigidbodyDrag = 0.9f,
+                    _rigidbodyAngularDrag = 1,
+                    _physicImpact =
+                    [
+                        new(Items.Bow, 1.5f),
+                        new(Items.CompoundBow, 2),
+                        new(Items.Pistol, 2),
+                        new(Items.Rifle, 3),
+                        new(Items.Shotgun, 4),
+                    ],
+                }
+            );
     }
 }

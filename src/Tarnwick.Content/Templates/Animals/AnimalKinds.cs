@@ -22,29 +22,65 @@ static class AnimalKinds
     public static Species SpeciesOf(AnimalConfig kind) => Bestiary.Values.First(species => species.Config == kind);
 
     static Dictionary<string, Species> Describe() =>
-        Tables.Load<Dictionary<string, AnimalRow>>("animals").ToDictionary(entry => entry.Key, entry => Describe(entry.Key, entry.Value));
+        Tables
+            .Load<Dictionary<string, AnimalRow>>("animals")
+            .ToDictionary(entry => entry.Key, entry => Describe(entry.Key, entry.Value));
 
     static Species Describe(string key, AnimalRow row)
     {
         return key switch
         {
-            nameof(Rabbit) => Grazer(BeastModels.Rabbit, AnimalVoices.Rabbit, BeastClips.Hop(BeastModels.Rabbit), neckDegrees: 60),
-            nameof(Deer) => Grazer(BeastModels.Deer, AnimalVoices.Deer, BeastClips.Amble(BeastModels.Deer), neckDegrees: 105),
+            nameof(Rabbit) => Grazer(
+                BeastModels.Rabbit,
+                AnimalVoices.Rabbit,
+                BeastClips.Hop(BeastModels.Rabbit),
+                neckDegrees: 60
+            ),
+            nameof(Deer) => Grazer(
+                BeastModels.Deer,
+                AnimalVoices.Deer,
+                BeastClips.Amble(BeastModels.Deer),
+                neckDegrees: 105
+            ),
             nameof(Wolf) => Hunter(BeastModels.Wolf, AnimalVoices.Wolf, BeastClips.Bite),
             nameof(EasyWolf) => Hunter(BeastModels.YoungWolf, AnimalVoices.Wolf, BeastClips.Bite),
             nameof(Bear) => Hunter(BeastModels.Bear, AnimalVoices.Bear, BeastClips.Maul),
-            nameof(Capercaillie) => Make(BirdModels.Capercaillie, AnimalVoices.Capercaillie, Habit.GroundBird,
-                BirdClips.Of(BirdModels.Capercaillie, BirdClips.Strut(), beatSeconds: 0.24f, stoop: 0, tailDrop: 62)),
-            nameof(Owl) => Make(BirdModels.Owl, AnimalVoices.Owl, Habit.PerchingBird,
-                BirdClips.Of(BirdModels.Owl, BirdClips.Stare(), beatSeconds: 0.5f, BirdModels.OwlStoopDegrees, tailDrop: 20)),
+            nameof(Capercaillie) => Make(
+                BirdModels.Capercaillie,
+                AnimalVoices.Capercaillie,
+                Habit.GroundBird,
+                BirdClips.Of(BirdModels.Capercaillie, BirdClips.Strut(), beatSeconds: 0.24f, stoop: 0, tailDrop: 62)
+            ),
+            nameof(Owl) => Make(
+                BirdModels.Owl,
+                AnimalVoices.Owl,
+                Habit.PerchingBird,
+                BirdClips.Of(
+                    BirdModels.Owl,
+                    BirdClips.Stare(),
+                    beatSeconds: 0.5f,
+                    BirdModels.OwlStoopDegrees,
+                    tailDrop: 20
+                )
+            ),
             _ => throw new InvalidDataException($"The table of animals has an unknown kind: {key}."),
         };
 
         Species Grazer(AnimalModel model, SoundEventRegistry voice, AnimationClip walk, float neckDegrees) =>
-            Make(model, voice, Habit.Grazer, BeastClips.Wild(model, BeastClips.Graze(neckDegrees), walk, BeastClips.Watch()));
+            Make(
+                model,
+                voice,
+                Habit.Grazer,
+                BeastClips.Wild(model, BeastClips.Graze(neckDegrees), walk, BeastClips.Watch())
+            );
 
         Species Hunter(AnimalModel model, SoundEventRegistry voice, Func<float, AnimationClip> attack) =>
-            Make(model, voice, Habit.Hunter, BeastClips.Wild(model, BeastClips.Watch(), BeastClips.Amble(model), attack(row.Attack!.Cooldown)));
+            Make(
+                model,
+                voice,
+                Habit.Hunter,
+                BeastClips.Wild(model, BeastClips.Watch(), BeastClips.Amble(model), attack(row.Attack!.Cooldown))
+            );
 
         Species Make(AnimalModel model, SoundEventRegistry voice, Habit habit, AnimationGraph motion)
         {
@@ -61,18 +97,33 @@ static class AnimalKinds
         {
             Name = row.Name ?? key,
             SoundEventRegistry = voice,
-            CombatActorData = { Threat = row.Threat, AttackRange = attack.Range, AttackUntilLowHealth = attack.UntilHealth, IsPanicModeEnabled = row.HoursToBleedOut > 0 },
+            CombatActorData =
+            {
+                Threat = row.Threat,
+                AttackRange = attack.Range,
+                AttackUntilLowHealth = attack.UntilHealth,
+                IsPanicModeEnabled = row.HoursToBleedOut > 0,
+            },
             AttackSettings =
             {
-                Range = attack.Range, Angle = BiteConeDegrees, Cooldown = attack.Cooldown,
+                Range = attack.Range,
+                Angle = BiteConeDegrees,
+                Cooldown = attack.Cooldown,
                 DamageProvider = { _overrideDamage = attack.Damage, _overrideClothDamage = attack.ClothDamage },
             },
             MovementSettings =
             {
-                WalkSpeed = row.WalkSpeed, RunSpeed = row.RunSpeed, RunAwayDistance = row.RunAwayDistance,
+                WalkSpeed = row.WalkSpeed,
+                RunSpeed = row.RunSpeed,
+                RunAwayDistance = row.RunAwayDistance,
                 BarrierIgnoreList = row.IgnoresTorch ? [MovementBarrierType.Torch] : [],
             },
-            DeathSettings = { TimeToDropLoot = 1.2f, TimeToDisappear = 8, LootSettingsList = [.. row.Loot.Select(entry => Loot(Items.Named(entry.Key), entry.Value))] },
+            DeathSettings =
+            {
+                TimeToDropLoot = 1.2f,
+                TimeToDisappear = 8,
+                LootSettingsList = [.. row.Loot.Select(entry => Loot(Items.Named(entry.Key), entry.Value))],
+            },
         };
     }
 

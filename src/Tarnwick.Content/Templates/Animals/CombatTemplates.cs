@@ -14,15 +14,38 @@ static class CombatTemplates
     public static void AddToPlayer(PlayerManager manager, SceneObject chopper)
     {
         var player = manager.Object;
-        manager._damageSense = player.Add(new DamageSenseTargetSupplier { _isPlayerSense = true, _hittableParent = player });
-        manager._combatActor = player.Add(new CombatActor { _damageSense = manager._damageSense, CombatActorConfig = new() { Data = { Threat = PlayerThreat } } });
+        manager._damageSense = player.Add(
+            new DamageSenseTargetSupplier { _isPlayerSense = true, _hittableParent = player }
+        );
+        manager._combatActor = player.Add(
+            new CombatActor
+            {
+                _damageSense = manager._damageSense,
+                CombatActorConfig = new() { Data = { Threat = PlayerThreat } },
+            }
+        );
         manager._playerNavObstacle = player.Add(new NavObstacle { Carves = false, Radius = HuntedRadius });
-        player.Add(new TorchMovementBarrier { _activeRadius = TorchRadius, _inactiveRadius = 0, _movementBarrierType = MovementBarrierType.Torch });
+        player.Add(
+            new TorchMovementBarrier
+            {
+                _activeRadius = TorchRadius,
+                _inactiveRadius = 0,
+                _movementBarrierType = MovementBarrierType.Torch,
+            }
+        );
         // The look ray has already decided that the knife is on target, so its own limits are generous.
-        player.Add(new AttackHandler
-        {
-            _objectWithBreakHandler = chopper,
-            _attackSettings = { Range = 5, Angle = 240, Cooldown = 1, DamageProvider = { _getFromPlayerWeapon = true } },
-        });
+        player.Add(
+            new AttackHandler
+            {
+                _objectWithBreakHandler = chopper,
+                _attackSettings =
+                {
+                    Range = 5,
+                    Angle = 240,
+                    Cooldown = 1,
+                    DamageProvider = { _getFromPlayerWeapon = true },
+                },
+            }
+        );
     }
 }

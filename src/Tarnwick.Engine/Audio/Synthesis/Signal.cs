@@ -111,7 +111,7 @@ public sealed class Signal
 
     internal Signal Filter(IOnlineFilter filter) => Map((_, sample) => filter.Process(sample));
 
-    internal Signal Cut(float seconds)
+    public Signal Cut(float seconds)
     {
         Resize(CountOf(seconds));
         return this;

@@ -78,10 +78,10 @@ sealed class AttackHandler : Component, IPausable, IEventable
 
     void OnDeath() => _isAlive = false;
 
-    void OnBreak(SceneObject owner, SceneObject? target)
+    void OnBreak(SceneObject owner, IBreakableObject? target)
     {
         if (owner == _objectWithBreakHandler && target.Exists())
-            Strike(target);
+            Strike(target.Object);
     }
 
     void Strike(SceneObject target)

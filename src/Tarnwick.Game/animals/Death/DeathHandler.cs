@@ -47,7 +47,7 @@ sealed class DeathHandler : Component, IEventable
         var pickup = loot.Collectable.Instantiate(carcass + offset, Quaternion.Identity);
         pickup.Require<PhysicalCollectable>().Init();
         var resource = pickup.Require<CollectableResource>();
-        resource.Item = loot.Item;
+        resource.CollectableItem = loot.Item;
         resource.Quantity = (int)MathF.Round(SkillSystem.Instance.LootCoef * loot.Quantity);
     }
 }

@@ -6,7 +6,6 @@ sealed class DogWindow : Component
     internal SceneObject _canvas = null!;
     internal Text _name = null!;
     internal Button _changeNameButton = null!;
-    internal Button _closeButton = null!;
 
     /// <summary>Takes the typing, as a phone's keyboard would. Nothing reads what is typed.</summary>
     internal InputField _nameField = null!;
@@ -30,11 +29,7 @@ sealed class DogWindow : Component
         GameController.Resume();
     }
 
-    protected override void WhenStarted()
-    {
-        _changeNameButton.OnClick += OnChangeNameClick;
-        _closeButton.OnClick += Close;
-    }
+    protected override void WhenStarted() => _changeNameButton.Clicked += OnChangeNameClick;
 
     void OnChangeNameClick()
     {

@@ -58,7 +58,7 @@ sealed class AnimalController : Component, IHaveHealth, IHittable, IEventable, I
     public void OnInteraction(
         IWeapon weapon,
         Vector3 shotPosition,
-        SceneObject hitPoint,
+        SceneObject? hitPoint,
         SceneObject? bullet,
         SceneObject? attacker
     )

@@ -20,7 +20,7 @@ sealed class TorchMovementBarrier : Component, IMovementBarrier, IEventable
         InventoryManager.OnGettingWeapon += OnGettingWeapon;
         InventoryManager.OnClearActiveSlot += OnClearActiveSlot;
         if (PlayerManager.Instance.Inventory.ActiveSlot.Item is Tool tool)
-            OnGettingTool(tool.Type);
+            OnGettingTool(tool.ToolType);
     }
 
     public void ClearEvents()
@@ -32,7 +32,7 @@ sealed class TorchMovementBarrier : Component, IMovementBarrier, IEventable
 
     public void ResetRadius() => _radius = _inactiveRadius;
 
-    void OnGettingTool(ToolTypes type) => _radius = type == ToolTypes.Torch ? _activeRadius : _inactiveRadius;
+    void OnGettingTool(Tool.ToolTypes type) => _radius = type == Tool.ToolTypes.Torch ? _activeRadius : _inactiveRadius;
 
     void OnGettingWeapon(Weapon weapon) => ResetRadius();
 

@@ -34,7 +34,7 @@ sealed class HittableCollider : Component, IHittable, IBreakableObject
     public void OnInteraction(
         IWeapon weapon,
         Vector3 shotPosition,
-        SceneObject hitPoint,
+        SceneObject? hitPoint,
         SceneObject? bullet,
         SceneObject? attacker
     )

@@ -16,9 +16,9 @@ sealed class VibrateSystem : SingletonBehaviour<VibrateSystem>, IEventable
         _lastHapticTime = Time.Now;
     }
 
-    public void SetEvents() => FixedJoystick.OnEnableAutorun += OnEnableAutorun;
+    public void SetEvents() => Joystick.OnEnableAutorun += OnEnableAutorun;
 
-    public void ClearEvents() => FixedJoystick.OnEnableAutorun -= OnEnableAutorun;
+    public void ClearEvents() => Joystick.OnEnableAutorun -= OnEnableAutorun;
 
     void OnEnableAutorun() => TryToHaptic(HapticTypes.Light);
 

@@ -69,7 +69,7 @@ sealed class MusicSystem : Component, IEventable, IPausable
     {
         if (_type != AmbientType.Music || GameController.Instance is not { IsTutorial: false })
             return;
-        _currentPlayedMusic = TimeSystem.Instance.GetHours() / HoursPerTrack;
+        _currentPlayedMusic = TimeSystem.Instance.ActiveHour / HoursPerTrack;
         PlayMusic();
     }
 

@@ -64,23 +64,30 @@ sealed partial class SoundSystem
     void OnArrowHit(Vector3 point) => PlayFrom(point, _bowBulletHit);
 
     void OnShoot() =>
-        PlayAny(WeaponInHand switch
-        {
-            Weapon.WeaponTypes.Pistol => _pistolShot,
-            Weapon.WeaponTypes.Rifle => _rifleShot,
-            Weapon.WeaponTypes.Shotgun => _shotgunShot,
-            Weapon.WeaponTypes.Bow or Weapon.WeaponTypes.CompoundBow => _bowShot,
-            _ => [],
-        });
+        PlayAny(
+            WeaponInHand switch
+            {
+                Weapon.WeaponTypes.Pistol => _pistolShot,
+                Weapon.WeaponTypes.Rifle => _rifleShot,
+                Weapon.WeaponTypes.Shotgun => _shotgunShot,
+                Weapon.WeaponTypes.Bow or Weapon.WeaponTypes.CompoundBow => _bowShot,
+                _ => [],
+            }
+        );
 
     void PlayForWeapon(AudioClip bow, AudioClip gun) =>
-        PlaySound(WeaponInHand switch
-        {
-            Weapon.WeaponTypes.Bow or Weapon.WeaponTypes.CompoundBow => bow,
-            Weapon.WeaponTypes.Pistol or Weapon.WeaponTypes.Rifle or Weapon.WeaponTypes.Shotgun => gun,
-            _ => null,
-        });
+        PlaySound(
+            WeaponInHand switch
+            {
+                Weapon.WeaponTypes.Bow or Weapon.WeaponTypes.CompoundBow => bow,
+                Weapon.WeaponTypes.Pistol or Weapon.WeaponTypes.Rifle or Weapon.WeaponTypes.Shotgun => gun,
+                _ => null,
+            }
+        );
 
     void PlayFrom(Vector3 point, AudioClip clip) =>
-        Play(clip, Maths.Clamp01(FullVolumeDistance / Vector3.DistanceSquared(PlayerManager.Instance.Object.Position, point)));
+        Play(
+            clip,
+            Maths.Clamp01(FullVolumeDistance / Vector3.DistanceSquared(PlayerManager.Instance.Object.Position, point))
+        );
 }

@@ -112,13 +112,15 @@ sealed partial class SoundSystem : SingletonBehaviour<SoundSystem>, IEventable
     void OnCompleteQuest(Quest quest, int number) => PlaySound(_questComplete);
 
     void OnRepair(ItemFilterType kind) =>
-        PlaySound(kind switch
-        {
-            ItemFilterType.Instrument => _inventoryRepairTool,
-            ItemFilterType.Weapon => _inventoryRepairWeapon,
-            ItemFilterType.Cloth => _inventoryRepairCloth,
-            _ => null,
-        });
+        PlaySound(
+            kind switch
+            {
+                ItemFilterType.Instrument => _inventoryRepairTool,
+                ItemFilterType.Weapon => _inventoryRepairWeapon,
+                ItemFilterType.Cloth => _inventoryRepairCloth,
+                _ => null,
+            }
+        );
 
     void OnConsumeItem(Item item)
     {

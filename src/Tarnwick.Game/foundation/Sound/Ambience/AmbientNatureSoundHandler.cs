@@ -54,7 +54,7 @@ sealed class AmbientNatureSoundHandler : Component, IEventable, IPausable
             var kind = _ambientCollection[i];
             if (
                 Time.Now - _soundTimers[i] > kind.MinDelayBwSound
-                && kind.IsHeardAt(TimeSystem.Instance.GetHours())
+                && kind.IsHeardAt(TimeSystem.Instance.ActiveHour)
                 && Rng.Value < kind.SoundChance
             )
                 Play(i);
