@@ -35,7 +35,9 @@ sealed partial class RunningGame
 
     public void Teleport(Site to)
     {
-        // PENDING player: move the body and turn the look to the heading.
+        var body = PlayerManager.Instance.Body;
+        body.Teleport(PointOf(to) + PlayerTemplates.AboveFeet);
+        body.LoadRotation(new(0, to.Heading, 0), Vector3.Zero);
         Wait(0.5f);
     }
 

@@ -14,9 +14,7 @@ sealed class KeyShortcut : Component
 
     public bool CanBePressed =>
         Object.Get<Selectable>() is null or { Enabled: true, Interactable: true }
-        && UISystem.IsOnScreen(Object)
-        && UISystem.TakesInput(Object)
-        && !Modal.Covers(Object);
+        && Reaches(Object);
 
     PointerEvent StandIn
     {
@@ -26,6 +24,9 @@ sealed class KeyShortcut : Component
             return new PointerEvent(centre, centre, Over: Object, FromKey: true);
         }
     }
+
+    /// <summary>Whether keyboard and mouse may work a control now: it is in view, takes input and lies under no window.</summary>
+    public static bool Reaches(SceneObject control) => UISystem.IsOnScreen(control) && UISystem.TakesInput(control) && !Modal.Covers(control);
 
     public void Press(Key key)
     {

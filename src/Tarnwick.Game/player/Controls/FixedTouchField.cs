@@ -4,7 +4,7 @@ namespace Tarnwick.Game;
 sealed class FixedTouchField : Component, IPointerDown, IPointerUp
 {
     // Counts of a mouse are finer than units of the screen.
-    const float UnitsPerMouseCount = 0.5f;
+    public const float UnitsPerMouseCount = 0.5f;
 
     public Vector2 TouchDist { get; private set; }
     public Vector2 PointerOld { get; private set; }
@@ -22,7 +22,7 @@ sealed class FixedTouchField : Component, IPointerDown, IPointerUp
     {
         TouchDist = Pressed ? Input.PointerPosition - PointerOld : Vector2.Zero;
         PointerOld = Input.PointerPosition;
-        if (Input.IsPointerCaptured && Input.MouseMotion != Vector2.Zero && DesktopControls.CanWork(Object))
+        if (Input.IsPointerCaptured && Input.MouseMotion != Vector2.Zero && KeyShortcut.Reaches(Object))
             TouchDist += Input.MouseMotion * UnitsPerMouseCount;
     }
 

@@ -103,7 +103,7 @@ abstract class Joystick : Component, IPointerDown, IPointerUp
     void FollowKeys()
     {
         var keys = new Vector2(Axis(Control.MoveLeft, Control.MoveRight), Axis(Control.MoveBack, Control.MoveForward));
-        if (keys != Vector2.Zero && !DesktopControls.CanWork(Object))
+        if (keys != Vector2.Zero && !KeyShortcut.Reaches(Object))
             keys = Vector2.Zero;
         if (keys != Vector2.Zero)
             DisableAutorun();

@@ -3,12 +3,15 @@ namespace Tarnwick.Game;
 /// <summary>The one context button. It acts on release, and gives way to the fuel buttons at a fire.</summary>
 sealed class InteractionView : Component, IPointerDown, IPointerUp
 {
+    const float FadeSeconds = 0.1f;
+
     static readonly string[] LabelKeys = [.. Enum.GetNames<InteractionTypes>().Select(name => $"Interaction_{name}")];
 
     internal Image _buttonBackground = null!;
     internal Image _buttonIcon = null!;
     internal Text _buttonActionText = null!;
     internal FuelButtonsView _fuelView = null!;
+    internal UIGroup _fade = null!;
 
     /// <summary>The key that works the button, and the cap that shows it.</summary>
     internal KeyShortcut _shortcut = null!;
@@ -101,6 +104,13 @@ sealed class InteractionView : Component, IPointerDown, IPointerUp
         _shootHandler = Stage.Find<ShootHandler>(includeInactive: true)!;
         _touchField = Stage.Find<FixedTouchField>(includeInactive: true)!;
         SetInteractionType(CurrentType);
+    }
+
+    // With nothing to act on, the button only has to be seen by someone who could click it.
+    protected override void LateInFrame()
+    {
+        var isWanted = CurrentType != InteractionTypes.Empty || !Input.IsPointerCaptured;
+        _fade.Alpha = Maths.MoveTowards(_fade.Alpha, isWanted ? 1 : 0, Time.Delta / FadeSeconds);
     }
 
     void OnEmptyFuel() => SetInteractionType(InteractionTypes.Empty);
