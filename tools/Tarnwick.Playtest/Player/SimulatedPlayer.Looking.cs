@@ -62,10 +62,15 @@ sealed partial class SimulatedPlayer
         return Until(() => Offered != InteractionTypes.Empty, 3, $"something to do with {target.Path}").Press(Key.E);
     }
 
-    public SimulatedPlayer PickUp(CollectableResource lying) => WalkTo(lying, until: () => lying.IsCollected).Watch(lying.Object, () => lying.IsCollected);
+    public SimulatedPlayer PickUp(CollectableResource lying) =>
+        WalkTo(lying, until: () => lying.IsCollected).Watch(lying.Object, () => lying.IsCollected);
 
     static Collider? ColliderOf(SceneObject target) =>
-        target.GetAllInChildren<Collider>().Where(collider => collider.Enabled && collider.Object.Layer != Layers.Zone).OrderBy(collider => collider.Object.Layer == Layers.Default).FirstOrDefault();
+        target
+            .GetAllInChildren<Collider>()
+            .Where(collider => collider.Enabled && collider.Object.Layer != Layers.Zone)
+            .OrderBy(collider => collider.Object.Layer == Layers.Default)
+            .FirstOrDefault();
 
     static Vector3 AnglesTo(Vector3 point) => Quaternion.LookRotation(point - Body.Eye.Position).EulerAngles;
 
@@ -98,7 +103,9 @@ sealed partial class SimulatedPlayer
             game.Step();
         }
         LetGoOfMouse();
-        return off < NearEnoughDegrees ? this : throw new PlaytestFailure($"could not turn the view: it stays {off:F0} degrees off");
+        return off < NearEnoughDegrees
+            ? this
+            : throw new PlaytestFailure($"could not turn the view: it stays {off:F0} degrees off");
     }
 
     void TakeMouse()

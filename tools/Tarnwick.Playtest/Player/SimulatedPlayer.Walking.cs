@@ -9,7 +9,8 @@ sealed partial class SimulatedPlayer
     /// <summary>Whether long stretches are run, as far as the stamina goes.</summary>
     public bool Hurries { get; set; }
 
-    public SimulatedPlayer WalkTo(Component target, float within = ArmsLength, Func<bool>? until = null) => WalkTo(target.Object, within, until);
+    public SimulatedPlayer WalkTo(Component target, float within = ArmsLength, Func<bool>? until = null) =>
+        WalkTo(target.Object, within, until);
 
     /// <summary>Walks until the thing, which may be moving, is within that many metres of his chest.</summary>
     public SimulatedPlayer WalkTo(SceneObject target, float within = ArmsLength, Func<bool>? until = null)
@@ -18,7 +19,8 @@ sealed partial class SimulatedPlayer
         return Walk(() => AimPointOf(target), () => until?.Invoke() == true || IsNear(), target.Path);
 
         bool IsNear() =>
-            collider?.OverlapsCapsule(Feet + Vector3.Up * 0.5f, Body.Eye.Position, within) ?? IsAt(target.Position, within);
+            collider?.OverlapsCapsule(Feet + Vector3.Up * 0.5f, Body.Eye.Position, within)
+            ?? IsAt(target.Position, within);
     }
 
     /// <param name="until">Ends the walk early: for an exit, say, whose window opens before he gets there.</param>
@@ -32,10 +34,16 @@ sealed partial class SimulatedPlayer
     public SimulatedPlayer WalkStraightTo(Spot spot, float within = AtThePoint, Func<bool>? until = null)
     {
         var point = game.PointOf(spot);
-        return Walk(() => point, () => until?.Invoke() == true || (point - Feet).Flat.Length() < within, $"{point:F1}", findsWay: false);
+        return Walk(
+            () => point,
+            () => until?.Invoke() == true || (point - Feet).Flat.Length() < within,
+            $"{point:F1}",
+            findsWay: false
+        );
     }
 
-    bool IsAt(Vector3 point, float within) => (point - Feet).Flat.Length() < within && MathF.Abs(point.Y - Feet.Y) < 2.5f + within / 2;
+    bool IsAt(Vector3 point, float within) =>
+        (point - Feet).Flat.Length() < within && MathF.Abs(point.Y - Feet.Y) < 2.5f + within / 2;
 
     SimulatedPlayer Walk(Func<Vector3> goal, Func<bool> isThere, string description, bool findsWay = true)
     {
@@ -44,7 +52,9 @@ sealed partial class SimulatedPlayer
         for (var escapes = 0; !isThere(); game.Step())
         {
             if (game.SecondsPlayed > giveUpAt || escapes > MostEscapes)
-                throw new PlaytestFailure($"could not walk to {description}: stopped at {Feet:F1} by {Obstruction()}; {route}");
+                throw new PlaytestFailure(
+                    $"could not walk to {description}: stopped at {Feet:F1} by {Obstruction()}; {route}"
+                );
             if (!Input.IsPointerCaptured || !Body.Movement)
                 RegainControl(route, isThere);
             else if (route.IsStuck(Feet, game.SecondsPlayed))
@@ -67,7 +77,10 @@ sealed partial class SimulatedPlayer
 
         var stamina = PlayerManager.Instance.MobileFpsController.RunController.Stamina;
         var wantsToRun = Hurries && metresLeft > WorthRunningMetres && stamina.CurrentStamina >= stamina.MaxStamina;
-        Input.SendKey(Key.Shift, isDown: wantsToRun && RunController.CurrentMovementType == ActivityType.Walk && !Input.IsHeld(Key.Shift));
+        Input.SendKey(
+            Key.Shift,
+            isDown: wantsToRun && RunController.CurrentMovementType == ActivityType.Walk && !Input.IsHeld(Key.Shift)
+        );
     }
 
     void RegainControl(WalkingRoute route, Func<bool> isThere)
@@ -90,7 +103,16 @@ sealed partial class SimulatedPlayer
     string Obstruction()
     {
         List<Collider> touching = [];
-        Physics.OverlapCapsule(Feet + Vector3.Up * 0.6f, Body.Eye.Position, 0.5f, touching, Layers.Solid, hitTriggers: false);
-        return touching.Count == 0 ? "nothing solid" : string.Join(", ", touching.Select(collider => collider.Object.Path));
+        Physics.OverlapCapsule(
+            Feet + Vector3.Up * 0.6f,
+            Body.Eye.Position,
+            0.5f,
+            touching,
+            Layers.Solid,
+            hitTriggers: false
+        );
+        return touching.Count == 0
+            ? "nothing solid"
+            : string.Join(", ", touching.Select(collider => collider.Object.Path));
     }
 }

@@ -40,7 +40,9 @@ sealed class WalkingRoute(bool findsWay)
     public void Forget() => (_plannedGoal, _lastLookBack) = (null, null);
 
     public override string ToString() =>
-        _path.Corners.Count == 0 ? "no path" : $"the path is {_path.Status}, by {string.Join(" ", _path.Corners.TakeLast(6).Select(corner => $"{corner:F1}"))}";
+        _path.Corners.Count == 0
+            ? "no path"
+            : $"the path is {_path.Status}, by {string.Join(" ", _path.Corners.TakeLast(6).Select(corner => $"{corner:F1}"))}";
 
     static Vector3 OnWalkableGround(Vector3 point)
     {

@@ -11,12 +11,26 @@ static class PlayerFixtures
         player.Require<MobileController>()._startPoint = start;
 
         var stuckPoints = new SceneObject("Stuck Points", place.Root);
-        player.Require<RigidbodyFirstPersonController>()._teleportPoints = stuckPoints.Add(new StuckedTeleport
-        {
-            _teleportPoints = [.. place.StuckPoints.Select(point => stuckPoints.AddChild("Stuck Point", point + PlayerTemplates.AboveFeet))],
-        });
+        player.Require<RigidbodyFirstPersonController>()._teleportPoints = stuckPoints.Add(
+            new StuckedTeleport
+            {
+                _teleportPoints =
+                [
+                    .. place.StuckPoints.Select(point =>
+                        stuckPoints.AddChild("Stuck Point", point + PlayerTemplates.AboveFeet)
+                    ),
+                ],
+            }
+        );
 
         var (scope, shooting) = (new SceneObject("Scope"), player.Require<ShootHandler>());
-        scope.Add(new ScopeView { _opticCamera = shooting._opticCamera, _opticMaterial = shooting._opticMaterial, _mask = PlayerScreens.ScopeMask(scope) });
+        scope.Add(
+            new ScopeView
+            {
+                _opticCamera = shooting._opticCamera,
+                _opticMaterial = shooting._opticMaterial,
+                _mask = PlayerScreens.ScopeMask(scope),
+            }
+        );
     }
 }

@@ -39,21 +39,24 @@ static partial class PlayerScreens
 
     static void AddInteraction(SceneObject hud)
     {
-        var background = hud.Shape("Interaction", Theme.Glass, Kit.Round).At(Anchor.Centre, ActionPlace.X, ActionPlace.Y, ButtonSize, ButtonSize);
+        var background = hud.Shape("Interaction", Theme.Glass, Kit.Round)
+            .At(Anchor.Centre, ActionPlace.X, ActionPlace.Y, ButtonSize, ButtonSize);
         background.CatchesPointer = true;
         var button = background.Object.Shortcut(Control.Interact, holds: true);
         var label = button.Text("Action", 28, align: Anchor.Left).Bold().Shadowed().At(Anchor.Centre, 255, 0, 400, 44);
-        button.Add(new InteractionView
-        {
-            _buttonBackground = background,
-            _buttonIcon = button.Icon("hand", 42),
-            _buttonActionText = label,
-            _keyCap = button.KeyCap(Control.Interact).At(Anchor.Bottom, 0, -18),
-            _shortcut = button.Require<KeyShortcut>(),
-            _fade = button.Add<UIGroup>(),
-            _icons = [.. Enum.GetValues<InteractionTypes>().Select(action => Icons.Get(IconOf(action)))],
-            _fuelView = AddFuelButtons(hud.Box("Fuel")),
-        });
+        button.Add(
+            new InteractionView
+            {
+                _buttonBackground = background,
+                _buttonIcon = button.Icon("hand", 42),
+                _buttonActionText = label,
+                _keyCap = button.KeyCap(Control.Interact).At(Anchor.Bottom, 0, -18),
+                _shortcut = button.Require<KeyShortcut>(),
+                _fade = button.Add<UIGroup>(),
+                _icons = [.. Enum.GetValues<InteractionTypes>().Select(action => Icons.Get(IconOf(action)))],
+                _fuelView = AddFuelButtons(hud.Box("Fuel")),
+            }
+        );
     }
 
     static string IconOf(InteractionTypes action) =>
@@ -74,22 +77,29 @@ static partial class PlayerScreens
 
     static FuelButtonsView AddFuelButtons(SceneObject box)
     {
-        return box.Add(new FuelButtonsView
-        {
-            _fuelItems = [Items.Coal, Items.Wood, Items.Branch],
-            _buttons =
-            [
-                Fuel(BonfireFuelTypes.Branch, Items.Branch, Control.Fuel1, 0),
-                Fuel(BonfireFuelTypes.Wood, Items.Wood, Control.Fuel2, 1),
-                Fuel(BonfireFuelTypes.Coal, Items.Coal, Control.Fuel3, 2),
-            ],
-        });
+        return box.Add(
+            new FuelButtonsView
+            {
+                _fuelItems = [Items.Coal, Items.Wood, Items.Branch],
+                _buttons =
+                [
+                    Fuel(BonfireFuelTypes.Branch, Items.Branch, Control.Fuel1, 0),
+                    Fuel(BonfireFuelTypes.Wood, Items.Wood, Control.Fuel2, 1),
+                    Fuel(BonfireFuelTypes.Coal, Items.Coal, Control.Fuel3, 2),
+                ],
+            }
+        );
 
         FuelButton Fuel(BonfireFuelTypes type, Item item, Control control, int place)
         {
-            var plate = box.Panel($"Add {type}", Theme.Glass, 14).At(Anchor.Centre, ActionPlace.X + place * 104, ActionPlace.Y, 92, 92);
+            var plate = box.Panel($"Add {type}", Theme.Glass, 14)
+                .At(Anchor.Centre, ActionPlace.X + place * 104, ActionPlace.Y, 92, 92);
             plate.Picture("Picture", item.Icon, 72);
-            var count = plate.Text("Count", Theme.SmallSize, align: Anchor.Right).Bold().Shadowed().At(Anchor.TopRight, -8, -2, 70, 28);
+            var count = plate
+                .Text("Count", Theme.SmallSize, align: Anchor.Right)
+                .Bold()
+                .Shadowed()
+                .At(Anchor.TopRight, -8, -2, 70, 28);
             return new(type, plate.AsButton(plate.Require<Image>()).WithKey(control).Hidden(), count);
         }
     }
@@ -97,23 +107,26 @@ static partial class PlayerScreens
     static void AddShootPanel(SceneObject box)
     {
         var shootPanel = box.Box("Shoot");
-        var offer = box.Panel("Extra Ammunition", Theme.Glass, 14).At(Anchor.BottomRight, -Theme.ScreenMargin, 300, 220, 84);
+        var offer = box.Panel("Extra Ammunition", Theme.Glass, 14)
+            .At(Anchor.BottomRight, -Theme.ScreenMargin, 300, 220, 84);
         offer.Icon("video", 36, Theme.Accent).At(Anchor.Left, 16);
-        var panel = box.Add(new ShootPanelUI
-        {
-            _aimButton = CornerButton(box, "aim", Control.Aim, column: 0, row: 1).Hidden(),
-            _cancelButton = CornerButton(box, "close", Control.CancelAim, column: 0, row: 1).Hidden(),
-            _rightShotButton = CornerButton(shootPanel, "bullet", Control.Shoot, column: 1, row: 1),
-            _leftShotButton = shootPanel.IconButton("bullet", size: ButtonSize).At(Anchor.BottomLeft, 240, 80),
-            _shootPanel = shootPanel.Hidden(),
-            _extraBulletsRVButton = offer,
-            _extraBulletsText = offer.Text("Amount", Theme.HeadingSize).Bold().Fill(56, 4, 80, 4),
-            _extraBulletsIcon = offer.Picture("Ammunition", size: 68).At(Anchor.Right, -10),
-            _arrowItem = Items.Arrow,
-            _rifleBulletItem = Items.RifleBullet,
-            _shotgunBulletItem = Items.ShotgunShell,
-            _pistolBulletItem = Items.PistolBullet,
-        });
+        var panel = box.Add(
+            new ShootPanelUI
+            {
+                _aimButton = CornerButton(box, "aim", Control.Aim, column: 0, row: 1).Hidden(),
+                _cancelButton = CornerButton(box, "close", Control.CancelAim, column: 0, row: 1).Hidden(),
+                _rightShotButton = CornerButton(shootPanel, "bullet", Control.Shoot, column: 1, row: 1),
+                _leftShotButton = shootPanel.IconButton("bullet", size: ButtonSize).At(Anchor.BottomLeft, 240, 80),
+                _shootPanel = shootPanel.Hidden(),
+                _extraBulletsRVButton = offer,
+                _extraBulletsText = offer.Text("Amount", Theme.HeadingSize).Bold().Fill(56, 4, 80, 4),
+                _extraBulletsIcon = offer.Picture("Ammunition", size: 68).At(Anchor.Right, -10),
+                _arrowItem = Items.Arrow,
+                _rifleBulletItem = Items.RifleBullet,
+                _shotgunBulletItem = Items.ShotgunShell,
+                _pistolBulletItem = Items.PistolBullet,
+            }
+        );
         shootPanel.Add(new ShownWithFreePointer { _drawing = panel._leftShotButton.Object });
         panel._aimButton.Clicked += panel.OnStartAim;
         panel._cancelButton.Clicked += panel.OnCancelAim;

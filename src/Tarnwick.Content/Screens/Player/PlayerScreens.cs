@@ -17,17 +17,19 @@ static partial class PlayerScreens
         var track = parent.Shape(name, Theme.Raised, Kit.Round).Sized(80, 44);
         track.CatchesPointer = true;
         var handle = track.Object.Shape("Handle", Theme.MutedInk, Kit.Round).At(Anchor.Centre, -Travel, 0, 34, 34);
-        return track.Object.Add(new SwitchButton
-        {
-            _toggle = track.Object.Add(new Toggle { Target = track }),
-            _backgroundImage = track,
-            _handleImage = handle,
-            _uiHandleRectTransform = handle.Rect,
-            _backgroundActiveColor = Theme.Accent,
-            _handleActiveColor = Theme.Ink,
-            _timeToChangeColor = 0.12f,
-            _timeToMove = 0.12f,
-        });
+        return track.Object.Add(
+            new SwitchButton
+            {
+                _toggle = track.Object.Add(new Toggle { Target = track }),
+                _backgroundImage = track,
+                _handleImage = handle,
+                _uiHandleRectTransform = handle.Rect,
+                _backgroundActiveColor = Theme.Accent,
+                _handleActiveColor = Theme.Ink,
+                _timeToChangeColor = 0.12f,
+                _timeToMove = 0.12f,
+            }
+        );
     }
 
     static void BuildControls(SceneObject root)
@@ -38,34 +40,39 @@ static partial class PlayerScreens
 
         var jump = CornerButton(root, "jump", Control.Jump, column: 0);
         var crouch = CornerButton(root, "crouch", Control.Crouch, column: 1);
-        root.Add(new ControllerSettingsUI
-        {
-            _jumpButton = jump.Object,
-            _crawlButton = crouch.Object,
-            _crawlIcon = crouch.Object.Children[0].Require<Image>(),
-            _crawlSprite = Icons.Get("crouch"),
-            _standSprite = Icons.Get("stand"),
-        });
+        root.Add(
+            new ControllerSettingsUI
+            {
+                _jumpButton = jump.Object,
+                _crawlButton = crouch.Object,
+                _crawlIcon = crouch.Object.Children[0].Require<Image>(),
+                _crawlSprite = Icons.Get("crouch"),
+                _standSprite = Icons.Get("stand"),
+            }
+        );
 
         var sprint = CornerButton(root, "sprint", Control.Sprint, column: 2);
         var (stamina, track) = sprint.Object.Bar("Stamina", Theme.Accent);
         track.At(Anchor.Top, 0, 14, ButtonSize - 8, 8);
-        var run = root.Add(new RunController
-        {
-            _controlCanvas = canvas,
-            _controlRaycaster = root.Require<Raycaster>(),
-            _runButton = sprint.Object,
-            _runFiller = stamina,
-            _maxStamina = 1,
-            _lossTime = 14,
-            _regenerationTime = 10,
-            _decreaseOnJump = 1.5f,
-        });
+        var run = root.Add(
+            new RunController
+            {
+                _controlCanvas = canvas,
+                _controlRaycaster = root.Require<Raycaster>(),
+                _runButton = sprint.Object,
+                _runFiller = stamina,
+                _maxStamina = 1,
+                _lossTime = 14,
+                _regenerationTime = 10,
+                _decreaseOnJump = 1.5f,
+            }
+        );
         sprint.Clicked += run.SprintButtonPressed;
     }
 
     static Button CornerButton(SceneObject parent, string icon, Control control, int column, int row = 0) =>
-        parent.IconButton(icon, size: ButtonSize)
+        parent
+            .IconButton(icon, size: ButtonSize)
             .At(Anchor.BottomRight, -Theme.ScreenMargin - column * ButtonStep, ButtonRow + row * (ButtonStep + 20))
             .WithKey(control);
 
@@ -78,13 +85,15 @@ static partial class PlayerScreens
         drawing.Shape("Base", Theme.Glass.WithAlpha(0.45f), Kit.Round).Fill();
         drawing.Ring("Rim", Theme.Ink.WithAlpha(0.35f), 2 * Radius, 2);
         area.Add(new ShownWithFreePointer { _drawing = drawing });
-        area.Add(new FixedJoystick
-        {
-            _background = area.Require<UIRect>(),
-            _handle = drawing.Shape("Handle", Theme.Ink.WithAlpha(0.8f), Kit.Round).Sized(56, 56).Rect,
-            _autorunDistanceIcon = AutorunMark("Autorun Ahead", Theme.Ink, 2.7f * Radius),
-            _autorunEnabledIcon = AutorunMark("Autorun", Theme.Accent, 1.6f * Radius),
-        });
+        area.Add(
+            new FixedJoystick
+            {
+                _background = area.Require<UIRect>(),
+                _handle = drawing.Shape("Handle", Theme.Ink.WithAlpha(0.8f), Kit.Round).Sized(56, 56).Rect,
+                _autorunDistanceIcon = AutorunMark("Autorun Ahead", Theme.Ink, 2.7f * Radius),
+                _autorunEnabledIcon = AutorunMark("Autorun", Theme.Accent, 1.6f * Radius),
+            }
+        );
 
         SceneObject AutorunMark(string name, Color color, float height)
         {

@@ -7,5 +7,8 @@ sealed record HandStance(HandPose Grip, HandPose Right = default, HandPose? Left
     public float Draw { get; init; }
 
     public HandStance Moved(double x, double y, double z, double pitch = 0, double yaw = 0, double roll = 0) =>
-        this with { Grip = Grip + new HandPose(x, y, z, pitch, yaw, roll) };
+        this with
+        {
+            Grip = Grip + new HandPose(x, y, z, pitch, yaw, roll),
+        };
 }

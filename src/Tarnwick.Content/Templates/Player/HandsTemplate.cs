@@ -4,7 +4,7 @@ namespace Tarnwick.Content;
 static class HandsTemplate
 {
     /// <summary>From a bow's grip back to its string at rest.</summary>
-    public const float BraceHeight = 0.16f;
+    public const float BraceHeight = 0.165f;
 
     const float ArrowRest = 0.045f;
 
@@ -14,26 +14,59 @@ static class HandsTemplate
         root.Add(new Foreground { Camera = eye, FieldOfView = 58 });
         var grip = root.AddChild(HandAnimations.Grip);
         var nock = grip.AddChild(HandAnimations.Nock, new(0, ArrowRest, -BraceHeight));
-        var (torch, pistol, rifle, shotgun) = (Held(grip, Items.Torch), Held(grip, Items.Pistol), Held(grip, Items.Rifle), Held(grip, Items.Shotgun));
-        rifle.AddChild("Lens", new(0, 0.115f, -0.03f)).Show(HandModels.Lens, lens);
-        // TORCH
+        var (torch, pistol, rifle, shotgun) = (
+            Held(grip, Items.Torch),
+            Held(grip, Items.Pistol),
+            Held(grip, Items.Rifle),
+            Held(grip, Items.Shotgun)
+        );
+        rifle.AddChild("Lens", new(0, 0.112f, -0.003f)).Show(HandModels.Lens, lens);
+        InventoryTemplates.AddTorch(torch);
 
-        (Item Shirt, Color Cloth)[] shirts = [(Items.Sweater, Palette.RedDark), (Items.Parka, Palette.Teal), (Items.DeerJacket, Palette.Leather), (Items.BearCoat, Palette.FurDark)];
-        return root.Add(new PlayerHandsView
-        {
-            _handsAnimator = root.Add(new Animator { Graph = HandAnimations.Graph, PlayFade = 0.08f }),
-            _handsMesh = [AddArm(root, grip.AddChild(HandAnimations.Right), side: 1), AddArm(root, grip.AddChild(HandAnimations.Left), side: -1)],
-            _shirtClothes = [.. shirts.Select(worn => worn.Shirt)],
-            _handsMaterial = [new() { Color = Palette.Skin }, .. shirts.Select(worn => new Material { Color = worn.Cloth })],
-            _tools = [Held(grip, Items.Axe), Held(grip, Items.Pickaxe), torch],
-            _weapons = [Held(grip, Items.Knife), HeldBow(grip, Items.Bow, nock, 0.6f), pistol, rifle, shotgun, HeldBow(grip, Items.CompoundBow, nock, 0.45f)],
-            _arrowStartPoint = root.AddChild("Arrow Point", new(0, -0.05f, 0.3f)),
-            _arrowPreloadModel = AddNockedArrow(nock),
-            _pistolShotFx = ShootingTemplates.AddMuzzleFlash(pistol, new(0, 0.07f, 0.2f), 0.8f),
-            _rifleShotFx = ShootingTemplates.AddMuzzleFlash(rifle, new(0, 0.06f, 0.8f), 1.2f),
-            _shotgunShotFx = ShootingTemplates.AddMuzzleFlash(shotgun, new(0, 0.06f, 0.75f), 1.7f),
-            _torchLight = AddTorchLight(eye.Object),
-        });
+        (Item Shirt, Color Cloth)[] shirts =
+        [
+            (Items.Sweater, Palette.RedDark),
+            (Items.Parka, Palette.Teal),
+            (Items.DeerJacket, Palette.Leather),
+            (Items.BearCoat, Palette.FurDark),
+        ];
+        return root.Add(
+            new PlayerHandsView
+            {
+                _handsAnimator = root.Add(new Animator { Graph = HandAnimations.Graph, PlayFade = 0.08f }),
+                _handsMesh =
+                [
+                    AddArm(root, grip.AddChild(HandAnimations.Right), side: 1),
+                    AddArm(root, grip.AddChild(HandAnimations.Left), side: -1),
+                ],
+                _shirtClothes = [.. shirts.Select(worn => worn.Shirt)],
+                _handsMaterial =
+                [
+                    new() { Color = Palette.Skin },
+                    .. shirts.Select(worn => new Material { Color = worn.Cloth }),
+                ],
+                _tools = [Held(grip, Items.Axe), Held(grip, Items.Pickaxe), torch],
+                _weapons =
+                [
+                    Held(grip, Items.Knife),
+                    HeldBow(Held(grip, Items.Bow, ItemModels.BowStave), ItemModels.BowTip, nock),
+                    pistol,
+                    rifle,
+                    shotgun,
+                    HeldBow(
+                        Held(grip, Items.CompoundBow, ItemModels.CompoundBowStave),
+                        ItemModels.CompoundBowTip,
+                        nock
+                    ),
+                ],
+                _arrowStartPoint = root.AddChild("Arrow Point", new(0, -0.05f, 0.3f)),
+                _arrowPreloadModel = AddNockedArrow(nock),
+                _pistolShotFx = ShootingTemplates.AddMuzzleFlash(pistol, new(0, 0.075f, 0.17f), 0.8f),
+                _rifleShotFx = ShootingTemplates.AddMuzzleFlash(rifle, new(0, 0.06f, 0.8f), 1.2f),
+                _shotgunShotFx = ShootingTemplates.AddMuzzleFlash(shotgun, new(0, 0.055f, 0.7f), 1.7f),
+                _torchLight = AddTorchLight(eye.Object),
+            }
+        );
     }
 
     static SceneObject Held(SceneObject grip, Item item, Mesh? model = null)
@@ -44,12 +77,11 @@ static class HandsTemplate
         return held;
     }
 
-    static SceneObject HeldBow(SceneObject grip, Item item, SceneObject nock, float tipHeight)
+    static SceneObject HeldBow(SceneObject bow, Vector3 tip, SceneObject nock)
     {
-        var bow = Held(grip, item);
-        foreach (var height in (float[])[tipHeight, -tipHeight])
+        foreach (var height in (float[])[tip.Y, -tip.Y])
         {
-            var half = bow.AddChild("String", new(0, height, -BraceHeight));
+            var half = bow.AddChild("String", tip.WithY(height));
             half.Show(HandModels.Bowstring);
             half.Add(new Tether { _target = nock, _stretches = true });
         }
@@ -58,9 +90,8 @@ static class HandsTemplate
 
     static SceneObject AddNockedArrow(SceneObject nock)
     {
-        var arrow = nock.AddChild("Nocked Arrow", new(0.012f, 0, HandModels.ArrowLength));
-        arrow.LocalEulerAngles = new(90, 0, 0);
-        arrow.Show(HandModels.Arrow);
+        var arrow = nock.AddChild("Nocked Arrow", new(0.012f, 0, HandModels.ArrowLength / 2));
+        arrow.Show(ItemModels.Arrow);
         arrow.SetActive(false);
         return arrow;
     }
@@ -79,6 +110,15 @@ static class HandsTemplate
     {
         var glow = eye.AddChild("Torch Light", new(0.3f, 0.15f, 0.55f));
         glow.SetActive(false);
-        return glow.Add(new Light { Kind = LightKind.Point, Color = Palette.Lamplight, Range = 14, Flicker = 0.15f, Intensity = 0 });
+        return glow.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = Palette.Lamplight,
+                Range = 14,
+                Flicker = 0.15f,
+                Intensity = 0,
+            }
+        );
     }
 }

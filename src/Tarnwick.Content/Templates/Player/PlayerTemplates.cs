@@ -27,7 +27,14 @@ static class PlayerTemplates
         AddBody(root, head, hands);
         root.Add<BreakHandler>();
         root.Add<InteractionHandler>();
-        root.Add(new Vision { _visionCamera = eye, _pickupDelay = 0.6f, _visions = Channels() });
+        root.Add(
+            new Vision
+            {
+                _visionCamera = eye,
+                _pickupDelay = 0.6f,
+                _visions = Channels(),
+            }
+        );
         AddOutlineReach(root);
         AddOtherSystems(root, eye, manager);
         AddShooting(root, eye, lens, manager._combatActor);
@@ -56,22 +63,41 @@ static class PlayerTemplates
 
     static void AddBody(SceneObject root, SceneObject head, PlayerHandsView hands)
     {
-        root.Add(new CapsuleCollider { Radius = 0.35f, Height = Height, Friction = 0 });
+        root.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.35f,
+                Height = Height,
+                Friction = 0,
+            }
+        );
 
         // Light enough that one push a step outruns the drag even when he is laden, crouched or watching his feet.
-        root.Add(new Body { Mass = 5, GravityScale = 1.3f, FreezeRotation = true, Interpolate = true, MaxGripSlope = 48, StepHeight = 0.47f });
-        root.Add(new RigidbodyFirstPersonController
-        {
-            _movementSettings = Tables.Load<MovementControlSettings>("movement"),
-            _lookSettings = Tables.Load<CameraControlSettings>("look"),
-            _moveHeadFloatingCurve = Curve.Smooth((0, 1), (0.3f, 0.955f), (0.7f, 1)),
-            _slopeCurveModifier = Curve.Linear((0, 1), (44, 1), (52, 0)),
-            _headTransform = head,
-            _handTransform = hands.Object,
-            _shooterPoint = root.AddChild("Shooter Point"),
-            _baseJumpForce = 1050,
-            _weightDecreaseJumpForce = 180,
-        });
+        root.Add(
+            new Body
+            {
+                Mass = 5,
+                GravityScale = 1.3f,
+                FreezeRotation = true,
+                Interpolate = true,
+                MaxGripSlope = 48,
+                StepHeight = 0.47f,
+            }
+        );
+        root.Add(
+            new RigidbodyFirstPersonController
+            {
+                _movementSettings = Tables.Load<MovementControlSettings>("movement"),
+                _lookSettings = Tables.Load<CameraControlSettings>("look"),
+                _moveHeadFloatingCurve = Curve.Smooth((0, 1), (0.3f, 0.955f), (0.7f, 1)),
+                _slopeCurveModifier = Curve.Linear((0, 1), (44, 1), (52, 0)),
+                _headTransform = head,
+                _handTransform = hands.Object,
+                _shooterPoint = root.AddChild("Shooter Point"),
+                _baseJumpForce = 1050,
+                _weightDecreaseJumpForce = 180,
+            }
+        );
     }
 
     static List<VisionData> Channels() =>
@@ -79,7 +105,12 @@ static class PlayerTemplates
             new(VisionTypes.Pickup, Layers.Pickup, UpdateRayTypes.Often, Reach + 0.4f),
             new(VisionTypes.Breakable, Layers.Breakable, UpdateRayTypes.Often, SwingReach),
             new(VisionTypes.Fight, Layers.Animal, UpdateRayTypes.Often, Reach),
-            new(VisionTypes.Outline, Layers.Breakable | Layers.Note | Layers.MiniGame | Layers.Press | Layers.Switch | Layers.Transport, UpdateRayTypes.Often, SwingReach),
+            new(
+                VisionTypes.Outline,
+                Layers.Breakable | Layers.Note | Layers.MiniGame | Layers.Press | Layers.Switch | Layers.Transport,
+                UpdateRayTypes.Often,
+                SwingReach
+            ),
             new(VisionTypes.Shelter, Layers.Shelter, UpdateRayTypes.Often, Reach),
             new(VisionTypes.Workbench, Layers.Workbench, UpdateRayTypes.Often, Reach),
             new(VisionTypes.Bonfire, Layers.Bonfire, UpdateRayTypes.Often, Reach),
@@ -91,32 +122,48 @@ static class PlayerTemplates
             new(VisionTypes.Sit, Layers.Transport, UpdateRayTypes.Medium, Reach),
             new(VisionTypes.Dog, Layers.Dog, UpdateRayTypes.Often, Reach + 1),
             new(VisionTypes.Building, Layers.Ground | Layers.Construction, UpdateRayTypes.VeryOften, 9),
-            new(VisionTypes.Aim, Layers.Animal | Layers.Target, UpdateRayTypes.Often, 80) { HiddenBy = Layers.Scenery & ~Layers.Target },
+            new(VisionTypes.Aim, Layers.Animal | Layers.Target, UpdateRayTypes.Often, 80)
+            {
+                HiddenBy = Layers.Scenery & ~Layers.Target,
+            },
         ];
 
     static void AddOutlineReach(SceneObject root)
     {
         var reach = root.AddChild("Outline Reach");
         reach.Layer = Layers.Reach;
-        reach.Add(new OutlineCollectableHandler { _collider = reach.Add(new SphereCollider { Radius = 7, IsTrigger = true }) });
+        reach.Add(
+            new OutlineCollectableHandler { _collider = reach.Add(new SphereCollider { Radius = 7, IsTrigger = true }) }
+        );
     }
 
     static void AddShooting(SceneObject root, VirtualCamera eye, Material lens, CombatActor actor) =>
-        root.Add(new ShootHandler
-        {
-            _camera = eye.Object,
-            _cameraToChangeFow = eye,
-            _sniperFov = 34,
-            _opticCamera = eye.Object.AddChild("Scope Camera").Add(new Camera { FieldOfView = 20, Priority = -1, Enabled = false }),
-            _opticMaterial = lens,
-            _aimingCameraPoint = eye.Object.Parent!.AddChild("Aiming Point", new(0, -0.03f, 0.1f)),
-            _cameraMovementTime = 0.25f,
-            _arrow = ShootingTemplates.Arrow,
-            _fxSurfaceImpact = ShootingTemplates.RifleImpact.Instantiate<ParticleEmitter>(root),
-            _fxPistolSurfaceImpact = ShootingTemplates.PistolImpact.Instantiate<ParticleEmitter>(root),
-            _shotgunAngle = 4,
-            _shotgunBulletCount = 6,
-            _rayLayer = Layers.Shootable,
-            _combatActor = actor,
-        });
+        root.Add(
+            new ShootHandler
+            {
+                _camera = eye.Object,
+                _cameraToChangeFow = eye,
+                _sniperFov = 34,
+                _opticCamera = eye
+                    .Object.AddChild("Scope Camera")
+                    .Add(
+                        new Camera
+                        {
+                            FieldOfView = 20,
+                            Priority = -1,
+                            Enabled = false,
+                        }
+                    ),
+                _opticMaterial = lens,
+                _aimingCameraPoint = eye.Object.Parent!.AddChild("Aiming Point", new(0, -0.03f, 0.1f)),
+                _cameraMovementTime = 0.25f,
+                _arrow = ShootingTemplates.Arrow,
+                _fxSurfaceImpact = ShootingTemplates.RifleImpact.Instantiate<ParticleEmitter>(root),
+                _fxPistolSurfaceImpact = ShootingTemplates.PistolImpact.Instantiate<ParticleEmitter>(root),
+                _shotgunAngle = 4,
+                _shotgunBulletCount = 6,
+                _rayLayer = Layers.Shootable,
+                _combatActor = actor,
+            }
+        );
 }

@@ -13,8 +13,7 @@ sealed class KeyShortcut : Component
     public static List<KeyShortcut> All => field ??= [];
 
     public bool CanBePressed =>
-        Object.Get<Selectable>() is null or { Enabled: true, Interactable: true }
-        && Reaches(Object);
+        Object.Get<Selectable>() is null or { Enabled: true, Interactable: true } && Reaches(Object);
 
     PointerEvent StandIn
     {
@@ -26,7 +25,8 @@ sealed class KeyShortcut : Component
     }
 
     /// <summary>Whether keyboard and mouse may work a control now: it is in view, takes input and lies under no window.</summary>
-    public static bool Reaches(SceneObject control) => UISystem.IsOnScreen(control) && UISystem.TakesInput(control) && !Modal.Covers(control);
+    public static bool Reaches(SceneObject control) =>
+        UISystem.IsOnScreen(control) && UISystem.TakesInput(control) && !Modal.Covers(control);
 
     public void Press(Key key)
     {

@@ -122,6 +122,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
         RigidbodyFirstPersonController.OnStand += OnStand;
         ShootPanelUI.OnStartAimPressed += OnStartAim;
         ShootPanelUI.OnFinishAimPressed += OnFinishAim;
+        Stamina.UpdateWeightKoefficient(PlayerManager.Instance.Inventory.Weight.WeightLoad);
     }
 
     public void ClearEvents()
