@@ -53,7 +53,7 @@ sealed class AnimalModel
         var ankle = new Vector3(knee.Centre.X, size.Y * 0.6f, (float)footZ);
         return Pair(
                 names,
-                (Joints.Body, Joints.Body),
+                (Joints.Torso, Joints.Torso),
                 slices[0].Centre,
                 m =>
                 {

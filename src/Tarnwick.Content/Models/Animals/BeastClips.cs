@@ -84,8 +84,8 @@ static class BeastClips
 
     public static AnimationClip Amble(AnimalModel model) =>
         Gait(model, swing: 23, fold: 48, grounded: 0.62f, footfalls: [.25f, .75f, 0, .5f])
-            .Move(Body, Wave(cycles: 2, from: -0.04f * LegLength(model), to: -0.01f * LegLength(model)).Select(Upward))
-            .Turn(Body, (0, 0, 2, 1.5f), (.5f, 0, -2, -1.5f))
+            .Move(Torso, Wave(cycles: 2, from: -0.04f * LegLength(model), to: -0.01f * LegLength(model)).Select(Upward))
+            .Turn(Torso, (0, 0, 2, 1.5f), (.5f, 0, -2, -1.5f))
             .Pitch(Neck, Wave(cycles: 2, from: 13, to: 8))
             .Turn(Tail, (0, 0, -9, 0), (.5f, 0, 9, 0));
 
@@ -96,8 +96,8 @@ static class BeastClips
     public static AnimationClip Bite(float seconds)
     {
         var clip = new AnimationClip(seconds, looping: true)
-            .Move(Body, (0, 0, -.04f, 0), (.55f, 0, -.1f, -.14f), (.73f, 0, .2f, .55f), (.9f, 0, -.02f, .15f))
-            .Pitch(Body, (0, 4), (.55f, 7), (.72f, -24), (.9f, 3))
+            .Move(Torso, (0, 0, -.04f, 0), (.55f, 0, -.1f, -.14f), (.73f, 0, .2f, .55f), (.9f, 0, -.02f, .15f))
+            .Pitch(Torso, (0, 4), (.55f, 7), (.72f, -24), (.9f, 3))
             .Pitch(Neck, (0, 18), (.55f, 24), (.72f, 8))
             .Turn(Head, (0, -28, 0, 0), (.55f, -38, 0, 0), (.72f, -10, 0, 0), (.8f, -4, 12, 14), (.88f, -14, -10, -10))
             .Pitch(Jaw, (0, 12), (.3f, 20), (.55f, 14), (.69f, 46), (.76f, 0), (.9f, 2))
@@ -117,8 +117,8 @@ static class BeastClips
     /// <summary>Rears up, and comes down with a paw three quarters through.</summary>
     public static AnimationClip Maul(float seconds) =>
         new AnimationClip(seconds, looping: true)
-            .Move(Body, (.1f, 0, 0, 0), (.55f, 0, .42f, -.12f), (.76f, 0, .16f, .4f), (.92f, 0, 0, .1f))
-            .Turn(Body, (.1f, 0, 0, 0), (.55f, -48, 10, 0), (.76f, -16, -12, 0), (.92f, 0, 0, 0))
+            .Move(Torso, (.1f, 0, 0, 0), (.55f, 0, .42f, -.12f), (.76f, 0, .16f, .4f), (.92f, 0, 0, .1f))
+            .Turn(Torso, (.1f, 0, 0, 0), (.55f, -48, 10, 0), (.76f, -16, -12, 0), (.92f, 0, 0, 0))
             .Pitch(Neck, (.1f, 0), (.55f, 26), (.76f, 0))
             .Pitch(Jaw, (.1f, 10), (.4f, 42), (.72f, 38), (.82f, 4))
             .Turn(ForeRight, (.1f, 0, 0, 0), (.6f, -85, 0, 35), (.76f, -55, 0, -25), (.92f, 0, 0, 0))
@@ -129,7 +129,7 @@ static class BeastClips
 
     static AnimationClip Trot(AnimalModel model) =>
         Gait(model, swing: 30, fold: 65, grounded: 0.4f, footfalls: [0, .5f, .5f, 0])
-            .Move(Body, Wave(cycles: 2, from: -0.01f, to: -0.04f).Select(Upward))
+            .Move(Torso, Wave(cycles: 2, from: -0.01f, to: -0.04f).Select(Upward))
             .Turn(Tail, (0, 0, 0, -14), (.5f, 0, 0, 14));
 
     static AnimationClip Gallop(AnimalModel model) =>
@@ -138,13 +138,13 @@ static class BeastClips
     static AnimationClip Bound(AnimalModel model, float swing, float grounded, float lift, float[] footfalls) =>
         Gait(model, swing, fold: 85, grounded, footfalls)
             .Move(
-                Body,
+                Torso,
                 (.1f, 0, -0.06f * LegLength(model), 0),
                 (.38f, 0, lift * LegLength(model), 0),
                 (.66f, 0, -0.06f * LegLength(model), 0),
                 (.88f, 0, lift * LegLength(model) / 3, 0)
             )
-            .Pitch(Body, (.18f, -9), (.65f, 9))
+            .Pitch(Torso, (.18f, -9), (.65f, 9))
             .Pitch(Neck, (.18f, 24), (.65f, 8))
             .Pitch(Head, (.18f, -14), (.65f, -16))
             .Pitch(Ears, (0, -38))
@@ -182,17 +182,17 @@ static class BeastClips
     /// <summary>The legs give way and it rolls on to its side.</summary>
     static AnimationClip Collapse(AnimalModel model)
     {
-        var drop = model.Trunk.Radius * 0.7f - model.PivotOf(Body).Y;
+        var drop = model.Trunk.Radius * 0.7f - model.PivotOf(Torso).Y;
         var clip = new AnimationClip(1.1f)
             .Move(
-                Body,
+                Torso,
                 (0, 0, 0, 0),
                 (.25f, 0, drop * .2f, 0),
                 (.6f, 0, drop, 0),
                 (.7f, 0, drop * .93f, 0),
                 (.82f, 0, drop, 0)
             )
-            .Turn(Body, (0, 0, 0, 0), (.25f, 10, 0, 14), (.62f, 0, 0, 90), (.8f, 0, 0, 84))
+            .Turn(Torso, (0, 0, 0, 0), (.25f, 10, 0, 14), (.62f, 0, 0, 90), (.8f, 0, 0, 84))
             .Turn(Neck, (0, 0, 0, 0), (.25f, -22, 0, 0), (.8f, 32, -10, 0))
             .Pitch(Head, (0, 0), (.8f, -24))
             .Pitch(Jaw, (0, 0), (.25f, 30), (1, 14));
@@ -205,8 +205,8 @@ static class BeastClips
     static AnimationClip Sit()
     {
         var clip = new AnimationClip(6, looping: true)
-            .Move(Body, (0, 0, -.2f, -.05f))
-            .Pitch(Body, (0, -40))
+            .Move(Torso, (0, 0, -.2f, -.05f))
+            .Pitch(Torso, (0, -40))
             .Pitch(Neck, (0, 8))
             .Turn(Head, (0, 20, 0, 0), (.3f, 20, 0, 0), (.38f, 18, 8, 16), (.6f, 18, 8, 16), (.68f, 20, 0, 0))
             .Pitch(Jaw, Wave(cycles: 16, from: 10, to: 17));

@@ -27,7 +27,7 @@ static class BeastModels
     static AnimalModel Canine(Color coat, Color saddle, Color pale, Color eye, bool isTame) =>
         new AnimalModel { Trunk = (0.25f, 1.15f), Skull = ((0, 0.91, 0.72), 0.17f) }
             .Joint(
-                Body,
+                Torso,
                 null,
                 (0, 0.66, 0),
                 m =>
@@ -47,7 +47,7 @@ static class BeastModels
             )
             .Joint(
                 Neck,
-                Body,
+                Torso,
                 (0, 0.72, 0.34),
                 m =>
                 {
@@ -112,7 +112,7 @@ static class BeastModels
             )
             .Joint(
                 Tail,
-                Body,
+                Torso,
                 (0, 0.73, -0.5),
                 m =>
                 {
@@ -158,7 +158,7 @@ static class BeastModels
     static AnimalModel MakeDeer() =>
         new AnimalModel { Trunk = (0.32f, 1.45f), Skull = ((0, 1.58, 0.88), 0.19f) }
             .Joint(
-                Body,
+                Torso,
                 null,
                 (0, 1, 0),
                 m =>
@@ -178,7 +178,7 @@ static class BeastModels
             )
             .Joint(
                 Neck,
-                Body,
+                Torso,
                 (0, 1.04, 0.44),
                 m =>
                     m.Loft(
@@ -256,7 +256,7 @@ static class BeastModels
             )
             .Joint(
                 Tail,
-                Body,
+                Torso,
                 (0, 1.15, -0.64),
                 m =>
                     m.Loft(
@@ -289,7 +289,7 @@ static class BeastModels
         var legs = FurBrown.Shade(0.72f);
         return new AnimalModel { Trunk = (0.5f, 1.8f), Skull = ((0, 1, 1.12), 0.28f) }
             .Joint(
-                Body,
+                Torso,
                 null,
                 (0, 0.88, 0),
                 m =>
@@ -311,7 +311,7 @@ static class BeastModels
             )
             .Joint(
                 Neck,
-                Body,
+                Torso,
                 (0, 0.96, 0.6),
                 m => m.Loft(FurBrown, [(0, .96, .52, .32, .35), (0, .97, .8, .28, .29), (0, 1, 1, .2, .2)]).Rough(0.018)
             )
@@ -351,7 +351,7 @@ static class BeastModels
                     m.Loft(Leather, [(0, .88, 1.12, .11, .05), (0, .865, 1.39, .058, .026)], sides: 6)
                         .Paint(Meat, f => f.Normal.Y > 0.8)
             )
-            .Joint(Tail, Body, (0, 0.98, -0.86), m => m.Blob(legs, (0, .95, -.92), (.07, .08, .07), sides: 5))
+            .Joint(Tail, Torso, (0, 0.98, -0.86), m => m.Blob(legs, (0, .95, -.92), (.07, .08, .07), sides: 5))
             .Legs(
                 Fore,
                 FurBrown,
@@ -375,7 +375,7 @@ static class BeastModels
     static AnimalModel MakeRabbit() =>
         new AnimalModel { Trunk = (0.19f, 0.56f), Skull = ((0, 0.36, 0.26), 0.11f) }
             .Joint(
-                Body,
+                Torso,
                 null,
                 (0, 0.21, 0),
                 m =>
@@ -394,7 +394,7 @@ static class BeastModels
             )
             .Joint(
                 Neck,
-                Body,
+                Torso,
                 (0, 0.24, 0.13),
                 m => m.Limb(Driftwood, (0, .22, .12), (0, .34, .2), .085, .06).Paint(FurWhite, f => f.Normal.Z > 0.6)
             )
@@ -438,7 +438,7 @@ static class BeastModels
                         .MirrorX()
             )
             .Joint(Jaw, Head, (0, 0.31, 0.28), m => m.Ellipsoid(FurWhite, (0, .303, .31), (.026, .014, .03), sides: 5))
-            .Joint(Tail, Body, (0, 0.19, -0.26), m => m.Blob(FurWhite, (0, .2, -.3), (.055, .055, .05), sides: 6))
+            .Joint(Tail, Torso, (0, 0.19, -0.26), m => m.Blob(FurWhite, (0, .2, -.3), (.055, .055, .05), sides: 6))
             .Legs(
                 Fore,
                 Driftwood,

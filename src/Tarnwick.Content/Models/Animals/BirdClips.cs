@@ -28,7 +28,7 @@ static class BirdClips
             .State(
                 AnimalStates.HitGround,
                 Limp(new AnimationClip(0.6f), stoop, tailDrop, (0, 50), (.4f, -18), (.6f, 5), (1, -14))
-                    .Move(Body, (0, 0, model.Trunk.Radius * 0.6f - model.PivotOf(Body).Y, 0))
+                    .Move(Torso, (0, 0, model.Trunk.Radius * 0.6f - model.PivotOf(Torso).Y, 0))
             );
 
     public static AnimationClip Strut() =>
@@ -44,7 +44,7 @@ static class BirdClips
                 (.6f, 95, 0, 0),
                 (.7f, 0, 0, 0)
             )
-            .Pitch(Body, (.42f, 0), (.5f, 20), (.6f, 20), (.7f, 0))
+            .Pitch(Torso, (.42f, 0), (.5f, 20), (.6f, 20), (.7f, 0))
             .Turn(Tail, (0, 0, 0, -6), (.2f, 10, 0, 6));
 
     public static AnimationClip Stare() =>
@@ -62,7 +62,7 @@ static class BirdClips
 
     static AnimationClip Fly(float beatSeconds, float stoop, float tailDrop) =>
         Spread(new AnimationClip(beatSeconds, looping: true), stoop, tailDrop, (0, 52), (.45f, -38))
-            .Move(Body, (0, 0, -.02f, 0), (.5f, 0, .03f, 0))
+            .Move(Torso, (0, 0, -.02f, 0), (.5f, 0, .03f, 0))
             .Pitch(Head, (0, stoop > 0 ? -stoop * 0.8f : 50))
             .Pitch(Feet, (0, 60));
 
@@ -74,7 +74,7 @@ static class BirdClips
     {
         var axis = Quaternion.Euler(-stoop, 0, 0) * Vector3.Forward;
         return clip.Scale(FoldedWings, (0, Hidden))
-            .Pitch(Body, (0, stoop))
+            .Pitch(Torso, (0, stoop))
             .Pitch(Tail, (0, -tailDrop))
             .Turn(RightWing, beat.Select(key => key with { Value = key.Value * axis }))
             .Turn(LeftWing, beat.Select(key => key with { Value = key.Value * -axis }));

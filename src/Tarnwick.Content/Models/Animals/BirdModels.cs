@@ -36,7 +36,7 @@ static class BirdModels
     static AnimalModel MakeCapercaillie() =>
         new AnimalModel { Trunk = (0.24f, 0.66f), Skull = ((0, 0.72, 0.27), 0.11f) }
             .Joint(
-                Body,
+                Torso,
                 null,
                 (0, 0.34, 0),
                 m =>
@@ -54,7 +54,7 @@ static class BirdModels
             )
             .Joint(
                 Head,
-                Body,
+                Torso,
                 (0, 0.43, 0.16),
                 m =>
                 {
@@ -72,7 +72,7 @@ static class BirdModels
             )
             .Joint(
                 Tail,
-                Body,
+                Torso,
                 (0, 0.37, -0.24),
                 m =>
                 {
@@ -93,7 +93,7 @@ static class BirdModels
             )
             .Joint(
                 FoldedWings,
-                Body,
+                Torso,
                 (0, 0.36, 0),
                 m =>
                 {
@@ -106,10 +106,10 @@ static class BirdModels
                     m.Ball(White, (.15, .4, .11), .025, sides: 5).MirrorX();
                 }
             )
-            .Joint(Feet, Body, (0, 0.2, 0), m => BirdLegs(m, Ash, apart: .065, hip: .2))
+            .Joint(Feet, Torso, (0, 0.2, 0), m => BirdLegs(m, Ash, apart: .065, hip: .2))
             .Pair(
                 (LeftWing, RightWing),
-                (Body, Body),
+                (Torso, Torso),
                 (0.12, 0.42, 0.04),
                 m => Wing(m, FurBrown, Soot, (0.12, 0.42, 0.04), span: 0.56)
             );
@@ -117,7 +117,7 @@ static class BirdModels
     static AnimalModel MakeOwl() =>
         new AnimalModel { Trunk = (0.25f, 0.52f), Skull = ((0, 0.55, 0.05), 0.15f) }
             .Joint(
-                Body,
+                Torso,
                 null,
                 (0, 0.28, 0),
                 m =>
@@ -137,7 +137,7 @@ static class BirdModels
             )
             .Joint(
                 Head,
-                Body,
+                Torso,
                 (0, 0.47, 0.03),
                 m =>
                 {
@@ -152,10 +152,10 @@ static class BirdModels
                     }
                 }
             )
-            .Joint(Tail, Body, (0, 0.14, -0.1), m => m.Beam(WoodDark, (0, .18, -.09), (0, 0, -.22), .13, .025))
+            .Joint(Tail, Torso, (0, 0.14, -0.1), m => m.Beam(WoodDark, (0, .18, -.09), (0, 0, -.22), .13, .025))
             .Joint(
                 FoldedWings,
-                Body,
+                Torso,
                 (0, 0.3, 0),
                 m =>
                     m.Loft(
@@ -166,10 +166,10 @@ static class BirdModels
                         .Vary(0.2)
                         .MirrorX()
             )
-            .Joint(Feet, Body, (0, 0.1, 0), m => BirdLegs(m, Straw, apart: .055, hip: .11))
+            .Joint(Feet, Torso, (0, 0.1, 0), m => BirdLegs(m, Straw, apart: .055, hip: .11))
             .Pair(
                 (LeftWing, RightWing),
-                (Body, Body),
+                (Torso, Torso),
                 (0.12, 0.36, 0),
                 m =>
                     m.Group(() => Wing(m, Wood, WoodDark, (0.12, 0.36, 0), span: 0.68))

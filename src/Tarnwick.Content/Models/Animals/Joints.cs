@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>The names by which the animals' clips find their joints.</summary>
 static class Joints
 {
-    public const string Body = nameof(Body),
+    public const string Torso = nameof(Torso),
         Neck = nameof(Neck),
         Head = nameof(Head),
         Jaw = nameof(Jaw),

@@ -16,7 +16,7 @@ sealed class AnimalAssembly(SceneObject root, Species species)
 
     AnimalModel Model => species.Model;
     float Girth => Model.Trunk.Radius;
-    Vector3 Middle => Model.PivotOf(Joints.Body);
+    Vector3 Middle => Model.PivotOf(Joints.Torso);
 
     /// <summary>The skeleton of an animal that walks, standing on the slope under it and stepping at its pace.</summary>
     public static Animator AddWalkingRig(SceneObject animal, SceneObject parent, AnimationGraph motion)
@@ -63,7 +63,7 @@ sealed class AnimalAssembly(SceneObject root, Species species)
                 _breakableObjectSettings = Flesh,
             }
         );
-        var (trunk, head) = (joints[Joints.Body], joints[Joints.Head]);
+        var (trunk, head) = (joints[Joints.Torso], joints[Joints.Head]);
         var reach = Vector3.Forward * (Model.Trunk.Length / 2 - Girth);
         _bones._rigPoints = [trunk, trunk.AddChild("Chest", reach), trunk.AddChild("Rump", -reach), head];
 

@@ -19,7 +19,9 @@ public sealed class AnimatorTests : GameTest
     [Fact]
     public void Keys_are_offsets_from_the_built_pose_and_are_never_overshot()
     {
-        var animator = Animate(AnimationGraph.Of(new AnimationClip(1).Move("Arm", (0, 0, 0, 0), (.1f, 1, 0, 0), (1, 1.05f, 0, 0))));
+        var animator = Animate(
+            AnimationGraph.Of(new AnimationClip(1).Move("Arm", (0, 0, 0, 0), (.1f, 1, 0, 0), (1, 1.05f, 0, 0)))
+        );
         for (var phase = 0.1f; phase <= 1; phase += 0.03f)
         {
             animator.Show("Play", phase);
@@ -35,9 +37,16 @@ public sealed class AnimatorTests : GameTest
     [InlineData(false, 1, 0f, 1)]
     [InlineData(false, 1, 1f, 1)]
     [InlineData(true, 0, 0.5f, 0)]
-    public void An_event_is_raised_once_each_time_its_phase_is_passed(bool looping, float speed, float phase, int expected)
+    public void An_event_is_raised_once_each_time_its_phase_is_passed(
+        bool looping,
+        float speed,
+        float phase,
+        int expected
+    )
     {
-        Animate(AnimationGraph.Of(new AnimationClip(1, looping).Event<Listener>(phase, listener => listener.Calls++))).Speed = speed;
+        Animate(
+            AnimationGraph.Of(new AnimationClip(1, looping).Event<Listener>(phase, listener => listener.Calls++))
+        ).Speed = speed;
         Run(2.5f);
         Assert.Equal(expected, _listener.Calls);
     }
@@ -50,7 +59,8 @@ public sealed class AnimatorTests : GameTest
                 .State("Idle", AnimationClip.Still)
                 .State("Swing", new AnimationClip(1, looping: true).Move("Arm", (0, 2, 0, 0)))
                 .Transition("Idle", "Swing", a => a.GetBool("Hit"), fade: 0.4f)
-                .TransitionAtEnd("Swing", "Idle", a => !a.GetBool("Hit")));
+                .TransitionAtEnd("Swing", "Idle", a => !a.GetBool("Hit"))
+        );
         Run(Frame);
         animator.SetBool("Hit", true);
         Run(0.2f);
@@ -65,7 +75,9 @@ public sealed class AnimatorTests : GameTest
     [Fact]
     public void A_disabled_animator_keeps_its_place_and_a_negative_speed_plays_back()
     {
-        var animator = Animate(new AnimationGraph().State("Wind", new AnimationClip(2).Spin("Arm", new(0, 90, 0)), speedParameter: "Speed"));
+        var animator = Animate(
+            new AnimationGraph().State("Wind", new AnimationClip(2).Spin("Arm", new(0, 90, 0)), speedParameter: "Speed")
+        );
         Run(1);
         animator.Enabled = false;
         Run(1);

@@ -5,21 +5,31 @@ public sealed class NavigationTests : GameTest
     readonly NavPath _path = new();
 
     public NavigationTests() =>
-        new SceneObject("Surface").Add(new NavSurface { Area = Bounds.Around(Vector3.Zero, new(500)), Layers = LayerMask.All });
+        new SceneObject("Surface").Add(
+            new NavSurface { Area = Bounds.Around(Vector3.Zero, new(500)), Layers = LayerMask.All }
+        );
 
     [Theory]
     [InlineData(0, 1.2f, NavPathStatus.Complete)]
     [InlineData(17, 1.2f, NavPathStatus.Complete)]
     [InlineData(45, 1.2f, NavPathStatus.Complete)]
     [InlineData(17, 0.6f, NavPathStatus.Partial)]
-    public void A_roofed_room_with_thin_walls_is_entered_by_its_door_alone(float heading, float door, NavPathStatus expected)
+    public void A_roofed_room_with_thin_walls_is_entered_by_its_door_alone(
+        float heading,
+        float door,
+        NavPathStatus expected
+    )
     {
         Terrain((_, _) => 0);
         var hut = Hut(heading, door);
         Navigation.CalculatePath(hut.ToWorld(new(0, 0, -9)), new(0, 0.2f, 0), _path, maxDetour: 40);
         Assert.Equal(expected, _path.Status);
         Assert.Equal(expected == NavPathStatus.Complete, _path.Corners[^1].Y > 0.1f);
-        Assert.All(_path.Corners.Zip(_path.Corners.Skip(1)), leg => Assert.False(Physics.CheckCapsule(leg.First + Vector3.Up, leg.Second + Vector3.Up, 0.2f, LayerMask.All)));
+        Assert.All(
+            _path.Corners.Zip(_path.Corners.Skip(1)),
+            leg =>
+                Assert.False(Physics.CheckCapsule(leg.First + Vector3.Up, leg.Second + Vector3.Up, 0.2f, LayerMask.All))
+        );
     }
 
     [Fact]
@@ -53,9 +63,12 @@ public sealed class NavigationTests : GameTest
         for (var i = 0; i < 4000; i++)
         {
             var (x, z) = (random.Next(-245, 245), random.Next(-245, 245));
-            new SceneObject("Trunk") { Position = new(x, Hills(x, z), z) }.Add(new CapsuleCollider { Radius = 0.5f, Height = 12 });
+            new SceneObject("Trunk") { Position = new(x, Hills(x, z), z) }.Add(
+                new CapsuleCollider { Radius = 0.5f, Height = 12 }
+            );
         }
-        Vector3 from = new(-240, Hills(-240, -200), -200), to = new(240, Hills(240, 230), 230);
+        Vector3 from = new(-240, Hills(-240, -200), -200),
+            to = new(240, Hills(240, 230), 230);
         Assert.Equal(NavPathStatus.Complete, Plan(from, to));
         Assert.InRange(_path.LengthFrom() / Vector2.Distance(from.XZ, to.XZ), 1, 1.1f);
     }
@@ -87,7 +100,10 @@ public sealed class NavigationTests : GameTest
     public void Agents_pass_each_other_head_on_and_walk_out_of_an_obstacle_that_covers_them()
     {
         Terrain((_, _) => 0);
-        var (a, b) = (new SceneObject("A").Add<NavAgent>(), new SceneObject("B") { Position = new(0, 0, 10) }.Add<NavAgent>());
+        var (a, b) = (
+            new SceneObject("A").Add<NavAgent>(),
+            new SceneObject("B") { Position = new(0, 0, 10) }.Add<NavAgent>()
+        );
         a.SetDestination(new(0, 0, 10));
         b.SetDestination(Vector3.Zero);
         Run(frames: 400);
@@ -117,7 +133,9 @@ public sealed class NavigationTests : GameTest
         for (var x = 0; x <= 250; x++)
         for (var z = 0; z <= 250; z++)
             heights[x, z] = heightAt(2 * x - 250, 2 * z - 250);
-        new SceneObject("Terrain") { Position = new(-250, 0, -250) }.Add(new HeightFieldCollider { Heights = heights, CellSize = 2 });
+        new SceneObject("Terrain") { Position = new(-250, 0, -250) }.Add(
+            new HeightFieldCollider { Heights = heights, CellSize = 2 }
+        );
     }
 
     static SceneObject Hut(float heading, float door)
@@ -135,5 +153,7 @@ public sealed class NavigationTests : GameTest
     }
 
     static SceneObject Block(SceneObject? parent, Vector3 centre, Vector3 size) =>
-        new SceneObject("Block", parent) { LocalPosition = centre }.Add(new BoxCollider { Size = size }).Object;
+        new SceneObject("Block", parent) { LocalPosition = centre }
+            .Add(new BoxCollider { Size = size })
+            .Object;
 }
