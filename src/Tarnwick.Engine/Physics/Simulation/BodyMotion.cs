@@ -11,6 +11,7 @@ sealed class BodyMotion(Body body)
     const float SecondsToFallAsleep = 0.5f;
     const float TeleportDistance = 0.002f;
     const float MaxSpin = 14;
+    const float RollingResistance = 0.12f;
 
     RigidBody? _solved;
     Hinge? _hinge;
@@ -18,6 +19,7 @@ sealed class BodyMotion(Body body)
     bool _isWriting;
     bool _isShownBetweenSteps;
     float _secondsAtRest;
+    float _rollingLever;
     Vector3 _centerOfMass;
     Vector3 _inertiaPerKilogram;
     Vector3 _written;
@@ -103,7 +105,7 @@ sealed class BodyMotion(Body body)
         _latest = ((Vector3)_solved.Position - Vector3.Transform(_centerOfMass, rotation), rotation);
         Write(_latest.Position, _latest.Rotation);
 
-        var isAtRest = Velocity.Length() < RestSpeed && AngularVelocity.Length() < RestSpeed;
+        var isAtRest = Vector3.Distance(_previous.Position, _latest.Position) < RestSpeed * seconds && AngularVelocity.Length() < RestSpeed;
         _secondsAtRest = isAtRest ? _secondsAtRest + seconds : 0;
         if (_secondsAtRest > SecondsToFallAsleep)
             body.Sleep();
@@ -153,12 +155,22 @@ sealed class BodyMotion(Body body)
             Velocity -= (Footing ?? Vector3.UnitY) * (Physics.Gravity * body.GravityScale * seconds);
         Velocity *= MathF.Max(0, 1 - body.Drag * seconds);
         AngularVelocity *= body.FreezeRotation ? 0 : MathF.Max(0, 1 - body.AngularDrag * seconds);
+        if (Touching.Count > 0 && !IsHinged)
+            ResistRolling(seconds);
         if (AngularVelocity.Length() > MaxSpin)
             AngularVelocity = Vector3.Normalize(AngularVelocity) * MaxSpin;
         (solved.Velocity, solved.AngularVelocity) = (Velocity, AngularVelocity);
 
         if (IsHinged)
             _hinge!.Connect(solved.World, solved);
+    }
+
+    // Snow gives under a log or a stone, or they would roll for ever.
+    void ResistRolling(float seconds)
+    {
+        var spin = Vector3.Transform(AngularVelocity, Quaternion.Conjugate(Object.Rotation));
+        var braking = new Vector3(_rollingLever * Physics.Gravity * seconds) / _inertiaPerKilogram;
+        AngularVelocity = Vector3.Transform(spin - Vector3.Clamp(spin, -braking, braking), Object.Rotation);
     }
 
     void Arrive()
@@ -210,6 +222,7 @@ sealed class BodyMotion(Body body)
         var size = Vector3.Max(max - min, new(ThinnestSide));
         _centerOfMass = body.FreezeRotation ? Vector3.Zero : (min + max) / 2;
         _inertiaPerKilogram = (new Vector3(size.LengthSquared()) - size * size) / 12;
+        _rollingLever = RollingResistance * MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         _isShaped = true;
     }
 }

@@ -96,7 +96,7 @@ public sealed class BodyTests : PhysicsStage
         trunk.AddTorque(new(18000, 0, 0));
         Run(10);
         Assert.True(trunk.Object.Up.Z > 0.95f);
-        Assert.True(trunk.Velocity.Length() < 0.2f);
+        Assert.False(trunk.IsAwake);
         Assert.Contains(trunk, struck.Strikers);
     }
 
