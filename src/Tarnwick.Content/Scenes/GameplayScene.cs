@@ -32,7 +32,7 @@ static class GameplayScene
 
         ProgressionFixtures.AddTo(place);
 
-        // PlayerFixtures.AddTo(place);
+        PlayerFixtures.AddTo(place);
 
         // InterfaceFixtures.AddTo(place);
 

@@ -42,7 +42,23 @@ static class PlayerTemplates
 
     static void AddOtherSystems(SceneObject root, VirtualCamera eye, PlayerManager manager)
     {
-        // OTHERS
+        CombatTemplates.AddToPlayer(manager, root);
+        SurvivalTemplates.AddToPlayer(root);
+        SoundTemplates.AddToPlayer(root, soles: -AboveFeet);
+        root.Add<CollisionHandler>();
+        eye.Object.Add<AudioListener>();
+
+        var hitBox = root.AddChild("Hit Box");
+        hitBox.Layer = Layers.Player;
+        root.Require<MobileController>()._combatCollider = hitBox.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.4f,
+                Height = Height,
+                IsTrigger = true,
+            }
+        );
+        SurvivalTemplates.AddHealth(hitBox, manager._combatActor);
     }
 
     static PlayerManager Manager(PlayerHandsView hands) =>

@@ -105,7 +105,9 @@ sealed class BodyMotion(Body body)
         _latest = ((Vector3)_solved.Position - Vector3.Transform(_centerOfMass, rotation), rotation);
         Write(_latest.Position, _latest.Rotation);
 
-        var isAtRest = Vector3.Distance(_previous.Position, _latest.Position) < RestSpeed * seconds && AngularVelocity.Length() < RestSpeed;
+        var isAtRest =
+            Vector3.Distance(_previous.Position, _latest.Position) < RestSpeed * seconds
+            && AngularVelocity.Length() < RestSpeed;
         _secondsAtRest = isAtRest ? _secondsAtRest + seconds : 0;
         if (_secondsAtRest > SecondsToFallAsleep)
             body.Sleep();

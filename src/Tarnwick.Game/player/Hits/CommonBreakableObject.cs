@@ -19,7 +19,7 @@ sealed class CommonBreakableObject : BreakableObject
 
     protected override void OnLoadDestroyed()
     {
-        if (IsAlive())
+        if (IsAlive)
             PlayerManager.Instance.BreakView.Hide();
     }
 

@@ -39,6 +39,8 @@ abstract class BreakableObject : Component, IEventable, IBreakableObject
 
     public SceneObject GetBreakPoint() => _breakPoint;
 
+    bool IBreakableObject.IsAlive() => IsAlive;
+
     public void InitFocus() => InitializeHealthView();
 
     public void ClearFocus() => Loss();
