@@ -46,7 +46,7 @@ sealed partial class PlayerManager
     public PlayerHandsView Hands => _handsView;
     public CombatActor CombatActor => _combatActor;
     public DamageSenseTargetSupplier DamageSense => _damageSense;
-    public BreakableView BreakView => GameUI.BreakableView;
+    public BreakableView BreakView => GameUI.BreakView;
     public Compass Compass => Messages.Compass;
 
     // The load comes last, when everything that it fills has started.
@@ -66,7 +66,7 @@ sealed partial class PlayerManager
 
     protected override void WhenStarted()
     {
-        TimeSystem.Instance.OnStartGame();
+        TimeSystem.Instance.OnGameStarted();
         SaveSystem.Instance.OnLoadScene(Inventory, TimeSystem.Instance);
     }
 
@@ -109,16 +109,15 @@ sealed partial class PlayerManager
     void InitializeComponents()
     {
         Health.Init();
-        ShopUI.Input = PCInput;
         GameUI.Init(this);
         InventoryView.Init(PCInput, GameUI);
-        PauseUI.GameUI = GameUI;
+        PauseUI.Init(GameUI);
         _breakHandler.Init(MobileFpsController, _handsView, Inventory);
         _interaction.Init(this, GameUI.InteractionView, Vision, _handsView, Inventory);
         Object.Require<ShootHandler>().Init(this, _handsView, GameUI);
-        _buildHandler.Init(GameUI.BuildingControlView);
+        _buildHandler.Init(GameUI.Object.GetInChildren<BuildingControlView>(includeInactive: true)!);
         _constructionHandler.Init(ConstructionUI);
-        Temperature.Init(Inventory.ClothesHandler);
+        Temperature.Init(Inventory);
         Vision.DisableVision(VisionTypes.Aim);
     }
 }

@@ -70,7 +70,7 @@ sealed partial class PlayerManager : SingletonBehaviour<PlayerManager>, IPausabl
 
     public void OnFinishTimeSkipping()
     {
-        if (!InventoryView.IsInventoryOpen)
+        if (!InventoryView.IsOpen)
             TakeBackFromPointer();
     }
 

@@ -37,6 +37,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     public static event Action? OnConstructionButtonPress;
 
     public BreakableView BreakView { get; private set; } = null!;
+    public InteractionView InteractionView => _interactionButton;
     public SceneObject Cook => _cookButton;
 
     bool IsBuildingAllowed => _isConstructionModeActive && _isSceneConstructionRestriction;

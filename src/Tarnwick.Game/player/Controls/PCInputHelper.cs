@@ -3,7 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>The mark that windows leave while they want the cursor. What is really open decides over the pointer.</summary>
 sealed class PCInputHelper
 {
-    public bool IsEnabled { get; private set; }
+    public bool IsEnabled { get; set; }
 
     public void EnableMouseCursor() => IsEnabled = true;
 

@@ -186,9 +186,9 @@ sealed class PlayerHandsView : Component, IPausable
         MiniGame.OnExitMiniGameEvent += OnIdle;
         ClothesHandler.OnClothesChanged += ChangeSleeves;
 
-        if (Inventory.ActiveItem.Item is Tool tool)
+        if (Inventory.ActiveSlot.Item is Tool tool)
             OnGettingTool(tool.ToolType);
-        else if (Inventory.ActiveItem.Item is Weapon weapon)
+        else if (Inventory.ActiveSlot.Item is Weapon weapon)
             OnGettingWeapon(weapon);
         else
             EmptyHands();

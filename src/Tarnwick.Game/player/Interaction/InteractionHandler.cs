@@ -75,7 +75,7 @@ sealed class InteractionHandler : Component, IPausable, IEventable, ITutoriable
         }
     }
 
-    public void CloseLastContainer(Slot[] slots) => _container?.CloseContainer(slots);
+    public void CloseLastContainer(List<Slot> slots) => _container?.CloseContainer(slots);
 
     public void Pause()
     {

@@ -6,7 +6,7 @@ namespace Tarnwick.Game;
 static class RangedWeapons
 {
     public static Weapon? InHands =>
-        PlayerManager.Instance?.Inventory.ActiveItem.Item is Weapon weapon && weapon.WeaponType.IsRanged()
+        PlayerManager.Instance?.Inventory.ActiveSlot.Item is Weapon weapon && weapon.WeaponType.IsRanged()
             ? weapon
             : null;
 

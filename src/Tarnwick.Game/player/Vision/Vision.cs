@@ -64,7 +64,7 @@ sealed partial class Vision : Component, IPausable, IEventable
         InventoryManager.OnGettingTool += OnGettingTool;
         ConstructionHandler.OnEnterConstructionMode += Pause;
         ConstructionHandler.OnExitConstructionMode += Resume;
-        QualitySystem.OnSetQualityLevel += ReadQuality;
+        QualitySystem.OnSetQualityLevel += OnSetQualityLevel;
     }
 
     public void ClearEvents()
@@ -74,7 +74,7 @@ sealed partial class Vision : Component, IPausable, IEventable
         InventoryManager.OnGettingTool -= OnGettingTool;
         ConstructionHandler.OnEnterConstructionMode -= Pause;
         ConstructionHandler.OnExitConstructionMode -= Resume;
-        QualitySystem.OnSetQualityLevel -= ReadQuality;
+        QualitySystem.OnSetQualityLevel -= OnSetQualityLevel;
     }
 
     protected override void WhenStarted()
@@ -150,6 +150,8 @@ sealed partial class Vision : Component, IPausable, IEventable
     }
 
     void ReadQuality() => _visionCoef = QualitySystem.Instance.VisionKoef;
+
+    void OnSetQualityLevel(QualityTypes quality) => ReadQuality();
 
     void OnGettingWeapon(Weapon weapon) => LoseBreakable(_breakableObject);
 
