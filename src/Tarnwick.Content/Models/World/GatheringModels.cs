@@ -107,6 +107,10 @@ static class GatheringModels
             seam
         );
 
+    /// <summary>The forester's paint mark on a tree that may be felled.</summary>
+    public static Mesh Blaze(float trunkRadius) =>
+        ModelBuilder.Once(m => m.Cylinder(Orange, (0, 1.42, 0), (0, 1.52, 0), trunkRadius * 1.02, 7), trunkRadius);
+
     public static Mesh BerryBush =>
         ModelBuilder.Once(m =>
         {
