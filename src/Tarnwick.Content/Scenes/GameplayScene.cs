@@ -22,7 +22,7 @@ static class GameplayScene
 
         SurvivalFixtures.AddTo(place);
 
-        // InventoryFixtures.AddTo(place);
+        InventoryFixtures.AddTo(place);
 
         AnimalFixtures.AddTo(place);
 

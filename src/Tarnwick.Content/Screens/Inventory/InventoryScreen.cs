@@ -1,0 +1,297 @@
+using static Tarnwick.Content.InventoryScreens;
+
+namespace Tarnwick.Content;
+
+/// <summary>
+/// Lays the inventory out in three columns (the pack, the figure, and crafting or the open container), with the hotbar
+/// on a canvas of its own because it outlives the screen.
+/// </summary>
+sealed class InventoryScreen(InventoryManager inventory)
+{
+    const float BoardWidth = 1680;
+    const float ColumnTop = 116;
+    const float ColumnHeight = 796;
+    const float PackWidth = 760;
+    const float FigureWidth = 392;
+    const float SideWidth = 500;
+    const float BarHeight = 64;
+
+    const int PackCells = 130;
+    const int ContainerCells = 60;
+    const int HotbarCells = 5;
+    const float GridCellSize = 135;
+    const float GridGap = 5;
+    const float HotbarCellSize = 100;
+
+    readonly SceneObject _root = inventory.Object;
+    readonly InventoryView _view = new()
+    {
+        _addedTempColorUp = Theme.Accent,
+        _addedTempColorDown = Theme.Frost,
+        _clothesOfferColor = Palette.Gold,
+    };
+    readonly InventoryDragHandler _drag = new();
+    readonly InventoryItemContextMenu _clicks = new();
+
+    public void Build()
+    {
+        var screen = _root.AddChild("Screen");
+        _view._inventoryCanvas = screen.AsCanvas(SortOrders.Inventory).Disabled();
+        _view._inventoryRaycaster = screen.Require<Raycaster>();
+        _view._inventoryBackground = screen.Blocker("Background", Theme.Dimmer.WithAlpha(0.82f));
+        _view._notes = [.. Items.All.OfType<QuestItem>().Where(note => note != Items.FathersStarterNote)];
+        screen.AsModal().Add(_view);
+
+        var board = screen.Box("Board").Sized(BoardWidth, Screen.Height);
+        var overlays = screen.Canvas("Overlays", SortOrders.Inventory + 2);
+        _clicks._contextMenuView = ItemPanels.Menu(overlays.Object, _view);
+        var chooser = _clicks._contextMenuView._confirmationWindow = ItemPanels.Chooser(overlays.Object);
+        _clicks._noteView = ItemPanels.Note(overlays.Object);
+        _drag._animationItem = Floating(overlays.Object, "Flying Item");
+        _drag._draggedItem = Floating(overlays.Object, "Dragged Item");
+
+        AddTopBar(board.Box("Top Bar").AcrossTop(Theme.ScreenMargin, BarHeight));
+        AddPack(Column(board.Panel("Pack"), 0, PackWidth));
+        AddFigure(Column(board.Panel("Character", Theme.Slate.WithAlpha(0.6f)), PackWidth + Theme.Gap, FigureWidth));
+        AddContainer(Column(board.Panel("Container"), BoardWidth - SideWidth, SideWidth));
+        _view._craftWindow = CraftScreen.Build(
+            Column(board.Panel("Craft"), BoardWidth - SideWidth, SideWidth),
+            chooser
+        );
+        AddCraftHint(Column(board.Box("Craft Hint Place"), PackWidth + Theme.Gap, FigureWidth));
+        AddHotbar(_root.Canvas("Hotbar Canvas", SortOrders.Inventory + 1).Object);
+
+        _root.Add(_drag);
+        _root.Add(_clicks);
+        _root.Add(
+            new InventorySlotView
+            {
+                _goodCondition = Theme.Good,
+                _mediumCondition = Palette.Yellow,
+                _lowCondition = Palette.Orange,
+                _badCondition = Theme.Danger,
+            }
+        );
+    }
+
+    static SceneObject Column(SceneObject column, float left, float width) =>
+        column.At(Anchor.TopLeft, left, -ColumnTop, width, ColumnHeight);
+
+    static InventoryCell Floating(SceneObject parent, string name)
+    {
+        var cell = parent.Cell(name, 108).Hidden();
+        cell.Target!.CatchesPointer = false;
+        cell.Target.Color = Theme.Raised.Shade(1.25f).WithAlpha(0.8f);
+        return cell;
+    }
+
+    void AddTopBar(SceneObject bar)
+    {
+        var purse = bar.Button(null, _view.OnMoneyPanelClick, ButtonKind.Glass).At(Anchor.Left, 0, 0, 190, BarHeight);
+        purse.Object.Picture("Coins", Items.Coins.Icon, 42).At(Anchor.Left, 16);
+        _view._moneyText = purse.Caption().Fill(66, 4, 16, 4);
+        _view._plusMoneyButton = bar.IconButton("plus", _view.AddMoneyClick, BarHeight, ButtonKind.Normal)
+            .At(Anchor.Left, 198)
+            .Object;
+
+        _view._shopButton = bar.Button("Shop_Header", _view.OnShopButtonPressed, icon: "shop")
+            .At(Anchor.Left, 292, 0, 227, BarHeight)
+            .Object;
+        var beckoning = new AnimationClip(0.5f, looping: true).Scale(AnimationClip.Self, (0, 1), (0.5f, 1.07f), (1, 1));
+        var graph = new AnimationGraph()
+            .State("Still", AnimationClip.Still)
+            .State("Beckoning", beckoning)
+            .Switch("Still", "Beckoning", "Active");
+        _view._shopButtonAnimator = _view._shopButton.Add(new Animator { Graph = graph });
+
+        _view._skillsButton = bar.Button("Skills_Header", _view.OnSkillButtonClick, icon: "star")
+            .At(Anchor.Left, 533, 0, 227, BarHeight)
+            .Object;
+        _view._skillsButtonSign = _view._skillsButton.AttentionSign();
+
+        // The key that opened the screen closes it too.
+        _view._closeInventoryButton = bar.IconButton(
+                "close",
+                _view.CloseInventoryButtonPressed,
+                BarHeight,
+                ButtonKind.Normal
+            )
+            .At(Anchor.Right)
+            .WithKey(Control.Close)
+            .Object.Shortcut(Control.Inventory)
+            .Hidden();
+    }
+
+    void AddPack(SceneObject pack)
+    {
+        var filter = _root.Add(new InventoryFilter { _chooseColor = ChosenTab, _normalColor = Theme.Raised });
+        _view._filterPanel = pack.Box("Filters").AcrossTop(Inset, TabHeight, Inset);
+        filter._buttonImages = _view._filterPanel.IconTabs(
+            filter.FilterButtonClick,
+            ("Inventory_FilterAll", "backpack"),
+            ("Inventory_FilterWeaponsTools", "axe"),
+            ("Inventory_FilterFood", "food"),
+            ("Inventory_FilterClothesRepair", "shirt"),
+            ("Inventory_FilterOther", "logs"),
+            ("Inventory_FilterNotes", "note")
+        );
+        _view._notesAttentionSign = filter._buttonImages[(int)FilterButtonType.Notes].Object.AttentionSign();
+
+        inventory._gridGroup = Grid(
+            pack.Box("Grid Area").AcrossTop(124, 530, Inset),
+            980,
+            PackCells,
+            InventoryManager.MaxVisibleItemsCount
+        );
+        inventory._slotHolder = inventory._gridGroup.Object;
+
+        inventory._trashSlotHolder = pack.Box("Trash").At(Anchor.BottomRight, -Inset - 2, Inset, 100, 100);
+        var trash = inventory._trashSlotHolder.Cell("Trash Cell", 100, placeholderIcon: "trash");
+        trash.Target!.Color = Theme.Danger.WithAlpha(0.2f);
+        _view._trash = Wired(trash).Object;
+
+        inventory._weightView = pack.Box("Weight")
+            .At(Anchor.BottomLeft, Inset + 4, 42, 400, 56)
+            .WeightGauge(isPack: true);
+        AddWeightBonus(pack);
+    }
+
+    void AddWeightBonus(SceneObject pack)
+    {
+        var bonus = _root.Add(
+            new AdditionalWeightBonus
+            {
+                _weightText = inventory._weightView._weightTextValue,
+                _weightOfferColor = Palette.Gold,
+            }
+        );
+        var offer = pack.Button(null, bonus.OnRVAddWeightButtonClick, ButtonKind.Primary, "video")
+            .At(Anchor.BottomLeft, 444, 34, 176, 72)
+            .Hidden();
+        bonus._additionalWeightBonusRVButton = offer.Object;
+        bonus._additionalWeightButtonText = offer.Caption();
+        offer.Caption().FontSize = Theme.SmallSize;
+
+        bonus._weightBonusInfoPanel = pack.Panel("Weight Bonus", Theme.Well, Theme.Radius)
+            .At(Anchor.BottomLeft, 444, 42, 176, 56)
+            .Hidden();
+        bonus._weightBonusTimeText = bonus
+            ._weightBonusInfoPanel.Text("Time Left", Theme.SmallSize, Theme.Accent)
+            .Fill(6);
+    }
+
+    void AddFigure(SceneObject column)
+    {
+        const float WornCellSize = 84;
+        _drag._characterZone = column.Require<UIRect>();
+        column.Glow(Theme.Frost.WithAlpha(0.09f), softness: 90).At(Anchor.Top, 0, -190, 150, 340);
+        column.Glow(Color.Black.WithAlpha(0.4f), softness: 22).At(Anchor.Bottom, 0, 146, 170, 12);
+        _root.Add(InventoryFigure.Build(column.Picture("Figure").At(Anchor.Top, 0, -70, FigureWidth, 600)));
+        _view._temperatureText = column.Text("Temperature", 24).Bold().AcrossTop(Inset, 36, Inset);
+        _view._addedTemperatureText = column
+            .Text("Warmth", Theme.HeadingSize, align: Anchor.Right)
+            .Bold()
+            .Shadowed()
+            .AcrossTop(66, 44, Inset);
+
+        var row = column.Row("Worn", gap: 6).AcrossBottom(Inset + 8, WornCellSize);
+        List<Image> outlines = [];
+        SceneObject Worn(string icon)
+        {
+            var holder = row.Box(icon).Sized(WornCellSize, WornCellSize);
+            Wired(holder.Cell("Cell", WornCellSize, placeholderIcon: icon));
+            outlines.Add(holder.Shape("Outline", Theme.Line, 14).Fill(-2));
+            outlines[^1].LineWidth = 2;
+            return holder;
+        }
+
+        inventory._headSlotHolder = Worn("hat");
+        inventory._bodySlotHolder = Worn("shirt");
+        inventory._legsSlotHolder = Worn("trousers");
+        inventory._feetSlotHolder = Worn("boot");
+        _view._clothesOutline = [.. outlines];
+    }
+
+    void AddContainer(SceneObject panel)
+    {
+        var title = panel.Text("Title", Theme.HeadingSize).Bold().AcrossTop(14, 52, Inset);
+        _root.Add(new ContainerItemsManager { _containerName = title });
+
+        var view = panel.Add(new ContainerItemsView());
+        view._gridGroup = Grid(panel.Box("Grid Area").AcrossTop(78, 530, Inset), 480, ContainerCells, shown: 15);
+        inventory._containerSlotsHolder = view._gridGroup.Object;
+        view._containerWeightView = panel.Box("Weight").AcrossBottom(108, 56, Inset + 4).WeightGauge(isPack: false);
+        view._takeAllButton = panel
+            .Button("Menu_TakeAll", view.TakeAllClick, ButtonKind.Primary)
+            .AcrossBottom(Inset, Theme.ButtonHeight, Inset)
+            .WithKey(Control.Confirm)
+            .Object;
+
+        view._extraMoneyButton = panel
+            .Button(null, view.OnExtraMoneyButtonClick, ButtonKind.Primary, "video")
+            .At(Anchor.BottomRight, -Inset, 128, 170, 50)
+            .Hidden();
+        view._extraMoneyText = view._extraMoneyButton.Caption();
+        panel.Hidden();
+    }
+
+    void AddCraftHint(SceneObject place)
+    {
+        _view._craftTutorialCanvas = place.Canvas("Craft Hint").Disabled();
+        _view._craftTutorialRaycaster = _view._craftTutorialCanvas.Object.Require<Raycaster>();
+        var bubble = _view._craftTutorialCanvas.Object.Panel("Bubble", Theme.Raised).AcrossTop(190, 340, Inset);
+        _view._craftTutorialText = bubble.Text("Text").Fill(22, 22, 22, 84);
+        bubble.Icon("right", 56, Theme.Accent).At(Anchor.Bottom, 0, 20);
+    }
+
+    void AddHotbar(SceneObject canvas)
+    {
+        var dock = canvas.Box("Dock").At(Anchor.Bottom, 0, 28, HotbarCells * (HotbarCellSize + 8), HotbarCellSize);
+        _view._hotbarPanel = inventory._hotbarSlotHolder = dock.Row("Hotbar", gap: 8);
+        for (var i = 0; i < HotbarCells; i++)
+            AddHotbarCell(inventory._hotbarSlotHolder, i);
+
+        _view._bulletsPanel = dock.Panel("Ammunition", Theme.Glass, 14).At(Anchor.Right, 170, 0, 156, 72).Hidden();
+        _view._bulletsIcon = _view._bulletsPanel.Picture("Icon", size: 56).At(Anchor.Left, 12);
+        _view._bulletsCount = _view._bulletsPanel.Text("Count", Theme.HeadingSize).Bold().Fill(70, 0, 10, 0);
+    }
+
+    void AddHotbarCell(SceneObject hotbar, int number)
+    {
+        var cell = hotbar.Cell($"Hotbar {number + 1}", HotbarCellSize);
+        cell.Target!.Color = Theme.Glass;
+        cell.Object.Shortcut(Control.Hotbar1 + number).KeyCap(Control.Hotbar1 + number).At(Anchor.TopLeft, -4, 8);
+        cell.KeyPressed += () => inventory.UseHotbarItem(number);
+        cell.Clicked += () =>
+        {
+            if (!_view.IsOpen)
+                inventory.UseHotbarItem(number);
+        };
+        Wired(cell);
+    }
+
+    GridLayout Grid(SceneObject area, float width, int cells, int shown)
+    {
+        var holder = area.Grid("Cells", GridCellSize, GridCellSize, GridGap, align: Anchor.Top);
+        holder.Add<SizeFitter>();
+        holder.At(Anchor.Top, 0, 0, width, GridCellSize);
+        for (var i = 0; i < cells; i++)
+            Wired(holder.Cell($"Cell {i + 1}", GridCellSize, countSize: 31));
+
+        var grid = holder.Require<GridLayout>();
+        CellGrid.Arrange(grid, shown, new Vector2(GridCellSize));
+        return grid;
+    }
+
+    InventoryCell Wired(InventoryCell cell)
+    {
+        cell.Pressed += _drag.InventorySlotMouseDown;
+        cell.Released += _drag.InventorySlotMouseUp;
+        cell.Clicked += () =>
+        {
+            if (_view.IsOpen)
+                _clicks.InventoryItemClick();
+        };
+        return cell;
+    }
+}

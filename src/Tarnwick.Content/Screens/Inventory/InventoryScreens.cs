@@ -1,0 +1,146 @@
+namespace Tarnwick.Content;
+
+/// <summary>Widgets that several parts of the inventory screen share, and some other screens too.</summary>
+static class InventoryScreens
+{
+    public const float Inset = 20;
+    public const float TabHeight = 84;
+
+    public static readonly Color ChosenTab = Color.Hex(0x9A6A24);
+
+    /// <summary>An ingredient's picture and count.</summary>
+    public static ReceiptResourceItem ResourceCell(SceneObject parent) => AsResourceCell(parent.Box("Resource"));
+
+    public static ReceiptResourceItem AsResourceCell(SceneObject cell)
+    {
+        cell.Sized(100, 48);
+        var counter = cell.Text("Count", Theme.SmallSize, align: Anchor.Left).Bold().Fill(48, 0, 0, 0);
+        counter.Wraps = false;
+        return cell.Add(
+            new ReceiptResourceItem
+            {
+                _resourceIcon = cell.Picture("Icon", size: 44).At(Anchor.Left),
+                _resourceCounter = counter,
+                _enoughResourceColor = Theme.Ink,
+                _notEnoughResourceColor = Theme.Danger,
+            }
+        );
+    }
+
+    /// <summary>An item cell, whose parts keep their share of it when a grid resizes it.</summary>
+    public static InventoryCell Cell(
+        this SceneObject parent,
+        string name,
+        float size,
+        float countSize = 24,
+        string? placeholderIcon = null
+    )
+    {
+        var back = parent.Panel(name, Theme.Raised.WithAlpha(0.55f), 12).Sized(size, size);
+        var frame = back.Shape("Frame", Theme.Accent, 12).Hidden();
+        frame.LineWidth = size / 36;
+        var highlight = back.Shape("Highlight", Theme.Good.WithAlpha(0.4f), 12).Hidden();
+        var icon = back.Picture("Icon").Spanning(new(0.11f, 0.13f), new(0.89f, 0.91f)).Hidden();
+        var count = back.Text("Count", countSize, align: Anchor.BottomRight)
+            .Bold()
+            .Shadowed()
+            .Fill(6, 4, size * 0.08f, size * 0.03f);
+        var bar = back.Shape("Condition", Theme.Good, Kit.Round)
+            .Spanning(new(0.12f, 0.07f), new(0.88f, 0.115f))
+            .Hidden();
+        return back.Add(
+            new InventoryCell
+            {
+                Target = back.Require<Image>(),
+                _frame = frame.Object,
+                _highlight = highlight.Object,
+                _icon = icon,
+                _count = count,
+                _conditionBar = bar,
+                _placeholder =
+                    placeholderIcon == null
+                        ? null
+                        : back.Icon(placeholderIcon, size * 0.48f, Theme.MutedInk.WithAlpha(0.55f)).Object,
+            }
+        );
+    }
+
+    /// <summary>A row of equally wide tabs, each an icon over a caption. The game tints the returned plates.</summary>
+    public static Image[] IconTabs(this SceneObject row, Action<int> choose, params (string Key, string Icon)[] tabs)
+    {
+        const float Gap = 6;
+        var width = (row.Require<UIRect>().Width + Gap) / tabs.Length - Gap;
+        return
+        [
+            .. tabs.Select(
+                (tab, index) =>
+                {
+                    var plate = row.Panel(tab.Key, Theme.Raised, Theme.Radius)
+                        .At(Anchor.Left, index * (width + Gap), 0, width, TabHeight);
+                    plate.Icon(tab.Icon, 32).At(Anchor.Top, 0, -11);
+                    plate.Label(tab.Key, 18).AcrossBottom(4, 36, inset: 4);
+                    plate.AsButton(plate.Require<Image>(), () => choose(index));
+                    return plate.Require<Image>();
+                }
+            ),
+        ];
+    }
+
+    public static WeightView WeightGauge(this SceneObject area, bool isPack)
+    {
+        area.Icon("weight", 30, Theme.MutedInk).At(Anchor.TopLeft);
+        var (fill, track) = area.Bar("Load", Theme.Frost);
+        track.AcrossBottom(0, 12);
+        return area.Add(
+            new WeightView
+            {
+                _isInventoryView = isPack,
+                _barFiller = fill,
+                _weightTextValue = area.Text("Weight", Theme.BodySize, align: Anchor.Left)
+                    .Bold()
+                    .At(Anchor.TopLeft, 42, 2, 240, 36),
+                _normalColor = Theme.Frost,
+                _almostFullColor = Theme.Accent,
+                _fullColor = Theme.Danger,
+            }
+        );
+    }
+
+    public static FoodValuesView FoodValues(this SceneObject row, float width, float textSize, bool onlyGains)
+    {
+        Text Value(string icon, Color tint)
+        {
+            var group = row.Box(icon).Sized(width, 44);
+            group.Icon(icon, textSize + 4, tint).At(Anchor.Left);
+            return group.Text("Value", textSize, align: Anchor.Left).Bold().Fill(textSize + 10, 0, 0, 0);
+        }
+
+        return row.Add(
+            new FoodValuesView
+            {
+                _healthText = Value("heart", Theme.Danger),
+                _temperatureText = Value("flame", Theme.Accent),
+                _hungerText = Value("food", Theme.Good),
+                _thirstText = Value("drop", Theme.Frost),
+                _energyText = Value("bolt", Palette.Yellow),
+                _positiveColor = Theme.Ink,
+                _zeroColor = Theme.MutedInk.WithAlpha(0.6f),
+                _showsOnlyGains = onlyGains,
+            }
+        );
+    }
+
+    /// <summary>A dot in the corner that asks for a look.</summary>
+    public static SceneObject AttentionSign(this SceneObject parent)
+    {
+        var sign = parent.Shape("Sign", Theme.Accent, Kit.Round).At(Anchor.TopRight, 7, 7, 26, 26).Object;
+        sign.Text("Mark", 19, Theme.InkOnAccent).Bold().Saying("!");
+        return sign;
+    }
+
+    static Image Spanning(this Image image, Vector2 from, Vector2 to)
+    {
+        image.Rect.Place(from, to, Anchor.Centre, default, default);
+        return image;
+    }
+}
