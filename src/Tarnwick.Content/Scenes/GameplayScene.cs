@@ -26,7 +26,7 @@ static class GameplayScene
 
         AnimalFixtures.AddTo(place);
 
-        // WorldFixtures.AddTo(place);
+        WorldFixtures.AddTo(place);
 
         // BuildingFixtures.AddTo(place);
 

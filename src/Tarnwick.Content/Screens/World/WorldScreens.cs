@@ -203,7 +203,7 @@ static class WorldScreens
     static SceneObject Cover(SceneObject sleeve)
     {
         var cover = sleeve.Panel("Cover", Theme.Well.WithAlpha(1));
-        cover.Add(new UIGroup());
+
         cover.Icon("lock", 84, Theme.MutedInk).At(Anchor.Top, 0, -90);
         return cover;
     }

@@ -7,8 +7,6 @@ static class PickupTemplates
     public const int Never = 1_000_000;
     public const int UsualHours = 48;
 
-    /// <summary>Metres. Anything smaller would be lost in the snow.</summary>
-    const float SmallestLength = 0.26f;
     const float DrawMetres = 45;
 
     /// <summary>Loot that falls to the ground once its <see cref="PhysicalCollectable"/> is started.</summary>
@@ -37,8 +35,7 @@ static class PickupTemplates
 
     public static CollectableResource AddTo(SceneObject root, Item item, int count = 1, int hoursToRestore = UsualHours)
     {
-        var mesh = Lying(item);
-        var model = root.AddModel("Model", mesh);
+        var model = root.AddModel("Model", ItemModels.Lying(item));
         model.Require<MeshRenderer>().DrawDistance = DrawMetres;
         return Fit(root, model, item, count, hoursToRestore);
     }
@@ -65,25 +62,4 @@ static class PickupTemplates
             }
         );
     }
-
-    /// <summary>The item's model resting on the origin: on its flattest side if it is thin, else upright.</summary>
-    static Mesh Lying(Item item) =>
-        Cache.Get(
-            (nameof(Lying), item),
-            () =>
-            {
-                var mesh = ItemModels.Of(item);
-                var size = mesh.Bounds.Size;
-                bool isThin = MathF.Min(size.X, size.Z) < size.Y * 0.28f;
-                var tip =
-                    !isThin ? Quaternion.Identity
-                    : size.X < size.Z ? Quaternion.Euler(0, 0, 90)
-                    : Quaternion.Euler(90, 0, 0);
-                float scale = MathF.Max(1, SmallestLength / size.Length());
-                var tipped = mesh.Transformed(Matrix4x4.CreateFromQuaternion(tip) * Matrix4x4.CreateScale(scale));
-                return tipped.Transformed(
-                    Matrix4x4.CreateTranslation(-tipped.Bounds.Centre.WithY(tipped.Bounds.Min.Y - 0.01f))
-                );
-            }
-        );
 }

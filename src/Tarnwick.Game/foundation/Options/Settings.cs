@@ -8,6 +8,8 @@ sealed class Settings : SingletonBehaviour<Settings>
     readonly SavedRecord<SettingsData> _record = new(SettingsDataFilename);
 
     public SettingsData Data => _record.Current;
+    public static bool IsSoundOn => Instance?.Sound == true;
+
     public bool Sound => Data.Sound;
     public bool Music => Data.Music;
     public bool Vibrate => Data.Vibrate;

@@ -15,7 +15,7 @@ sealed class BreakHandler : Component, IEventable
     public static event Action<SceneObject, IBreakableObject>? OnBreak;
     public static event Action<Item, int>? OnGetResources;
 
-    Item? ItemInHand => _inventory.ActiveSlot?.Item;
+    Item? ItemInHand => _inventory.ActiveSlot.Item;
 
     public void Init(MobileController controller, PlayerHandsView hands, InventoryManager inventory) =>
         (_controller, _hands, _inventory) = (controller, hands, inventory);
@@ -25,7 +25,7 @@ sealed class BreakHandler : Component, IEventable
     public void ClearEvents() => PlayerHandsView.OnHitSignal -= BreakSignal;
 
     public bool HasInstrumentInHand() =>
-        ItemInHand is { Type: ItemFilterType.Instrument } or Weapon { WeaponType: WeaponTypes.Knife };
+        ItemInHand is { ItemType: ItemFilterType.Instrument } or Weapon { WeaponType: Weapon.WeaponTypes.Knife };
 
     /// <summary>The right tool starts swinging by itself; any other waits for the interaction button.</summary>
     public bool TryGetReadyToBreak(IBreakableObject target)
@@ -33,8 +33,7 @@ sealed class BreakHandler : Component, IEventable
         var settings = target.GetSettings();
         if (_isReadyToBreak || ItemInHand is not { } tool || (!HasInstrumentInHand() && settings.NeedToCheckInstrument))
             return false;
-        if (_controller.IsAutorun)
-            _controller.DisableAutorun();
+        StopAutorun();
         _isReadyToBreak = true;
         Hold(target);
         if (settings.IsRightTool(tool))
@@ -58,6 +57,14 @@ sealed class BreakHandler : Component, IEventable
         _isReadyToBreak = _wasReadyToBreak;
         if (_isReadyToBreak && _lastBreakableObject != null)
             Hold(_lastBreakableObject);
+    }
+
+    void StopAutorun()
+    {
+        if (!_controller.MoveController.IsAutorun)
+            return;
+        _controller.DisableAutorun();
+        _controller.MoveController.IsAutorun = false;
     }
 
     void Hold(IBreakableObject? target)
@@ -88,17 +95,17 @@ sealed class BreakHandler : Component, IEventable
             return;
         if (_inventory.TryToChangeActiveSlotCondition(-WearOf(tool, settings, isRightTool)))
             _breakableObject = null;
-        if (_breakableObject is not { IsAlive: true })
+        if (_breakableObject?.IsAlive() != true)
             StopReadyToBreak();
         OnBreak?.Invoke(Object, target);
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
     }
 
     void GetResourceFromObject(BreakableObjectSettings setting)
     {
         if (setting.DropFor(Rng.Value) is not { } item || !_inventory.HasFreeWeightToAdd(item, 1))
             return;
-        _inventory.Add(item, 1, Slot.MaxCondition);
+        _inventory.Add(item, 1, Slot.FullCondition);
         OnGetResources?.Invoke(item, 1);
     }
 
@@ -115,6 +122,6 @@ sealed class BreakHandler : Component, IEventable
         if (item is not Tool tool)
             return false;
         var skills = SkillSystem.Instance;
-        return Rng.Value <= (tool.ToolType == ToolTypes.Axe ? skills.LumberjackCoef : skills.MinerCoef) - 1;
+        return Rng.Value <= (tool.ToolType == Tool.ToolTypes.Axe ? skills.LumberjackCoef : skills.MinerCoef) - 1;
     }
 }

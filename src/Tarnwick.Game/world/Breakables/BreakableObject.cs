@@ -59,7 +59,7 @@ abstract class BreakableObject : Component, IEventable, IBreakableObject
     {
         _lastForcePos = forcePos;
         _health.DecreaseHealth(damage);
-        Data.CurrentHealth = _health.CurrentHealth;
+        Data.CurrentHealth = _health.CurrentValue;
         HealthBar?.UpdateView(_health.RelativeHealth);
         ShowHitFx();
         _source.PlayAnyIfSoundOn(_hitSounds);

@@ -22,7 +22,7 @@ sealed class BreakableObjectSettings
     public int OtherInstrumentConditionLoss;
 
     public bool IsRightTool(Item tool) =>
-        tool.Type == TargetCategory || tool == TargetIntrument || !NeedToCheckInstrument;
+        tool.ItemType == TargetCategory || tool == TargetIntrument || !NeedToCheckInstrument;
 
     /// <summary>What a roll from 0 to 1 yields, if anything.</summary>
     public Item? DropFor(float roll)

@@ -48,12 +48,12 @@ sealed class Tree : BreakableObject
         if (!IsAlive || other.Get<FallingTree>() is not { Tree.IsAlive: false })
             return;
         GetHit(other.Position, float.PositiveInfinity);
-        var inventory = PlayerManager.Instance.inventory;
+        var inventory = PlayerManager.Instance.Inventory;
         foreach (var item in _setting.GivenItems)
         {
             int count = (int)_setting.Health / _setting.GivenChances.Count;
             if (inventory.HasFreeWeightToAdd(item, count))
-                inventory.Add(item, count, Slot.MaxCondition);
+                inventory.Add(item, count, Slot.FullCondition);
         }
     }
 

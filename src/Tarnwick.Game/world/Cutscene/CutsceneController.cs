@@ -55,8 +55,8 @@ sealed class CutsceneController : Component
 
     static void Click()
     {
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Click);
-        SoundSystem.Instance.TryToClick();
+        Feedback.Pulse(HapticTypes.Click);
+        Feedback.Click();
     }
 
     void Play()

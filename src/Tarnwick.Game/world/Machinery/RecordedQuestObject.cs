@@ -4,23 +4,23 @@ namespace Tarnwick.Game;
 abstract class RecordedQuestObject<T>(string filename) : SaveableBehaviour
     where T : class, ISavedRecord<T>, new()
 {
-    readonly T _lastSavedData = new();
+    readonly SavedRecord<T> _record = new(filename);
 
-    public T Data { get; private set; } = new();
+    public T Data => _record.Current;
 
     public override void Load()
     {
-        Data = SaveStore.Load<T?>(filename, null) ?? NewData();
-        _lastSavedData.Copy(Data);
+        if (SaveStore.Exists(filename))
+            _record.Load();
+        else
+            _record.Current = NewData();
         Initialize();
     }
 
     public override void Save()
     {
-        if (!_isInitialized || Data.IsEqual(_lastSavedData))
-            return;
-        SaveStore.Save(filename, Data);
-        _lastSavedData.Copy(Data);
+        if (_isInitialized)
+            _record.Save();
     }
 
     protected virtual T NewData() => new();

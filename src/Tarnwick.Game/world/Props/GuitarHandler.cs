@@ -18,6 +18,6 @@ sealed class GuitarHandler : Component, IPressable
             _currentClipNumber = 0;
         _source.PlayOneShot(_guitarClips[_currentClipNumber++]);
         _lastPlayedTime = Time.Now;
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
     }
 }

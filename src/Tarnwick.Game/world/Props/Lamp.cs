@@ -32,7 +32,7 @@ sealed class Lamp : Component, IEventable
     void Blink()
     {
         _lampAnimator.Enabled = true;
-        _lampAnimator.Play(BlinkState);
+        _lampAnimator.Restart(BlinkState);
         OnChangeSound();
         _lampAudioSource.PlayIfSoundOn(_blinkSound);
         StartRoutine(VeskLibrary.WorkingAnimator(_lampAnimator.Object, BlinkSeconds, false));

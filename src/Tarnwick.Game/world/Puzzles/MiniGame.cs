@@ -33,7 +33,7 @@ abstract class MiniGame : Component, IMiniGame
     public bool IsPlaying => _ui != null;
 
     bool IsPlayerReady =>
-        (!_useInventoryCheck || _itemsToCheck.AreMetBy(PlayerManager.Instance.inventory))
+        (!_useInventoryCheck || _itemsToCheck.AreMetBy(PlayerManager.Instance.Inventory))
         && (!_useTimeCheck || _timeNeed.Includes(TimeSystem.Instance.ActiveHour));
 
     public virtual void EnableMiniGame() => _interactionCollider.Enabled = true;

@@ -29,7 +29,7 @@ sealed class RecordPlayerController : Component, IPausable
         StopAllRoutines();
         _recordMesh.Mesh = _recordsMeshes[melodyNum];
         _animator.Enabled = true;
-        _animator.Play(StartAnimationState);
+        _animator.Restart(StartAnimationState);
         if (!IsPlayingSomething)
             SetTurning(true);
         float delay = IsPlayingSomething ? 0 : _delayBeforeStartPlay;

@@ -17,7 +17,7 @@ sealed class RandomChestHandler : Component, IEventable, ITutoriable
 
     ItemsContainer Chest => _randomContainerObject.Require<ItemsContainer>();
 
-    public static List<Slot> CreateSlots(Container record) => record.ToNewSlots();
+    public static List<Slot> CreateSlots(Container record) => record.ToSlots(asNew: true);
 
     public void SetEvents() => TimeSystem.NewDay += OnNewDay;
 
@@ -37,7 +37,7 @@ sealed class RandomChestHandler : Component, IEventable, ITutoriable
     static int AnotherThan(int current, int count) => count < 2 ? 0 : (current + Rng.Range(1, count)) % count;
 
     static Container RecordOf(IEnumerable<Slot> slots) =>
-        new([.. slots], SavedMaxWeight, Vector3.Zero, Vector3.Zero, isShop: true);
+        new(SavedMaxWeight, slots, Vector3.Zero, Vector3.Zero, isShop: true);
 
     void LoadContainer()
     {
@@ -91,7 +91,7 @@ sealed class RandomChestHandler : Component, IEventable, ITutoriable
     {
         if (_chestData is null || HasPendingCall(nameof(CreateContainer)))
             return;
-        _chestData.Container = RecordOf(Chest.Slots);
+        _chestData.Container = RecordOf(Chest.ContainerSlots);
         SaveStore.Save(RandomChestFilename, _chestData);
     }
 }

@@ -24,7 +24,7 @@ sealed class WinchHolder() : RecordedQuestObject<DestroyableData>(SaveFilename)
 
     int Lifes => Data.IsDestroyedPart.Count(isCut => !isCut);
     SceneObject Winch => _collectableWhinchRb.Object;
-    static InventoryManager Inventory => PlayerManager.Instance.inventory;
+    static InventoryManager Inventory => PlayerManager.Instance.Inventory;
 
     public static void Clear() => SaveStore.Delete(SaveFilename);
 

@@ -36,7 +36,7 @@ sealed class BatteryMiniGame : MiniGame
             return false;
         _dragged = _batteries.Batteries[num];
         _batteryUI.DisableExitButton();
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
         return true;
     }
 
@@ -116,7 +116,7 @@ sealed class BatteryMiniGame : MiniGame
     {
         battery.Place();
         _audioSource.PlayIfSoundOn(_placeBatterySound);
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
         if (--_targetCount > 0)
             return;
         _finishFx.Play();

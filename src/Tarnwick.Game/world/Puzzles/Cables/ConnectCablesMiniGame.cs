@@ -26,7 +26,7 @@ sealed class ConnectCablesMiniGame : MiniGame
     public void OnCableFinished()
     {
         _audioSource.PlayIfSoundOn(_connectCableSound);
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
         if (--_currentCount > 0)
             return;
         OnFinishMiniGame();

@@ -115,7 +115,7 @@ sealed class LockpickingMiniGame : MiniGame
             TurnTo(Pin, Vector3.Zero);
         else
             OnWrongAngle();
-        VibrateSystem.Instance.TryToHaptic(isOnMark ? HapticTypes.Light : HapticTypes.Medium);
+        Feedback.Pulse(isOnMark ? HapticTypes.Light : HapticTypes.Medium);
     }
 
     void OnCorrectAngle()

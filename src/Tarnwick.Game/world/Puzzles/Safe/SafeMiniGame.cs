@@ -84,7 +84,7 @@ sealed class SafeMiniGame : MiniGame
         _inputPassword += num;
         _lockDisplay.UpdatePasswordText(_inputPassword, CodeLength);
         _audioSource.PlayIfSoundOn(_buttonClick, ClickVolume);
-        VibrateSystem.Instance.TryToHaptic(HapticTypes.Light);
+        Feedback.Pulse();
     }
 
     void Unlock()
@@ -95,7 +95,7 @@ sealed class SafeMiniGame : MiniGame
         ReturnKeys(areLive: false);
         _dataSaver.OnOpenSafe();
         for (int i = 0; _itemsToCheck.IsDeleteItemsOnFinish && i < _itemsToCheck.Counts[0]; i++)
-            PlayerManager.Instance.inventory.Remove(_itemsToCheck.Items[0], 1, isShowThought: false);
+            PlayerManager.Instance.Inventory.Remove(_itemsToCheck.Items[0], 1, isShowThought: false);
         _audioSource.PlayIfSoundOn(_correctSound);
         OnCompleteMiniGame?.Invoke(QuestActionTypes.EnterCode);
     }
