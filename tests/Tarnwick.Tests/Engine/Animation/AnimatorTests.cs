@@ -4,12 +4,13 @@ public sealed class AnimatorTests : GameTest
 {
     const float Frame = 0.05f;
 
-    readonly SceneObject _root = new("Figure");
+    readonly SceneObject _root;
     readonly SceneObject _arm;
     readonly Listener _listener;
 
     public AnimatorTests()
     {
+        _root = new("Figure");
         _arm = _root.AddChild("Shoulder").AddChild("Arm", Vector3.Up);
         _listener = _root.Add<Listener>();
     }
