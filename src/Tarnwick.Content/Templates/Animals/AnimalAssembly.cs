@@ -25,7 +25,7 @@ sealed class AnimalAssembly(SceneObject root, Species species)
         var marker = animal.AddChild("Ground marker");
         var rig = model.AddChild("Rig");
         var animator = rig.Add(new Animator { Graph = motion, PlayFade = 0.2f });
-        rig.Add(new Stance { _animal = animal, _marker = marker });
+        rig.Add(new Stance { _animal = animal });
         animal.Add(
             new AIGroundNormalHandler
             {

@@ -6,10 +6,10 @@ static class CombatTemplates
     const float TorchRadius = 6;
 
     /// <summary>How far attackers keep from a hunted player: their jaws, not their bodies, are to fill his view.</summary>
-    const float HuntedRadius = 1.3f;
+    const float HuntedRadius = 1.1f;
 
     /// <summary>Makes the player someone whom animals see, fear and hunt, and whose knife wounds them.</summary>
-    /// <param name="manager">Already on the player's root object, beside his health.</param>
+    /// <param name="manager">Already on the player's root object.</param>
     /// <param name="chopper">The object that carries his <see cref="BreakHandler"/>.</param>
     public static void AddToPlayer(PlayerManager manager, SceneObject chopper)
     {

@@ -43,7 +43,8 @@ sealed class CombatActor : Component, ICombatActor, IPausable, IEventable
 
     public IHittable? GetHittable() => _hittable;
 
-    public IHaveHealth GetHealthObject() => _healthObject ??= Object.Require<IHaveHealth>();
+    // The player's health is on his hit box, a child.
+    public IHaveHealth GetHealthObject() => _healthObject ??= Object.GetInChildren<IHaveHealth>(includeInactive: true)!;
 
     public void SetAttacker(CombatVision attacker)
     {
@@ -80,7 +81,7 @@ sealed class CombatActor : Component, ICombatActor, IPausable, IEventable
     protected override void WhenStarted()
     {
         _combatTargetSupplier = Object.Get<ICombatTargetSupplier>();
-        _hittable = Object.Get<IHittable>();
+        _hittable = Object.GetInChildren<IHittable>();
         Enlist();
     }
 
