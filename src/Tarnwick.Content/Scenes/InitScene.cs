@@ -14,7 +14,7 @@ static class InitScene
                 _buildType = BuildSettings.Current.BuildType,
                 _saveSystem = new(
                     "Saves",
-                    root => root.Add(new SaveSystem { _objectWithSaveList = [.. Needs.All, .. SpawnRules.All] })
+                    root => root.Add(new SaveSystem { _objectWithSaveList = [.. Needs.All, SpawnRules.All] })
                 ),
                 _settingsSystem = new("Settings", root => root.Add<Settings>()),
                 _inAppSystem = ServiceTemplates.InApp,

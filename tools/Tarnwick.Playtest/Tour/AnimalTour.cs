@@ -1,0 +1,45 @@
+namespace Tarnwick.Playtest;
+
+sealed class AnimalTour : Script
+{
+    const float Gap = 0.9f;
+
+    [TourStop("animals")]
+    void Visit()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow.Moved(0, -12));
+        Game.ClearWildlife();
+        foreach (var (name, species) in AnimalKinds.Bestiary)
+            Parade(name, species.Model, species.Motion, AnimalStates.Idle, AnimalStates.Run, species.Habit == Habit.Hunter ? AnimalStates.Attack : AnimalStates.Walk, AnimalStates.HitGround);
+        Parade("Dog", BeastModels.Dog, DogTemplates.Motion, AnimalStates.Idle, AnimalStates.Run, AnimalStates.Walk, AnimalStates.Sit);
+    }
+
+    /// <summary>One picture of a kind in a row of poses.</summary>
+    void Parade(string name, AnimalModel model, AnimationGraph motion, params string[] states)
+    {
+        var set = new SceneObject("Parade") { Position = Game.PointOf(Valley.Meadow) };
+        var pitch = model.Trunk.Length * (1 + Gap / 2);
+        foreach (var (place, state) in states.Index())
+        {
+            var figure = set.AddChild(state, Vector3.Right * pitch * (place - (states.Length - 1) / 2f));
+            figure.EulerAngles = new(0, 125, 0);
+            model.BuildOn(figure);
+            figure.Add(new Animator { Graph = motion, Enabled = false }).Show(state, PhaseToShow(state));
+        }
+        var camera = set.AddChild("Camera", new Vector3(0, 1.3f, -5.5f) * pitch);
+        camera.LookAt(set.Position + Vector3.Up * model.PivotOf(Joints.Torso).Y);
+        camera.Add(new Camera { Priority = 50, FieldOfView = 25 });
+        Game.Step();
+        Game.Shot($"animal-{name}");
+        set.DestroyNow();
+    }
+
+    static float PhaseToShow(string state) =>
+        state switch
+        {
+            AnimalStates.HitGround => 1,
+            AnimalStates.Attack => 0.66f,
+            AnimalStates.Run => 0.36f,
+            _ => 0,
+        };
+}
