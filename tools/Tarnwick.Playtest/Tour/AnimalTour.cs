@@ -10,8 +10,24 @@ sealed class AnimalTour : Script
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow.Moved(0, -12));
         Game.ClearWildlife();
         foreach (var (name, species) in AnimalKinds.Bestiary)
-            Parade(name, species.Model, species.Motion, AnimalStates.Idle, AnimalStates.Run, species.Habit == Habit.Hunter ? AnimalStates.Attack : AnimalStates.Walk, AnimalStates.HitGround);
-        Parade("Dog", BeastModels.Dog, DogTemplates.Motion, AnimalStates.Idle, AnimalStates.Run, AnimalStates.Walk, AnimalStates.Sit);
+            Parade(
+                name,
+                species.Model,
+                species.Motion,
+                AnimalStates.Idle,
+                AnimalStates.Run,
+                species.Habit == Habit.Hunter ? AnimalStates.Attack : AnimalStates.Walk,
+                AnimalStates.HitGround
+            );
+        Parade(
+            "Dog",
+            BeastModels.Dog,
+            DogTemplates.Motion,
+            AnimalStates.Idle,
+            AnimalStates.Run,
+            AnimalStates.Walk,
+            AnimalStates.Sit
+        );
     }
 
     /// <summary>One picture of a kind in a row of poses.</summary>

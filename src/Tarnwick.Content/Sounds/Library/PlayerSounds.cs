@@ -60,7 +60,9 @@ static class PlayerSounds
         s => s.Clack(1300).Gain(0.5f).Add(s.Creak(0.38f, 45, 105, 520), 0.08f, 0.55f).Add(s.Knock(150, 0.035f), 0.47f),
         peak: 0.4f
     );
-    public static readonly AudioClip StartSleep = Synth.Clip("start-sleep", 4.6f,
+    public static readonly AudioClip StartSleep = Synth.Clip(
+        "start-sleep",
+        4.6f,
         s => s.Rustle(0.8f, 1300).Gain(0.4f).Add(s.Melody(0.42f, 69, 64, 57), 0.2f).Reverb(0.3f),
         peak: 0.3f
     );

@@ -27,7 +27,16 @@ sealed class Stance : Component
     void Probe()
     {
         _probedAt = _animal.Position;
-        if (Physics.Raycast(_probedAt + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, 2 * ProbeHeight, Layers.Ground, hitTriggers: false))
+        if (
+            Physics.Raycast(
+                _probedAt + Vector3.Up * ProbeHeight,
+                Vector3.Down,
+                out var hit,
+                2 * ProbeHeight,
+                Layers.Ground,
+                hitTriggers: false
+            )
+        )
             _slope = hit.Normal;
     }
 }

@@ -16,7 +16,9 @@ public sealed class CombatTests : AnimalTest
     [Fact]
     public void A_wall_hides_the_player()
     {
-        new SceneObject("Wall") { Position = Game.PointOf(Valley.Meadow.At(0, 8)) }.Add(new BoxCollider { Size = new(5) });
+        new SceneObject("Wall") { Position = Game.PointOf(Valley.Meadow.At(0, 8)) }.Add(
+            new BoxCollider { Size = new(5) }
+        );
         var deer = Ahead(AnimalKinds.Deer, 18);
         Assert.False(Game.Happens(() => deer.Goal == AITarget.Hide, 1));
     }
@@ -95,7 +97,16 @@ public sealed class CombatTests : AnimalTest
     {
         foreach (var kind in new[] { AnimalKinds.Bear, AnimalKinds.Wolf, AnimalKinds.Deer, AnimalKinds.Wolf })
             Ahead(kind, 40);
-        var listed = CombatActorRegistry.Instance.GetActorsWithThreat(AnimalKinds.Wolf.CombatActorData.Threat, Enum.Parse<Comparator>(comparator));
-        Assert.Equal(expected, string.Join(' ', listed.Select(actor => actor.Object.Get<AnimalController>()?.Config).OfType<AnimalConfig>()));
+        var listed = CombatActorRegistry.Instance.GetActorsWithThreat(
+            AnimalKinds.Wolf.CombatActorData.Threat,
+            Enum.Parse<Comparator>(comparator)
+        );
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                listed.Select(actor => actor.Object.Get<AnimalController>()?.Config).OfType<AnimalConfig>()
+            )
+        );
     }
 }

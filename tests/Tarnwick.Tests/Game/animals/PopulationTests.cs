@@ -48,7 +48,10 @@ public sealed class PopulationTests : GameTest
         var controller = new AIRouteController();
         controller.SetRoute(route);
         controller.ChangePosition(index);
-        Assert.Equal(expected, Enumerable.Range(0, 60).Select(_ => controller.GetClosePositionIndex(1)).Distinct().Order());
+        Assert.Equal(
+            expected,
+            Enumerable.Range(0, 60).Select(_ => controller.GetClosePositionIndex(1)).Distinct().Order()
+        );
     }
 
     [Fact]
@@ -75,13 +78,22 @@ public sealed class PopulationTests : GameTest
     {
         Game.StartIn(Enum.Parse<SceneNames>(scene));
         Assert.False(PlayerManager.Instance.IsUnderAttack);
-        var waiting = Stage.FindAll<AnimalController>().Where(animal => animal.ID != null).Select(animal => (Animal: animal, Start: animal.Object.Position)).ToList();
+        var waiting = Stage
+            .FindAll<AnimalController>()
+            .Where(animal => animal.ID != null)
+            .Select(animal => (Animal: animal, Start: animal.Object.Position))
+            .ToList();
         Assert.NotEmpty(waiting);
-        Game.Happens(() =>
-        {
-            waiting.RemoveAll(one => !one.Animal.IsAlive() || Vector3.Distance(one.Animal.Object.Position, one.Start) > 4);
-            return waiting.Count == 0;
-        }, 70);
+        Game.Happens(
+            () =>
+            {
+                waiting.RemoveAll(one =>
+                    !one.Animal.IsAlive() || Vector3.Distance(one.Animal.Object.Position, one.Start) > 4
+                );
+                return waiting.Count == 0;
+            },
+            70
+        );
         Assert.Empty(waiting);
     }
 }

@@ -28,7 +28,10 @@ public sealed class WoundTests : AnimalTest
 
         Game.Until(() => !deer.Exists(), 16);
         var loot = Stage.FindAll<CollectableResource>().Except(before).ToList();
-        Assert.Equal(deer.Config.DeathSettings.LootSettingsList.Select(entry => (entry.Item, entry.Quantity)).ToHashSet(), [.. loot.Select(lying => (lying.CollectableItem, lying.Quantity))]);
+        Assert.Equal(
+            deer.Config.DeathSettings.LootSettingsList.Select(entry => (entry.Item, entry.Quantity)).ToHashSet(),
+            [.. loot.Select(lying => (lying.CollectableItem, lying.Quantity))]
+        );
         Assert.All(loot, lying => Assert.Equal(Game.PointOf(lying.Object.Position.XZ).Y, lying.Object.Position.Y, 0.4));
     }
 

@@ -13,7 +13,13 @@ public sealed class SoundTests : GameTest
     {
         var source = new SceneObject("Throat").Add<AudioSource>();
         var throat = source.Object.Add(new SoundController { _audioSource = source });
-        SoundEvent Loop(int priority, AudioClip clip) => new() { Priority = priority, IsLooped = true, _audioClips = [clip] };
+        SoundEvent Loop(int priority, AudioClip clip) =>
+            new()
+            {
+                Priority = priority,
+                IsLooped = true,
+                _audioClips = [clip],
+            };
 
         throat.PlayEvent(Loop(1, NatureSounds.Wind));
         Game.Wait(4);
@@ -37,7 +43,9 @@ public sealed class SoundTests : GameTest
         var volume = music._musicSource.Volume;
         Game.Wait(15);
         Assert.True(music._musicSource.IsPlaying);
-        PlayerManager.Instance.DamageSense.SetAttacker(Game.Release(hasTheme ? AnimalKinds.Bear : AnimalKinds.Deer, Valley.Meadow.Moved(0, 40)).Object);
+        PlayerManager.Instance.DamageSense.SetAttacker(
+            Game.Release(hasTheme ? AnimalKinds.Bear : AnimalKinds.Deer, Valley.Meadow.Moved(0, 40)).Object
+        );
         Game.Wait(3);
         Assert.Equal((hasTheme ? 0 : volume, hasTheme), (music._musicSource.Volume, music._attackerSource.IsPlaying));
         Game.Wait(15);

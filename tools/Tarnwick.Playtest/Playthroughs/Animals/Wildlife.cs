@@ -11,7 +11,9 @@ static class Wildlife
     /// <summary>Sets an animal down outside any population. It has no route, so it stands until something stirs it.</summary>
     public static AnimalController Release(this RunningGame game, AnimalConfig kind, Site at)
     {
-        var animal = kind.Template.Instantiate(game.PointOf(at), Quaternion.Euler(0, at.Heading, 0)).Require<AnimalController>();
+        var animal = kind
+            .Template.Instantiate(game.PointOf(at), Quaternion.Euler(0, at.Heading, 0))
+            .Require<AnimalController>();
         animal.InitOnSpawn();
         game.Wait(SecondsToWire);
         return animal;
@@ -20,7 +22,9 @@ static class Wildlife
     /// <summary>Takes the animals of the scene out of it, all but the spared kinds.</summary>
     public static void ClearWildlife(this RunningGame game, params AnimalConfig[] spared)
     {
-        foreach (var animal in Stage.FindAll<AnimalController>().Where(animal => !spared.Contains(animal.Config)).ToList())
+        foreach (
+            var animal in Stage.FindAll<AnimalController>().Where(animal => !spared.Contains(animal.Config)).ToList()
+        )
         {
             CombatActorRegistry.Instance.Unregister(animal.Object.Require<CombatActor>());
             animal.Object.DestroyNow();
@@ -28,5 +32,6 @@ static class Wildlife
         game.Step();
     }
 
-    public static float MetresFromPlayer(this Component animal) => (animal.Object.Position - PlayerManager.Instance.Object.Position).Flat.Length();
+    public static float MetresFromPlayer(this Component animal) =>
+        (animal.Object.Position - PlayerManager.Instance.Object.Position).Flat.Length();
 }
