@@ -49,16 +49,12 @@ sealed partial class RunningGame
         Preferences.SetInt("AcceptAds", -1);
         Preferences.SetInt("DirectEntry", 1);
 
-        SaveStore.Save(
-            SaveSystem.TutorialDataFilename,
-            new TutorialData { IsBaseTutorialPassed = true, IsContextTutorialPassed = true }
-        );
         SaveStore.Save(SaveSystem.DifficultyDataFilename, new DifficultyData { IsDifficultyChoosen = true });
 
         // PENDING ui: the start offers already seen, and no interstitial, offer or rate prompt in the way.
 
         SaveStore.Save(
-            "TutorialData",
+            SaveSystem.TutorialDataFilename,
             new TutorialData
             {
                 IsBaseTutorialPassed = true,

@@ -21,7 +21,7 @@ sealed class DownloadWindow : Component
 
     public void OnLoadButtonClicked()
     {
-        if (!InternetConnectionSystem.Instance.internetEnabled)
+        if (!InternetConnectionSystem.IsOnline)
             return;
         _loadButton.Interactable = false;
         this.Pop(_loadButton.Object);

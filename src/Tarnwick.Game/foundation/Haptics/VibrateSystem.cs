@@ -12,7 +12,7 @@ sealed class VibrateSystem : SingletonBehaviour<VibrateSystem>, IEventable
         if (!Settings.Instance.Vibrate || Time.Now - _lastHapticTime <= _minTimeBwHaptic)
             return;
         if (StrengthOf(type) is { } strength)
-            Platform.Haptics.Pulse(strength);
+            Platform.Haptics.Play(strength);
         _lastHapticTime = Time.Now;
     }
 

@@ -150,15 +150,15 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
     void NoteLocation(bool onTransitionBwScenes)
     {
         var player = PlayerManager.Instance;
-        var look = player.MobileFpsController.MoveController.Look;
+        var look = player.Body.Look;
         var location = _playerLocationData.Current;
         location.CurrentScene = Stage.ActiveSceneName;
         location.IsSaveOnTransitionScene = onTransitionBwScenes;
         location.CurrentPositionOnScene = new()
         {
             Position = player.Object.Position,
-            CharacterRotation = look.CharacterTargetRotation.EulerAngles,
-            CameraRotation = look.CameraTargetRotation.EulerAngles,
+            CharacterRotation = look.CharacterTargetRotation,
+            CameraRotation = look.CameraTargetRotation,
             Health = player.Health.CurrentValue,
         };
     }
@@ -202,7 +202,7 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
 
     static void PlacePlayer(PlayerManager player, PlayerLocationData location)
     {
-        var body = player.MobileFpsController.MoveController;
+        var body = player.Body;
         var saved = location.CurrentPositionOnScene;
         if (location.CurrentScene == Stage.ActiveSceneName)
         {

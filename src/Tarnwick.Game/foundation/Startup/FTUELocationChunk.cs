@@ -12,7 +12,7 @@ sealed class FTUELocationChunk : Component, ITriggerListener
     {
         if (other.Object.Get<PlayerManager>() is null || Preferences.Has(_prefsKey))
             return;
-        if (QuestSystem.Instance is not { CurrentQuestNumber: 0 } quests)
+        if (QuestSystem.Instance is not { Data.CurrentQuestNumber: 0 } quests)
             return;
 
         Preferences.SetInt(_prefsKey, 1);

@@ -57,8 +57,8 @@ sealed class PlayerTemperature : Component, IEventable, ITriggerListener
         ConstructionRoomChecker.OnExitClosedRoom += OnExitClosedRoom;
 
         // What was worn, held or stood in before the wiring.
-        OnClothesChanged(_inventory.clothes.Clothes);
-        OnGettingTool(_inventory.activeItem.item is Tool tool ? tool.ToolType : Tool.ToolTypes.Null);
+        OnClothesChanged(_inventory.ClothesHandler.Clothes);
+        OnGettingTool(_inventory.ActiveSlot.Item is Tool tool ? tool.ToolType : Tool.ToolTypes.Null);
         if (CollisionHandler.Instance is { Bonfire: true } collisions)
             Enter(collisions.BonfireZone);
     }
@@ -131,7 +131,7 @@ sealed class PlayerTemperature : Component, IEventable, ITriggerListener
 
     void OnClothesChanged(IEnumerable<Slot> worn) =>
         _clothesTemperature = worn.Sum(slot =>
-            slot.item is Cloth cloth ? CalculateClothTemperature(cloth.Temperature, slot.condition) : 0
+            slot.Item is Cloth cloth ? CalculateClothTemperature(cloth.Temperature, slot.Condition) : 0
         );
 
     void OnGettingTool(Tool.ToolTypes type) => _bonusTemperature = type == Tool.ToolTypes.Torch ? _torchTemperature : 0;

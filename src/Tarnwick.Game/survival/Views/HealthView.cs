@@ -67,7 +67,7 @@ sealed class HealthView : Component, ITutoriable
     {
         if (!_refillHealthButton.IsAllowed(Difficulties.Normal) || !RefillOffer.CanBeWatched)
             return;
-        var ads = AdsSystem.Instance.AdsSettings;
+        var ads = AdsSystem.Instance.Settings;
         _refillHealthButton.Slide(
             relative <= ads.HealthRefillMinValue && Time.Now - _lastRefillTime >= ads.HealthRefillCooldown
         );

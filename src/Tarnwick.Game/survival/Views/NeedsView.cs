@@ -95,8 +95,7 @@ sealed class NeedsView : Component, ITutoriable
             return;
 
         var isAnyLow =
-            _needsViews.Min(view => view.Need.GetNormalizedValue())
-            <= AdsSystem.Instance.AdsSettings.NeedsRefillMinValue;
+            _needsViews.Min(view => view.Need.GetNormalizedValue()) <= AdsSystem.Instance.Settings.NeedsRefillMinValue;
         if (isAnyLow && !_refillNeedButton.IsShown)
             _lastTimeRVShowed = Time.Now;
         _refillNeedButton.Slide(isAnyLow);

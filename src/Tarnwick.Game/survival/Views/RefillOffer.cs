@@ -15,8 +15,8 @@ sealed class RefillOffer : Component
 
     public static bool CanBeWatched =>
         GameController.Instance is { IsTutorial: false }
-        && InternetConnectionSystem.Instance is { internetEnabled: true }
-        && AdsSystem.Instance?.IsReadyToShowRewarded() == true;
+        && InternetConnectionSystem.IsOnline
+        && AdsSystem.Instance?.IsReadyToShowRewarded == true;
 
     public bool IsShown { get; private set; }
 

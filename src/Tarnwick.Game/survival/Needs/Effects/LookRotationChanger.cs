@@ -7,6 +7,5 @@ sealed class LookRotationChanger(float changeLookSmoothKoefficientValue) : Effec
 
     public override void Revert(PlayerManager player) => Add(player, -changeLookSmoothKoefficientValue);
 
-    static void Add(PlayerManager player, float value) =>
-        player.MobileFpsController.MoveController.Look.ChangeAdditionalSmoothKoefficient(value);
+    static void Add(PlayerManager player, float value) => player.Body.Look.ChangeAdditionalSmoothKoefficient(value);
 }
