@@ -103,7 +103,7 @@ sealed partial class PlayerLevelSystem
 
     void OnCompleteTask(int taskNumber, string type) => Earn(CompleteTask, taskNumber / StepsPerRaise + 1);
 
-    void OnBuy(Good good, int price) => Earn(Buy);
+    void OnBuy(GoodDataObject good, int price) => Earn(Buy);
 
     void OnConstructionStand() => Earn(Construction);
 
