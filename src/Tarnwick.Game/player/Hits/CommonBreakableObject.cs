@@ -5,10 +5,18 @@ sealed class CommonBreakableObject : BreakableObject
 {
     internal Template _bloodSphere = null!;
     internal int _count;
+    internal MeshRenderer _model = null!;
+
+    public override void Break()
+    {
+        if (IsAlive)
+            OnDeath();
+        base.Break();
+    }
 
     public void OnDeath()
     {
-        _raycastCollider.Enabled = false;
+        _raycastCollider.Enabled = _model.Enabled = false;
         for (var i = 0; i < _count; i++)
         {
             var offset = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(2f, 3f), Rng.Range(-0.1f, 0.1f));
@@ -20,7 +28,15 @@ sealed class CommonBreakableObject : BreakableObject
     protected override void OnLoadDestroyed()
     {
         if (IsAlive)
-            PlayerManager.Instance.BreakView.Hide();
+            HealthBar?.Hide();
+        (IsAlive, _model.Enabled) = (false, false);
+        SetTargetable(false);
+    }
+
+    protected override void OnLoadRestored()
+    {
+        base.OnLoadRestored();
+        _model.Enabled = true;
     }
 
     protected override void Loss() { }

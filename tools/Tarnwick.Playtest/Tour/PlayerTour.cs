@@ -1,0 +1,51 @@
+namespace Tarnwick.Playtest;
+
+sealed class PlayerTour : Script
+{
+    static InventoryManager Pack => PlayerManager.Instance.Inventory;
+
+    [TourStop("hands")]
+    void Hands()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
+        TargetTemplates.ShootingRange.Instantiate(Game.PointOf(Valley.Meadow.At(0, 9)), Quaternion.Euler(0, Valley.Meadow.Heading, 0));
+        Pack.ClearActiveSlot();
+        Game.Wait(0.6f);
+        Game.Shot("hands-empty");
+
+        foreach (var tool in (Item[])[Items.Axe, Items.Pickaxe, Items.Torch, Items.Knife])
+            Swing(Take(tool));
+        foreach (var weapon in (Item[])[Items.Bow, Items.CompoundBow, Items.Pistol, Items.Shotgun, Items.Rifle])
+        {
+            Pack.Add(weapon.GetWeapon().Bullet!, 3);
+            Shoot(Take(weapon));
+        }
+    }
+
+    Item Take(Item item)
+    {
+        Pack.AddFromVision(item, 1);
+        Game.Wait(1);
+        Game.Shot($"hands-{item.Name}");
+        return item;
+    }
+
+    void Swing(Item tool)
+    {
+        var hands = PlayerManager.Instance.Hands._handsAnimator;
+        Player.Press(Key.MouseLeft).Until(() => hands.StateName.EndsWith("Swing") && hands.Phase > 0.3f);
+        Game.Shot($"hands-{tool.Name}-raised");
+        Player.Until(() => hands.Phase > 0.52f);
+        Game.Shot($"hands-{tool.Name}-striking");
+        Game.Wait(1);
+    }
+
+    void Shoot(Item weapon)
+    {
+        Player.Press(Key.MouseRight).Wait(0.7f);
+        Game.Shot($"hands-{weapon.Name}-aiming");
+        Player.Hold(Key.MouseLeft).Wait(0.06f).Release(Key.MouseLeft);
+        Game.Shot($"hands-{weapon.Name}-shot");
+        Player.Wait(2.2f).Press(Key.MouseRight).Wait(0.5f);
+    }
+}
