@@ -8,7 +8,10 @@ sealed class PlayerTour : Script
     void Hands()
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
-        TargetTemplates.ShootingRange.Instantiate(Game.PointOf(Valley.Meadow.At(0, 9)), Quaternion.Euler(0, Valley.Meadow.Heading, 0));
+        TargetTemplates.ShootingRange.Instantiate(
+            Game.PointOf(Valley.Meadow.At(0, 9)),
+            Quaternion.Euler(0, Valley.Meadow.Heading, 0)
+        );
         Pack.ClearActiveSlot();
         Game.Wait(0.6f);
         Game.Shot("hands-empty");

@@ -102,12 +102,16 @@ static class ShootingTemplates
                 _despawnTime = 120,
                 _activeArrow = flying,
                 _brokenArrow = broken,
-                _collectableArrow = AddPickup(lying),
+                _collectableArrow = PickupTemplates.Fit(
+                    lying,
+                    lying.AddModel("Model", HandModels.Arrow),
+                    Items.Arrow,
+                    1,
+                    PickupTemplates.Never
+                ),
             }
         );
         broken.SetActive(false);
         lying.SetActive(false);
     }
-
-    static CollectableResource AddPickup(SceneObject lying) => null!; // PICKUP
 }

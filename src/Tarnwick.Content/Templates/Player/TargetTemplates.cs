@@ -11,7 +11,9 @@ static class TargetTemplates
     static void BuildRange(SceneObject root)
     {
         root.Show(TargetModels.Rail);
-        root.Add(new BoxCollider { Center = new(0, TargetModels.RailHeight - 0.05f, 0), Size = new(2.3f, 0.1f, 0.26f) });
+        root.Add(
+            new BoxCollider { Center = new(0, TargetModels.RailHeight - 0.05f, 0), Size = new(2.3f, 0.1f, 0.26f) }
+        );
         for (var i = 0; i < 5; i++)
         {
             var prop = root.AddChild(i % 2 == 0 ? "Tin" : "Bottle", new(0.42f * (i - 2), TargetModels.RailHeight, 0));
@@ -30,7 +32,15 @@ static class TargetTemplates
     static void AddTin(SceneObject tin)
     {
         AddProp(tin, TargetModels.Tin, new(0.13f, 0.17f, 0.13f), ShotReactionTypes.Physic);
-        tin.Add(new Body { Mass = 2, IsKinematic = true, UseGravity = false, Interpolate = true });
+        tin.Add(
+            new Body
+            {
+                Mass = 2,
+                IsKinematic = true,
+                UseGravity = false,
+                Interpolate = true,
+            }
+        );
     }
 
     static void AddProp(SceneObject prop, Mesh model, Vector3 size, ShotReactionTypes reaction)
@@ -44,28 +54,48 @@ static class TargetTemplates
     {
         root.Show(TargetModels.Gallows);
         foreach (var side in (float[])[-1, 1])
-            root.Add(new CapsuleCollider { Center = new(0.96f * side, 1.3f, 0), Radius = 0.09f, Height = 2.9f });
+            root.Add(
+                new CapsuleCollider
+                {
+                    Center = new(0.96f * side, 1.3f, 0),
+                    Radius = 0.09f,
+                    Height = 2.9f,
+                }
+            );
 
         var meat = root.AddChild("Carcass");
         var middle = meat.AddChild("Middle", new(0, 1.3f, 0));
         meat.Layer = Layers.Breakable;
         meat.Add<Outline>();
-        meat.Add(new CommonBreakableObject
-        {
-            _model = meat.Show(TargetModels.Carcass),
-            _raycastCollider = meat.Add(new CapsuleCollider { Center = new(0, 1.45f, 0), Radius = 0.28f, Height = 1.6f }),
-            _breakPoint = middle,
-            _hitFx = middle.Add(new ParticleEmitter { Style = BloodTemplates.Spurt, PlaysWhenEnabled = false }),
-            _source = meat.Add(new AudioSource { Is3D = true }),
-            _hitSounds = [Cut],
-            _breakSounds = [Cut],
-            _bloodSphere = BloodTemplates.Drop,
-            _count = 5,
-            _setting = Butchering(),
-        });
+        meat.Add(
+            new CommonBreakableObject
+            {
+                _model = meat.Show(TargetModels.Carcass),
+                _raycastCollider = meat.Add(
+                    new CapsuleCollider
+                    {
+                        Center = new(0, 1.45f, 0),
+                        Radius = 0.28f,
+                        Height = 1.6f,
+                    }
+                ),
+                _breakPoint = middle,
+                _hitFx = middle.Add(new ParticleEmitter { Style = BloodTemplates.Spurt, PlaysWhenEnabled = false }),
+                _source = meat.Add(new AudioSource { Is3D = true }),
+                _hitSounds = [Cut],
+                _breakSounds = [Cut],
+                _bloodSphere = BloodTemplates.Drop,
+                _count = 5,
+                _setting = Butchering(),
+            }
+        );
     }
 
-    static AudioClip Cut => Cache.Get("cutting meat", () => Synth.Clip("cutting meat", 0.3f, s => s.Thud(110, 0.05f).Add(s.Crunch(0.16f, 900, 160))));
+    static AudioClip Cut =>
+        Cache.Get(
+            "cutting meat",
+            () => Synth.Clip("cutting meat", 0.3f, s => s.Thud(110, 0.05f).Add(s.Crunch(0.16f, 900, 160)))
+        );
 
     static BreakableObjectSettings Butchering() =>
         new()

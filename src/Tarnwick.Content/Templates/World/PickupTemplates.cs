@@ -47,7 +47,7 @@ static class PickupTemplates
         return Fit(root, root.AddModel("Berries", GatheringModels.Berries), Items.Berries, count, hoursToRestore);
     }
 
-    static CollectableResource Fit(SceneObject root, SceneObject model, Item item, int count, int hoursToRestore)
+    public static CollectableResource Fit(SceneObject root, SceneObject model, Item item, int count, int hoursToRestore)
     {
         var bounds = model.Require<MeshRenderer>().Mesh!.Bounds;
         root.OnLayer(Layers.Pickup).Add<Outline>();

@@ -39,7 +39,9 @@ public sealed class ControlsTests : PlayerTest
     {
         var turnsNoticed = 0;
         MouseLook.OnRotate += _ => turnsNoticed++;
-        foreach (var (quality, frames) in new[] { (QualityTypes.Low, 1), (QualityTypes.High, 1), (QualityTypes.Middle, 30) })
+        foreach (
+            var (quality, frames) in new[] { (QualityTypes.Low, 1), (QualityTypes.High, 1), (QualityTypes.Middle, 30) }
+        )
         {
             Settings.Instance.Data.Quality = quality;
             Manager.Body.Look.CalculateSensitivity();
@@ -65,12 +67,16 @@ public sealed class ControlsTests : PlayerTest
         Assert.All([.. straight, .. Strides()], (float stride) => Assert.Equal(straight[0], stride, 0.002f));
 
         float[] Strides() =>
-            [.. Enumerable.Range(0, 40).Select(_ =>
-            {
-                var from = Player.Feet;
-                Game.Step();
-                return Vector3.Distance(from, Player.Feet);
-            })];
+            [
+                .. Enumerable
+                    .Range(0, 40)
+                    .Select(_ =>
+                    {
+                        var from = Player.Feet;
+                        Game.Step();
+                        return Vector3.Distance(from, Player.Feet);
+                    }),
+            ];
     }
 
     [Fact]

@@ -20,7 +20,11 @@ public abstract class PlayerTest : GameTest
     /// <summary>A box at eye level, so many metres to the right and ahead.</summary>
     private protected SceneObject Box(Layer layer, float right, float ahead)
     {
-        var box = new SceneObject("Box") { Layer = layer, Position = Game.PointOf(Stand.At(right, ahead)).WithY(Manager.Body.Eye.Position.Y) };
+        var box = new SceneObject("Box")
+        {
+            Layer = layer,
+            Position = Game.PointOf(Stand.At(right, ahead)).WithY(Manager.Body.Eye.Position.Y),
+        };
         return box.Add(new BoxCollider { Size = new(0.5f) }).Object;
     }
 }

@@ -11,7 +11,15 @@ public sealed class ShootingTests : PlayerTest
         Aim(Items.Rifle);
         Assert.NotSame(Handler._cameraToChangeFow, Camera.Main);
 
-        foreach (var (item, isShown) in new (Item, bool)[] { (Items.Bow, true), (Items.Axe, false), (Items.Pistol, true), (Items.Knife, false) })
+        foreach (
+            var (item, isShown) in new (Item, bool)[]
+            {
+                (Items.Bow, true),
+                (Items.Axe, false),
+                (Items.Pistol, true),
+                (Items.Knife, false),
+            }
+        )
         {
             Take(item);
             Panel.OnCancelAim();

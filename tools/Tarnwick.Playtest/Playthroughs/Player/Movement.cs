@@ -37,7 +37,11 @@ sealed class Movement : Script
     void FallOnHard()
     {
         var hard = new DifficultyData(Difficulties.Hard) { IsDifficultyChoosen = true };
-        Game.StartIn(SceneNames.SCENE_03_1, at: Start, arrange: () => SaveStore.Save(SaveSystem.DifficultyDataFilename, hard));
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            at: Start,
+            arrange: () => SaveStore.Save(SaveSystem.DifficultyDataFilename, hard)
+        );
         PlayerManager.Instance.Health.LoadHealth(20);
         Fall(BuildStairs());
         Assert.Equal(1, Health, 0.5f);
@@ -133,9 +137,19 @@ sealed class Movement : Script
         const float Rise = 0.2f;
         const float Tread = 0.3f;
 
-        var stairs = new SceneObject("Stairs") { Position = Game.PointOf(FirstStep), EulerAngles = new(0, FirstStep.Heading, 0) };
+        var stairs = new SceneObject("Stairs")
+        {
+            Position = Game.PointOf(FirstStep),
+            EulerAngles = new(0, FirstStep.Heading, 0),
+        };
         for (var step = 0; step < TowerHeight / Rise; step++)
-            stairs.Add(new BoxCollider { Center = new(0, (step + 0.5f) * Rise, (step * Tread + 14) / 2), Size = new(2.4f, Rise, 14 - step * Tread) });
+            stairs.Add(
+                new BoxCollider
+                {
+                    Center = new(0, (step + 0.5f) * Rise, (step * Tread + 14) / 2),
+                    Size = new(2.4f, Rise, 14 - step * Tread),
+                }
+            );
         return stairs.ToWorld(new(0, TowerHeight, 12));
     }
 }

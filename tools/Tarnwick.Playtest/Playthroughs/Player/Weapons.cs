@@ -20,8 +20,20 @@ sealed class Weapons : Script
         var hits = 0;
         butt.Require<ShotInteraction>().OnHit += _ => hits++;
 
-        Weapon[] weapons = [.. new Item[] { Items.Pistol, Items.Rifle, Items.Shotgun, Items.CompoundBow, Items.Bow }.Cast<Weapon>()];
-        var lying = weapons.Select((weapon, i) => (weapon, Pickup: Lay(weapon, 1, 2 * i - 4, -3), Ammunition: Lay(weapon.Bullet!, Rounds, 2 * i - 4, -6))).ToList();
+        Weapon[] weapons =
+        [
+            .. new Item[] { Items.Pistol, Items.Rifle, Items.Shotgun, Items.CompoundBow, Items.Bow }.Cast<Weapon>(),
+        ];
+        var lying = weapons
+            .Select(
+                (weapon, i) =>
+                    (
+                        weapon,
+                        Pickup: Lay(weapon, 1, 2 * i - 4, -3),
+                        Ammunition: Lay(weapon.Bullet!, Rounds, 2 * i - 4, -6)
+                    )
+            )
+            .ToList();
         var knife = Lay(Items.Knife, 1, 8, -3);
         var spareArrow = Lay(Items.Arrow, 1, 8, -6);
         ThrowAwayAmmunition(weapons);
@@ -58,7 +70,13 @@ sealed class Weapons : Script
 
     void FetchArrowBack()
     {
-        Player.Face(Stand.Heading + 90, pitch: 14).Press(Key.MouseRight).Wait(0.5f).Press(Key.MouseLeft).Until(() => !IsAiming).Wait(0.5f);
+        Player
+            .Face(Stand.Heading + 90, pitch: 14)
+            .Press(Key.MouseRight)
+            .Wait(0.5f)
+            .Press(Key.MouseLeft)
+            .Until(() => !IsAiming)
+            .Wait(0.5f);
         var arrow = Stage.FindAll<CollectableResource>().Single(found => found.Object.Name == "Lying Arrow");
         Player.PickUp(arrow);
         Assert.Equal(1, Pack.GetItemCount(Items.Arrow));
@@ -80,8 +98,10 @@ sealed class Weapons : Script
                 Pack.Remove(weapon.Bullet!, 1);
     }
 
-    SceneObject Put(Template template, Spot at) => template.Instantiate(Game.PointOf(at), Quaternion.Euler(0, Stand.Heading, 0));
+    SceneObject Put(Template template, Spot at) =>
+        template.Instantiate(Game.PointOf(at), Quaternion.Euler(0, Stand.Heading, 0));
 
     CollectableResource Lay(Item item, int count, float right, float ahead) =>
-        Put(new(item.Name, root => PickupTemplates.AddTo(root, item, count)), Stand.At(right, ahead)).Require<CollectableResource>();
+        Put(new(item.Name, root => PickupTemplates.AddTo(root, item, count)), Stand.At(right, ahead))
+            .Require<CollectableResource>();
 }
