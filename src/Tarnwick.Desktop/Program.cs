@@ -41,6 +41,7 @@ static class Program
         try
         {
             Screen.Resize(size.Width, size.Height);
+            LocalServices.Install(arguments.GetRequiredValue(DataDirectory));
             GameStart.Boot(arguments.GetRequiredValue(DataDirectory), Environment.TickCount);
             using var window = new GameWindow(size.Width, size.Height);
             using var audio = new AudioOutput();

@@ -34,8 +34,8 @@ static class GameplayScene
 
         PlayerFixtures.AddTo(place);
 
-        // InterfaceFixtures.AddTo(place);
+        InterfaceFixtures.AddTo(place);
 
-        // ServiceFixtures.AddTo(place);
+        ServiceFixtures.AddTo(place);
     }
 }

@@ -8,6 +8,7 @@ static class SceneCatalog
         Stage.Register(InitScene.Definition);
         Stage.Register(LoadingScreen.Definition);
         Stage.Register(StudioScene.Definition);
+        Stage.Register(MenuScene.Definition);
         foreach (var place in Places.All)
             Stage.Register(GameplayScene.Define(place.Name, place.LayOut));
     }

@@ -11,16 +11,7 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
 
     const string BuildKey = "Build";
 
-    static readonly string[] KeysOfOneVersion =
-    [
-        "ConstructionCount",
-        "ConstructionSpendedTime",
-        "Construction:Enter",
-        "Construction:Closed",
-        "Construction:SessionLength",
-        .. new[] { 1, 3, 10, 17, 41 }.Select(pieces => $"Construction:Count:Count_{pieces}"),
-        .. new[] { 1, 5, 10, 30, 60 }.Select(minutes => $"Construction:Time:{minutes}"),
-    ];
+    
 
     internal List<ConfigAssetWithSave> _objectWithSaveList = [];
 
@@ -121,7 +112,7 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
     static void CheckVersion()
     {
         if (Preferences.GetString(BuildKey, App.Version) != App.Version)
-            Array.ForEach(KeysOfOneVersion, Preferences.Delete);
+            Array.ForEach(ConstructionStatistics.PreferenceKeys, Preferences.Delete);
         Preferences.SetString(BuildKey, App.Version);
     }
 

@@ -18,6 +18,7 @@ sealed class BuildSettings
     public BuildTypes BuildType { get; set; } = BuildTypes.Release;
     public string SavePassword { get; set; } = "";
     public string AdsKey { get; set; } = "";
+    public bool AdsAvailable { get; set; } = true;
     public string FeedbackAddress { get; set; } = "";
     public string CommunityLink { get; set; } = "";
     public string PrivacyPolicyLink { get; set; } = "";

@@ -29,6 +29,7 @@ static class Bindings
         [Control.Inventory] = [Key.Tab],
         [Control.Building] = [Key.B],
         [Control.Journal] = [Key.J],
+        [Control.TakeBanner] = [Key.T],
         [Control.Rotate] = [Key.R],
         [Control.Confirm] = [Key.Enter],
         [Control.Close] = [Key.Escape],

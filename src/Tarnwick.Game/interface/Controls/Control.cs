@@ -25,6 +25,7 @@ enum Control
     Inventory,
     Building,
     Journal,
+    TakeBanner,
     Rotate,
     MoveForward,
     MoveBack,

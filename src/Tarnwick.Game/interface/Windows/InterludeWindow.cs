@@ -17,13 +17,7 @@ abstract class InterludeWindow : Window
             + $" {clock.ActiveMinute:D2}{LocalizationIDs.Menu_Minutes.Text()}";
     }
 
-    // Nothing is saved on the way out.
-    protected static void ExitToMenu()
-    {
-        GameController.DeinitializeEvents();
-        SaveSystem.Instance.ClearInstances();
-        Stage.Load(nameof(SceneNames.Main_Menu));
-    }
+    
 
     protected void SwitchLayer(bool on) => _canvas.Enabled = _raycaster.Enabled = on;
 }

@@ -10,12 +10,14 @@ sealed class BuyInformationUI : Window
 
     ShopUI? _shopUI;
     SpecialOffers? _specialOffer;
+    bool _isOpen;
 
     public event Action? OnCloseUI;
 
     public override void Init()
     {
         base.Init();
+_isOpen = true;
         var description =
             _shopUI != null ? Shop_YouBuyedSomething
             : _specialOffer != null ? Shop_YouBuyedOffer
@@ -25,14 +27,22 @@ sealed class BuyInformationUI : Window
     }
 
     public void OnOpenClick()
-    {
+{
+if (!_isOpen)
+return;
+
+
         _shopUI?.OnShopContainerButtonClicked();
         _specialOffer?.OnShopContainerButtonClicked();
         OnCloseOfferClick();
     }
 
     public void OnCloseOfferClick()
-    {
+{
+if (!_isOpen)
+return;
+
+_isOpen = false;
         OnCloseUI?.Invoke();
         Hide();
         if (_specialOffer is { IsActive: true })

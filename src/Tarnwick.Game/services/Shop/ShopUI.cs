@@ -15,7 +15,8 @@ sealed class ShopUI : Window
     internal SceneObject _extraBulletsButton = null!;
     internal SceneObject _shopContainerButton = null!;
     internal Template _flyingIcon = null!;
-    internal Image _offerButton = null!;
+    internal SceneObject _offerButton = null!;
+    internal Image _offerEmblem = null!;
     internal Image _offerIcon = null!;
     internal Text _offerName = null!;
     internal Picture[] _resourceIcons = [];
@@ -99,13 +100,13 @@ sealed class ShopUI : Window
 
     public void ShowOfferButton(OfferDataObject kit)
     {
-        _offerButton.Object.SetActive(true);
-        _offerButton.Picture = kit.OfferButton;
+        _offerButton.SetActive(true);
+        _offerEmblem.Picture = kit.OfferButton;
         _offerIcon.Picture = kit.Icon;
         _offerName.Value = kit.LocalName.Text();
     }
 
-    public void HideOfferButton() => _offerButton.Object.SetActive(false);
+    public void HideOfferButton() => _offerButton.SetActive(false);
 
     public void UpdateRVMoneyInfo()
     {

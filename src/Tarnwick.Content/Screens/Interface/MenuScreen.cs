@@ -1,0 +1,90 @@
+namespace Tarnwick.Content;
+
+static class MenuScreen
+{
+    const float Left = 120;
+    const float ButtonWidth = 420;
+    const float ButtonStep = 82;
+
+    public static void AddTo(SceneObject scene, DayNightSystem daylight, AudioSource campfire, AudioSource music)
+    {
+        var root = scene.Canvas("Main Menu UI", SortOrders.Menu).Object;
+        root.Shape("Shade", Theme.Dimmer.WithAlpha(0.72f), 0).At(Anchor.Left, 0, 0, 1000, Screen.Height).EdgeAlphas = new(1, 1, 0, 1);
+        var menu = root.Add(new MainMenuUI { _backgroundDaySystem = daylight });
+
+        // What slides stands in a box of fixed size, so that its home does not move with the window's edge.
+        var side = root.Box("Side").At(Anchor.Left, Left, 0, 800, Screen.Height);
+        menu._gameNameHeader = Title(side);
+        AddButtons(side, menu);
+        menu._newsHeaderText = root.Box("News").At(Anchor.TopRight, -48, -48, 520, 40).Label("Menu_News", color: Theme.Accent, align: Anchor.Right).Bold().Shadowed().Hidden();
+        menu._newsText = menu._newsHeaderText.Object.Text("Text", 23, align: Anchor.TopRight).Shadowed().AcrossTop(48, 180);
+        var version = root.Text("Version", Theme.SmallSize, Theme.MutedInk, Anchor.Left).At(Anchor.BottomLeft, Left, 36, 300, 30);
+        version.Object.Add(new GameVersionView { _versionText = version });
+
+        menu._about = About(root.Box("About"));
+        menu._warningVersion = UpdateNotice(root.Box("Update notice"));
+        menu._settings = FoundationScreens.Settings(root, campfire, music);
+        menu._confirmationWindow = FoundationScreens.Confirmation(root);
+        menu._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain).Object.Shape("Black", Color.Black, 0);
+    }
+
+    static SceneObject Title(SceneObject side)
+    {
+        var title = side.Box("Title").At(Anchor.TopLeft, 0, -140, 800, 220);
+        title.Label("Menu_GameName", 124, align: Anchor.Left).Bold().AcrossTop(0, 150);
+        title.Shape("Rule", Theme.Accent, Kit.Round).At(Anchor.TopLeft, 4, -160, 96, 6);
+        title.Label("Menu_Tagline", 28, Theme.Ink.WithAlpha(0.85f), Anchor.Left).AcrossTop(182, 40, inset: 4);
+        return title;
+    }
+
+    static void AddButtons(SceneObject side, MainMenuUI menu)
+    {
+        var place = 0;
+        SceneObject Next(string key, Action onClick, string icon, ButtonKind kind = ButtonKind.Glass)
+        {
+            var button = side.Button(key, onClick, kind, icon).At(Anchor.TopLeft, 0, -430 - ButtonStep * place++, ButtonWidth);
+            button.Caption().Fill(72, 4, 16, 4).Alignment = Anchor.Left;
+            return button.Object;
+        }
+
+        menu._loadGameButtonTransform = Next("Menu_Main_ContinueGame", menu.LoadGameClick, "play", ButtonKind.Primary);
+        menu._newGameButtonTransform = Next("Menu_Main_NewGame", menu.NewGameClick, "tree");
+        menu._settingsButtonTransform = Next("Menu_Main_Settings", menu.SettingsClick, "settings");
+        menu._aboutButtonTransform = Next("Menu_Main_AboutGame", menu.AboutCLick, "info");
+        menu._communityButton = Next("Menu_Community", menu.OnCommunityButtonClick, "chat");
+        menu._exitButtonTransform = Next("Menu_Main_ExitGame", menu.ExitClick, "exit");
+    }
+
+    static AboutGameWindow About(SceneObject root)
+    {
+        var frame = root.Window(1240, 820, "Menu_Main_AboutGame");
+        var about = root.Add(new AboutGameWindow { _aboutWindow = frame.Panel });
+        about._closeButton = frame.CloseButton(about.HideWindow).Object;
+        frame.Body.Label("Menu_Main_AboutGameInfo", 25, align: Anchor.TopLeft).Fill(8, 12, 450, 100);
+
+        var credits = frame.Body.Panel("Credits", Theme.Well).At(Anchor.TopRight, 0, -12, 400, 540).Column("Lines", gap: 2, Anchor.Centre);
+        Credit(credits, "Credits_Developers", ["Credits_Fenwel", "Credits_Lusk", "Credits_Orrin", "Credits_Pellam"]);
+        Credit(credits, "Credits_SpecialThanks", ["Credits_SpecialThanks_Tavin", "Credits_SpecialThanks_Brannock"]);
+
+        var buttons = frame.Body.Row("Buttons").AcrossBottom(0, Theme.ButtonHeight);
+        about._rateUsButon = buttons.Button("Menu_Main_About_RateUs", about.OnRateButton, icon: "star").Sized(400, 0).Object;
+        about._feedbackButton = buttons.Button("Menu_Main_About_Feedback", about.OnFeedbackButton, icon: "mail").Sized(400, 0).Object;
+        return about;
+    }
+
+    static void Credit(SceneObject column, string heading, string[] lines)
+    {
+        column.Label(heading, color: Theme.Accent).Bold().Sized(360, 76);
+        foreach (var line in lines)
+            column.Label(line, 23).Sized(360, 50);
+    }
+
+    static WarningVersionWindow UpdateNotice(SceneObject root)
+    {
+        var frame = root.Window(820, 460, "Menu_GameName");
+        var notice = root.Add(new WarningVersionWindow { _warningWindow = frame.Panel });
+        frame.Body.Label("Menu_Main_SaveWarning").Fill(0, 0, 0, 90);
+        frame.Body.Button("Tutorial_GotIt", notice.HideWindow, ButtonKind.Primary).At(Anchor.Bottom).WithKey(Control.Confirm).Object.Shortcut(Control.Close);
+        return notice;
+    }
+}
