@@ -11,7 +11,15 @@ static class MenuScene
         FoundationFixtures.AddMenuController(root);
         MenuBackdrop.Build(root);
         root.GetInChildren<Camera>(includeInactive: true)!.Object.Add<AudioListener>();
-        var music = root.Add(new AudioSource { Clip = Music.Menu, Loop = true, PlayWhenEnabled = true, Volume = 0.6f });
+        var music = root.Add(
+            new AudioSource
+            {
+                Clip = Music.Menu,
+                Loop = true,
+                PlayWhenEnabled = true,
+                Volume = 0.6f,
+            }
+        );
         MenuScreen.AddTo(root, SurvivalFixtures.AddDaylight(root), Campfire(root), music);
     }
 
@@ -21,8 +29,25 @@ static class MenuScene
         fire.Show(CampModels.Campfire);
         fire.AddChild("Blaze").Show(CampModels.Blaze);
         foreach (var style in (ParticleStyle[])[WorldEffects.Flames, WorldEffects.Cinders, WorldEffects.Smoke])
-            fire.AddChild("Effect", Vector3.Up * 0.25f).Add(new ParticleEmitter { Style = style, PlaysWhenEnabled = true });
-        fire.AddChild("Light", Vector3.Up * 0.8f).Add(new Light { Color = Palette.Flame, Range = 9, Flicker = 0.25f });
-        return fire.Add(new AudioSource { Clip = CampSounds.Crackle, Loop = true, PlayWhenEnabled = true, Volume = 0.4f });
+            fire.AddChild("Effect", Vector3.Up * 0.25f)
+                .Add(new ParticleEmitter { Style = style, PlaysWhenEnabled = true });
+        fire.AddChild("Light", Vector3.Up * 0.8f)
+            .Add(
+                new Light
+                {
+                    Color = Palette.Flame,
+                    Range = 9,
+                    Flicker = 0.25f,
+                }
+            );
+        return fire.Add(
+            new AudioSource
+            {
+                Clip = CampSounds.Crackle,
+                Loop = true,
+                PlayWhenEnabled = true,
+                Volume = 0.4f,
+            }
+        );
     }
 }

@@ -5,7 +5,10 @@ namespace Tarnwick.Desktop;
 /// <summary>One JSON object to a line. A full file becomes the previous one, so the two together never outgrow twice the limit.</summary>
 sealed class EventLog(string path, int mostBytes = 512 * 1024)
 {
-    static readonly JsonSerializerOptions Format = new() { NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    static readonly JsonSerializerOptions Format = new()
+    {
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     bool _hasFailed;
 

@@ -38,11 +38,16 @@ sealed class LocalAds : IAds
 
         _isShowing = true;
         listener.OnShown(kind);
-        AdScreens.Card.Instantiate<AdCard>().Show(kind == AdKind.RewardedVideo ? RewardedSeconds : 0, watched =>
-        {
-            _isShowing = false;
-            ReportClosed(listener, kind, watched);
-        });
+        AdScreens
+            .Card.Instantiate<AdCard>()
+            .Show(
+                kind == AdKind.RewardedVideo ? RewardedSeconds : 0,
+                watched =>
+                {
+                    _isShowing = false;
+                    ReportClosed(listener, kind, watched);
+                }
+            );
     }
 
     static void ReportClosed(IAdsListener listener, AdKind kind, bool watched)

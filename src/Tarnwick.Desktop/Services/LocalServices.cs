@@ -10,13 +10,20 @@ static class LocalServices
         Platform.Web = new WebProbe();
         Platform.Links = new SystemLinks();
 
-        var analytics = new LocalAnalytics(dataDirectory is null ? null : new EventLog(Path.Combine(dataDirectory, "analytics.jsonl")));
+        var analytics = new LocalAnalytics(
+            dataDirectory is null ? null : new EventLog(Path.Combine(dataDirectory, "analytics.jsonl"))
+        );
         (Platform.Analytics, Platform.SecondAnalytics) = (analytics, analytics);
 
         var remote = new LocalRemoteValues(dataDirectory is null ? null : Path.Combine(dataDirectory, "remote.json"));
         (Platform.RemoteValues, Platform.SecondRemoteValues) = (remote, remote);
 
         var logged = new LoggedServices();
-        (Platform.Notifications, Platform.Haptics, Platform.Review, Platform.Updates) = (logged, logged, logged, logged);
+        (Platform.Notifications, Platform.Haptics, Platform.Review, Platform.Updates) = (
+            logged,
+            logged,
+            logged,
+            logged
+        );
     }
 }

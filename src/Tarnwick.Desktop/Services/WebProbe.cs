@@ -23,7 +23,9 @@ sealed class WebProbe : IWebProbe
     {
         try
         {
-            using var response = await Client.GetAsync(page, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var response = await Client
+                .GetAsync(page, HttpCompletionOption.ResponseHeadersRead)
+                .ConfigureAwait(false);
             response.EnsureSuccessStatusCode();
             request.Succeed(true);
         }

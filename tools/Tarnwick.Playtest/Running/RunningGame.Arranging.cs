@@ -16,6 +16,8 @@ sealed partial class RunningGame
             arrange?.Invoke();
         });
 
+        Initializer.Instance.LastSpecialOfferTime = Initializer.Instance.LastInGameOfferTime = float.MaxValue;
+
         // The start-up scene would route by itself half a second from now.
         Stage.Load(scene.ToString());
         UntilIn(scene);
@@ -41,6 +43,21 @@ sealed partial class RunningGame
         Wait(0.5f);
     }
 
+    /// <summary>Lets offers and banners come again, which <see cref="StartIn"/> holds back.</summary>
+    public static void AllowOffers() =>
+        Initializer.Instance.LastSpecialOfferTime = Initializer.Instance.LastInGameOfferTime = float.MinValue;
+
+    // Videos are on offer, but no interstitial, start offer or rate prompt gets in the way.
+    static void ArrangeNoInterruptions()
+    {
+        SaveStore.Save(
+            AdsSystem.SettingsDataFilename,
+            new AdsData { IsAdsEnabled = false, IsAdsDisabledOnTutorial = false }
+        );
+        SaveStore.Save(InAppSystem.StartOffersSettingsDataFilename, new StartOffersData { ShowCounts = [3, 1] });
+        SaveStore.Save("Settings", new SettingsData { RateDone = true });
+    }
+
     static float GroundHeightAt(Vector2 point) =>
         Stage.Find<HeightFieldCollider>()?.TryGetSurface(point.AtHeight(0), out var height, out _) == true ? height : 0;
 
@@ -51,7 +68,7 @@ sealed partial class RunningGame
 
         SaveStore.Save(SaveSystem.DifficultyDataFilename, new DifficultyData { IsDifficultyChoosen = true });
 
-        // PENDING ui: the start offers already seen, and no interstitial, offer or rate prompt in the way.
+        ArrangeNoInterruptions();
 
         SaveStore.Save(
             SaveSystem.TutorialDataFilename,

@@ -139,6 +139,7 @@ sealed partial class RunningGame : IDisposable
     {
         Screen.Resize(Options.Size.Width, Options.Size.Height);
         Time.StartDate = Date;
+        Desktop.LocalServices.Install(DataDirectory);
         GameStart.Boot(DataDirectory, Options.Seed);
         if (!Preferences.Has("Language"))
             Preferences.SetString("Language", Options.Language.ToString());

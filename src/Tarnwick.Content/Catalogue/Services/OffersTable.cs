@@ -12,15 +12,22 @@ sealed class OffersTable
     public required InGameOfferSettings BannerRules { get; init; }
     public required Dictionary<InGameOfferSubType, List<Dictionary<string, int>>> Banners { get; init; }
 
-    public List<StartOfferDataObject> StartOffers() => [.. Enum.GetValues<StartOfferTypes>().Select(type => StartOffer(type, Start[type]))];
+    public List<StartOfferDataObject> StartOffers() =>
+        [.. Enum.GetValues<StartOfferTypes>().Select(type => StartOffer(type, Start[type]))];
 
-    public List<SpecialOfferDataObject> SpecialOffers() => [.. Enum.GetValues<SpecialOfferType>().Select(type => SpecialOffer(type, Special[type]))];
+    public List<SpecialOfferDataObject> SpecialOffers() =>
+        [.. Enum.GetValues<SpecialOfferType>().Select(type => SpecialOffer(type, Special[type]))];
 
     public List<InGameOfferDataObject> BannerOffers() =>
         [
             .. from kind in Banners
             from goods in kind.Value
-            select new InGameOfferDataObject { SubType = kind.Key, Items = [.. goods.Keys.Select(Items.Named)], Counts = [.. goods.Values] },
+            select new InGameOfferDataObject
+            {
+                SubType = kind.Key,
+                Items = [.. goods.Keys.Select(Items.Named)],
+                Counts = [.. goods.Values],
+            },
         ];
 
     StartOfferDataObject StartOffer(StartOfferTypes type, BundleRow row) =>
@@ -34,7 +41,8 @@ sealed class OffersTable
             GameCurrencyBonus = row.Coins,
             SkillPointsBonus = row.SkillPoints,
             WeightBonus = type == StartOfferTypes.Extra ? (int)Store.StartOfferWeight : 0,
-            ConstructionObjects = row.Foundations > 0 ? [ConstructionRecipes.Of(ConstructionObjectTypes.Basement, 0)] : [],
+            ConstructionObjects =
+                row.Foundations > 0 ? [ConstructionRecipes.Of(ConstructionObjectTypes.Basement, 0)] : [],
             ConstructionCounts = [row.Foundations],
         };
 

@@ -6,7 +6,13 @@ static class GoodsPictures
     const int CoinsToAStack = 5;
 
     // Where the second, third and fourth thing lie, in front of the first, and how large they are.
-    static readonly (float X, float Y, float Size)[] Places = [(0, 0.12f, 1), (0.4f, -0.26f, 0.62f), (-0.42f, -0.28f, 0.56f), (0, -0.44f, 0.46f)];
+    static readonly (float X, float Y, float Size)[] Places =
+    [
+        (0, 0.12f, 1),
+        (0.4f, -0.26f, 0.62f),
+        (-0.42f, -0.28f, 0.56f),
+        (0, -0.44f, 0.46f),
+    ];
 
     public static Picture World => Cache.Get("world picture", () => Picture.OfScene(1280, 720, Dusk));
 
@@ -14,15 +20,24 @@ static class GoodsPictures
         offer switch
         {
             SpecialOfferType.RemoveAds => Icons.Get("no-ads"),
-            SpecialOfferType.Weight => Cache.Get("weight offer picture", () => Picture.Portrait(() => ContainerModels.Backpack)),
+            SpecialOfferType.Weight => Cache.Get(
+                "weight offer picture",
+                () => Picture.Portrait(() => ContainerModels.Backpack)
+            ),
             SpecialOfferType.Premium => Icons.Get("crown"),
             _ => StillLife(OffersTable.Current.Special[offer].Kinds()),
         };
 
     public static Picture StillLife(Item[] items) =>
-        items is [var only] ? only.Icon : Cache.Get($"still life of {string.Join<Item>(' ', items)}", () => Picture.Portrait(() => Arrange(items), Vector3.Zero));
+        items is [var only]
+            ? only.Icon
+            : Cache.Get(
+                $"still life of {string.Join<Item>(' ', items)}",
+                () => Picture.Portrait(() => Arrange(items), Vector3.Zero)
+            );
 
-    public static Picture Coins(int count) => Cache.Get($"picture of {count} coins", () => Picture.Portrait(() => CoinStacks(count)));
+    public static Picture Coins(int count) =>
+        Cache.Get($"picture of {count} coins", () => Picture.Portrait(() => CoinStacks(count)));
 
     static Mesh Arrange(Item[] items) =>
         ModelBuilder.Make(model =>
@@ -32,7 +47,9 @@ static class GoodsPictures
                 var portrait = (PortraitPicture)items[i].Icon;
                 var posed = portrait.Model.Transformed(Matrix4x4.CreateFromQuaternion(portrait.Turn));
                 var scale = Places[i].Size / MathF.Max(posed.Bounds.Size.X, posed.Bounds.Size.Y);
-                var centred = posed.Transformed(Matrix4x4.CreateTranslation(-posed.Bounds.Centre) * Matrix4x4.CreateScale(scale));
+                var centred = posed.Transformed(
+                    Matrix4x4.CreateTranslation(-posed.Bounds.Centre) * Matrix4x4.CreateScale(scale)
+                );
                 model.Add(centred, (Places[i].X, Places[i].Y, -i));
             }
         });
@@ -51,9 +68,23 @@ static class GoodsPictures
     static void Dusk(SceneObject set)
     {
         MenuBackdrop.Build(set);
-        set.Add(new Atmosphere { FogColor = Color.Hex(0xF2BFA6), AmbientLight = Color.Hex(0x7F88BE), FogDensity = 0.005f });
+        set.Add(
+            new Atmosphere
+            {
+                FogColor = Color.Hex(0xF2BFA6),
+                AmbientLight = Color.Hex(0x7F88BE),
+                FogDensity = 0.005f,
+            }
+        );
         var sun = set.AddChild("Sun");
         sun.EulerAngles = new(14, 110, 0);
-        sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFC9A0), Intensity = 0.9f });
+        sun.Add(
+            new Light
+            {
+                Kind = LightKind.Directional,
+                Color = Color.Hex(0xFFC9A0),
+                Intensity = 0.9f,
+            }
+        );
     }
 }

@@ -10,6 +10,13 @@ static class ServiceFixtures
         BannerScreen.AddTo(services);
         AdScreens.AddCountdown(services);
         RateScreen.AddTo(services);
-        services.Add(new RateApp { _itemsToCraft = [Items.Bow, Items.DeerJacket, Items.LargeContainer], _itemsToCollect = [Items.Rifle, Items.Record1], _constructionCount = 12 });
+        services.Add(
+            new RateApp
+            {
+                _itemsToCraft = [Items.Bow, Items.DeerJacket, Items.LargeContainer],
+                _itemsToCollect = [Items.Rifle, Items.Record1],
+                _constructionCount = 12,
+            }
+        );
     }
 }

@@ -9,8 +9,28 @@ static class CompassStrip
     // By marker type.
     static readonly string[] MarkerIcons =
     [
-        "pin", "food", "logs", "bow", "flag", "hammer", "antenna", "hangar", "gate", "bolt", "battery",
-        "door", "keypad", "knife", "lock", "gear", "hook", "hook", "flame", "bridge", "exit", "house",
+        "pin",
+        "food",
+        "logs",
+        "bow",
+        "flag",
+        "hammer",
+        "antenna",
+        "hangar",
+        "gate",
+        "bolt",
+        "battery",
+        "door",
+        "keypad",
+        "knife",
+        "lock",
+        "gear",
+        "hook",
+        "hook",
+        "flame",
+        "bridge",
+        "exit",
+        "house",
     ];
 
     // N, E, S and W as single strokes, in virtual-screen units around the letter's middle.
@@ -18,33 +38,57 @@ static class CompassStrip
     [
         [new(-6, -9), new(-6, 9), new(6, -9), new(6, 9)],
         [new(6, 9), new(-5, 9), new(-5, 0), new(4, 0), new(-5, 0), new(-5, -9), new(6, -9)],
-        [new(5.5f, 7), new(2, 9), new(-2.5f, 9), new(-5.5f, 6.5f), new(-5, 2.5f), new(5, -2.5f), new(5.5f, -6.5f), new(2.5f, -9), new(-2, -9), new(-5.5f, -7)],
+        [
+            new(5.5f, 7),
+            new(2, 9),
+            new(-2.5f, 9),
+            new(-5.5f, 6.5f),
+            new(-5, 2.5f),
+            new(5, -2.5f),
+            new(5.5f, -6.5f),
+            new(2.5f, -9),
+            new(-2, -9),
+            new(-5.5f, -7),
+        ],
         [new(-9, 9), new(-5, -9), new(0, 6), new(5, -9), new(9, 9)],
     ];
 
     static readonly Picture Panorama = Picture.Painted((int)Width * 4, (int)Height * 2, PaintPanorama);
 
-    static readonly Template MarkerTemplate = new("Marker", root =>
-    {
-        root.Add<UIRect>().Size = new(40);
-        root.Add(new Marker { _icon = root.Add(new Image { PictureOnly = true }), _iconsCollection = [.. MarkerIcons.Select(Icons.Get)] });
-    });
+    static readonly Template MarkerTemplate = new(
+        "Marker",
+        root =>
+        {
+            root.Add<UIRect>().Size = new(40);
+            root.Add(
+                new Marker
+                {
+                    _icon = root.Add(new Image { PictureOnly = true }),
+                    _iconsCollection = [.. MarkerIcons.Select(Icons.Get)],
+                }
+            );
+        }
+    );
 
     public static Compass AddTo(SceneObject parent)
     {
-        var strip = parent.Panel("Compass", Theme.Glass, Kit.Round).At(Anchor.Top, 0, -Theme.ScreenMargin, Width + 40, Height + 8);
-        var compass = strip.Add(new Compass
-        {
-            _markerTemplate = MarkerTemplate,
-            _compassImage = strip.Box("Panorama").Sized(Width, Height).Add(new RawImage { Picture = Panorama }),
-            _anglePanelController = -0.25f,
-            _maxDistance = 400,
-            _hideMarkerPosition = Width / 2 - 8,
-            _imageMinScale = 0.65f,
-            _imageMaxScale = 1,
-            _imageMinAlpha = 0.7f,
-            _imageMaxAlpha = 1,
-        });
+        var strip = parent
+            .Panel("Compass", Theme.Glass, Kit.Round)
+            .At(Anchor.Top, 0, -Theme.ScreenMargin, Width + 40, Height + 8);
+        var compass = strip.Add(
+            new Compass
+            {
+                _markerTemplate = MarkerTemplate,
+                _compassImage = strip.Box("Panorama").Sized(Width, Height).Add(new RawImage { Picture = Panorama }),
+                _anglePanelController = -0.25f,
+                _maxDistance = 400,
+                _hideMarkerPosition = Width / 2 - 8,
+                _imageMinScale = 0.65f,
+                _imageMaxScale = 1,
+                _imageMinAlpha = 0.7f,
+                _imageMaxAlpha = 1,
+            }
+        );
         strip.Shape("Needle", Theme.Accent, Kit.Round).At(Anchor.Bottom, 0, -5, 4, 13);
         strip.AsButton(strip.Require<Image>(), compass.OnNavigationPanelClick);
         return compass;
@@ -56,7 +100,9 @@ static class CompassStrip
         var degrees = tick * DegreesBetweenTicks;
         var local = new Vector2((point.X - degrees / 360) * 2 * Width, (point.Y - 0.5f) * Height);
         if (degrees % 90 == 0)
-            return (degrees % 360 == 0 ? Theme.Accent : Theme.Ink).WithAlpha(0.9f * Ink(local, Letters[(int)degrees / 90 % 4], 1.3f));
+            return (degrees % 360 == 0 ? Theme.Accent : Theme.Ink).WithAlpha(
+                0.9f * Ink(local, Letters[(int)degrees / 90 % 4], 1.3f)
+            );
 
         var reach = degrees % 45 == 0 ? 7 : 3.5f;
         return Theme.Ink.WithAlpha(0.45f * Ink(local, [new(0, -reach), new(0, reach)], 0.9f));

@@ -9,21 +9,34 @@ static class GameOverScreen
         var canvas = root.AsCanvas(SortOrders.GameOver);
         var background = root.Blocker("Background", Theme.Dimmer).Disabled();
         var panel = root.Box("Panel").AsModal().Hidden();
-        var over = root.Add(new GameOverUI
-        {
-            _canvas = canvas,
-            _raycaster = root.Require<Raycaster>(),
-            _background = background,
-            _panel = panel,
-            _currencyOffer = ShopTable.Revival,
-            _gameOverLogo = panel.Label("Menu_GameOverHeader", 84).Bold().At(Anchor.Centre, 0, 200, 1400, 120),
-            _survivedText = panel.Text("Survived", Theme.HeadingSize, Theme.MutedInk).At(Anchor.Centre, 0, 105, 1200, 50),
-        });
+        var over = root.Add(
+            new GameOverUI
+            {
+                _canvas = canvas,
+                _raycaster = root.Require<Raycaster>(),
+                _background = background,
+                _panel = panel,
+                _currencyOffer = ShopTable.Revival,
+                _gameOverLogo = panel.Label("Menu_GameOverHeader", 84).Bold().At(Anchor.Centre, 0, 200, 1400, 120),
+                _survivedText = panel
+                    .Text("Survived", Theme.HeadingSize, Theme.MutedInk)
+                    .At(Anchor.Centre, 0, 105, 1200, 50),
+            }
+        );
         over._gameOverLogo.Object.Icon("snowflake", 96, Theme.Frost).At(Anchor.Top, 0, 110);
         AddCoinRevival(panel, over);
 
         // The other way back, for a build that would rather show a video than take coins.
-        over._continueButton = Choice(panel, "Menu_Main_ContinueGame", over.ContinueButtonClick, "video", -30, ButtonKind.Primary).WithKey(Control.Confirm).Object;
+        over._continueButton = Choice(
+                panel,
+                "Menu_Main_ContinueGame",
+                over.ContinueButtonClick,
+                "video",
+                -30,
+                ButtonKind.Primary
+            )
+            .WithKey(Control.Confirm)
+            .Object;
         over._loadButton = Choice(panel, "Menu_GameOverLoad", over.LoadButtonClick, "reload", -180).Object;
         over._menuButton = Choice(panel, "Pause_ExitToMain", over.MenuButtonClick, "exit", -272).Object;
         over._confirmationWindow = FoundationScreens.Confirmation(root);
@@ -31,13 +44,32 @@ static class GameOverScreen
 
     static void AddCoinRevival(SceneObject panel, GameOverUI over)
     {
-        var button = Choice(panel, "Menu_Main_ContinueGame", over.ContinueMoneyButtonClick, "coins", -30, ButtonKind.Primary).WithKey(Control.Confirm);
+        var button = Choice(
+                panel,
+                "Menu_Main_ContinueGame",
+                over.ContinueMoneyButtonClick,
+                "coins",
+                -30,
+                ButtonKind.Primary
+            )
+            .WithKey(Control.Confirm);
         button.Caption().Fill(110, 4, 110, 4);
         over._continueMoneyButton = button.Object;
-        over._continueMoneyPriceText = button.Object.Text("Price", 28, Theme.InkOnAccent, Anchor.Left).Bold().At(Anchor.Left, 60, 0, 50, 50);
-        over._continueMoneyYouHaveText = button.Object.Text("Balance", Theme.SmallSize, Theme.MutedInk).AcrossBottom(-42, 34);
+        over._continueMoneyPriceText = button
+            .Object.Text("Price", 28, Theme.InkOnAccent, Anchor.Left)
+            .Bold()
+            .At(Anchor.Left, 60, 0, 50, 50);
+        over._continueMoneyYouHaveText = button
+            .Object.Text("Balance", Theme.SmallSize, Theme.MutedInk)
+            .AcrossBottom(-42, 34);
     }
 
-    static Button Choice(SceneObject panel, string key, Action onClick, string icon, float y, ButtonKind kind = ButtonKind.Normal) =>
-        panel.Button(key, onClick, kind, icon).At(Anchor.Centre, 0, y, ButtonWidth, 76);
+    static Button Choice(
+        SceneObject panel,
+        string key,
+        Action onClick,
+        string icon,
+        float y,
+        ButtonKind kind = ButtonKind.Normal
+    ) => panel.Button(key, onClick, kind, icon).At(Anchor.Centre, 0, y, ButtonWidth, 76);
 }

@@ -8,29 +8,50 @@ static class HudScreen
 
     public static void Build(SceneObject root)
     {
-        var hud = root.Add(new GameUI
-        {
-            _gameUICanvas = root.AsCanvas(SortOrders.Hud),
-            _gameUIRaycaster = root.Require<Raycaster>(),
-            _closeToOverWeightColor = Theme.Accent,
-            _overWeightColor = Theme.Danger,
-        });
+        var hud = root.Add(
+            new GameUI
+            {
+                _gameUICanvas = root.AsCanvas(SortOrders.Hud),
+                _gameUIRaycaster = root.Require<Raycaster>(),
+                _closeToOverWeightColor = Theme.Accent,
+                _overWeightColor = Theme.Danger,
+            }
+        );
         PlayerScreens.AddToHud(root);
 
         hud._pauseButton = EdgeButton(root, 0, "pause", hud.OnPauseButtonPressed).WithKey(Control.Pause).Object;
-        hud._inventoryButton = EdgeButton(root, 1, "backpack", hud.OnInventoryButtonPressed).WithKey(Control.Inventory).Object;
+        hud._inventoryButton = EdgeButton(root, 1, "backpack", hud.OnInventoryButtonPressed)
+            .WithKey(Control.Inventory)
+            .Object;
         hud._inventoryOverWeightIcon = hud._inventoryButton.Icon("weight", 34).At(Anchor.Left, -42).Disabled();
-        hud._constructionButton = EdgeButton(root, 2, "house", hud.OnConstructionButtonPressed).WithKey(Control.Building).Object;
+        hud._constructionButton = EdgeButton(root, 2, "house", hud.OnConstructionButtonPressed)
+            .WithKey(Control.Building)
+            .Object;
         AddShopButton(root, hud);
 
-        hud._cookButton = root.IconButton("pot", hud.OnCookClicked).At(Anchor.Centre, -130, -130).WithKey(Control.Cook).Hidden().Object;
-        hud._skipTutorialButton = root.Button("Tutorial_SkipTutorial", hud.OnSkipTutorialClick, ButtonKind.Glass, "skip").At(Anchor.TopRight, -Theme.ScreenMargin, FirstButtonY, 300, 56).Hidden().Object;
+        hud._cookButton = root.IconButton("pot", hud.OnCookClicked)
+            .At(Anchor.Centre, -130, -130)
+            .WithKey(Control.Cook)
+            .Hidden()
+            .Object;
+        hud._skipTutorialButton = root.Button(
+                "Tutorial_SkipTutorial",
+                hud.OnSkipTutorialClick,
+                ButtonKind.Glass,
+                "skip"
+            )
+            .At(Anchor.TopRight, -Theme.ScreenMargin, FirstButtonY, 300, 56)
+            .Hidden()
+            .Object;
         hud._skipTutorialButton.KeyCap(Control.TogglePointer).At(Anchor.BottomRight, -190, -40);
-        hud._skipTutorialButton.Label("Hud_FreePointer", 18, align: Anchor.Left).Shadowed().At(Anchor.BottomRight, 0, -40, 180, 30);
+        hud._skipTutorialButton.Label("Hud_FreePointer", 18, align: Anchor.Left)
+            .Shadowed()
+            .At(Anchor.BottomRight, 0, -40, 180, 30);
     }
 
     static Button EdgeButton(SceneObject root, int place, string icon, Action onClick) =>
-        root.IconButton(icon, onClick, ButtonSize).At(Anchor.TopRight, -Theme.ScreenMargin, FirstButtonY - place * ButtonStep);
+        root.IconButton(icon, onClick, ButtonSize)
+            .At(Anchor.TopRight, -Theme.ScreenMargin, FirstButtonY - place * ButtonStep);
 
     static void AddShopButton(SceneObject root, GameUI hud)
     {
@@ -40,6 +61,8 @@ static class HudScreen
 
         var sign = hud._shopDailyRewardSign = button.Box("Reward").Hidden();
         sign.Badge();
-        sign.Label("DailyReward_ComeAndGetFreeReward", 18, align: Anchor.Right).Shadowed().At(Anchor.Left, -182, 0, 170, ButtonSize);
+        sign.Label("DailyReward_ComeAndGetFreeReward", 18, align: Anchor.Right)
+            .Shadowed()
+            .At(Anchor.Left, -182, 0, 170, ButtonSize);
     }
 }

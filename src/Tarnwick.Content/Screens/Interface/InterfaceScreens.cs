@@ -8,12 +8,18 @@ static class InterfaceScreens
     public static readonly Template Pause = new("Pause UI", PauseScreen.Build);
     public static readonly Template GameOver = new("Game Over UI", GameOverScreen.Build);
 
-    public static readonly Template DaysGone = new("Days Gone UI", root =>
-    {
-        root.AsCanvas(SortOrders.Rewards);
-        var frame = root.Window(760, 420, "DaysGone_Header");
-        var window = root.Add(frame.For(new DaysGoneWindow()));
-        frame.Body.Label("DaysGone_Desc").Fill(0, 0, 0, 90);
-        frame.Body.Button("DaysGone_OK", window.OnOKButtonClicked, ButtonKind.Primary).At(Anchor.Bottom).WithKey(Control.Confirm);
-    });
+    public static readonly Template DaysGone = new(
+        "Days Gone UI",
+        root =>
+        {
+            root.AsCanvas(SortOrders.Rewards);
+            var frame = root.Window(760, 420, "DaysGone_Header");
+            var window = root.Add(frame.For(new DaysGoneWindow()));
+            frame.Body.Label("DaysGone_Desc").Fill(0, 0, 0, 90);
+            frame
+                .Body.Button("DaysGone_OK", window.OnOKButtonClicked, ButtonKind.Primary)
+                .At(Anchor.Bottom)
+                .WithKey(Control.Confirm);
+        }
+    );
 }

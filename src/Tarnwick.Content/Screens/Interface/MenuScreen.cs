@@ -9,16 +9,26 @@ static class MenuScreen
     public static void AddTo(SceneObject scene, DayNightSystem daylight, AudioSource campfire, AudioSource music)
     {
         var root = scene.Canvas("Main Menu UI", SortOrders.Menu).Object;
-        root.Shape("Shade", Theme.Dimmer.WithAlpha(0.72f), 0).At(Anchor.Left, 0, 0, 1000, Screen.Height).EdgeAlphas = new(1, 1, 0, 1);
+        root.Shape("Shade", Theme.Dimmer.WithAlpha(0.72f), 0).At(Anchor.Left, 0, 0, 1000, Screen.Height).EdgeAlphas =
+            new(1, 1, 0, 1);
         var menu = root.Add(new MainMenuUI { _backgroundDaySystem = daylight });
 
         // What slides stands in a box of fixed size, so that its home does not move with the window's edge.
         var side = root.Box("Side").At(Anchor.Left, Left, 0, 800, Screen.Height);
         menu._gameNameHeader = Title(side);
         AddButtons(side, menu);
-        menu._newsHeaderText = root.Box("News").At(Anchor.TopRight, -48, -48, 520, 40).Label("Menu_News", color: Theme.Accent, align: Anchor.Right).Bold().Shadowed().Hidden();
-        menu._newsText = menu._newsHeaderText.Object.Text("Text", 23, align: Anchor.TopRight).Shadowed().AcrossTop(48, 180);
-        var version = root.Text("Version", Theme.SmallSize, Theme.MutedInk, Anchor.Left).At(Anchor.BottomLeft, Left, 36, 300, 30);
+        menu._newsHeaderText = root.Box("News")
+            .At(Anchor.TopRight, -48, -48, 520, 40)
+            .Label("Menu_News", color: Theme.Accent, align: Anchor.Right)
+            .Bold()
+            .Shadowed()
+            .Hidden();
+        menu._newsText = menu
+            ._newsHeaderText.Object.Text("Text", 23, align: Anchor.TopRight)
+            .Shadowed()
+            .AcrossTop(48, 180);
+        var version = root.Text("Version", Theme.SmallSize, Theme.MutedInk, Anchor.Left)
+            .At(Anchor.BottomLeft, Left, 36, 300, 30);
         version.Object.Add(new GameVersionView { _versionText = version });
 
         menu._about = About(root.Box("About"));
@@ -42,7 +52,8 @@ static class MenuScreen
         var place = 0;
         SceneObject Next(string key, Action onClick, string icon, ButtonKind kind = ButtonKind.Glass)
         {
-            var button = side.Button(key, onClick, kind, icon).At(Anchor.TopLeft, 0, -430 - ButtonStep * place++, ButtonWidth);
+            var button = side.Button(key, onClick, kind, icon)
+                .At(Anchor.TopLeft, 0, -430 - ButtonStep * place++, ButtonWidth);
             button.Caption().Fill(72, 4, 16, 4).Alignment = Anchor.Left;
             return button.Object;
         }
@@ -62,13 +73,22 @@ static class MenuScreen
         about._closeButton = frame.CloseButton(about.HideWindow).Object;
         frame.Body.Label("Menu_Main_AboutGameInfo", 25, align: Anchor.TopLeft).Fill(8, 12, 450, 100);
 
-        var credits = frame.Body.Panel("Credits", Theme.Well).At(Anchor.TopRight, 0, -12, 400, 540).Column("Lines", gap: 2, Anchor.Centre);
+        var credits = frame
+            .Body.Panel("Credits", Theme.Well)
+            .At(Anchor.TopRight, 0, -12, 400, 540)
+            .Column("Lines", gap: 2, Anchor.Centre);
         Credit(credits, "Credits_Developers", ["Credits_Fenwel", "Credits_Lusk", "Credits_Orrin", "Credits_Pellam"]);
         Credit(credits, "Credits_SpecialThanks", ["Credits_SpecialThanks_Tavin", "Credits_SpecialThanks_Brannock"]);
 
         var buttons = frame.Body.Row("Buttons").AcrossBottom(0, Theme.ButtonHeight);
-        about._rateUsButon = buttons.Button("Menu_Main_About_RateUs", about.OnRateButton, icon: "star").Sized(400, 0).Object;
-        about._feedbackButton = buttons.Button("Menu_Main_About_Feedback", about.OnFeedbackButton, icon: "mail").Sized(400, 0).Object;
+        about._rateUsButon = buttons
+            .Button("Menu_Main_About_RateUs", about.OnRateButton, icon: "star")
+            .Sized(400, 0)
+            .Object;
+        about._feedbackButton = buttons
+            .Button("Menu_Main_About_Feedback", about.OnFeedbackButton, icon: "mail")
+            .Sized(400, 0)
+            .Object;
         return about;
     }
 
@@ -84,7 +104,11 @@ static class MenuScreen
         var frame = root.Window(820, 460, "Menu_GameName");
         var notice = root.Add(new WarningVersionWindow { _warningWindow = frame.Panel });
         frame.Body.Label("Menu_Main_SaveWarning").Fill(0, 0, 0, 90);
-        frame.Body.Button("Tutorial_GotIt", notice.HideWindow, ButtonKind.Primary).At(Anchor.Bottom).WithKey(Control.Confirm).Object.Shortcut(Control.Close);
+        frame
+            .Body.Button("Tutorial_GotIt", notice.HideWindow, ButtonKind.Primary)
+            .At(Anchor.Bottom)
+            .WithKey(Control.Confirm)
+            .Object.Shortcut(Control.Close);
         return notice;
     }
 }

@@ -6,7 +6,14 @@ static class MessagesScreen
 
     public static void Build(SceneObject root)
     {
-        var messages = root.Add(new MessagesUI { _canvas = root.AsCanvas(SortOrders.Messages), _raycaster = root.Require<Raycaster>(), _moneyIcon = Items.Coins.Icon });
+        var messages = root.Add(
+            new MessagesUI
+            {
+                _canvas = root.AsCanvas(SortOrders.Messages),
+                _raycaster = root.Require<Raycaster>(),
+                _moneyIcon = Items.Coins.Icon,
+            }
+        );
         messages._mask = SurvivalScreens.Masks(root);
         messages._playerConditionPanel = root.Box("Condition");
         SurvivalScreens.Needs(messages._playerConditionPanel);
@@ -28,10 +35,22 @@ static class MessagesScreen
         var front = root.Canvas("In front", SortOrders.Thoughts).Object;
         messages._thought = Thought(front);
         var gains = front.Box("Gains");
-        messages._exchangeResourceView = gains.Add(new ExchangeResourceManager { _resourcePanel = GainPopUp, _spawnPoint = gains.Box("Spawn").At(Anchor.Centre, -300, -60, 1, 1) });
-        messages._savePanelBack = front.Shape("Saved", Theme.Glass, Kit.Round).At(Anchor.TopRight, -330, -Theme.ScreenMargin, 240, 48);
-        messages._savePanelText = messages._savePanelBack.Object.Label("Pause_SaveDone", Theme.SmallSize, Theme.Good).Fill(16, 4, 16, 4);
-        messages._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain).Object.Blocker("Black", Color.Black).Disabled();
+        messages._exchangeResourceView = gains.Add(
+            new ExchangeResourceManager
+            {
+                _resourcePanel = GainPopUp,
+                _spawnPoint = gains.Box("Spawn").At(Anchor.Centre, -300, -60, 1, 1),
+            }
+        );
+        messages._savePanelBack = front
+            .Shape("Saved", Theme.Glass, Kit.Round)
+            .At(Anchor.TopRight, -330, -Theme.ScreenMargin, 240, 48);
+        messages._savePanelText = messages
+            ._savePanelBack.Object.Label("Pause_SaveDone", Theme.SmallSize, Theme.Good)
+            .Fill(16, 4, 16, 4);
+        messages._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain)
+            .Object.Blocker("Black", Color.Black)
+            .Disabled();
     }
 
     public static void AddTooltip(SceneObject parent)
@@ -39,24 +58,32 @@ static class MessagesScreen
         var root = parent.Canvas("Description UI", SortOrders.Tooltip).Object;
         var panel = root.Panel("Tooltip").Sized(520, 190).Hidden();
         panel.Require<Image>().CatchesPointer = false;
-        root.Add(new DescriptionPanelUI { _descriptionPanel = panel, _descriptionText = panel.Text("Text", 23).Fill(24, 16, 24, 16) });
+        root.Add(
+            new DescriptionPanelUI
+            {
+                _descriptionPanel = panel,
+                _descriptionText = panel.Text("Text", 23).Fill(24, 16, 24, 16),
+            }
+        );
     }
 
     static CharacterThought Thought(SceneObject parent)
     {
         var place = parent.Box("Thought").At(Anchor.Bottom, 0, 205, 780, 70);
         var shade = place.Glow(Theme.Glass.WithAlpha(0.55f), softness: 26).Fill(10).Hidden();
-        return place.Add(new CharacterThought
-        {
-            _backgroundPanel = shade,
-            _messageText = shade.Object.Text("Text").Shadowed().Fill(6, -14, 6, -14),
-            _colorText = Theme.Ink,
-            _panelScaleTime = 0.2f,
-            _showTime = 2,
-            _hideTime = 0.5f,
-            _percentUpScreen = 0.03f,
-            _delayPerSymbol = 0.075f,
-        });
+        return place.Add(
+            new CharacterThought
+            {
+                _backgroundPanel = shade,
+                _messageText = shade.Object.Text("Text").Shadowed().Fill(6, -14, 6, -14),
+                _colorText = Theme.Ink,
+                _panelScaleTime = 0.2f,
+                _showTime = 2,
+                _hideTime = 0.5f,
+                _percentUpScreen = 0.03f,
+                _delayPerSymbol = 0.075f,
+            }
+        );
     }
 
     // Each pop-up starts to rise before the next appears, so they form a trail and never cover one another.
@@ -65,19 +92,21 @@ static class MessagesScreen
         root.Add<UIRect>().Size = new(150, 60);
         var panel = root.Shape("Panel", Theme.Glass, Kit.Round);
         var count = panel.Object.Text("Count", 30).Bold().Fill(66, 0, 12, 0);
-        root.Add(new ExchangeResourceMessage
-        {
-            _backgroundPanel = panel,
-            _messageText = count,
-            _itemCount = count,
-            _itemIcon = panel.Object.Picture("Item", size: 54).At(Anchor.Left, 14),
-            _colorText = Theme.Ink,
-            _positiveColor = Theme.Good,
-            _negativeColor = Theme.Danger,
-            _panelScaleTime = 0.15f,
-            _showTime = 0.2f,
-            _hideTime = 1.45f,
-            _percentUpScreen = 0.27f,
-        });
+        root.Add(
+            new ExchangeResourceMessage
+            {
+                _backgroundPanel = panel,
+                _messageText = count,
+                _itemCount = count,
+                _itemIcon = panel.Object.Picture("Item", size: 54).At(Anchor.Left, 14),
+                _colorText = Theme.Ink,
+                _positiveColor = Theme.Good,
+                _negativeColor = Theme.Danger,
+                _panelScaleTime = 0.15f,
+                _showTime = 0.2f,
+                _hideTime = 1.45f,
+                _percentUpScreen = 0.27f,
+            }
+        );
     }
 }

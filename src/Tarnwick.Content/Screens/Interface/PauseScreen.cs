@@ -15,8 +15,16 @@ static class PauseScreen
         AddActions(frame.Body.Column("Actions", gap: 18).At(Anchor.TopRight, 0, -60, ColumnWidth, 450), pause);
 
         var links = frame.Body.Row("Links").AcrossBottom(0, 56);
-        links.Button("Menu_Community", pause.OnCommunityButtonClick, ButtonKind.Glass, "chat").Sized(340, 56).Caption().FontSize = Theme.SmallSize;
-        links.Button("Button_BugReport_Caption", pause.BugReportButtonClick, ButtonKind.Glass, "bug").Sized(340, 56).Caption().FontSize = Theme.SmallSize;
+        links
+            .Button("Menu_Community", pause.OnCommunityButtonClick, ButtonKind.Glass, "chat")
+            .Sized(340, 56)
+            .Caption()
+            .FontSize = Theme.SmallSize;
+        links
+            .Button("Button_BugReport_Caption", pause.BugReportButtonClick, ButtonKind.Glass, "bug")
+            .Sized(340, 56)
+            .Caption()
+            .FontSize = Theme.SmallSize;
         pause._confirmationWindow = FoundationScreens.Confirmation(root);
     }
 
@@ -27,17 +35,25 @@ static class PauseScreen
         pause._musicSwitch = Switch(rows, "Menu_Music");
         pause._vibrateSwitch = Switch(rows, "Settings_Vibrate");
         pause._directEntrySwitch = Switch(rows, "Menu_DirectlyEnter");
-        pause._sensivityValueText = Option(rows, "Settings_Sensivity").Text("Value", color: Theme.Accent, align: Anchor.Right).Bold();
+        pause._sensivityValueText = Option(rows, "Settings_Sensivity")
+            .Text("Value", color: Theme.Accent, align: Anchor.Right)
+            .Bold();
         pause._slider = rows.Slider("Sensitivity", 1, 10).Sized(ColumnWidth - 60, 44);
         pause._slider.Changed += _ => pause.OnSliderChanged();
     }
 
     static void AddActions(SceneObject column, PauseUI pause)
     {
-        Button Action(SceneObject parent, string key, Action onClick, string icon, ButtonKind kind = ButtonKind.Normal) =>
-            parent.Button(key, onClick, kind, icon).Sized(ColumnWidth, 75.6f);
+        Button Action(
+            SceneObject parent,
+            string key,
+            Action onClick,
+            string icon,
+            ButtonKind kind = ButtonKind.Normal
+        ) => parent.Button(key, onClick, kind, icon).Sized(ColumnWidth, 75.6f);
 
-        pause._continueButton = Action(column, "Pause_Continue", pause.ContinueButtonClick, "play", ButtonKind.Primary).WithKey(Control.Close);
+        pause._continueButton = Action(column, "Pause_Continue", pause.ContinueButtonClick, "play", ButtonKind.Primary)
+            .WithKey(Control.Close);
         pause._continueButton.Object.Shortcut(Control.Confirm);
         var save = column.Box("Save").Sized(ColumnWidth, 75.6f);
         pause._saveButton = Action(save, "Pause_Save", pause.SaveButtonClick, "save");

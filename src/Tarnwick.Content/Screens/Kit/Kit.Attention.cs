@@ -14,7 +14,21 @@ static partial class Kit
     /// <summary>Makes the widget swell and rock while the animator's flag is set.</summary>
     public static Animator Beckoning(this SceneObject widget, string flag)
     {
-        var rock = new AnimationClip(0.5f, looping: true).Turn(AnimationClip.Self, (0, 0, 0, 0), (0.25f, 0, 0, 9), (0.75f, 0, 0, -9), (1, 0, 0, 0));
-        return widget.Add(new Animator { Graph = new AnimationGraph().State("Idle", AnimationClip.Still).State("Rock", rock).Switch("Idle", "Rock", flag) });
+        var rock = new AnimationClip(0.5f, looping: true).Turn(
+            AnimationClip.Self,
+            (0, 0, 0, 0),
+            (0.25f, 0, 0, 9),
+            (0.75f, 0, 0, -9),
+            (1, 0, 0, 0)
+        );
+        return widget.Add(
+            new Animator
+            {
+                Graph = new AnimationGraph()
+                    .State("Idle", AnimationClip.Still)
+                    .State("Rock", rock)
+                    .Switch("Idle", "Rock", flag),
+            }
+        );
     }
 }

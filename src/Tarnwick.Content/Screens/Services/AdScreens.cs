@@ -4,23 +4,34 @@ static class AdScreens
 {
     const int Hints = 4;
 
-    public static readonly Template NotReady = new("Ad Not Ready UI", root =>
-    {
-        root.AsCanvas(SortOrders.Ads);
-        var panel = root.Panel("Notice", Theme.Raised).At(Anchor.Top, 0, -180, 680, 100);
-        panel.Icon("video", 40, Theme.Accent).At(Anchor.Left, 28);
-        panel.Label("Menu_AdNotReady").Fill(88, 8, 28, 8);
-    });
+    public static readonly Template NotReady = new(
+        "Ad Not Ready UI",
+        root =>
+        {
+            root.AsCanvas(SortOrders.Ads);
+            var panel = root.Panel("Notice", Theme.Raised).At(Anchor.Top, 0, -180, 680, 100);
+            panel.Icon("video", 40, Theme.Accent).At(Anchor.Left, 28);
+            panel.Label("Menu_AdNotReady").Fill(88, 8, 28, 8);
+        }
+    );
 
     /// <summary>What a desktop shows in place of an ad: a view of the forest and a word of advice.</summary>
     public static readonly Template Card = new("Ad Card", BuildCard);
 
     public static void AddCountdown(SceneObject parent)
     {
-        var place = parent.Canvas("Ad Countdown", SortOrders.Banner).Object.Box("Place").At(Anchor.Right, -Theme.ScreenMargin, -270, 340, 64);
+        var place = parent
+            .Canvas("Ad Countdown", SortOrders.Banner)
+            .Object.Box("Place")
+            .At(Anchor.Right, -Theme.ScreenMargin, -270, 340, 64);
         var panel = place.Panel("Panel", Theme.Glass);
         panel.Label("Menu_LeftToShowAd", 23, align: Anchor.Left).Fill(20, 4, 72, 4);
-        panel.Add(new WarningToAd { _timerToShow = panel.Text("Seconds", 30, Theme.Accent).Bold().At(Anchor.Right, -12, 0, 56, 56) });
+        panel.Add(
+            new WarningToAd
+            {
+                _timerToShow = panel.Text("Seconds", 30, Theme.Accent).Bold().At(Anchor.Right, -12, 0, 56, 56),
+            }
+        );
     }
 
     static void BuildCard(SceneObject root)
@@ -31,13 +42,19 @@ static class AdScreens
         sheet.Picture("View", GoodsPictures.World).At(Anchor.Top, 0, -24, 1392, 783);
         sheet.Icon("snowflake", 52, Theme.Frost).At(Anchor.BottomLeft, 36, 50);
         var ring = sheet.Ring("Progress", Theme.Accent, 64).At(Anchor.BottomRight, -372, 44);
-        var card = root.Add(new AdCard
-        {
-            _hints = [.. Enumerable.Range(1, Hints).Select(number => $"AdCard_Hint{number}")],
-            _hint = sheet.Text("Hint", align: Anchor.Left).At(Anchor.BottomLeft, 110, 18, 860, 116),
-            _progress = ring,
-            _seconds = ring.Object.Text("Seconds").Bold(),
-        });
-        card._closeCaption = sheet.Button(null, card.Close).At(Anchor.BottomRight, -24, 42).WithKey(Control.Close).Caption();
+        var card = root.Add(
+            new AdCard
+            {
+                _hints = [.. Enumerable.Range(1, Hints).Select(number => $"AdCard_Hint{number}")],
+                _hint = sheet.Text("Hint", align: Anchor.Left).At(Anchor.BottomLeft, 110, 18, 860, 116),
+                _progress = ring,
+                _seconds = ring.Object.Text("Seconds").Bold(),
+            }
+        );
+        card._closeCaption = sheet
+            .Button(null, card.Close)
+            .At(Anchor.BottomRight, -24, 42)
+            .WithKey(Control.Close)
+            .Caption();
     }
 }

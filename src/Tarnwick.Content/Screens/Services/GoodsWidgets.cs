@@ -23,14 +23,21 @@ static class GoodsWidgets
         var panel = root.Panel("Panel", Theme.Raised).Sized(560, 210).Hidden();
         panel.Require<Image>().CatchesPointer = false;
         panel.Label("Shop_Count", 19, Theme.MutedInk).At(Anchor.BottomLeft, 12, 44, 140, 26);
-        return root.Add(new ItemInfoPopUp
-        {
-            _itemInfoPanel = panel,
-            _itemInfoIcon = panel.Picture("Icon", size: 116).At(Anchor.TopLeft, 24, -18),
-            _itemInfoCount = panel.Text("Count").Bold().At(Anchor.BottomLeft, 12, 12, 140, 34),
-            _itemInfoHeader = panel.Text("Name", color: Theme.Accent, align: Anchor.Left).Bold().At(Anchor.TopRight, -20, -16, 376, 40),
-            _itemInfoDescription = panel.Text("Description", Theme.SmallSize, align: Anchor.TopLeft).Fill(164, 62, 20, 14),
-        });
+        return root.Add(
+            new ItemInfoPopUp
+            {
+                _itemInfoPanel = panel,
+                _itemInfoIcon = panel.Picture("Icon", size: 116).At(Anchor.TopLeft, 24, -18),
+                _itemInfoCount = panel.Text("Count").Bold().At(Anchor.BottomLeft, 12, 12, 140, 34),
+                _itemInfoHeader = panel
+                    .Text("Name", color: Theme.Accent, align: Anchor.Left)
+                    .Bold()
+                    .At(Anchor.TopRight, -20, -16, 376, 40),
+                _itemInfoDescription = panel
+                    .Text("Description", Theme.SmallSize, align: Anchor.TopLeft)
+                    .Fill(164, 62, 20, 14),
+            }
+        );
     }
 
     /// <summary>A picture on a pool of light.</summary>
@@ -48,10 +55,17 @@ static class GoodsWidgets
         var window = owner.Add(frame.For(new BuyInformationUI()));
         frame.Body.Icon("gift", 104, Theme.Accent).At(Anchor.Top, 0, -8);
         window._descriptionText = frame.Body.Text("Description").Fill(0, 124, 0, 84);
-        window._openButtonText = frame.Body.Button(null, window.OnOpenClick, ButtonKind.Primary).At(Anchor.Bottom, 0, 0, 480).WithKey(Control.Confirm).Caption();
+        window._openButtonText = frame
+            .Body.Button(null, window.OnOpenClick, ButtonKind.Primary)
+            .At(Anchor.Bottom, 0, 0, 480)
+            .WithKey(Control.Confirm)
+            .Caption();
         frame.CloseButton(window.OnCloseOfferClick);
     }
 
     public static Button TakeButton(this WindowFrame frame, Action onClick) =>
-        frame.Body.Button("Offer_Take", onClick, ButtonKind.Primary, "gift").At(Anchor.Bottom, 0, 0, 440, 76).WithKey(Control.Confirm);
+        frame
+            .Body.Button("Offer_Take", onClick, ButtonKind.Primary, "gift")
+            .At(Anchor.Bottom, 0, 0, 440, 76)
+            .WithKey(Control.Confirm);
 }

@@ -8,7 +8,9 @@ static class RateScreen
     {
         var root = parent.Canvas("Rate UI", SortOrders.Rate).Object;
         var frame = root.Window(820, 520, "Rate_Header");
-        var panel = root.Add(frame.For(new RateGamePanel { _starOn = Icons.Get("star-filled"), _starOff = Icons.Get("star") }));
+        var panel = root.Add(
+            frame.For(new RateGamePanel { _starOn = Icons.Get("star-filled"), _starOff = Icons.Get("star") })
+        );
         frame.Body.Label("Rate_Desc").AcrossTop(0, 100);
         var stars = frame.Body.Row("Stars", gap: 18).AcrossTop(126, 110);
         panel._starButtons = [.. Enumerable.Range(1, Stars).Select(count => Star(stars, count, panel))];
@@ -23,7 +25,12 @@ static class RateScreen
         var star = row.Icon("star", 96, Theme.Accent);
         star.Object.Name = $"Star {count}";
         star.Object.AsButton(star, () => panel.StarClick(count));
-        var twinkle = new AnimationClip(1.6f, looping: true).Scale(AnimationClip.Self, (0, 1), (0.12f * count, 1.1f), (1, 1));
+        var twinkle = new AnimationClip(1.6f, looping: true).Scale(
+            AnimationClip.Self,
+            (0, 1),
+            (0.12f * count, 1.1f),
+            (1, 1)
+        );
         star.Object.Add(new Animator { Graph = AnimationGraph.Of(twinkle) });
         return star;
     }

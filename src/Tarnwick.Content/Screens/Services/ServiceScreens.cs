@@ -9,13 +9,15 @@ static class ServiceScreens
     {
         var panel = box.Panel("Weight bonus", Theme.Well, Theme.Radius).Hidden();
         panel.Icon("weight", 28, Theme.Good).At(Anchor.Left, 16);
-        var bonus = inventory.Add(new AdditionalWeightBonus
-        {
-            _weightBonusInfoPanel = panel,
-            _weightBonusTimeText = panel.Text("Hours", Theme.SmallSize).Fill(52, 2, 10, 2),
-            _weightText = weightText,
-            _weightOfferColor = Theme.Accent,
-        });
+        var bonus = inventory.Add(
+            new AdditionalWeightBonus
+            {
+                _weightBonusInfoPanel = panel,
+                _weightBonusTimeText = panel.Text("Hours", Theme.SmallSize).Fill(52, 2, 10, 2),
+                _weightText = weightText,
+                _weightOfferColor = Theme.Accent,
+            }
+        );
         var button = box.Button(null, bonus.OnRVAddWeightButtonClick, ButtonKind.Primary, "video").Fill().Hidden();
         (bonus._additionalWeightBonusRVButton, bonus._additionalWeightButtonText) = (button.Object, button.Caption());
         return bonus;

@@ -11,8 +11,6 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
 
     const string BuildKey = "Build";
 
-    
-
     internal List<ConfigAssetWithSave> _objectWithSaveList = [];
 
     readonly SavedRecord<PlayerLocationData> _playerLocationData = new(PlayerLocationDataFilename);

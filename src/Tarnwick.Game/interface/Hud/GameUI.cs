@@ -203,7 +203,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     public void OnStartTutorial()
     {
         _isTutorialState = true;
-_skipTutorialButton.SetActive(true);
+        _skipTutorialButton.SetActive(true);
         HideAllButtons();
     }
 

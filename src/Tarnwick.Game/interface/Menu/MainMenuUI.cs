@@ -76,7 +76,7 @@ sealed class MainMenuUI : Component
         Hide();
         SaveSystem.Instance.ReadyToLoadGame();
         SaveSystem.TransitionData.From = nameof(SceneNames.Main_Menu);
-        LeaveFor(SaveSystem.TransitionData.To);
+        LeaveFor(SaveSystem.TransitionData.To!);
         this.Tap(_loadGameButtonTransform);
     }
 

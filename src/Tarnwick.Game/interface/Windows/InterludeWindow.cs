@@ -17,7 +17,5 @@ abstract class InterludeWindow : Window
             + $" {clock.ActiveMinute:D2}{LocalizationIDs.Menu_Minutes.Text()}";
     }
 
-    
-
     protected void SwitchLayer(bool on) => _canvas.Enabled = _raycaster.Enabled = on;
 }

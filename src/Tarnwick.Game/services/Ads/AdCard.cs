@@ -49,7 +49,10 @@ sealed class AdCard : Component
     {
         var isWaiting = _secondsLeft > 0;
         _progress.Object.SetActive(isWaiting);
-        _closeCaption.Key = isWaiting ? "AdCard_Skip" : _secondsToWatch > 0 ? "AdCard_Collect" : "AdCard_Close";
+        _closeCaption.Key =
+            isWaiting ? "AdCard_Skip"
+            : _secondsToWatch > 0 ? "AdCard_Collect"
+            : "AdCard_Close";
         if (!isWaiting)
             return;
 

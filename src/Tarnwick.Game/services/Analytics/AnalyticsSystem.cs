@@ -112,7 +112,7 @@ sealed class AnalyticsSystem : Component, IEventable
         Second?.Event("Tutorial", ("tutorial_number", (int)state), ("state", state.ToString()));
     }
 
-    void OnTaskComplete(int number, TaskType type) => First?.Design($"Task_{number}_{type}", 1);
+    void OnTaskComplete(int number, string type) => First?.Design($"Task_{number}_{type}", 1);
 
     void OnNewQuest(Quest quest, int index) => First?.Design($"Start_Quest_{index - 1}_{quest.Type}", 1);
 

@@ -19,7 +19,7 @@ sealed class ConstructionStatistics
     int _constructionCount;
 
     /// <summary>Every preference that these statistics keep. A new version of the game starts them over.</summary>
-    public static IEnumerable<string> PreferenceKeys =>
+    public static string[] PreferenceKeys =>
         [
             ConstructionSpendTime,
             ConstructionCount,

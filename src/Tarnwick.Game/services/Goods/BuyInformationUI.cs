@@ -17,7 +17,7 @@ sealed class BuyInformationUI : Window
     public override void Init()
     {
         base.Init();
-_isOpen = true;
+        _isOpen = true;
         var description =
             _shopUI != null ? Shop_YouBuyedSomething
             : _specialOffer != null ? Shop_YouBuyedOffer
@@ -27,10 +27,9 @@ _isOpen = true;
     }
 
     public void OnOpenClick()
-{
-if (!_isOpen)
-return;
-
+    {
+        if (!_isOpen)
+            return;
 
         _shopUI?.OnShopContainerButtonClicked();
         _specialOffer?.OnShopContainerButtonClicked();
@@ -38,11 +37,11 @@ return;
     }
 
     public void OnCloseOfferClick()
-{
-if (!_isOpen)
-return;
+    {
+        if (!_isOpen)
+            return;
 
-_isOpen = false;
+        _isOpen = false;
         OnCloseUI?.Invoke();
         Hide();
         if (_specialOffer is { IsActive: true })

@@ -53,7 +53,7 @@ sealed class RateApp : Component, IEventable
 
     void OnCollectItem(Item item, int count) => PromptIf(_itemsToCollect.Contains(item));
 
-    void OnTaskComplete(int number, TaskType type) => PromptIf(number > LastEarlyTask);
+    void OnTaskComplete(int number, string type) => PromptIf(number > LastEarlyTask);
 
     void OnExitConstructionMode() =>
         PromptIf(_constructionCount < Preferences.GetInt(ConstructionStatistics.ConstructionCount));
