@@ -43,6 +43,21 @@ static class PropModels
             m.Beam(Cream, (0.47, 0.6, 0.1), (0.42, 0.52, 0.85), 0.02, 0.06);
         });
 
+    /// <summary>Astride the snowmobile.</summary>
+    public static Mesh Rider => ModelBuilder.Once(m =>
+    {
+        m.Loft(Navy, [(0, 0.72, -0.6, 0.22, 0.17), (0, 1.05, -0.54, 0.24, 0.18), (0, 1.35, -0.42, 0.25, 0.15), (0, 1.44, -0.38, 0.1, 0.09)]).Vary();
+        m.Ball(Skin, (0, 1.54, -0.32), 0.11);
+        m.Ellipsoid(FurTan, (0, 1.58, -0.36), (0.14, 0.13, 0.14)).Vary();
+        m.Torus(Red, (0, 1.43, -0.38), 0.11, 0.045, 8, 4);
+        m.Box(Olive, (0, 1.13, -0.76), (0.36, 0.46, 0.22), 0.06).Turn(15, 0, 0);
+        using var _ = m.Mirrored();
+        m.Tube(Navy, [(0.22, 1.32, -0.42), (0.36, 1.12, -0.3), (0.36, 1.07, -0.1)], 0.075, 6, 0.055);
+        m.Ball(Leather, (0.36, 1.07, -0.05), 0.06, 6);
+        m.Tube(Slate, [(0.14, 0.8, -0.58), (0.34, 0.8, -0.2), (0.39, 0.42, -0.3)], 0.1, 6, 0.07);
+        m.Box(LeatherDark, (0.39, 0.41, -0.24), (0.12, 0.12, 0.28), 0.03);
+    });
+
     public static Mesh Workbench =>
         ModelBuilder.Once(m =>
         {

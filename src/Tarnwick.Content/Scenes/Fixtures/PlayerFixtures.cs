@@ -9,6 +9,7 @@ static class PlayerFixtures
         var start = place.Add("Start Point", arrival.Position + PlayerTemplates.AboveFeet, arrival.Heading);
         var player = PlayerTemplates.Player.Instantiate(start.Position, start.Rotation);
         player.Require<MobileController>()._startPoint = start;
+        IntroCutscene.Cast(place, player);
 
         var stuckPoints = new SceneObject("Stuck Points", place.Root);
         player.Require<RigidbodyFirstPersonController>()._teleportPoints = stuckPoints.Add(

@@ -124,7 +124,7 @@ static class WorldScreens
         window._headerText = frame.Title;
         window._descriptionText = sheet.Text("Text", 29, Palette.Ink, Anchor.TopLeft).Fill(32);
         window._feedbackButton = buttons
-            .Button(null, MailLink.OpenFeedback, icon: "mail")
+            .Button(null, MailLink.OpenBugReport, icon: "mail")
             .Sized(260, Theme.ButtonHeight);
         window._communityButton = buttons
             .Button("Note_Community", window.OnCommunityButtonClick, icon: "chat")

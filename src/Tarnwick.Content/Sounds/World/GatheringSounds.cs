@@ -8,7 +8,7 @@ static class GatheringSounds
         4,
         0.6f,
         s =>
-            Knock(s, s.Range(170, 220))
+            Blow(s, s.Range(170, 220))
                 .Add(s.Noise().BandPass(s.Range(1500, 2200), 1.5f).Decay(0.015f), gain: 0.6f)
                 .Reverb(0.15f)
     );
@@ -20,7 +20,7 @@ static class GatheringSounds
         s =>
             s.Grains(70, () => s.Noise(0.03f).BandPass(s.Range(600, 2600), 3).Decay(0.007f))
                 .Decay(0.3f)
-                .Add(Knock(s, 120), gain: 0.6f)
+                .Add(Blow(s, 120), gain: 0.6f)
                 .Reverb(0.2f)
     );
 
@@ -28,8 +28,7 @@ static class GatheringSounds
         "tree falling",
         2.4f,
         s =>
-            Creak(s, 38, 95)
-                .Swell(0.35f)
+            s.Creak(1.8f, 14, 70, 330)
                 .Add(s.Noise().BandPass(t => 500 + 500 * t).Swell(0.8f), gain: 0.4f)
                 .Reverb(0.2f)
     );
@@ -43,7 +42,7 @@ static class GatheringSounds
                 .Swell(0.2f)
                 .Decay(0.6f)
                 .Gain(0.4f)
-                .Add(Thud(s, 0.25f), at: 0.35f)
+                .Add(Boom(s, 0.25f), at: 0.35f)
                 .Add(Crackle(s, 50).Decay(0.35f), at: 0.3f, gain: 0.5f)
                 .Reverb(0.25f)
     );
@@ -56,7 +55,7 @@ static class GatheringSounds
             s.Ring(0.05f, s.Range(1700, 2100), 3100, 4700)
                 .Gain(0.5f)
                 .Add(s.Noise().BandPass(1300).Decay(0.03f))
-                .Add(Knock(s, 140), gain: 0.5f)
+                .Add(Blow(s, 140), gain: 0.5f)
                 .Reverb(0.15f)
     );
 
@@ -67,7 +66,7 @@ static class GatheringSounds
         s =>
             s.Grains(45, () => s.Noise(0.08f).BandPass(s.Range(300, 1500), 4).Decay(0.02f))
                 .Decay(0.45f)
-                .Add(Thud(s, 0.15f))
+                .Add(Boom(s, 0.15f))
                 .Reverb(0.2f)
     );
 
@@ -92,21 +91,13 @@ static class GatheringSounds
                 .Add(s.Noise().BandPass(3000), gain: 0.03f)
     );
 
-    public static Signal Knock(Synth s, float hertz) =>
+    public static Signal Blow(Synth s, float hertz) =>
         s.Tone(hertz, 0.4f, to: hertz * 0.6f)
             .Decay(0.045f)
             .Add(s.Noise(0.4f).BandPass(hertz * 4, 2).Decay(0.025f), gain: 0.8f);
 
-    public static Signal Thud(Synth s, float decay) =>
+    public static Signal Boom(Synth s, float decay) =>
         s.Tone(70, 1.2f, to: 38).Decay(decay).Add(s.Rumble(1.2f).Decay(decay), gain: 0.8f);
-
-    /// <summary>Wood or a hinge that sticks and slips, so many times a second.</summary>
-    public static Signal Creak(Synth s, float fromHertz, float toHertz)
-    {
-        var waver = s.Wander(0.85f, 1.15f, 7);
-        return s.Voice(t => Maths.Lerp(fromHertz, toHertz, t / s.Length) * waver(t), overtones: 24)
-            .BandPass(fromHertz * 3 + 450, 2.5f);
-    }
 
     public static Signal Crackle(Synth s, float perSecond) =>
         s.Grains(perSecond, () => s.Noise(0.02f).BandPass(s.Range(1200, 4500), 2).Decay(0.004f));

@@ -16,13 +16,13 @@ static class MachineSounds
         4,
         s =>
             Engine(s, _ => 62)
-                .Add(Creak(s, 190, 240), gain: 0.15f)
+                .Add(s.Creak(4, 60, 90, 900), gain: 0.15f)
                 .Fade(0.4f, 0.5f)
                 .Add(Clank(s, 210), gain: 0.8f)
                 .Add(Clank(s, 150), at: 3.5f)
     );
 
-    public static readonly AudioClip Panel = Synth.Clip("panel", 0.4f, s => Tick(s, 700).Add(Knock(s, 130), at: 0.06f));
+    public static readonly AudioClip Panel = Synth.Clip("panel", 0.4f, s => Tick(s, 700).Add(Blow(s, 130), at: 0.06f));
 
     public static readonly AudioClip WinchFitted = Synth.Clip(
         "winch fitted",
@@ -39,7 +39,7 @@ static class MachineSounds
     public static readonly AudioClip WinchLanding = Synth.Clip(
         "winch landing",
         1.2f,
-        s => Thud(s, 0.14f).Add(Clank(s, 240), gain: 0.4f)
+        s => Boom(s, 0.14f).Add(Clank(s, 240), gain: 0.4f)
     );
 
     public static readonly AudioClip[] Hammering = Synth.Takes(
@@ -47,9 +47,9 @@ static class MachineSounds
         3,
         0.9f,
         s =>
-            Knock(s, s.Range(230, 270))
-                .Add(Knock(s, 280), at: s.Range(0.18f, 0.22f))
-                .Add(Knock(s, 320), at: 0.42f)
+            Blow(s, s.Range(230, 270))
+                .Add(Blow(s, 280), at: s.Range(0.18f, 0.22f))
+                .Add(Blow(s, 320), at: 0.42f)
                 .Reverb(0.2f)
     );
 
@@ -71,7 +71,7 @@ static class MachineSounds
         s =>
             Ratchet(s, 3, 0.08f)
                 .Add(Clank(s, 160), at: 0.28f)
-                .Add(Creak(s, 110, 170).Swell(0.6f), gain: 0.3f)
+                .Add(s.Creak(2, 40, 110, 620), gain: 0.3f)
                 .Reverb(0.15f)
     );
 
@@ -91,13 +91,13 @@ static class MachineSounds
     public static readonly AudioClip PinSlipped = Synth.Clip(
         "pin slipped",
         0.5f,
-        s => Ratchet(s, 4, 0.035f).Add(Knock(s, 150), at: 0.15f)
+        s => Ratchet(s, 4, 0.035f).Add(Blow(s, 150), at: 0.15f)
     );
 
     public static readonly AudioClip Contact = Synth.Clip(
         "contact",
         0.5f,
-        s => Knock(s, 260).Add(Tick(s, 1100)).Add(Arcing(s).Decay(0.08f), at: 0.03f, gain: 0.5f)
+        s => Blow(s, 260).Add(Tick(s, 1100)).Add(Arcing(s).Decay(0.08f), at: 0.03f, gain: 0.5f)
     );
 
     public static readonly AudioClip Hum = Synth.Loop(
@@ -131,7 +131,7 @@ static class MachineSounds
         "door creak",
         3,
         0.9f,
-        s => Creak(s, s.Range(120, 190), s.Range(200, 320)).Swell(0.4f).Reverb(0.15f)
+        s => s.Creak(0.8f, 45, s.Range(90, 160), s.Range(520, 760)).Reverb(0.15f)
     );
 
     public static readonly AudioClip Bell = Synth.Clip(
@@ -144,9 +144,7 @@ static class MachineSounds
                 .Reverb()
     );
 
-    public static readonly AudioClip Ride = Synth.Clip(
-        "ride",
-        12,
+    public static readonly AudioClip Ride = Synth.Clip("ride", 10,
         s =>
             Engine(s, t => 66 + 7 * MathF.Sin(t * 1.1f) + t)
                 .Add(s.Noise().BandPass(1400), gain: 0.12f)
@@ -162,7 +160,7 @@ static class MachineSounds
                 .Tremolo(4, 0.9f)
                 .Fade(0.05f, 2)
                 .Add(Clank(s, 130), at: 0.1f)
-                .Add(Thud(s, 0.2f), at: 2.2f),
+                .Add(Boom(s, 0.2f), at: 2.2f),
         peak: 0.6f
     );
 
@@ -176,15 +174,12 @@ static class MachineSounds
     static Signal Engine(Synth s, Func<float, float> hertzAt) =>
         s.Voice(hertzAt, overtones: 14).Drive(2).LowPass(700).Tremolo(11, 0.4f).Add(s.Rumble(), gain: 0.4f);
 
-    static Signal Tick(Synth s, float hertz) => s.Noise(0.06f).BandPass(hertz * 2, 4).Decay(0.008f);
+    static Signal Tick(Synth s, float hertz) => s.Burst(hertz * 2, 0.008f, q: 4);
 
     static Signal Clank(Synth s, float hertz) =>
         s.Ring(0.14f, hertz, hertz * 2.3f, hertz * 3.9f, hertz * 6.1f).Add(Tick(s, 800));
 
-    static Signal Ratchet(Synth s, int teeth, float gap) =>
-        Enumerable
-            .Range(0, teeth)
-            .Aggregate(s.Silence(), (sound, i) => sound.Add(Tick(s, s.Range(1000, 1400)), at: i * gap, gain: 0.6f));
+    static Signal Ratchet(Synth s, int teeth, float gap) => s.Series(teeth, gap, _ => Tick(s, 1200)).Gain(0.6f);
 
     static Signal Arcing(Synth s) => s.Voice(_ => 100, overtones: 30).BandPass(1500).Gain(0.4f).Add(Crackle(s, 60));
 }

@@ -71,7 +71,7 @@ static class WorldTemplates
         return fire;
     }
 
-    /// <summary>The shows of flame and light alone, for a fire that is only scenery.</summary>
+    /// <summary>Flame and light alone, for a fire that is only scenery.</summary>
     public static (ParticleEmitter Flames, Light Light) AddFlames(SceneObject root, Xyz foot, bool plays = true)
     {
         var flames = root.AddEmitter(WorldEffects.Flames, foot, plays);
@@ -161,13 +161,6 @@ static class WorldTemplates
                 _animator = deck.Add(new Animator { Graph = Turntable, Enabled = false }),
             }
         );
-    }
-
-    /// <summary>What the player's own object needs in order to chop, and to notice fires and workbenches.</summary>
-    public static void AddToPlayer(SceneObject player)
-    {
-        player.Add<BreakHandler>();
-        player.Add<CollisionHandler>();
     }
 
     static AnimationClip Playing(float secondsPerTurn, bool looping) =>
