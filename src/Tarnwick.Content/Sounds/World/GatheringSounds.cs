@@ -27,10 +27,7 @@ static class GatheringSounds
     public static readonly AudioClip TreeFalling = Synth.Clip(
         "tree falling",
         2.4f,
-        s =>
-            s.Creak(1.8f, 14, 70, 330)
-                .Add(s.Noise().BandPass(t => 500 + 500 * t).Swell(0.8f), gain: 0.4f)
-                .Reverb(0.2f)
+        s => s.Creak(1.8f, 14, 70, 330).Add(s.Noise().BandPass(t => 500 + 500 * t).Swell(0.8f), gain: 0.4f).Reverb(0.2f)
     );
 
     public static readonly AudioClip TreeLanding = Synth.Clip(

@@ -68,11 +68,7 @@ static class MachineSounds
     public static readonly AudioClip Unlocked = Synth.Clip(
         "unlocked",
         2.2f,
-        s =>
-            Ratchet(s, 3, 0.08f)
-                .Add(Clank(s, 160), at: 0.28f)
-                .Add(s.Creak(2, 40, 110, 620), gain: 0.3f)
-                .Reverb(0.15f)
+        s => Ratchet(s, 3, 0.08f).Add(Clank(s, 160), at: 0.28f).Add(s.Creak(2, 40, 110, 620), gain: 0.3f).Reverb(0.15f)
     );
 
     public static readonly AudioClip Picking = Synth.Clip(
@@ -144,7 +140,9 @@ static class MachineSounds
                 .Reverb()
     );
 
-    public static readonly AudioClip Ride = Synth.Clip("ride", 10,
+    public static readonly AudioClip Ride = Synth.Clip(
+        "ride",
+        10,
         s =>
             Engine(s, t => 66 + 7 * MathF.Sin(t * 1.1f) + t)
                 .Add(s.Noise().BandPass(1400), gain: 0.12f)
