@@ -11,6 +11,7 @@ static class GameplayScene
     {
         var place = new Place(name);
         layOut(place);
+        Curiosities.AddTo(place);
 
         StoryFixtures.AddTo(place);
 

@@ -38,6 +38,7 @@ static class Glade
         land.Enclose(cliff: 9, slopes: 34);
 
         place.Arrive(SceneNames.Init, Start);
+        IntroCutscene.Film(place, Snowmobile, Start);
         place.Stand(Buildings.Cabin, CabinDoor.Moved(0, 4.5));
         place.Door(SceneNames.SCENE_02, CabinDoor, arriveAt: 4);
         place.Stand(Props.Woodpile, CabinDoor.Moved(-5.6, 0.5));

@@ -114,7 +114,7 @@ sealed class BreakHandler : Component, IEventable
         if (isRightTool && IsSparedBySkill(tool))
             return 0;
         int loss = isRightTool ? settings.TargetInstrumentConditionLoss : settings.OtherInstrumentConditionLoss;
-        return (int)(SaveSystem.Instance.DifficultyData.ConditionLossCoef * loss);
+        return (int)(SaveSystem.Instance.Difficulty.ConditionLossCoef * loss);
     }
 
     static bool IsSparedBySkill(Item item)

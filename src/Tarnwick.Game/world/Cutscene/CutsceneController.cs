@@ -47,7 +47,7 @@ sealed class CutsceneController : Component
 
     protected override void WhenStarted()
     {
-        if (SaveSystem.Instance.TutorialData.IsBaseTutorialPassed)
+        if (SaveSystem.Instance.Tutorial.IsBaseTutorialPassed)
             DisableCutscene();
         else
             Play();

@@ -86,7 +86,7 @@ sealed class Shelter : Component, IEventable
 
     void DecreaseCondition(int hour)
     {
-        float coef = SaveSystem.Instance.DifficultyData.ConditionLossCoef;
+        float coef = SaveSystem.Instance.Difficulty.ConditionLossCoef;
         _data.Condition -= (int)(coef * _settings.ConditionLossOnTime);
         if (_isSleep)
             _data.Condition -= (int)(coef * _settings.ConditionLossOnSleep);
