@@ -25,7 +25,6 @@ static class PlayerTemplates
 
         root.Add(new MobileController());
         AddBody(root, head, hands);
-        root.Add<BreakHandler>();
         root.Add<InteractionHandler>();
         root.Add(
             new Vision
@@ -45,7 +44,7 @@ static class PlayerTemplates
         CombatTemplates.AddToPlayer(manager, root);
         SurvivalTemplates.AddToPlayer(root);
         SoundTemplates.AddToPlayer(root, soles: -AboveFeet);
-        root.Add<CollisionHandler>();
+        WorldTemplates.AddToPlayer(root);
         eye.Object.Add<AudioListener>();
 
         var hitBox = root.AddChild("Hit Box");
