@@ -13,7 +13,7 @@ sealed class AIVision : Component
     /// <summary>The full width of the view, in degrees.</summary>
     internal float _visionAngle;
 
-    static float Keenness => SaveSystem.Instance.DifficultyData.VisionCoef * SkillSystem.Instance.VisibilityCoef;
+    static float Keenness => SaveSystem.Instance.Difficulty.VisionCoef * SkillSystem.Instance.VisibilityCoef;
 
     /// <summary>Finds the first of the supplier's candidates that is heard or seen.</summary>
     public bool DetectTarget(IVisionTargetSupplier supplier, ref SceneObject? detected)

@@ -144,12 +144,12 @@ sealed partial class CraftWindow
     // The player manager places the structure itself, in its own handler of the same event.
     static void FinishStructure(Receipt recipe)
     {
-        var tutorial = SaveSystem.Instance.TutorialData;
+        var tutorial = SaveSystem.Instance.Tutorial;
         tutorial.IsCraftTutorialEnabled = false;
         tutorial.InfoAboutLookAtGroundCraftShowed = true;
         tutorial.IsFirstStageCraftTutorialShowed = true;
         tutorial.InfoAboutCraftPanelShowed = true;
-        SaveSystem.Instance.Save(false, false);
+        SaveSystem.Instance.Save();
         OnCraftItem?.Invoke(recipe.CraftedItem, 1);
     }
 

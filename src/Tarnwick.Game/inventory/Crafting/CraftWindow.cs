@@ -150,7 +150,7 @@ sealed partial class CraftWindow : Component
     void ReadSurroundings()
     {
         var around = CollisionHandler.Instance;
-        Bonfire = around.Bonfire && around.DistanceToCraft;
+        Bonfire = around.Bonfire && around.DistanceToCraft();
         BonfireLifeTime = around.BonfireLifeInMinutes;
         Workbench = around.Workbench;
         WorkbenchLevel = around.WorkbenchLevel;

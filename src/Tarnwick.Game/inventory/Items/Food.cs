@@ -58,7 +58,7 @@ sealed class Food : Item
             NeedType.Hunger => HungerValue,
             _ => 0,
         };
-        return shown * SaveSystem.Instance.DifficultyData.FoodCoef;
+        return shown * SaveSystem.Instance.Difficulty.FoodCoef;
     }
 
     public float GetHealthValue() => HealthValue;

@@ -14,7 +14,7 @@ sealed class Tool : Item, IWeapon
     internal float _weaponDamage;
 
     public float GetDamage() =>
-        _weaponDamage * SaveSystem.Instance.DifficultyData.DamageCoef * SkillSystem.Instance.MeleeDamageCoef;
+        _weaponDamage * SaveSystem.Instance.Difficulty.DamageCoef * SkillSystem.Instance.MeleeDamageCoef;
 
     public float GetClothDamage() => 0;
 

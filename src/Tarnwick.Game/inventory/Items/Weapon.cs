@@ -25,7 +25,7 @@ sealed class Weapon : Item, IWeapon
     /// <summary>Metres within which animals hear the shot.</summary>
     public int ShotSoundDistance;
 
-    static float DamageCoef => SaveSystem.Instance.DifficultyData.DamageCoef;
+    static float DamageCoef => SaveSystem.Instance.Difficulty.DamageCoef;
 
     float SkillCoef =>
         WeaponType switch

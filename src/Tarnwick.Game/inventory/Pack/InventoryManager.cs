@@ -174,9 +174,7 @@ sealed partial class InventoryManager : Component, IPausable, IEventable
     void InitInventory()
     {
         if (!_isLoadingInventory)
-            GivePreset(
-                SaveSystem.Instance.TutorialData.IsBaseTutorialPassed ? _presetSkipTutorial : _presetForTutorial
-            );
+            GivePreset(SaveSystem.Instance.Tutorial.IsBaseTutorialPassed ? _presetSkipTutorial : _presetForTutorial);
         RefreshInventoryView();
     }
 

@@ -329,7 +329,7 @@ sealed class InventoryView : Component, ITutoriable
 
     void OnShowInventoryStage()
     {
-        var tutorial = SaveSystem.Instance.TutorialData;
+        var tutorial = SaveSystem.Instance.Tutorial;
         if (tutorial.InfoAboutCraftPanelShowed)
             return;
         tutorial.InfoAboutCraftPanelShowed = true;

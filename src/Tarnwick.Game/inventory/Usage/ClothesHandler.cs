@@ -33,7 +33,7 @@ sealed class ClothesHandler(InventoryManager inventory)
     static bool WearsAt(int hour, Cloth cloth) =>
         hour % cloth.LossPerNHours != 0
         && Rng.Value <= InAppSystem.Instance.OffersData.ClothesConditionKoef
-        && Rng.Value <= SaveSystem.Instance.DifficultyData.ConditionLossCoef;
+        && Rng.Value <= SaveSystem.Instance.Difficulty.ConditionLossCoef;
 
     void Wear(ClothSlot[] pieces, int points, bool showsLoss)
     {
