@@ -1,0 +1,8 @@
+namespace Tarnwick.Content;
+
+enum HouseSkin
+{
+    Logs,
+    Boards,
+    Stone,
+}

@@ -1,0 +1,138 @@
+using static Tarnwick.Content.HouseGrid;
+using static Tarnwick.Content.Palette;
+
+namespace Tarnwick.Content;
+
+/// <summary>Walls and gables. Each stands on its origin, runs along x and has its outside towards +z.</summary>
+static class WallModels
+{
+    const float Course = 0.3f;
+
+    public static Mesh Plain(HouseSkin skin) => ModelBuilder.Once(m => Wall(m, skin, WallHeight), skin);
+
+    public static Mesh HalfWall(HouseSkin skin) => ModelBuilder.Once(m => Wall(m, skin, Rise), skin);
+
+    /// <summary>Rises towards +x.</summary>
+    public static Mesh Gable(HouseSkin skin) =>
+        ModelBuilder.Once(
+            m =>
+            {
+                for (float y = 0; y < Rise - Course / 2; y += Course)
+                    m.Group(() => Row(m, skin, -Half + y * Tile / Rise, Half, y))
+                        .Warp(p => p.WithY(MathF.Min(p.Y, (p.X + Half) * Rise / Tile + 0.04f)));
+                m.Beam(TrimOf(skin), (-Half - 0.2, -0.16, 0), (Half, Rise - 0.06, 0), 0.42, 0.14);
+                m.Slab(TrimOf(skin), (Half - 0.09, 0, -0.2), (Half + 0.09, Rise - 0.04, 0.2));
+            },
+            skin);
+
+    public static Mesh WithWindow(HouseSkin skin) =>
+        ModelBuilder.Once(
+            m =>
+            {
+                Wall(m, skin, WallHeight, openFrom: Sill);
+                Frame(m, skin, Sill);
+                m.Box(TrimOf(skin), (0, Sill, 0), (1.5, 0.08, 0.56), 0.015);
+                m.Box(Snow, (0, Sill + 0.07, 0.18), (1.1, 0.09, 0.2), 0.035);
+                m.Box(Cream, (0, 1.5, 0), (0.05, 1.2, 0.06));
+                m.Box(Cream, (0, 1.62, 0), (1.2, 0.05, 0.05));
+                using (m.Mirrored())
+                {
+                    m.Box(PaintOf(skin), (0.78, 1.52, 0.2), (0.19, 1.14, 0.04), 0.01).Repeat(2, (0.2, 0, 0));
+                    m.Box(PaintOf(skin).Shade(0.75), (0.88, 1.16, 0.23), (0.38, 0.07, 0.03)).Repeat(2, (0, 0.72, 0));
+                }
+            },
+            skin);
+
+    public static Mesh Pane => ModelBuilder.Once(m => m.Box(Glass, (0, 1.5, 0), (1.15, 1.15, 0.01)));
+
+    public static Mesh Doorway(HouseSkin skin) =>
+        ModelBuilder.Once(
+            m =>
+            {
+                Wall(m, skin, WallHeight, openFrom: 0);
+                Frame(m, skin, 0);
+                m.Box(WoodDark, (0, 0.01, 0), (1.2, 0.04, 0.36));
+            },
+            skin);
+
+    /// <summary>Hinged at the origin, reaching along +x.</summary>
+    public static Mesh DoorLeaf(HouseSkin skin) =>
+        ModelBuilder.Once(
+            m =>
+            {
+                m.Box(PaintOf(skin), (0.11, 1.04, 0), (0.22, 2.02, 0.06), 0.012).Repeat(5, (0.22, 0, 0)).Vary(0.06);
+                m.Box(PaintOf(skin).Shade(0.75), (0.55, 0.35, 0), (1.04, 0.12, 0.1)).Repeat(2, (0, 1.35, 0));
+                m.Beam(PaintOf(skin).Shade(0.75), (0.1, 0.42, 0), (1, 1.63, 0), 0.09, 0.1);
+                m.Box(IronDark, (0.2, 0.35, 0), (0.42, 0.05, 0.12)).Repeat(2, (0, 1.35, 0));
+                m.Ball(Brass, (0.96, 1, 0.08), 0.04, 6).MirrorZ();
+            },
+            skin);
+
+    public static Mesh WithDoor(HouseSkin skin) =>
+        ModelBuilder.Once(
+            m =>
+            {
+                m.Add(Doorway(skin));
+                m.Add(DoorLeaf(skin), (-0.55, 0, 0));
+            },
+            skin);
+
+    static Color TrimOf(HouseSkin skin) => skin switch { HouseSkin.Logs => WoodLight, HouseSkin.Boards => White, _ => WoodDark };
+
+    static Color PaintOf(HouseSkin skin) => skin switch { HouseSkin.Logs => Teal, HouseSkin.Boards => Navy, _ => RedDark };
+
+    static void Frame(ModelBuilder m, HouseSkin skin, float foot)
+    {
+        m.Slab(TrimOf(skin), (Opening - 0.05, foot, -0.2), (Opening + 0.08, Lintel, 0.2), 0.015).MirrorX();
+        m.Box(TrimOf(skin), (0, Lintel + 0.02, 0), (1.5, 0.15, 0.44), 0.015);
+    }
+
+    static void Wall(ModelBuilder m, HouseSkin skin, float height, float openFrom = float.MaxValue)
+    {
+        for (float y = 0; y < height - Course / 2; y += Course)
+        {
+            bool isOpen = y + Course / 2 > openFrom && y + Course / 2 < Lintel;
+            Row(m, skin, -Half, isOpen ? -Opening : Half, y);
+            if (isOpen)
+                Row(m, skin, Opening, Half, y);
+            // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries straight on.
+            if (skin == HouseSkin.Logs)
+                m.Cylinder(Wood, (Half, y + Course / 2, 0), (Half + m.Range(0.34, 0.44), y + Course / 2, 0), 0.14, 6, WoodCut).MirrorX();
+        }
+        if (skin != HouseSkin.Logs)
+            m.Box(TrimOf(skin), (Half, height / 2, 0), (0.36, height, 0.36)).MirrorX();
+    }
+
+    static void Row(ModelBuilder m, HouseSkin skin, float from, float to, float y)
+    {
+        double tone = m.Range(0.9, 1.1);
+        switch (skin)
+        {
+            case HouseSkin.Logs:
+                m.Cylinder(Wood.Shade(tone), (from, y + Course / 2, 0), (to, y + Course / 2, 0), 0.182, 8, WoodCut);
+                break;
+            case HouseSkin.Boards:
+                m.ExtrudeSide(Red.Shade(tone * 0.9), [(-0.14, y), (0.15, y), (0.15, y + 0.03), (0.1, y + Course), (-0.14, y + Course)], to - from)
+                    .Move((from + to) / 2, 0, 0)
+                    .Paint(WoodLight.Shade(tone), face => face.Normal.Z < -0.5)
+                    .Paint(RedDark, face => face.Normal.Z > 0.999);
+                break;
+            default:
+                Stones(m, from, to, y);
+                break;
+        }
+    }
+
+    static void Stones(ModelBuilder m, float from, float to, float y)
+    {
+        m.Slab(StoneDark, (from, y, -0.11), (to, y + Course, 0.11));
+        for (float x = from, next; x < to; x = next)
+        {
+            next = x + m.Range(0.45, 0.85);
+            next = next > to - 0.25f ? to : next;
+            var color = Color.Lerp(StoneLight, Sand, m.Range(0, 0.45)).Shade(m.Range(0.75, 1));
+            Xyz[] Ring(double inset, double z) => [(x + inset, y + inset, z), (next - inset, y + inset, z), (next - inset, y + Course - inset, z), (x + inset, y + Course - inset, z)];
+            m.Hull(color, Ring(0.04, -0.155), Ring(0.008, -0.11), Ring(0.008, 0.11), Ring(0.04, 0.155));
+        }
+    }
+}
