@@ -13,6 +13,9 @@ sealed class AnimalModel
     /// <summary>The skull, as a ball.</summary>
     public required (Xyz Centre, float Radius) Skull { get; init; }
 
+    /// <summary>All the parts as one rigid mesh, standing still.</summary>
+    public Mesh Whole => field ??= Mesh.Combine(_joints.Select(joint => (joint.Mesh, Matrix4x4.CreateTranslation(joint.Pivot))));
+
     public Vector3 PivotOf(string joint) => _joints.Find(known => known.Name == joint).Pivot;
 
     public AnimalModel Joint(string name, string? parent, Xyz pivot, Action<ModelBuilder> shape)

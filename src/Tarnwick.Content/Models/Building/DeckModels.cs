@@ -22,8 +22,8 @@ static class DeckModels
                 var frame = skin == HouseSkin.Stone ? Stone : WoodDark;
                 Paving(m, skin);
                 m.Box(frame.Shade(0.6), (0, 0.35, 0), (2.9, 0.14, 2.9));
-                m.Box(frame, (0, 0.24, Half - 0.02), (Tile, 0.42, 0.3), 0.04).Around(4).Vary(0.06);
-                m.Limb(skin == HouseSkin.Stone ? StoneDark : Bark, (Half - 0.1, hasLongPosts ? -PostDepth : -0.4, Half - 0.1), (Half - 0.1, 0.4, Half - 0.1), 0.24, 0.24, 6).Around(4);
+                m.Box(frame, (0, 0.24, HalfTile - 0.02), (Tile, 0.42, 0.3), 0.04).Around(4).Vary(0.06);
+                m.Limb(skin == HouseSkin.Stone ? StoneDark : Bark, (HalfTile - 0.1, hasLongPosts ? -PostDepth : -0.4, HalfTile - 0.1), (HalfTile - 0.1, 0.4, HalfTile - 0.1), 0.24, 0.24, 6).Around(4);
             },
             (skin, hasLongPosts));
 
@@ -56,8 +56,8 @@ static class DeckModels
             {
                 const float eave = 0.65f;
                 Roof(m, skin, eave, backEave: 0);
-                for (double x = -1.4; x < Half; x += m.Range(0.12, 0.5))
-                    m.Cone(Frost, (x, 0.06, Half + eave - 0.03), (x, -m.Range(0.08, 0.4), Half + eave - 0.03), 0.03, 4);
+                for (double x = -1.4; x < HalfTile; x += m.Range(0.12, 0.5))
+                    m.Cone(Frost, (x, 0.06, HalfTile + eave - 0.03), (x, -m.Range(0.08, 0.4), HalfTile + eave - 0.03), 0.03, 4);
                 m.All.Warp(p => p.WithY(p.Y - p.Z * Rise / Tile));
             },
             skin);
@@ -68,7 +68,7 @@ static class DeckModels
         double width = Tile / across, length = Tile / along;
         for (int i = 0; i < across; i++)
         for (int j = 0; j < along; j++)
-            m.Box(color.Shade(m.Range(0.88, 1.06)), ((i + 0.5) * width - Half, Deck - 0.03, (j + 0.5) * length - Half), (width - 0.014, 0.06, length - 0.014));
+            m.Box(color.Shade(m.Range(0.88, 1.06)), ((i + 0.5) * width - HalfTile, Deck - 0.03, (j + 0.5) * length - HalfTile), (width - 0.014, 0.06, length - 0.014));
     }
 
     // Whatever overhangs the tile is thinner than the rest, so that it hides inside a neighbouring roof.
@@ -77,19 +77,19 @@ static class DeckModels
         const float verge = 0.5f;
         var (covering, lining) = skin switch { HouseSkin.Logs => (WoodDark, Plank), HouseSkin.Boards => (Teal, WoodLight), _ => (Slate, Wood) };
         for (int board = 0; board < 10; board++)
-            m.Slab(lining.Shade(m.Range(0.88, 1.06)), (-Half, 0, board * 0.3 - Half), (Half, 0.05, board * 0.3 + 0.3 - Half));
-        m.Slab(covering, (-Half - verge, 0.02, -Half - backEave), (Half + verge, RoofThickness, Half + eave));
-        m.Slab(WoodDark, (-1.06, -0.12, -Half), (-0.94, 0.01, Half + eave - 0.1)).MirrorX();
+            m.Slab(lining.Shade(m.Range(0.88, 1.06)), (-HalfTile, 0, board * 0.3 - HalfTile), (HalfTile, 0.05, board * 0.3 + 0.3 - HalfTile));
+        m.Slab(covering, (-HalfTile - verge, 0.02, -HalfTile - backEave), (HalfTile + verge, RoofThickness, HalfTile + eave));
+        m.Slab(WoodDark, (-1.06, -0.12, -HalfTile), (-0.94, 0.01, HalfTile + eave - 0.1)).MirrorX();
 
         Xyz[] Drift(double x, double depth)
         {
-            double top = RoofThickness + depth, back = -Half - backEave, front = Half + eave;
+            double top = RoofThickness + depth, back = -HalfTile - backEave, front = HalfTile + eave;
             return
             [
                 (x, RoofThickness, back), (x, top, back + backEave / 2), (x, top + m.Range(-0.02, 0.04), -0.5), (x, top + m.Range(-0.02, 0.04), 0.8),
                 (x, top + 0.03, front - 0.22), (x, RoofThickness + depth / 2, front + 0.03), (x, RoofThickness, front - 0.03),
             ];
         }
-        m.Hull(Snow, Drift(-Half - verge + 0.03, 0.04), Drift(-Half - 0.25, 0.18), Drift(-0.5, 0.22), Drift(0.5, 0.22), Drift(Half + 0.25, 0.18), Drift(Half + verge - 0.03, 0.04));
+        m.Hull(Snow, Drift(-HalfTile - verge + 0.03, 0.04), Drift(-HalfTile - 0.25, 0.18), Drift(-0.5, 0.22), Drift(0.5, 0.22), Drift(HalfTile + 0.25, 0.18), Drift(HalfTile + verge - 0.03, 0.04));
     }
 }

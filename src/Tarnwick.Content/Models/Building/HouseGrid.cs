@@ -4,7 +4,7 @@ namespace Tarnwick.Content;
 static class HouseGrid
 {
     public const float Tile = 3;
-    public const float Half = Tile / 2;
+    public const float HalfTile = Tile / 2;
 
     /// <summary>From a floor's origin up to its boards. Just under the height from which a floor's ghost feels for the ground.</summary>
     public const float Deck = 0.48f;

@@ -18,10 +18,10 @@ static class WallModels
             m =>
             {
                 for (float y = 0; y < Rise - Course / 2; y += Course)
-                    m.Group(() => Row(m, skin, -Half + y * Tile / Rise, Half, y))
-                        .Warp(p => p.WithY(MathF.Min(p.Y, (p.X + Half) * Rise / Tile + 0.04f)));
-                m.Beam(TrimOf(skin), (-Half - 0.2, -0.16, 0), (Half, Rise - 0.06, 0), 0.42, 0.14);
-                m.Slab(TrimOf(skin), (Half - 0.09, 0, -0.2), (Half + 0.09, Rise - 0.04, 0.2));
+                    m.Group(() => Row(m, skin, -HalfTile + y * Tile / Rise, HalfTile, y))
+                        .Warp(p => p.WithY(MathF.Min(p.Y, (p.X + HalfTile) * Rise / Tile + 0.04f)));
+                m.Beam(TrimOf(skin), (-HalfTile - 0.2, -0.16, 0), (HalfTile, Rise - 0.06, 0), 0.42, 0.14);
+                m.Slab(TrimOf(skin), (HalfTile - 0.09, 0, -0.2), (HalfTile + 0.09, Rise - 0.04, 0.2));
             },
             skin);
 
@@ -92,15 +92,15 @@ static class WallModels
         for (float y = 0; y < height - Course / 2; y += Course)
         {
             bool isOpen = y + Course / 2 > openFrom && y + Course / 2 < Lintel;
-            Row(m, skin, -Half, isOpen ? -Opening : Half, y);
+            Row(m, skin, -HalfTile, isOpen ? -Opening : HalfTile, y);
             if (isOpen)
-                Row(m, skin, Opening, Half, y);
+                Row(m, skin, Opening, HalfTile, y);
             // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries straight on.
             if (skin == HouseSkin.Logs)
-                m.Cylinder(Wood, (Half, y + Course / 2, 0), (Half + m.Range(0.34, 0.44), y + Course / 2, 0), 0.14, 6, WoodCut).MirrorX();
+                m.Cylinder(Wood, (HalfTile, y + Course / 2, 0), (HalfTile + m.Range(0.34, 0.44), y + Course / 2, 0), 0.14, 6, WoodCut).MirrorX();
         }
         if (skin != HouseSkin.Logs)
-            m.Box(TrimOf(skin), (Half, height / 2, 0), (0.36, height, 0.36)).MirrorX();
+            m.Box(TrimOf(skin), (HalfTile, height / 2, 0), (0.36, height, 0.36)).MirrorX();
     }
 
     static void Row(ModelBuilder m, HouseSkin skin, float from, float to, float y)

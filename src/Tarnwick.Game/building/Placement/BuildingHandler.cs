@@ -65,7 +65,7 @@ sealed class BuildingHandler : Component, IPausable
         _currentBuildingType = type;
         _isBuildingModeActive = true;
         _buildingModeActivateTime = Time.Now;
-        _vision.EnableVision(VisionType.Building);
+        _vision.EnableVision(VisionTypes.Building);
         _view.ShowBuildingButtons();
         _currentDummy = _dummies[(int)type].Instantiate<BuildingDummy>();
         _rotationDummy = _currentDummy.Object.Children[0];
@@ -168,7 +168,7 @@ sealed class BuildingHandler : Component, IPausable
     void DisableBuildingMode()
     {
         _isBuildingModeActive = _isRotating = false;
-        _vision.DisableVision(VisionType.Building);
+        _vision.DisableVision(VisionTypes.Building);
         _view.HideBuildingButtons();
         _currentDummy?.Object.Destroy();
         _currentDummy = null;

@@ -72,7 +72,7 @@ sealed class ConstructionReceipt : Component
                         or Copper
                 } material
             )
-                line.UpdateCounters(player.Inventory.ResourceCountHandler.Count(material.Type));
+                line.UpdateCounters(player.Inventory.ResourceCounter.Count(material.Type));
         _buyedCount = saveSystem.IAPData.BuyedCounts[Receipt.StockIndex];
         _inStockCount.Value = ReadyToBuild ? $"x{_buyedCount + GetMaxCraftCount()}" : Localization.Get(NOTENOUGH);
         _inStockCount.Color = _buyedCount > 0 ? _buyedColor : _defaultColor;

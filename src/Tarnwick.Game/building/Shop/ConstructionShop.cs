@@ -19,7 +19,7 @@ sealed class ConstructionShop : Component
     {
         // Before the pause, which would otherwise end building mode.
         OnOpenConstructionShop?.Invoke();
-        PlayerManager.Instance.PCInputHelper.EnableMouseCursor();
+        PlayerManager.Instance.PCInput.EnableMouseCursor();
         GameController.Pause();
         foreach (var offer in _offers)
             offer.Init();
