@@ -14,7 +14,7 @@ static class Furniture
             m.Cylinder(Bark, (0.45, 0, 0.92), (0.45, 0.48, 0.92), 0.06, 6, WoodCut).MirrorX().MirrorZ();
             m.Cylinder(Wood, (0.45, 0.3, -1), (0.45, 0.3, 1), 0.05, 6, WoodCut).MirrorX();
             m.Cylinder(Wood, (-0.5, 0.3, 0.92), (0.5, 0.3, 0.92), 0.05, 6, WoodCut).MirrorZ();
-            Bedding(m, 0.84, 0.3, Straw, Olive, Canvas);
+            Bedding(m, 0.84, 0.3, Straw, Olive, Palette.Canvas);
         });
 
     /// <summary>1.1 by 2.1 metres, its head towards -z.</summary>

@@ -1,0 +1,74 @@
+using Kind = Tarnwick.Game.ConstructionObjectTypes;
+
+namespace Tarnwick.Content;
+
+/// <summary>Which model belongs to which kind of piece.</summary>
+static class PieceModels
+{
+    public static HouseSkin[] SkinsOf(Kind type) => type.IsStructural ? Enum.GetValues<HouseSkin>() : [default];
+
+    /// <summary>The parts that never move.</summary>
+    public static Mesh Of(Kind type, HouseSkin skin = default) =>
+        type switch
+        {
+            Kind.Basement => DeckModels.Floor(skin),
+            Kind.Stair => DeckModels.Stairs(skin),
+            Kind.RoofFlat => DeckModels.FlatRoof(skin),
+            Kind.RoofPitched => DeckModels.PitchedRoof(skin),
+            Kind.Wall => WallModels.Plain(skin),
+            Kind.WallWithWindow => WallModels.WithWindow(skin),
+            Kind.WallWithDoor => WallModels.Doorway(skin),
+            Kind.RoofWallTriangle => WallModels.Gable(skin),
+            Kind.RoofWallHalf => WallModels.HalfWall(skin),
+            Kind.Bed => Furniture.Cot,
+            Kind.Bed2 => Furniture.Bed,
+            Kind.Bed3 => Furniture.DoubleBed,
+            Kind.Workbench => Furniture.WorkbenchOf(1),
+            Kind.Workbench2 => Furniture.WorkbenchOf(2),
+            Kind.Workbench3 => Furniture.WorkbenchOf(3),
+            Kind.Furnace => Furniture.Stove,
+            Kind.Box => Furniture.Chest,
+            Kind.Closet => Furniture.Closet,
+            Kind.Couch1 => Furniture.Settle,
+            Kind.Couch2 => Furniture.Couch,
+            Kind.Armchair1 => Furniture.RockingChair,
+            Kind.Armchair2 => Furniture.Armchair,
+            Kind.Bench1 => Furniture.LogBench,
+            Kind.Bench2 => Furniture.Bench,
+            Kind.Hanger => Furniture.CoatStand,
+            Kind.Table1 => Furniture.Table,
+            Kind.Table2 => Furniture.RoundTable,
+            Kind.Clock => Furniture.ClockCase,
+            Kind.Bear => Furniture.Trophy(BeastModels.Bear, 0.7),
+            Kind.Deer => Furniture.Trophy(BeastModels.Deer, 0.75),
+            Kind.Wolf => Furniture.Trophy(BeastModels.Wolf, 0.8),
+            Kind.Rabbit => Furniture.Trophy(BeastModels.Rabbit, 0.7),
+            Kind.Painting1 or Kind.Painting2 or Kind.Painting3 => Ornaments.Painting(type - Kind.Painting1),
+            Kind.WallShelf => Ornaments.Shelf,
+            Kind.Fireplace => Ornaments.Fireplace,
+            Kind.Candle => Ornaments.Candle,
+            Kind.OilLamp => Ornaments.OilLamp,
+            Kind.Bulb => Ornaments.CeilingLamp,
+            Kind.Garland => Ornaments.Garland,
+            Kind.Calendar => Ornaments.Calendar,
+            Kind.Thermometer => Ornaments.ThermometerBoard,
+            Kind.Guitar => Ornaments.HungGuitar,
+            Kind.Vinyl => Ornaments.Turntable,
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+
+    /// <summary>The whole piece at rest, for its card.</summary>
+    public static Mesh Likeness(Kind type, HouseSkin skin) =>
+        type switch
+        {
+            Kind.Basement => DeckModels.Floor(skin, hasLongPosts: false),
+            Kind.WallWithDoor => WallModels.WithDoor(skin),
+            Kind.Clock => Furniture.Clock,
+            Kind.Vinyl => ModelBuilder.Make(m =>
+            {
+                m.Add(Ornaments.Turntable);
+                m.Add(PropModels.Record(Palette.Red), (0.06, Ornaments.TurntableHeight, 0));
+            }),
+            _ => Of(type, skin),
+        };
+}
