@@ -29,7 +29,7 @@ static class GameplayScene
 
         WorldFixtures.AddTo(place);
 
-        // BuildingFixtures.AddTo(place);
+        BuildingFixtures.AddTo(place);
 
         ProgressionFixtures.AddTo(place);
 

@@ -47,7 +47,7 @@ static class Layers
     /// <summary>The places on a piece to which others snap.</summary>
     public static readonly Layer ConstructionZone = new(18);
 
-    /// <summary>A piece or structure that is being placed.</summary>
+    /// <summary>A piece or structure that is being placed, and the volumes that forbid it.</summary>
     public static readonly Layer Ghost = new(19);
 
     /// <summary>Trigger volumes that no ray should see: warmth, exits, quest areas.</summary>
@@ -78,6 +78,7 @@ static class Layers
         Separate(Pickup, from: Player | Animal | Dog | Pickup);
         Separate(Debris, from: ~Scenery);
         Separate(Dog, from: Player);
+        Separate(Ghost, from: Zone);
         Separate(Sight, from: ~(Scenery | Zone));
         Separate(Reach, from: ~Pickup);
     }

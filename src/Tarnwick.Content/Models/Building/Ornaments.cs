@@ -5,6 +5,7 @@ namespace Tarnwick.Content;
 /// <summary>Lamps, and things for the wall. Those that hang have their origin on the wall and face +z.</summary>
 static class Ornaments
 {
+    public const float TurntableHeight = 0.15f;
     public const float ShelfDepth = 0.34f;
     public const float ShelfWidth = 1.1f;
 
@@ -80,6 +81,34 @@ static class Ornaments
         });
 
     public static Mesh GarlandGlow => ModelBuilder.Once(m => GarlandBulbs(m, 0.035, 1));
+
+    public static Mesh ThermometerBoard =>
+        ModelBuilder.Once(m =>
+        {
+            m.Box(WoodLight, (0, 0, 0.012), (0.22, 0.5, 0.024), 0.008);
+            m.Box(Paper, (0, 0, 0.025), (0.15, 0.42, 0.004));
+            m.Box(Red, (0, -0.04, 0.028), (0.016, 0.24, 0.004));
+            m.Ellipsoid(Red, (0, -0.17, 0.026), (0.025, 0.025, 0.008), 6);
+            m.Box(Ink, (0.04, -0.1, 0.028), (0.035, 0.006, 0.002)).Repeat(6, (0, 0.055, 0));
+        });
+
+    public static Mesh HungGuitar =>
+        ModelBuilder.Once(m =>
+        {
+            m.Add(PropModels.Guitar).Turn(0, 180, 0).Move(0, -0.5, PropModels.Guitar.Bounds.Max.Z + 0.01);
+            m.Cylinder(WoodDark, (0.04, 0.38, 0), (0.04, 0.4, 0.12), 0.012, 5).MirrorX();
+        });
+
+    /// <summary>A record player's case, without the record and the arm.</summary>
+    public static Mesh Turntable =>
+        ModelBuilder.Once(m =>
+        {
+            m.Box(WoodDark, (0, 0.07, 0), (0.56, 0.14, 0.44), 0.015);
+            m.Cylinder(Steel, (0.06, 0.13, 0), (0.06, TurntableHeight - 0.002, 0), 0.17, 12);
+            m.Box(Palette.Canvas, (0.06, 0.07, 0.22), (0.34, 0.07, 0.01));
+            m.Cylinder(Brass, (-0.22, 0.07, 0.22), (-0.22, 0.07, 0.24), 0.018, 6).Repeat(2, (0.06, 0, 0));
+            m.Box(Wood, (0, 0.33, -0.23), (0.56, 0.4, 0.03), 0.01);
+        });
 
     public static Mesh Calendar =>
         ModelBuilder.Once(m =>

@@ -19,7 +19,7 @@ static class WallModels
             {
                 for (float y = 0; y < Rise - Course / 2; y += Course)
                     m.Group(() => Row(m, skin, -HalfTile + y * Tile / Rise, HalfTile, y))
-                        .Warp(p => p.WithY(MathF.Min(p.Y, (p.X + HalfTile) * Rise / Tile + 0.04f)));
+                        .Warp(p => p.WithY(MathF.Min(p.Y, (p.X + HalfTile) * Rise / Tile - 0.03f)));
                 m.Beam(TrimOf(skin), (-HalfTile - 0.2, -0.16, 0), (HalfTile, Rise - 0.06, 0), 0.42, 0.14);
                 m.Slab(TrimOf(skin), (HalfTile - 0.09, 0, -0.2), (HalfTile + 0.09, Rise - 0.04, 0.2));
             },

@@ -47,7 +47,7 @@ static class FurnishingParts
     {
         var root = piece.Object;
         var solid = piece.Type == Kind.WallShelf ? bounds with { Max = bounds.Max.WithY(0) } : bounds;
-        // A lamp's fitting reaches into the roof, and its signal must start below that.
+        
         root.AddSolidBox(solid.Centre, solid.Size);
         if (piece.Type.IsSurface)
             root.AddZone(ConstructionZoneTypes.PlacedOnPlane, solid.Centre.WithY(solid.Max.Y), solid.Size.WithY(0.01f));

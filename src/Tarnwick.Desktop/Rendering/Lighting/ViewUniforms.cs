@@ -45,7 +45,7 @@ struct ViewUniforms
         {
             ToLight = Vector3.Normalize(view.Rotation * new Vector3(-0.62f, 0.72f, -0.3f)),
             LightStrength = 1,
-            LightColor = new Vector3(1.42f, 1.36f, 1.26f),
+            LightColor = new Vector3(1.22f, 1.18f, 1.1f),
             Ambient = new Vector3(0.74f, 0.78f, 0.9f),
         };
 

@@ -9,6 +9,9 @@ static class PieceKinds
     {
         public ConstructionZoneTypes Zone => ConstructionHandler.GetZoneByObjectType(type);
 
+        /// <summary>Part of the house itself, and so made in three skins.</summary>
+        public bool IsStructural => type <= RoofPitched;
+
         public bool IsWall => type is Wall or WallWithWindow or WallWithDoor;
 
         public bool IsRoof => type is RoofFlat or RoofPitched;

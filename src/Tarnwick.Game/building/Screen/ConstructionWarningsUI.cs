@@ -10,6 +10,7 @@ sealed class ConstructionWarningsUI : Component
     const float ReasonSeconds = 3;
 
     internal Text _warningText = null!;
+    internal Image _backing = null!;
 
     ConstructionDummy? _dummy;
     ConstructionVision _vision = null!;
@@ -21,7 +22,7 @@ sealed class ConstructionWarningsUI : Component
     public void SetDummy(ConstructionDummy? dummy)
     {
         _dummy = dummy;
-        _warningText.Value = "";
+        Say("");
     }
 
     public void ClearDummy() => SetDummy(null);
@@ -29,18 +30,19 @@ sealed class ConstructionWarningsUI : Component
     public void ShowUndestroyableReason(string objectName)
     {
         string name = Localization.Get(_vision.DestroyData.Object?.Config.NameCode ?? objectName);
-        _warningText.Value =
-            $"{Construction_Warning_CantTakeApart.Text()} {name} {Construction_Warning_ConnectecSomething.Text()}";
+        Say($"{Construction_Warning_CantTakeApart.Text()} {name} {Construction_Warning_ConnectecSomething.Text()}");
         _showTimer = ReasonSeconds;
     }
 
     protected override void EveryFrame()
     {
         if (_dummy != null && ++_counter % FramesBetweenUpdates == 0)
-            _warningText.Value = _dummy.Condition ? "" : Refusal(_dummy);
+            Say(_dummy.Condition ? "" : Refusal(_dummy));
         if (_showTimer > 0 && (_showTimer -= Time.Delta) <= 0)
-            _warningText.Value = "";
+            Say("");
     }
+
+    void Say(string text) => (_warningText.Value, _backing.Enabled) = (text.TrimEnd(), text != "");
 
     static string Refusal(ConstructionDummy ghost)
     {
