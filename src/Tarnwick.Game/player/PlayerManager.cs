@@ -104,6 +104,7 @@ sealed partial class PlayerManager : SingletonBehaviour<PlayerManager>, IPausabl
         GameUI.ShowInventoryButton();
         if (!_buildHandler.IsReadyToBuild() || !Inventory.Craft.TryCraftItem())
             return false;
+        _buildHandler.Confirm();
         TimeSkipUI.OnFinishSkip += BuildCraftedItem;
         Feedback.Tap();
         return true;

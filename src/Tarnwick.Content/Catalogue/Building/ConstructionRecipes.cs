@@ -18,27 +18,35 @@ static class ConstructionRecipes
     public static ConstructionOfferConfig[] Offers =>
         Cache.Get("construction offers", () => ConstructionTable.Loaded.Offers.Select(ToOffer).ToArray());
 
-    public static ConstructionObjectConfig Of(Kind type, int skin = 0) => All.First(recipe => recipe.Type == type && recipe.SkinNumber == skin);
+    public static ConstructionObjectConfig Of(Kind type, int skin = 0) =>
+        All.First(recipe => recipe.Type == type && recipe.SkinNumber == skin);
 
     static IEnumerable<ConstructionObjectConfig> RecipesOf(Kind type) =>
-        PieceModels.SkinsOf(type).Select(skin => new ConstructionObjectConfig
-        {
-            NameCode = NameCodeOf(type),
-            Category = CategoryOf(type),
-            Type = type,
-            IsRotatable = type is Kind.Basement or Kind.RoofWallTriangle or { IsFreeStanding: true } or { StandsOnSurface: true },
-            IsNeedFloor = type.IsFreeStanding,
-            IsNeedWall = type.IsHanging,
-            IsNeedRoof = type == Kind.Bulb,
-            IsNeedPlane = type.StandsOnSurface,
-            MaxHeight = type == Kind.Bulb || type.IsHanging ? MaxHeightMetres : 3,
-            ShouldReuseAfterBuild = type.IsStructural && type != Kind.Stair,
-            Icon = Picture.Portrait(() => PieceModels.Likeness(type, skin), type.IsRoof ? FromBelow : null),
-            UseSkins = type.IsStructural,
-            SkinNumber = (int)skin,
-            Items = [.. ConstructionTable.Loaded.Costs[type].Keys.Select(Items.Named)],
-            Counts = [.. ConstructionTable.Loaded.Costs[type].Values],
-        });
+        PieceModels
+            .SkinsOf(type)
+            .Select(skin => new ConstructionObjectConfig
+            {
+                NameCode = NameCodeOf(type),
+                Category = CategoryOf(type),
+                Type = type,
+                IsRotatable =
+                    type
+                        is Kind.Basement
+                            or Kind.RoofWallTriangle
+                            or { IsFreeStanding: true }
+                            or { StandsOnSurface: true },
+                IsNeedFloor = type.IsFreeStanding,
+                IsNeedWall = type.IsHanging,
+                IsNeedRoof = type == Kind.Bulb,
+                IsNeedPlane = type.StandsOnSurface,
+                MaxHeight = type == Kind.Bulb || type.IsHanging ? MaxHeightMetres : 3,
+                ShouldReuseAfterBuild = type.IsStructural && type != Kind.Stair,
+                Icon = Picture.Portrait(() => PieceModels.Likeness(type, skin), type.IsRoof ? FromBelow : null),
+                UseSkins = type.IsStructural,
+                SkinNumber = (int)skin,
+                Items = [.. ConstructionTable.Loaded.Costs[type].Keys.Select(Items.Named)],
+                Counts = [.. ConstructionTable.Loaded.Costs[type].Values],
+            });
 
     static string NameCodeOf(Kind type) =>
         type switch
@@ -56,8 +64,10 @@ static class ConstructionRecipes
             Kind.Stair => Constructions_Stair,
             { IsWall: true } => Constructions_Walls,
             { IsStructural: true } => Constructions_Roof,
-            Kind.Bed or Kind.Bed2 or Kind.Bed3 or Kind.Workbench or Kind.Workbench2 or Kind.Workbench3 => Constructions_Interactive,
-            Kind.Candle or Kind.OilLamp or Kind.Bulb or Kind.Garland or Kind.Thermometer or Kind.Guitar or Kind.Vinyl => Constructions_Interactive,
+            Kind.Bed or Kind.Bed2 or Kind.Bed3 or Kind.Workbench or Kind.Workbench2 or Kind.Workbench3 =>
+                Constructions_Interactive,
+            Kind.Candle or Kind.OilLamp or Kind.Bulb or Kind.Garland or Kind.Thermometer or Kind.Guitar or Kind.Vinyl =>
+                Constructions_Interactive,
             { IsFurnace: true } or { IsStorage: true } => Constructions_Interactive,
             _ => Constructions_Decor,
         };
@@ -68,5 +78,6 @@ static class ConstructionRecipes
             $"{offer.Name}_Desc",
             Picture.Portrait(() => KitModels.Of(offer.Pieces.Keys, offer.Skin)),
             [.. offer.Pieces.Keys.Select(type => Of(type, (int)offer.Skin))],
-            [.. offer.Pieces.Values]);
+            [.. offer.Pieces.Values]
+        );
 }

@@ -3,7 +3,8 @@ namespace Tarnwick.Content;
 /// <summary>The shape of tables/construction.yaml.</summary>
 sealed class ConstructionTable
 {
-    public static ConstructionTable Loaded => Cache.Get("construction", () => Tables.Load<ConstructionTable>("construction"));
+    public static ConstructionTable Loaded =>
+        Cache.Get("construction", () => Tables.Load<ConstructionTable>("construction"));
 
     public required ConstructionModeConfig Mode { get; init; }
 

@@ -42,7 +42,9 @@ sealed class OffersTable
             SkillPointsBonus = row.SkillPoints,
             WeightBonus = type == StartOfferTypes.Extra ? (int)Store.StartOfferWeight : 0,
             ConstructionObjects =
-                row.Foundations > 0 ? [ConstructionRecipes.Of(ConstructionObjectTypes.Basement, 0)] : [],
+                row.Foundations > 0
+                    ? [ConstructionRecipes.Of(ConstructionObjectTypes.Basement, (int)HouseSkin.Stone)]
+                    : [],
             ConstructionCounts = [row.Foundations],
         };
 

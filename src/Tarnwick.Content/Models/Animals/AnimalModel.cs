@@ -14,7 +14,8 @@ sealed class AnimalModel
     public required (Xyz Centre, float Radius) Skull { get; init; }
 
     /// <summary>All the parts as one rigid mesh, standing still.</summary>
-    public Mesh Whole => field ??= Mesh.Combine(_joints.Select(joint => (joint.Mesh, Matrix4x4.CreateTranslation(joint.Pivot))));
+    public Mesh Whole =>
+        field ??= Mesh.Combine(_joints.Select(joint => (joint.Mesh, Matrix4x4.CreateTranslation(joint.Pivot))));
 
     public Vector3 PivotOf(string joint) => _joints.Find(known => known.Name == joint).Pivot;
 

@@ -25,7 +25,8 @@ static class Furniture
         {
             Bedstead(m, 1.5, WoodDark, Navy);
             m.Box(FurBrown, (0, 0.56, 0.55), (1.5, 0.1, 0.7), 0.04).Rough(0.02).Vary();
-            m.Extrude(WoodDark, [(-0.7, 0.95), (0.7, 0.95), (0.35, 1.18), (0, 1.25), (-0.35, 1.18)], 0.05).Move(0, 0, -1);
+            m.Extrude(WoodDark, [(-0.7, 0.95), (0.7, 0.95), (0.35, 1.18), (0, 1.25), (-0.35, 1.18)], 0.05)
+                .Move(0, 0, -1);
         });
 
     public static Mesh Bunk =>
@@ -41,15 +42,26 @@ static class Furniture
     public static Mesh RoundTable =>
         ModelBuilder.Once(m =>
         {
-            m.Lathe(WoodDark, default, [(0.3, 0), (0.28, 0.05), (0.07, 0.14), (0.11, 0.35), (0.06, 0.55), (0.16, TableHeight - 0.06)], 8);
-            m.Lathe(Wood, default, [(0.5, TableHeight - 0.06), (0.55, TableHeight - 0.03), (0.54, TableHeight - 0.004)], 12);
+            m.Lathe(
+                WoodDark,
+                default,
+                [(0.3, 0), (0.28, 0.05), (0.07, 0.14), (0.11, 0.35), (0.06, 0.55), (0.16, TableHeight - 0.06)],
+                8
+            );
+            m.Lathe(
+                Wood,
+                default,
+                [(0.5, TableHeight - 0.06), (0.55, TableHeight - 0.03), (0.54, TableHeight - 0.004)],
+                12
+            );
             m.Lathe(Cream, default, [(0.34, TableHeight - 0.01), (0.34, TableHeight)], 8);
         });
 
     public static Mesh LogBench =>
         ModelBuilder.Once(m =>
         {
-            m.ExtrudeSide(Bark, [(-0.2, 0.46), (0.2, 0.46), (0.16, 0.34), (0, 0.28), (-0.16, 0.34)], 1.5).Paint(WoodCut, f => f.Normal.Y > 0.5 || MathF.Abs(f.Normal.X) > 0.9);
+            m.ExtrudeSide(Bark, [(-0.2, 0.46), (0.2, 0.46), (0.16, 0.34), (0, 0.28), (-0.16, 0.34)], 1.5)
+                .Paint(WoodCut, f => f.Normal.Y > 0.5 || MathF.Abs(f.Normal.X) > 0.9);
             m.Cylinder(Bark, (0.5, 0.15, -0.22), (0.5, 0.15, 0.22), 0.16, 7, WoodCut).MirrorX();
         });
 
@@ -71,7 +83,12 @@ static class Furniture
         ModelBuilder.Once(m =>
         {
             m.Group(() => Rustic(m, 0.62, Wool)).Move(0, 0.04, 0);
-            m.Tube(WoodDark, [(0.31, 0.16, -0.55), (0.31, 0.05, -0.28), (0.31, 0.03, 0), (0.31, 0.05, 0.28), (0.31, 0.12, 0.46)], 0.03).MirrorX();
+            m.Tube(
+                    WoodDark,
+                    [(0.31, 0.16, -0.55), (0.31, 0.05, -0.28), (0.31, 0.03, 0), (0.31, 0.05, 0.28), (0.31, 0.12, 0.46)],
+                    0.03
+                )
+                .MirrorX();
         });
 
     public static Mesh Chest =>
@@ -104,7 +121,10 @@ static class Furniture
             m.Limb(Wood, (0, 0.2, 0), (0, 1.8, 0), 0.04, 0.028, 6);
             m.Limb(Wood, (0.28, 0, 0), (0, 0.35, 0), 0.025, 0.03).Around(3);
             m.Tube(Bone, [(0, 1.5, 0), (0.14, 1.55, 0), (0.21, 1.7, 0)], 0.016).Around(4);
-            m.Lathe(Olive, (0, 0, 0.15), [(0.2, 0.7), (0.17, 1.3), (0.19, 1.45), (0.04, 1.6)], 7).Scale(1, 1, 0.55).Rough(0.015).Vary();
+            m.Lathe(Olive, (0, 0, 0.15), [(0.2, 0.7), (0.17, 1.3), (0.19, 1.45), (0.04, 1.6)], 7)
+                .Scale(1, 1, 0.55)
+                .Rough(0.015)
+                .Vary();
             m.Lathe(Red, (0.21, 1.62, 0), [(0.1, 0), (0.1, 0.06), (0.06, 0.14), (0, 0.16)], 7);
         });
 
@@ -130,7 +150,13 @@ static class Furniture
         ModelBuilder.Once(m =>
         {
             for (int i = 0; i < 7; i++)
-                m.Blob(i % 2 == 0 ? Ember : Flame, (i * 0.05 - 0.15, 0.03, m.Range(-0.04, 0.04)), (0.05, m.Range(0.04, 0.08), 0.05), sides: 5).Glow();
+                m.Blob(
+                        i % 2 == 0 ? Ember : Flame,
+                        (i * 0.05 - 0.15, 0.03, m.Range(-0.04, 0.04)),
+                        (0.05, m.Range(0.04, 0.08), 0.05),
+                        sides: 5
+                    )
+                    .Glow();
         });
 
     /// <summary>A long-case cuckoo clock without hands or bird. The dial's centre is at (0, 1.5, 0.17).</summary>
@@ -187,11 +213,17 @@ static class Furniture
                     ToolBoard(m);
                 if (level < 3)
                     return;
-                m.Extrude(IronDark, [(-0.1, 0), (0.1, 0), (0.05, 0.08), (0.13, 0.12), (0.13, 0.18), (-0.24, 0.18), (-0.05, 0.09)], 0.1).Move(-0.52, 0.9, -0.1);
+                m.Extrude(
+                        IronDark,
+                        [(-0.1, 0), (0.1, 0), (0.05, 0.08), (0.13, 0.12), (0.13, 0.18), (-0.24, 0.18), (-0.05, 0.09)],
+                        0.1
+                    )
+                    .Move(-0.52, 0.9, -0.1);
                 m.Box(Red, (0.25, 0.36, 0.02), (0.6, 0.15, 0.55), 0.012).Repeat(3, (0, 0.16, 0));
                 m.Box(Steel, (0.25, 0.37, 0.3), (0.2, 0.02, 0.03)).Repeat(3, (0, 0.16, 0));
             },
-            level);
+            level
+        );
 
     /// <summary>A stuffed animal on a plinth.</summary>
     public static Mesh Trophy(AnimalModel animal, double scale) =>
@@ -203,7 +235,8 @@ static class Furniture
                 m.Box(Brass, (0, 0.03, size.Z * 0.4), (size.X / 2, 0.025, 0.01));
                 m.Add(animal.Whole).Scale(scale).Move(0, 0.06, 0);
             },
-            animal);
+            animal
+        );
 
     static void ToolBoard(ModelBuilder m)
     {
@@ -219,8 +252,11 @@ static class Furniture
 
     static void Trestle(ModelBuilder m, double width, double depth, double height, Color top)
     {
-        m.Box(top, (0, height - 0.03, -depth / 3), (width, 0.06, depth / 3), 0.01).Repeat(3, (0, 0, depth / 3)).Vary(0.06);
-        double x = width / 2 - 0.14, z = depth / 2 - 0.08;
+        m.Box(top, (0, height - 0.03, -depth / 3), (width, 0.06, depth / 3), 0.01)
+            .Repeat(3, (0, 0, depth / 3))
+            .Vary(0.06);
+        double x = width / 2 - 0.14,
+            z = depth / 2 - 0.08;
         m.Beam(WoodDark, (x, 0, z + 0.03), (x, height - 0.06, z - 0.03), 0.08).MirrorX().MirrorZ();
         m.Box(WoodDark, (x, height * 0.3, 0), (0.05, 0.07, 2 * z)).MirrorX();
         m.Box(WoodDark, (0, height * 0.3, 0), (2 * x, 0.06, 0.05));
@@ -256,7 +292,9 @@ static class Furniture
         m.Box(cloth.Shade(0.8), (0, 0.6, -0.32), (2 * half + 0.1, 0.7, 0.16), 0.05);
         m.Box(cloth, (half + 0.08, 0.44, 0), (0.18, 0.42, 0.8), 0.06).MirrorX();
         m.Box(cloth.Shade(1.15), (seat / 2 - half, 0.41, 0.08), (seat, 0.15, 0.62), 0.045).Repeat(seats, (seat, 0, 0));
-        m.Box(cloth.Shade(1.1), (seat / 2 - half, 0.72, -0.2), (seat, 0.48, 0.15), 0.055).Turn(-10, 0, 0).Repeat(seats, (seat, 0, 0));
+        m.Box(cloth.Shade(1.1), (seat / 2 - half, 0.72, -0.2), (seat, 0.48, 0.15), 0.055)
+            .Turn(-10, 0, 0)
+            .Repeat(seats, (seat, 0, 0));
         m.Box(Amber, (half - 0.18, 0.63, -0.04), (0.3, 0.3, 0.11), 0.05).Turn(-20, -20, 8);
     }
 
@@ -272,7 +310,8 @@ static class Furniture
         m.Box(Plank, (0, 0.38, 0), (width, 0.05, 0.58));
         m.Cylinder(Wood, (-half, 0.97, -0.35), (half, 0.97, -0.35), 0.035, 6);
         int spindles = (int)(width / 0.14);
-        m.Cylinder(WoodLight, (0.1 - half, 0.4, -0.27), (0.1 - half, 0.97, -0.35), 0.016, 4).Repeat(spindles, ((width - 0.2) / (spindles - 1), 0, 0));
+        m.Cylinder(WoodLight, (0.1 - half, 0.4, -0.27), (0.1 - half, 0.97, -0.35), 0.016, 4)
+            .Repeat(spindles, ((width - 0.2) / (spindles - 1), 0, 0));
         m.Box(fur, (0, 0.44, 0.02), (width - 0.1, 0.09, 0.56), 0.04).Rough(0.012).Vary();
     }
 }

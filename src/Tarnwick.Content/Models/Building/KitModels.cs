@@ -17,7 +17,8 @@ static class KitModels
 
     static void House(ModelBuilder m, HouseSkin skin, bool hasRidge)
     {
-        float middle = hasRidge ? HalfTile : 0, top = Deck + WallHeight;
+        float middle = hasRidge ? HalfTile : 0,
+            top = Deck + WallHeight;
         m.Add(WallModels.WithDoor(skin), (-middle, Deck, HalfTile));
         using var pair = m.Mirrored();
         m.Add(DeckModels.Floor(skin, hasLongPosts: false), (middle, 0, 0));

@@ -16,7 +16,9 @@ static class Ornaments
         ModelBuilder.Once(m =>
         {
             m.Slab(Plank, (-ShelfWidth / 2, -0.04, 0), (ShelfWidth / 2, 0, ShelfDepth), 0.01);
-            m.ExtrudeSide(WoodDark, [(0, -0.04), (0.27, -0.04), (0.1, -0.12), (0, -0.28)], 0.04).Move(0.4, 0, 0).MirrorX();
+            m.ExtrudeSide(WoodDark, [(0, -0.04), (0.27, -0.04), (0.1, -0.12), (0, -0.28)], 0.04)
+                .Move(0.4, 0, 0)
+                .MirrorX();
             foreach (var (i, cover) in new[] { RedDark, Navy, Olive }.Index())
                 m.Slab(cover, (-0.52 + i * 0.045, 0, 0.03), (-0.48 + i * 0.045, m.Range(0.18, 0.25), 0.2));
         });
@@ -28,11 +30,22 @@ static class Ornaments
             m.Slab(StoneDark, (-0.8, 0, 0), (0.8, 0.1, 0.8), 0.02);
             m.Slab(Soot, (-0.5, 0.1, 0), (0.5, 1, 0.08));
             for (int row = 0; row < 4; row++)
-                m.Slab(Stone.Shade(m.Range(0.85, 1.15)), (m.Range(0.38, 0.46), 0.1 + row * 0.2, 0), (0.72, 0.3 + row * 0.2, 0.56), 0.03).MirrorX();
+                m.Slab(
+                        Stone.Shade(m.Range(0.85, 1.15)),
+                        (m.Range(0.38, 0.46), 0.1 + row * 0.2, 0),
+                        (0.72, 0.3 + row * 0.2, 0.56),
+                        0.03
+                    )
+                    .MirrorX();
             m.Box(StoneLight, (-0.54, 1, 0.28), (0.36, 0.22, 0.58), 0.03).Repeat(4, (0.36, 0, 0)).Vary();
             m.Slab(WoodDark, (-0.82, 1.1, 0), (0.82, 1.2, 0.68), 0.02);
             for (int row = 0; row < 4; row++)
-                m.Slab(Stone.Shade(m.Range(0.85, 1.15)), (row * 0.1 - 0.58, 1.2 + row * 0.225, 0), (0.58 - row * 0.1, 1.425 + row * 0.225, 0.52 - row * 0.03), 0.03);
+                m.Slab(
+                    Stone.Shade(m.Range(0.85, 1.15)),
+                    (row * 0.1 - 0.58, 1.2 + row * 0.225, 0),
+                    (0.58 - row * 0.1, 1.425 + row * 0.225, 0.52 - row * 0.03),
+                    0.03
+                );
             m.Cylinder(BarkDark, (-0.3, 0.17, 0.42), (0.3, 0.19, 0.5), 0.06, 6, WoodCut);
             m.Cylinder(BarkDark, (-0.25, 0.18, 0.2), (0.25, 0.26, 0.3), 0.06, 6, WoodCut);
         });
@@ -67,7 +80,8 @@ static class Ornaments
         {
             m.Cylinder(IronDark, (0, 0.06, 0), (0, -0.03, 0), 0.05, 6);
             m.Cylinder(Rubber, default, (0, -0.45, 0), 0.007, 4);
-            m.Lathe(Green, default, [(0.2, -0.58), (0.12, -0.5), (0.035, -0.47), (0.03, -0.42)], 10).Paint(Cream, f => f.Normal.Y < -0.5);
+            m.Lathe(Green, default, [(0.2, -0.58), (0.12, -0.5), (0.035, -0.47), (0.03, -0.42)], 10)
+                .Paint(Cream, f => f.Normal.Y < -0.5);
             m.Ball(Glass, (0, -0.62, 0), 0.05, 6);
         });
 
@@ -124,29 +138,49 @@ static class Ornaments
         ModelBuilder.Once(
             m =>
             {
-                var (w, h, frame) = subject switch { 0 => (0.45, 0.28, Brass), 1 => (0.26, 0.34, WoodLight), _ => (0.34, 0.27, WoodDark) };
+                var (w, h, frame) = subject switch
+                {
+                    0 => (0.45, 0.28, Brass),
+                    1 => (0.26, 0.34, WoodLight),
+                    _ => (0.34, 0.27, WoodDark),
+                };
                 m.Box(frame, (0, h + 0.02, 0.02), (2 * w + 0.1, 0.06, 0.05), 0.012).Repeat(2, (0, -2 * h - 0.04, 0));
                 m.Box(frame, (w + 0.02, 0, 0.02), (0.06, 2 * h, 0.05), 0.012).MirrorX();
                 m.Group(() => Landscape(m, subject)).Scale(w, h, 1);
             },
-            subject);
+            subject
+        );
 
-    static Vector3 OnGarland(int step) => new(step * 0.1f - 0.6f, 0.06f - 0.16f * MathF.Abs(MathF.Sin(step * MathF.PI / 6)), 0.04f);
+    static Vector3 OnGarland(int step) =>
+        new(step * 0.1f - 0.6f, 0.06f - 0.16f * MathF.Abs(MathF.Sin(step * MathF.PI / 6)), 0.04f);
 
     static void GarlandBulbs(ModelBuilder m, double radius, double glow)
     {
         for (int i = 0; i < 13; i++)
-            m.Ball(GarlandColors[i % GarlandColors.Length].Shade(0.7 + 0.3 * glow), OnGarland(i) + new Vector3(0, -0.04f, 0.02f), radius, 5).Glow(glow);
+            m.Ball(
+                    GarlandColors[i % GarlandColors.Length].Shade(0.7 + 0.3 * glow),
+                    OnGarland(i) + new Vector3(0, -0.04f, 0.02f),
+                    radius,
+                    5
+                )
+                .Glow(glow);
     }
 
     // Flat shapes on a square from -1 to 1, each a little in front of the last.
     static void Landscape(ModelBuilder m, int subject)
     {
         double depth = 0.01;
-        ModelPart Daub(Color color, params Xy[] outline) => m.Extrude(color, outline, 0.002).Move(0, 0, depth += 0.0015);
-        void Peak(Color color, double x, double half, double top) => Daub(color, (x - half, -0.5), (x + half, -0.5), (x, top));
+        ModelPart Daub(Color color, params Xy[] outline) =>
+            m.Extrude(color, outline, 0.002).Move(0, 0, depth += 0.0015);
+        void Peak(Color color, double x, double half, double top) =>
+            Daub(color, (x - half, -0.5), (x + half, -0.5), (x, top));
 
-        var (low, high, land, ground) = subject switch { 0 => (Amber, Purple, Navy, Pink), 1 => (Blue, Ink, PineDark, SnowShade), _ => (Cream, Palette.Sky, Pine, IceDeep) };
+        var (low, high, land, ground) = subject switch
+        {
+            0 => (Amber, Purple, Navy, Pink),
+            1 => (Blue, Ink, PineDark, SnowShade),
+            _ => (Cream, Palette.Sky, Pine, IceDeep),
+        };
         Daub(low, (-1, -1), (1, -1), (1, 1), (-1, 1)).FadeUpTo(high);
         Daub(FlameCore, (0.25, 0.45), (0.33, 0.3), (0.49, 0.3), (0.57, 0.45), (0.49, 0.6), (0.33, 0.6));
         Peak(land.Shade(1.4), -0.35, 0.65, 0.65);

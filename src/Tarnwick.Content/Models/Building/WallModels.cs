@@ -23,7 +23,8 @@ static class WallModels
                 m.Beam(TrimOf(skin), (-HalfTile - 0.2, -0.16, 0), (HalfTile, Rise - 0.06, 0), 0.42, 0.14);
                 m.Slab(TrimOf(skin), (HalfTile - 0.09, 0, -0.2), (HalfTile + 0.09, Rise - 0.04, 0.2));
             },
-            skin);
+            skin
+        );
 
     public static Mesh WithWindow(HouseSkin skin) =>
         ModelBuilder.Once(
@@ -41,7 +42,8 @@ static class WallModels
                     m.Box(PaintOf(skin).Shade(0.75), (0.88, 1.16, 0.23), (0.38, 0.07, 0.03)).Repeat(2, (0, 0.72, 0));
                 }
             },
-            skin);
+            skin
+        );
 
     public static Mesh Pane => ModelBuilder.Once(m => m.Box(Glass, (0, 1.5, 0), (1.15, 1.15, 0.01)));
 
@@ -53,7 +55,8 @@ static class WallModels
                 Frame(m, skin, 0);
                 m.Box(WoodDark, (0, 0.01, 0), (1.2, 0.04, 0.36));
             },
-            skin);
+            skin
+        );
 
     /// <summary>Hinged at the origin, reaching along +x.</summary>
     public static Mesh DoorLeaf(HouseSkin skin) =>
@@ -66,7 +69,8 @@ static class WallModels
                 m.Box(IronDark, (0.2, 0.35, 0), (0.42, 0.05, 0.12)).Repeat(2, (0, 1.35, 0));
                 m.Ball(Brass, (0.96, 1, 0.08), 0.04, 6).MirrorZ();
             },
-            skin);
+            skin
+        );
 
     public static Mesh WithDoor(HouseSkin skin) =>
         ModelBuilder.Once(
@@ -75,11 +79,24 @@ static class WallModels
                 m.Add(Doorway(skin));
                 m.Add(DoorLeaf(skin), (-0.55, 0, 0));
             },
-            skin);
+            skin
+        );
 
-    static Color TrimOf(HouseSkin skin) => skin switch { HouseSkin.Logs => WoodLight, HouseSkin.Boards => White, _ => WoodDark };
+    static Color TrimOf(HouseSkin skin) =>
+        skin switch
+        {
+            HouseSkin.Logs => WoodLight,
+            HouseSkin.Boards => White,
+            _ => WoodDark,
+        };
 
-    static Color PaintOf(HouseSkin skin) => skin switch { HouseSkin.Logs => Teal, HouseSkin.Boards => Navy, _ => RedDark };
+    static Color PaintOf(HouseSkin skin) =>
+        skin switch
+        {
+            HouseSkin.Logs => Teal,
+            HouseSkin.Boards => Navy,
+            _ => RedDark,
+        };
 
     static void Frame(ModelBuilder m, HouseSkin skin, float foot)
     {
@@ -97,7 +114,15 @@ static class WallModels
                 Row(m, skin, Opening, HalfTile, y);
             // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries straight on.
             if (skin == HouseSkin.Logs)
-                m.Cylinder(Wood, (HalfTile, y + Course / 2, 0), (HalfTile + m.Range(0.34, 0.44), y + Course / 2, 0), 0.14, 6, WoodCut).MirrorX();
+                m.Cylinder(
+                        Wood,
+                        (HalfTile, y + Course / 2, 0),
+                        (HalfTile + m.Range(0.34, 0.44), y + Course / 2, 0),
+                        0.14,
+                        6,
+                        WoodCut
+                    )
+                    .MirrorX();
         }
         if (skin != HouseSkin.Logs)
             m.Box(TrimOf(skin), (HalfTile, height / 2, 0), (0.36, height, 0.36)).MirrorX();
@@ -112,7 +137,11 @@ static class WallModels
                 m.Cylinder(Wood.Shade(tone), (from, y + Course / 2, 0), (to, y + Course / 2, 0), 0.182, 8, WoodCut);
                 break;
             case HouseSkin.Boards:
-                m.ExtrudeSide(Red.Shade(tone * 0.9), [(-0.14, y), (0.15, y), (0.15, y + 0.03), (0.1, y + Course), (-0.14, y + Course)], to - from)
+                m.ExtrudeSide(
+                        Red.Shade(tone * 0.9),
+                        [(-0.14, y), (0.15, y), (0.15, y + 0.03), (0.1, y + Course), (-0.14, y + Course)],
+                        to - from
+                    )
                     .Move((from + to) / 2, 0, 0)
                     .Paint(WoodLight.Shade(tone), face => face.Normal.Z < -0.5)
                     .Paint(RedDark, face => face.Normal.Z > 0.999);
@@ -131,7 +160,13 @@ static class WallModels
             next = x + m.Range(0.45, 0.85);
             next = next > to - 0.25f ? to : next;
             var color = Color.Lerp(StoneLight, Sand, m.Range(0, 0.45)).Shade(m.Range(0.75, 1));
-            Xyz[] Ring(double inset, double z) => [(x + inset, y + inset, z), (next - inset, y + inset, z), (next - inset, y + Course - inset, z), (x + inset, y + Course - inset, z)];
+            Xyz[] Ring(double inset, double z) =>
+                [
+                    (x + inset, y + inset, z),
+                    (next - inset, y + inset, z),
+                    (next - inset, y + Course - inset, z),
+                    (x + inset, y + Course - inset, z),
+                ];
             m.Hull(color, Ring(0.04, -0.155), Ring(0.008, -0.11), Ring(0.008, 0.11), Ring(0.04, 0.155));
         }
     }

@@ -20,6 +20,11 @@ static class BuildingFixtures
         var zone = place.Add("No building", centre).OnLayer(Layers.Ghost);
         for (int i = 0; i < CollidersToRefuse; i++)
             zone.AddTriggerBox(default, size);
-        zone.Add(new BuildingBlockerZone { _restrictions = [.. allowed.Select(template => new BlockedDummy(template, IsBuildable: true))] });
+        zone.Add(
+            new BuildingBlockerZone
+            {
+                _restrictions = [.. allowed.Select(template => new BlockedDummy(template, IsBuildable: true))],
+            }
+        );
     }
 }

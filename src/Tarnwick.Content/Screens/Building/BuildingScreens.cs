@@ -24,7 +24,13 @@ static class BuildingScreens
 
     static void Build(SceneObject root)
     {
-        var ui = root.Add(new ConstructionUI { _canvas = root.AsCanvas(SortOrders.Construction), _raycaster = root.Require<Raycaster>() });
+        var ui = root.Add(
+            new ConstructionUI
+            {
+                _canvas = root.AsCanvas(SortOrders.Construction),
+                _raycaster = root.Require<Raycaster>(),
+            }
+        );
         var panel = ui._panel = root.Box("Panel");
         panel.Add(new WantsPointer { _allowsLookingAround = true });
         panel.Shape("Aim", Theme.Ink.WithAlpha(0.8f), Kit.Round).Sized(7, 7);
@@ -39,13 +45,31 @@ static class BuildingScreens
     static void AddTopBar(ConstructionUI ui, SceneObject panel)
     {
         var modes = panel.Row("Modes", gap: 34).At(Anchor.Top, 0, -Theme.ScreenMargin, 600, Theme.ButtonHeight);
-        (ui._constructionModeButton, ui._constructionModeButtonOutline) = ModeButton(modes, "Construction_Construction_Button", "hammer", ui.OnPressEnterConstructionButton);
-        (ui._destroyModeButton, ui._destroyModeButtonOutline) = ModeButton(modes, "Construction_Destroy_Button", "axe", ui.OnPressEnterDestroyButton);
+        (ui._constructionModeButton, ui._constructionModeButtonOutline) = ModeButton(
+            modes,
+            "Construction_Construction_Button",
+            "hammer",
+            ui.OnPressEnterConstructionButton
+        );
+        (ui._destroyModeButton, ui._destroyModeButtonOutline) = ModeButton(
+            modes,
+            "Construction_Destroy_Button",
+            "axe",
+            ui.OnPressEnterDestroyButton
+        );
 
-        var done = panel.Button("Construction_Exit_Button", ui.OnPressCloseButton, ButtonKind.Glass, "check").At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin, 260).WithKey(Control.Building);
+        var done = panel
+            .Button("Construction_Exit_Button", ui.OnPressCloseButton, ButtonKind.Glass, "check")
+            .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin, 260)
+            .WithKey(Control.Building);
         done.Object.Shortcut(Control.Close);
-        panel.Button("Construction_ShopButton", ui.OnPressShopButton, ButtonKind.Glass, "gift").At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin - Theme.ButtonHeight - Theme.Gap, 260);
-        ui._feedbackButton = panel.Button("Feedback_ButtonText", ui.SendFeedback, ButtonKind.Glass, "mail").At(Anchor.Left, Theme.ScreenMargin).Object;
+        panel
+            .Button("Construction_ShopButton", ui.OnPressShopButton, ButtonKind.Glass, "gift")
+            .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin - Theme.ButtonHeight - Theme.Gap, 260);
+        ui._feedbackButton = panel
+            .Button("Feedback_ButtonText", ui.SendFeedback, ButtonKind.Glass, "mail")
+            .At(Anchor.Left, Theme.ScreenMargin)
+            .Object;
         ui._keyboardShortcutTips = panel.Box("Shortcut tips");
 
         var hint = panel.Shape("Look hint", Theme.Glass, Kit.Round).At(Anchor.Top, 0, -122, 380, 46).Object;
@@ -53,7 +77,12 @@ static class BuildingScreens
         hint.Label("Construction_LookHint", Theme.SmallSize).Fill(56, 2, 18, 2);
     }
 
-    static (SceneObject Button, SceneObject Outline) ModeButton(SceneObject row, string key, string icon, Action onClick)
+    static (SceneObject Button, SceneObject Outline) ModeButton(
+        SceneObject row,
+        string key,
+        string icon,
+        Action onClick
+    )
     {
         var button = row.Button(key, onClick, ButtonKind.Glass, icon).Sized(270, Theme.ButtonHeight).Object;
         return (button, button.Frame(Theme.Accent).Object);
@@ -61,9 +90,17 @@ static class BuildingScreens
 
     static void AddMenu(ConstructionUI ui, SceneObject panel)
     {
-        var menu = ui._constructionMenu = panel.Panel("Menu", Theme.Slate.WithAlpha(0.86f)).AcrossBottom(Theme.ScreenMargin - 12, MenuHeight, Theme.ScreenMargin);
+        var menu = ui._constructionMenu = panel
+            .Panel("Menu", Theme.Slate.WithAlpha(0.86f))
+            .AcrossBottom(Theme.ScreenMargin - 12, MenuHeight, Theme.ScreenMargin);
         var tabs = menu.Row("Tabs", align: Anchor.Left).AcrossTop(Inset, TabHeight, Inset);
-        ui._filterButtons = [.. Enum.GetValues<ConstructionCategories>().Select(tab => tabs.Tab(tab.ToString(), () => ui.OnPressCategoryButton((int)tab), TabIcons[(int)tab]).Object)];
+        ui._filterButtons =
+        [
+            .. Enum.GetValues<ConstructionCategories>()
+                .Select(tab =>
+                    tabs.Tab(tab.ToString(), () => ui.OnPressCategoryButton((int)tab), TabIcons[(int)tab]).Object
+                ),
+        ];
         ui._filterButtonImages = [.. ui._filterButtons.Select(tab => tab.Frame(Theme.Accent))];
 
         var list = menu.ScrollList("Cards", horizontal: true).Fill(Inset, TabHeight + Inset + 12, Inset, 8);
@@ -71,33 +108,55 @@ static class BuildingScreens
         ui._fitter = list.Content.Object.Require<SizeFitter>();
         ui._receiptPanel = RecipeCard.Template;
         ui._receiptCollection = ConstructionRecipes.All;
-        ui._underDevelopmentPanel = menu.Label("Constructions_ObjectsUnderDevelopment", color: Theme.MutedInk).Fill(0, TabHeight, 0, 0).Object.Hidden();
+        ui._underDevelopmentPanel = menu.Label("Constructions_ObjectsUnderDevelopment", color: Theme.MutedInk)
+            .Fill(0, TabHeight, 0, 0)
+            .Object.Hidden();
     }
 
     static void AddActions(ConstructionUI ui, SceneObject panel)
     {
         var building = ui._buildingPanel = ActionColumn(panel, "Building controls");
-        ui._buildButton = building.Button("Construction_Build", ui.OnPressBuildButton, ButtonKind.Primary, "hammer").Sized(ActionWidth, Theme.ButtonHeight).WithKey(Control.Interact).Object;
+        ui._buildButton = building
+            .Button("Construction_Build", ui.OnPressBuildButton, ButtonKind.Primary, "hammer")
+            .Sized(ActionWidth, Theme.ButtonHeight)
+            .WithKey(Control.Interact)
+            .Object;
         ui._rotateButton = RotateButton(building, ui.OnPressRotateButtonDown, ui.OnPressRotateButtonUp);
         CancelButton(building, ui.OnPressCancelButton);
 
         var demolition = ui._destroyPanel = ActionColumn(panel, "Demolition controls");
-        ui._destroyButton = demolition.Button("Construction_Destroy", ui.OnPressDestroyButton, ButtonKind.Danger, "axe").Sized(ActionWidth, Theme.ButtonHeight).WithKey(Control.Interact).Object;
+        ui._destroyButton = demolition
+            .Button("Construction_Destroy", ui.OnPressDestroyButton, ButtonKind.Danger, "axe")
+            .Sized(ActionWidth, Theme.ButtonHeight)
+            .WithKey(Control.Interact)
+            .Object;
     }
 
     static void AddWarnings(ConstructionUI ui, SceneObject panel)
     {
         var line = panel.Box("Warnings").At(Anchor.Top, 0, -190, 820, 150);
         var backing = line.Shape("Backing", Theme.Glass).Disabled();
-        ui._warning = line.Add(new ConstructionWarningsUI { _backing = backing, _warningText = line.Text("Text", 24, Color.Hex(0xFFD2C8)).Fill(20, 8, 20, 8) });
+        ui._warning = line.Add(
+            new ConstructionWarningsUI
+            {
+                _backing = backing,
+                _warningText = line.Text("Text", 24, Color.Hex(0xFFD2C8)).Fill(20, 8, 20, 8),
+            }
+        );
     }
 
     static SceneObject ActionColumn(SceneObject panel, string name) =>
-        panel.Column(name, align: Anchor.Top).At(Anchor.BottomRight, -Theme.ScreenMargin, MenuHeight + 44, ActionWidth, ActionHeight);
+        panel
+            .Column(name, align: Anchor.Top)
+            .At(Anchor.BottomRight, -Theme.ScreenMargin, MenuHeight + 44, ActionWidth, ActionHeight);
 
     static SceneObject RotateButton(SceneObject column, Action pressed, Action released)
     {
-        var button = column.Button("Construction_Rotate", null, ButtonKind.Glass, "reload").Sized(ActionWidth, Theme.ButtonHeight).WithKey(Control.Rotate, holds: true).Object;
+        var button = column
+            .Button("Construction_Rotate", null, ButtonKind.Glass, "reload")
+            .Sized(ActionWidth, Theme.ButtonHeight)
+            .WithKey(Control.Rotate, holds: true)
+            .Object;
         var relay = button.Add<PointerRelay>();
         relay.Down += _ => pressed();
         relay.Up += _ => released();
@@ -105,5 +164,8 @@ static class BuildingScreens
     }
 
     static Button CancelButton(SceneObject column, Action onClick) =>
-        column.Button("Construction_Cancel", onClick, ButtonKind.Glass, "close").Sized(ActionWidth, Theme.ButtonHeight).WithKey(Control.Close);
+        column
+            .Button("Construction_Cancel", onClick, ButtonKind.Glass, "close")
+            .Sized(ActionWidth, Theme.ButtonHeight)
+            .WithKey(Control.Close);
 }

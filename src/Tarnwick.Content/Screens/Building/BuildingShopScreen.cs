@@ -20,7 +20,10 @@ static class BuildingShopScreen
         var row = frame.Body.Row("Offers", gap: 24).Fill(0, 44, 0, 0);
         shop._offers = [.. ConstructionRecipes.Offers.Select(offer => AddOffer(row, offer))];
 
-        var note = shop._buyInfoPanel = frame.Panel.Panel("Congratulation", Theme.Raised).At(Anchor.Top, 0, -16, 900, 136).Hidden();
+        var note = shop._buyInfoPanel = frame
+            .Panel.Panel("Congratulation", Theme.Raised)
+            .At(Anchor.Top, 0, -16, 900, 136)
+            .Hidden();
         note.Frame(Theme.Accent).CornerRadius = Theme.PanelRadius;
         shop._buyInfoPanelHeader = note.Text("Header", Theme.HeadingSize, Theme.Accent).Bold().AcrossTop(14, 50);
         shop._buyInfoPanelText = note.Text("Text").AcrossBottom(16, 54, 24);
@@ -30,14 +33,17 @@ static class BuildingShopScreen
     static ConstructionOffer AddOffer(SceneObject row, ConstructionOfferConfig config)
     {
         var card = row.Shape(config.LocalName, Theme.Well, Theme.PanelRadius).Sized(464, 756).Object;
-        var offer = card.Add(new ConstructionOffer
-        {
-            _config = config,
-            _icon = card.Picture("Picture", size: 270).At(Anchor.Top, 0, -4),
-            _header = card.Text("Name", Theme.HeadingSize).Bold().AcrossTop(272, 46, 20),
-            _description = card.Text("Description", Theme.SmallSize, Theme.MutedInk).AcrossTop(318, 62, 24),
-            _buyButton = card.Button("Construction_Shop_Take", kind: ButtonKind.Primary).AcrossBottom(24, Theme.ButtonHeight, 24),
-        });
+        var offer = card.Add(
+            new ConstructionOffer
+            {
+                _config = config,
+                _icon = card.Picture("Picture", size: 270).At(Anchor.Top, 0, -4),
+                _header = card.Text("Name", Theme.HeadingSize).Bold().AcrossTop(272, 46, 20),
+                _description = card.Text("Description", Theme.SmallSize, Theme.MutedInk).AcrossTop(318, 62, 24),
+                _buyButton = card.Button("Construction_Shop_Take", kind: ButtonKind.Primary)
+                    .AcrossBottom(24, Theme.ButtonHeight, 24),
+            }
+        );
         card.Label("Construction_Includes", Theme.SmallSize, Theme.Accent, Anchor.Left).AcrossTop(392, 34, 26);
         var cells = Enumerable.Range(0, Cells).Select(number => AddCell(card, offer, number)).ToArray();
         offer._items = [.. cells.Select(cell => cell.Object)];
@@ -52,8 +58,9 @@ static class BuildingShopScreen
     static ItemCell AddCell(SceneObject card, ConstructionOffer offer, int number)
     {
         var cell = card.ItemCell("Piece", CellSize);
-        cell.Object.At(Anchor.TopLeft, 25 + number % Columns * CellStep, -432 - number / Columns * CellStep).AsButton(cell.Backing, () => offer.OnItemInfoClick(number));
-        cell.Backing.Color = Theme.Raised;
+        cell.Object.At(Anchor.TopLeft, 25 + number % Columns * CellStep, -432 - number / Columns * CellStep)
+            .AsButton(cell.Back, () => offer.OnItemInfoClick(number));
+        cell.Back.Color = Theme.Raised;
         return cell;
     }
 }

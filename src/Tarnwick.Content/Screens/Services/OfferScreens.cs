@@ -15,7 +15,7 @@ static class OfferScreens
             {
                 _weightIcon = Icons.Get("weight"),
                 _skillPointsIcon = Icons.Get("star-filled"),
-                _basementIcon = ConstructionRecipes.Of(ConstructionObjectTypes.Basement, 0).Icon,
+                _basementIcon = ConstructionRecipes.Of(ConstructionObjectTypes.Basement, (int)HouseSkin.Stone).Icon,
                 _paintedImages = [halo],
                 _paintedTexts = [frame.Title],
                 _offerColors = [Theme.Accent, Theme.Frost],

@@ -8,7 +8,10 @@ static class GhostTemplates
 {
     const float ClearanceMetres = 0.06f;
 
-    public static readonly Template[] Pieces = [.. Enum.GetValues<Kind>().Select(type => new Template($"{type} ghost", root => BuildPiece(root, type)))];
+    public static readonly Template[] Pieces =
+    [
+        .. Enum.GetValues<Kind>().Select(type => new Template($"{type} ghost", root => BuildPiece(root, type))),
+    ];
 
     public static readonly Template[] Structures =
     [
@@ -21,16 +24,31 @@ static class GhostTemplates
     static readonly Material Allowed = Tinted(Color.Hex(0x4FD98A));
     static readonly Material Refused = Tinted(Color.Hex(0xF2503F));
 
-    static Material Tinted(Color color) => new() { Color = color.WithAlpha(0.62f), Emission = color * 0.22f, HidesVertexColors = true };
+    static Material Tinted(Color color) =>
+        new()
+        {
+            Color = color.WithAlpha(0.62f),
+            Emission = color * 0.22f,
+            HidesVertexColors = true,
+        };
 
     static Template Structure(BuildingTypes type, Func<Mesh> model) =>
-        new($"{type} ghost", root =>
-        {
-            // It reaches into the ground, which so always takes one of the touches that a ghost is allowed.
-            var bounds = model().Bounds;
-            float width = MathF.Min(bounds.Size.X, bounds.Size.Z);
-            AddGhost(root, new BuildingDummy(), BuildingTemplates.Structures[(int)type], model(), Bounds.Around(bounds.Centre.WithX(0).WithZ(0), new Vector3(width, bounds.Size.Y + 0.4f, width)));
-        });
+        new(
+            $"{type} ghost",
+            root =>
+            {
+                // It reaches into the ground, which so always takes one of the touches that a ghost is allowed.
+                var bounds = model().Bounds;
+                float width = MathF.Min(bounds.Size.X, bounds.Size.Z);
+                AddGhost(
+                    root,
+                    new BuildingDummy(),
+                    BuildingTemplates.Structures[(int)type],
+                    model(),
+                    Bounds.Around(bounds.Centre.WithX(0).WithZ(0), new Vector3(width, bounds.Size.Y + 0.4f, width))
+                );
+            }
+        );
 
     static void BuildPiece(SceneObject root, Kind type)
     {
@@ -43,8 +61,14 @@ static class GhostTemplates
             // Floors and stairs always meet the ground. Every other volume is drawn in, clear of its rightful neighbours.
             _limitTouches = type is Kind.Basement or Kind.Stair ? 1 : 0,
             _hasRaycastCheck = type is not ({ IsWall: true } or { IsGable: true } or Kind.Stair),
-            _pointsToCheck = [.. CheckPoints(type, model.Bounds).Select(point => root.AddPoint("Check", point).TurnedBy(0, 180, 0))],
-            _rayLength = type.IsStructural ? 5 : type.IsHanging ? 1.2f : 0.55f,
+            _pointsToCheck =
+            [
+                .. CheckPoints(type, model.Bounds).Select(point => root.AddPoint("Check", point).TurnedBy(0, 180, 0)),
+            ],
+            _rayLength =
+                type.IsStructural ? 5
+                : type.IsHanging ? 1.2f
+                : 0.55f,
             _layerToRaycastCheck = Layers.Construction | Layers.Ground | Layers.Default,
             _breakableLayer = Layers.Breakable,
         };
@@ -64,7 +88,11 @@ static class GhostTemplates
         {
             { IsStructural: true } => [],
             { IsFreeStanding: true } => PieceTemplates.FeetOf(bounds),
-            { IsHanging: true } => [new(bounds.Min.X * 0.9f, bounds.Centre.Y, 0), new(bounds.Max.X * 0.9f, bounds.Centre.Y, 0)],
+            { IsHanging: true } =>
+            [
+                new(bounds.Min.X * 0.9f, bounds.Centre.Y, 0),
+                new(bounds.Max.X * 0.9f, bounds.Centre.Y, 0),
+            ],
             _ => [Vector3.Zero],
         };
 

@@ -9,29 +9,43 @@ static class PieceTemplates
     const float SignalDepthMetres = 0.35f;
     const float FurnitureDrawMetres = 45;
 
-    public static readonly Template[] All = [.. Enum.GetValues<Kind>().Select(type => new Template(type.ToString(), root => Build(root, type)))];
+    public static readonly Template[] All =
+    [
+        .. Enum.GetValues<Kind>().Select(type => new Template(type.ToString(), root => Build(root, type))),
+    ];
 
     /// <summary>The four corners of a model's underside, drawn in a little.</summary>
     public static IEnumerable<Vector3> FeetOf(Bounds bounds)
     {
         const float share = 0.8f;
-        return from x in (float[])[-share, share] from z in (float[])[-share, share] select (bounds.Centre + bounds.Extents * new Vector3(x, 0, z)).WithY(0);
+        return from x in (float[])[-share, share]
+            from z in (float[])[-share, share]
+            select (bounds.Centre + bounds.Extents * new Vector3(x, 0, z)).WithY(0);
     }
 
     static void Build(SceneObject root, Kind type)
     {
         var bounds = PieceModels.Of(type).Bounds;
         var looks = root.AddChild("Looks");
-        var piece = root.OnLayer(Layers.Construction).Add(new ConstructionObject
-        {
-            _type = type,
-            _config = ConstructionRecipes.Of(type),
-            _skins = [.. PieceModels.SkinsOf(type).Select(skin => AddSkin(looks, type, skin))],
-            _layerToRaycastCheck = Layers.Construction,
-            _pointsToSendSignal = [.. SignalPoints(type, bounds).Select(point => root.AddPoint("Signal", point))],
-            _constructionFx = root.AddEmitter(Sawdust(bounds), bounds.Centre.WithY(MathF.Max(bounds.Centre.Y, 0))),
-            _outline = root.Add(new Outline { Target = looks, Color = Theme.Danger }),
-        });
+        var piece = root.OnLayer(Layers.Construction)
+            .Add(
+                new ConstructionObject
+                {
+                    _type = type,
+                    _config = ConstructionRecipes.Of(type),
+                    _skins = [.. PieceModels.SkinsOf(type).Select(skin => AddSkin(looks, type, skin))],
+                    _layerToRaycastCheck = Layers.Construction,
+                    _pointsToSendSignal =
+                    [
+                        .. SignalPoints(type, bounds).Select(point => root.AddPoint("Signal", point)),
+                    ],
+                    _constructionFx = root.AddEmitter(
+                        Sawdust(bounds),
+                        bounds.Centre.WithY(MathF.Max(bounds.Centre.Y, 0))
+                    ),
+                    _outline = root.Add(new Outline { Target = looks, Color = Theme.Danger }),
+                }
+            );
         if (type.IsStructural)
             StructureParts.Add(piece);
         else
@@ -48,7 +62,14 @@ static class PieceTemplates
         var model = looks.AddModel(skin.ToString(), PieceModels.Of(type, skin));
         model.SetActive(skin == default);
         if (type == Kind.WallWithDoor)
-            model.Add(new HouseDoor { _leaf = model.AddModel("Leaf", WallModels.DoorLeaf(skin), (-0.55, 0, 0)), _source = model.AddSpeaker(reach: 14), _creak = BuildingSounds.DoorCreak });
+            model.Add(
+                new HouseDoor
+                {
+                    _leaf = model.AddModel("Leaf", WallModels.DoorLeaf(skin), (-0.55, 0, 0)),
+                    _source = model.AddSpeaker(reach: 14),
+                    _creak = BuildingSounds.DoorCreak,
+                }
+            );
         if (!type.IsStructural)
             model.Require<MeshRenderer>().DrawDistance = FurnitureDrawMetres;
         return model;

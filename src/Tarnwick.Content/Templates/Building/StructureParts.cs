@@ -22,7 +22,14 @@ static class StructureParts
         {
             case Kind.Basement:
                 AddFloor(root);
-                piece._navMeshObstacle = root.Add(new NavObstacle { Shape = NavObstacleShape.Box, Center = Vector3.Up, Size = new(Tile, 3, Tile) });
+                piece._navMeshObstacle = root.Add(
+                    new NavObstacle
+                    {
+                        Shape = NavObstacleShape.Box,
+                        Center = Vector3.Up,
+                        Size = new(Tile, 3, Tile),
+                    }
+                );
                 break;
             case Kind.Stair:
                 AddRamp(root);
@@ -31,7 +38,10 @@ static class StructureParts
                 AddRoof(root, Tile);
                 break;
             case Kind.RoofPitched:
-                AddRoof(root.AddChild("Slope").OnLayer(Layers.Construction).TurnedBy(PitchDegrees, 0, 0), float.Hypot(Tile, Rise));
+                AddRoof(
+                    root.AddChild("Slope").OnLayer(Layers.Construction).TurnedBy(PitchDegrees, 0, 0),
+                    float.Hypot(Tile, Rise)
+                );
                 break;
             case Kind.RoofWallHalf:
                 AddWallBox(root, -HalfTile, HalfTile, 0, Rise);
@@ -56,14 +66,21 @@ static class StructureParts
             var side = root.AddChild("Side").TurnedBy(0, yaw, 0);
             side.AddZone(Zone.Basement, (0, Deck - 0.15, Tile), (Tile, 0.3, Tile), (0, 0, Tile), -yaw);
             side.AddZone(Zone.Wall, (0, Deck + 0.1, HalfTile), (Tile - 0.8, 0.7, 0.8), (0, Deck, HalfTile));
-            side.AddZone(Zone.Stairs, (0, Deck - 0.1, HalfTile + 0.5), (Tile - 0.6, 0.6, 1.4), (0, Deck, HalfTile + StairOffset));
+            side.AddZone(
+                Zone.Stairs,
+                (0, Deck - 0.1, HalfTile + 0.5),
+                (Tile - 0.6, 0.6, 1.4),
+                (0, Deck, HalfTile + StairOffset)
+            );
         }
     }
 
     static void AddRamp(SceneObject root)
     {
         const float thickness = 0.2f;
-        var ramp = root.AddChild("Ramp", new(0, 0, 0.05f - StairOffset)).OnLayer(Layers.Construction).TurnedBy(float.RadiansToDegrees(MathF.Atan2(StairDrop, StairRun)), 0, 0);
+        var ramp = root.AddChild("Ramp", new(0, 0, 0.05f - StairOffset))
+            .OnLayer(Layers.Construction)
+            .TurnedBy(float.RadiansToDegrees(MathF.Atan2(StairDrop, StairRun)), 0, 0);
         float length = float.Hypot(StairRun, StairDrop);
         ramp.AddSolidBox((0, -thickness / 2, length / 2), (StairWidth, thickness, length));
         ramp.Add(new Surface { Type = SurfaceType.Wood });
@@ -77,7 +94,9 @@ static class StructureParts
 
     static void AddGable(SceneObject root)
     {
-        var wedge = ModelBuilder.Once(m => m.Extrude(Palette.Wood, [(-HalfTile, 0), (HalfTile, 0), (HalfTile, Rise)], WallThickness));
+        var wedge = ModelBuilder.Once(m =>
+            m.Extrude(Palette.Wood, [(-HalfTile, 0), (HalfTile, 0), (HalfTile, Rise)], WallThickness)
+        );
         root.Add(new MeshCollider { Mesh = wedge, Convex = true });
         AddHangingZones(root, 0, HalfTile, 0, Rise * 0.6f);
     }
@@ -100,7 +119,8 @@ static class StructureParts
             AddHangingZones(root, -HalfTile, HalfTile, Lintel + 0.15f, WallHeight);
         }
 
-        Xyz top = (0, WallHeight - 0.2, 0), size = (Tile - 0.5, 2, 0.6);
+        Xyz top = (0, WallHeight - 0.2, 0),
+            size = (Tile - 0.5, 2, 0.6);
         root.AddZone(Zone.Roof, top, size, (0, WallHeight, -HalfTile));
         root.AddZone(Zone.RoofPitch, top, size, (0, WallHeight + Rise / 2, -HalfTile));
         root.AddZone(Zone.RoofWall, top, size, (0, WallHeight, 0));
@@ -129,6 +149,12 @@ static class StructureParts
         // On the crowns of the logs, a little proud of the collider.
         const float face = WallThickness / 2 + Film;
         foreach (int side in (int[])[1, -1])
-            root.AddZone(Zone.HangedOnWall, ((left + right) / 2, (bottom + top) / 2, side * (face - Film / 2)), (right - left, top - bottom, Film), (0, 0, side * face), side > 0 ? 0 : 180);
+            root.AddZone(
+                Zone.HangedOnWall,
+                ((left + right) / 2, (bottom + top) / 2, side * (face - Film / 2)),
+                (right - left, top - bottom, Film),
+                (0, 0, side * face),
+                side > 0 ? 0 : 180
+            );
     }
 }

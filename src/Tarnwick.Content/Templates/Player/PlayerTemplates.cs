@@ -45,6 +45,7 @@ static class PlayerTemplates
         SurvivalTemplates.AddToPlayer(root);
         SoundTemplates.AddToPlayer(root, soles: -AboveFeet);
         WorldTemplates.AddToPlayer(root);
+        BuildingTemplates.AddToPlayer(manager, eye.Object);
         eye.Object.Add<AudioListener>();
 
         var hitBox = root.AddChild("Hit Box");

@@ -102,7 +102,7 @@ sealed class ConstructionHandler : Component, IPausable
     public void ExitConstructionMode()
     {
         // The game-over window pauses too, and a dead player must not replace the last save.
-        bool isAlive = !PlayerManager.Instance.IsDead;
+        bool isAlive = PlayerManager.Instance.Health.IsAlive();
         if (_isDelayAfterBuildActive && isAlive)
             return;
         IsOpen = _isDestroyModeActive = false;
@@ -287,9 +287,6 @@ sealed class ConstructionHandler : Component, IPausable
         _saveSystem.Save();
     }
 
-    void TryToShowInter()
-    {
-        if (AdsSystem.Instance.IsReadyToShowInterstitial())
-            AdsSystem.Instance.TryToShowInterstitial(InterstitialPlacementTypes.OnExitContructionMode);
-    }
+    void TryToShowInter() =>
+        AdsSystem.Instance.ShowInterstitialIfReady(InterstitialPlacementTypes.OnExitContructionMode);
 }

@@ -6,7 +6,7 @@ sealed class ConstructionObject : Component
     const float SignalLiftMetres = 0.4f;
     const float SamePointSquaredMetres = 0.1f;
     const float RefundShare = 0.5f;
-    
+
     const float ObstacleGrowthSeconds = 3;
     const float EffectSeconds = 2;
     const float ShrinkSeconds = 0.03f;
@@ -133,9 +133,7 @@ sealed class ConstructionObject : Component
     protected override void WhenStarted() => DisableTriggerZones();
 
     IEnumerable<Slot> Refund() =>
-        _config.Items.Select(
-            (item, line) => new Slot(item, (int)MathF.Ceiling(_config.CostOf(line) * RefundShare))
-        );
+        _config.Items.Select((item, line) => new Slot(item, (int)MathF.Ceiling(_config.CostOf(line) * RefundShare)));
 
     IEnumerable<Slot> Contents() =>
         _type.IsStorage && Object.GetInChildren<ItemsContainer>() is { } box

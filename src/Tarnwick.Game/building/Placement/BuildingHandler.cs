@@ -142,7 +142,7 @@ sealed class BuildingHandler : Component, IPausable
     {
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
-        if (!PlayerManager.Instance.IsDead)
+        if (PlayerManager.Instance.Health.IsAlive())
             SaveSystem.Instance.Save();
     }
 

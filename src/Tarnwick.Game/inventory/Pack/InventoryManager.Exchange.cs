@@ -138,6 +138,15 @@ sealed partial class InventoryManager
             ConfirmDropping(deletedItem, count);
     }
 
+    /// <summary>Takes things into the pack, and leaves whatever finds no cell in a bag on the ground.</summary>
+    public void AddOrDrop(IEnumerable<Slot> slots)
+    {
+        foreach (var slot in slots)
+            if (!Add(slot.Item!, slot.Quantity, slot.Condition))
+                _trashHolder.TryToAddItem(new Slot(slot));
+        _trashHolder.DropBag();
+    }
+
     public bool AddItemToTrashHolder(Item? item, int count, int condition)
     {
         if (!_trashHolder.TryToAddItem(new Slot(item, count, condition)))
