@@ -16,7 +16,7 @@ static class HouseGrid
     public const float RoofThickness = 0.16f;
 
     /// <summary>Half the width of a door or a window.</summary>
-    public const float Opening = 0.6f;
+    public const float HalfOpening = 0.6f;
     public const float Sill = 0.9f;
     public const float Lintel = 2.1f;
 

@@ -100,7 +100,7 @@ static class WallModels
 
     static void Frame(ModelBuilder m, HouseSkin skin, float foot)
     {
-        m.Slab(TrimOf(skin), (Opening - 0.05, foot, -0.2), (Opening + 0.08, Lintel, 0.2), 0.015).MirrorX();
+        m.Slab(TrimOf(skin), (HalfOpening - 0.05, foot, -0.2), (HalfOpening + 0.08, Lintel, 0.2), 0.015).MirrorX();
         m.Box(TrimOf(skin), (0, Lintel + 0.02, 0), (1.5, 0.15, 0.44), 0.015);
     }
 
@@ -109,9 +109,9 @@ static class WallModels
         for (float y = 0; y < height - Course / 2; y += Course)
         {
             bool isOpen = y + Course / 2 > openFrom && y + Course / 2 < Lintel;
-            Row(m, skin, -HalfTile, isOpen ? -Opening : HalfTile, y);
+            Row(m, skin, -HalfTile, isOpen ? -HalfOpening : HalfTile, y);
             if (isOpen)
-                Row(m, skin, Opening, HalfTile, y);
+                Row(m, skin, HalfOpening, HalfTile, y);
             // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries straight on.
             if (skin == HouseSkin.Logs)
                 m.Cylinder(

@@ -158,8 +158,8 @@ static class BuildingScreens
             .WithKey(Control.Rotate, holds: true)
             .Object;
         var relay = button.Add<PointerRelay>();
-        relay.Down += _ => pressed();
-        relay.Up += _ => released();
+        relay.Down += pressed;
+        relay.Up += released;
         return button;
     }
 

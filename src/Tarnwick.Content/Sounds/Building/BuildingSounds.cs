@@ -43,5 +43,5 @@ static class BuildingSounds
 
     // A stopped wooden pipe: nearly a pure tone, with a breath at its start.
     static Signal Pipe(Synth s, float hertz) =>
-        s.Tone(hertz).Add(s.Burst(hertz * 2, 0.03f)).Attack(0.025f).Decay(0.11f);
+        s.Tone(hertz).Add(s.Burst(hertz * 2, 0.03f)).Decay(0.11f, attack: 0.025f);
 }

@@ -114,8 +114,8 @@ static class StructureParts
             AddHangingZones(root, -HalfTile, HalfTile, 0, WallHeight);
         else
         {
-            AddHangingZones(root, -HalfTile, -Opening - 0.2f, 0, WallHeight);
-            AddHangingZones(root, Opening + 0.2f, HalfTile, 0, WallHeight);
+            AddHangingZones(root, -HalfTile, -HalfOpening - 0.2f, 0, WallHeight);
+            AddHangingZones(root, HalfOpening + 0.2f, HalfTile, 0, WallHeight);
             AddHangingZones(root, -HalfTile, HalfTile, Lintel + 0.15f, WallHeight);
         }
 
@@ -128,15 +128,15 @@ static class StructureParts
 
     static void AddDoorway(SceneObject root)
     {
-        AddWallBox(root, -HalfTile, -Opening, 0, WallHeight);
-        AddWallBox(root, Opening, HalfTile, 0, WallHeight);
-        AddWallBox(root, -Opening, Opening, Lintel, WallHeight);
+        AddWallBox(root, -HalfTile, -HalfOpening, 0, WallHeight);
+        AddWallBox(root, HalfOpening, HalfTile, 0, WallHeight);
+        AddWallBox(root, -HalfOpening, HalfOpening, Lintel, WallHeight);
         // The player passes through this pane, but the rays that test for a closed room stop at it.
-        root.AddTriggerBox((0, Lintel / 2, 0), (2 * Opening, Lintel, 0.1));
+        root.AddTriggerBox((0, Lintel / 2, 0), (2 * HalfOpening, Lintel, 0.1));
         foreach (bool isOuter in (bool[])[true, false])
         {
             var point = root.AddChild("Door point").OnLayer(Layers.Zone);
-            point.AddTriggerBox((0, 1, isOuter ? 0.55 : -0.55), (2 * Opening, 2, 0.1));
+            point.AddTriggerBox((0, 1, isOuter ? 0.55 : -0.55), (2 * HalfOpening, 2, 0.1));
             point.Add(new DoorEnterPoint { _isEnter = isOuter });
         }
     }
