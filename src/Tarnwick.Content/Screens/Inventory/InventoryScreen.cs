@@ -97,17 +97,12 @@ sealed class InventoryScreen(InventoryManager inventory)
         _view._shopButton = bar.Button("Shop_Header", _view.OnShopButtonPressed, icon: "shop")
             .At(Anchor.Left, 292, 0, 227, BarHeight)
             .Object;
-        var beckoning = new AnimationClip(0.5f, looping: true).Scale(AnimationClip.Self, (0, 1), (0.5f, 1.07f), (1, 1));
-        var graph = new AnimationGraph()
-            .State("Still", AnimationClip.Still)
-            .State("Beckoning", beckoning)
-            .Switch("Still", "Beckoning", "Active");
-        _view._shopButtonAnimator = _view._shopButton.Add(new Animator { Graph = graph });
+        _view._shopButtonAnimator = _view._shopButton.Children[^1].Beckoning("Active");
 
         _view._skillsButton = bar.Button("Skills_Header", _view.OnSkillButtonClick, icon: "star")
             .At(Anchor.Left, 533, 0, 227, BarHeight)
             .Object;
-        _view._skillsButtonSign = _view._skillsButton.AttentionSign();
+        _view._skillsButtonSign = _view._skillsButton.Badge();
 
         // The key that opened the screen closes it too.
         _view._closeInventoryButton = bar.IconButton(
@@ -135,7 +130,7 @@ sealed class InventoryScreen(InventoryManager inventory)
             ("Inventory_FilterOther", "logs"),
             ("Inventory_FilterNotes", "note")
         );
-        _view._notesAttentionSign = filter._buttonImages[(int)FilterButtonType.Notes].Object.AttentionSign();
+        _view._notesAttentionSign = filter._buttonImages[(int)FilterButtonType.Notes].Object.Badge();
 
         inventory._gridGroup = Grid(
             pack.Box("Grid Area").AcrossTop(124, 530, Inset),
@@ -150,34 +145,14 @@ sealed class InventoryScreen(InventoryManager inventory)
         trash.Target!.Color = Theme.Danger.WithAlpha(0.2f);
         _view._trash = Wired(trash).Object;
 
-        inventory._weightView = pack.Box("Weight")
-            .At(Anchor.BottomLeft, Inset + 4, 42, 400, 56)
-            .WeightGauge(isPack: true);
-        AddWeightBonus(pack);
-    }
-
-    void AddWeightBonus(SceneObject pack)
-    {
-        var bonus = _root.Add(
-            new AdditionalWeightBonus
-            {
-                _weightText = inventory._weightView._weightTextValue,
-                _weightOfferColor = Palette.Gold,
-            }
+        inventory._weightView = SurvivalScreens.WeightBar(
+            pack.Box("Load").At(Anchor.BottomLeft, Inset + 4, 72, 590, 44)
         );
-        var offer = pack.Button(null, bonus.OnRVAddWeightButtonClick, ButtonKind.Primary, "video")
-            .At(Anchor.BottomLeft, 444, 34, 176, 72)
-            .Hidden();
-        bonus._additionalWeightBonusRVButton = offer.Object;
-        bonus._additionalWeightButtonText = offer.Caption();
-        offer.Caption().FontSize = Theme.SmallSize;
-
-        bonus._weightBonusInfoPanel = pack.Panel("Weight Bonus", Theme.Well, Theme.Radius)
-            .At(Anchor.BottomLeft, 444, 42, 176, 56)
-            .Hidden();
-        bonus._weightBonusTimeText = bonus
-            ._weightBonusInfoPanel.Text("Time Left", Theme.SmallSize, Theme.Accent)
-            .Fill(6);
+        ServiceScreens.AddWeightBonus(
+            _root,
+            pack.Box("Load Bonus").At(Anchor.BottomLeft, Inset + 4, 14, 300, 56),
+            inventory._weightView._weightTextValue
+        );
     }
 
     void AddFigure(SceneObject column)
@@ -220,7 +195,10 @@ sealed class InventoryScreen(InventoryManager inventory)
         var view = panel.Add(new ContainerItemsView());
         view._gridGroup = Grid(panel.Box("Grid Area").AcrossTop(78, 530, Inset), 480, ContainerCells, shown: 15);
         inventory._containerSlotsHolder = view._gridGroup.Object;
-        view._containerWeightView = panel.Box("Weight").AcrossBottom(108, 56, Inset + 4).WeightGauge(isPack: false);
+        view._containerWeightView = SurvivalScreens.WeightBar(
+            panel.Box("Load").AcrossTop(618, 36, Inset + 4),
+            isInventory: false
+        );
         view._takeAllButton = panel
             .Button("Menu_TakeAll", view.TakeAllClick, ButtonKind.Primary)
             .AcrossBottom(Inset, Theme.ButtonHeight, Inset)
@@ -229,7 +207,7 @@ sealed class InventoryScreen(InventoryManager inventory)
 
         view._extraMoneyButton = panel
             .Button(null, view.OnExtraMoneyButtonClick, ButtonKind.Primary, "video")
-            .At(Anchor.BottomRight, -Inset, 128, 170, 50)
+            .At(Anchor.BottomRight, -Inset, 94, 170, 44)
             .Hidden();
         view._extraMoneyText = view._extraMoneyButton.Caption();
         panel.Hidden();

@@ -86,26 +86,6 @@ static class InventoryScreens
         ];
     }
 
-    public static WeightView WeightGauge(this SceneObject area, bool isPack)
-    {
-        area.Icon("weight", 30, Theme.MutedInk).At(Anchor.TopLeft);
-        var (fill, track) = area.Bar("Load", Theme.Frost);
-        track.AcrossBottom(0, 12);
-        return area.Add(
-            new WeightView
-            {
-                _isInventoryView = isPack,
-                _barFiller = fill,
-                _weightTextValue = area.Text("Weight", Theme.BodySize, align: Anchor.Left)
-                    .Bold()
-                    .At(Anchor.TopLeft, 42, 2, 240, 36),
-                _normalColor = Theme.Frost,
-                _almostFullColor = Theme.Accent,
-                _fullColor = Theme.Danger,
-            }
-        );
-    }
-
     public static FoodValuesView FoodValues(this SceneObject row, float width, float textSize, bool onlyGains)
     {
         Text Value(string icon, Color tint)
@@ -128,14 +108,6 @@ static class InventoryScreens
                 _showsOnlyGains = onlyGains,
             }
         );
-    }
-
-    /// <summary>A dot in the corner that asks for a look.</summary>
-    public static SceneObject AttentionSign(this SceneObject parent)
-    {
-        var sign = parent.Shape("Sign", Theme.Accent, Kit.Round).At(Anchor.TopRight, 7, 7, 26, 26).Object;
-        sign.Text("Mark", 19, Theme.InkOnAccent).Bold().Saying("!");
-        return sign;
     }
 
     static Image Spanning(this Image image, Vector2 from, Vector2 to)

@@ -160,9 +160,5 @@ sealed partial class CraftWindow
         OnCraftItem?.Invoke(recipe.CraftedItem, recipe.CraftItemCount * crafts);
     }
 
-    void TryToShowInter()
-    {
-        if (AdsSystem.Instance.IsReadyToShowInterstitial())
-            AdsSystem.Instance.TryToShowInterstitial(InterstitialPlacementTypes.OnFinishCraft);
-    }
+    void TryToShowInter() => AdsSystem.Instance.ShowInterstitialIfReady(InterstitialPlacementTypes.OnFinishCraft);
 }
