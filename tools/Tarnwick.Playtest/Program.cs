@@ -40,9 +40,19 @@ static class Program
         Command content = new("content", "Check the tables, texts and scenes.") { Names, Verbose };
         content.SetAction(line => Runner.Run<ContentCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
 
-        return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content }
+        Command wipe = new("wipe", "Delete every save and preference in a data folder.") { Folder };
+        wipe.SetAction(line => Wipe(line.GetValue(Folder)!));
+
+        return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content, wipe }
             .Parse(arguments)
             .Invoke();
+    }
+
+    static void Wipe(string dataDirectory)
+    {
+        SaveStore.Open(dataDirectory, BuildSettings.Current.SavePassword);
+        new SaveClear { _isClear = true }.Validate();
+        SaveStore.Close();
     }
 
     static RunOptions OptionsOf(ParseResult line, string? shots) =>

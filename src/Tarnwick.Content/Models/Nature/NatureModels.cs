@@ -14,6 +14,11 @@ static class NatureModels
     public static readonly Material GrassMaterial = new();
     public static readonly Material BushMaterial = new();
 
+    public static Material MaterialOf(Mesh undergrowth, int variant) =>
+        undergrowth == Grass(variant) || undergrowth == Reeds(variant) ? GrassMaterial
+        : undergrowth == Shrub(variant) || undergrowth == Juniper(variant) ? BushMaterial
+        : Material.Default;
+
     public static TreeModel Tree(TreeKind kind, int variant = 0) =>
         Cache.Get((kind, variant % Variants), () => Grow(kind, variant % Variants));
 

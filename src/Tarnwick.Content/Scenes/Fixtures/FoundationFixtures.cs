@@ -5,16 +5,13 @@ static class FoundationFixtures
     /// <summary>Metres at the highest quality; the lowest sees a fifth as far.</summary>
     const float ViewDistance = 440;
 
-    /// <summary>The player's origin is the middle of his body.</summary>
-    const float FeetToOrigin = 0.95f;
-
     public static void AddTo(Place place)
     {
         AddController(place.Name)._transitionData =
         [
             .. place.Arrivals.Select(arrival => new TransitionPointData(
                 arrival.From,
-                new(arrival.Position + Vector3.Up * FeetToOrigin, new(0, arrival.Heading, 0))
+                new(arrival.Position + PlayerTemplates.AboveFeet, new(0, arrival.Heading, 0))
             )),
         ];
         FoundationScreens.Blackout(new SceneObject("Blackout"));

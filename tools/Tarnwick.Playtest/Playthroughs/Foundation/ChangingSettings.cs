@@ -11,6 +11,7 @@ sealed class ChangingSettings : Script
     {
         Game.AtLaunch = () => Platform.Links = _links;
         Game.StartIn(SceneNames.Main_Menu);
+        var before = new SettingsData(Settings.Instance.Data);
         Player.ClickText("Menu_Main_Settings");
 
         SwitchEverythingOff();
@@ -19,7 +20,7 @@ sealed class ChangingSettings : Script
         Player.ClickText("Settings_QualityUltra").ClickText("Settings_QualityHigh");
         FollowTheLinks();
         Player.ClickText("Deutsch").UntilSees("Sprache");
-        Assert.True(Settings.Instance.Data.IsEqual(new()), "nothing counts before it is applied");
+        Assert.Equivalent(before, Settings.Instance.Data);
 
         Player.ClickText("Übernehmen").UntilSees("Menu_Main_NewGame");
         AssertChoicesHold();
@@ -34,7 +35,7 @@ sealed class ChangingSettings : Script
 
     static void AssertChoicesHold()
     {
-        var chosen = new SettingsData { Sound = false, Music = false, Vibrate = false, AutoAim = false, FPS = 30, SensivityLevel = (int)Screen._slider.Max, Quality = QualityTypes.High };
+        var chosen = new SettingsData { RateDone = true, Sound = false, Music = false, Vibrate = false, AutoAim = false, FPS = 30, SensivityLevel = (int)Screen._slider.Max, Quality = QualityTypes.High };
         Assert.Equivalent(chosen, Settings.Instance.Data);
         Assert.Equal(("German", 2, false), (Localization.Language, RenderSettings.QualityLevel, Screen._bonfire.Enabled));
     }
