@@ -20,7 +20,7 @@ static class MenuScene
                 Volume = 0.6f,
             }
         );
-        MenuScreen.AddTo(root, SurvivalFixtures.AddDaylight(root), Campfire(root), music);
+        MenuScreen.AddTo(root, Daylight.AddTo(root), Campfire(root), music);
     }
 
     static AudioSource Campfire(SceneObject root)
@@ -43,7 +43,7 @@ static class MenuScene
         return fire.Add(
             new AudioSource
             {
-                Clip = CampSounds.Crackle,
+                Clip = GatheringSounds.Fire,
                 Loop = true,
                 PlayWhenEnabled = true,
                 Volume = 0.4f,

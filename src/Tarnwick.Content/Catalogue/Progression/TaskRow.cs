@@ -16,7 +16,7 @@ sealed class TaskRow
         {
             Type = Type,
             Item = Type is TaskType.Collect or TaskType.Craft or TaskType.Mine ? Items.Named(What) : null,
-            Animal = Type == TaskType.Hunt ? AnimalKinds.Named(What) : null,
+            Animal = Type == TaskType.Hunt ? AnimalKinds.Kind(What) : null,
             Count = Count,
             Reward = new([.. Reward.Keys.Select(Items.Named)], [.. Reward.Values]),
         };

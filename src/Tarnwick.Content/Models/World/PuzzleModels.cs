@@ -6,7 +6,7 @@ namespace Tarnwick.Content;
 static class PuzzleModels
 {
     /// <summary>What belongs together shares a colour and, for those who cannot tell colours apart, a number of marks.</summary>
-    public static readonly Color[] Codes = [Red, Amber, Sky];
+    public static readonly Color[] Codes = [Red, Amber, Palette.Sky];
 
     public static Mesh Transformer =>
         ModelBuilder.Once(m =>

@@ -29,7 +29,8 @@ static class RewardScreens
     public static LevelUpWindow AddLevelUp(SceneObject parent)
     {
         var (root, frame) = NewWindow(parent, "Level Up UI", titleKey: null);
-        var cell = frame.Body.ItemCell("Reward", 196).At(Anchor.Top, 0, -72);
+        var cell = frame.Body.ItemCell("Reward", 196);
+        cell.Object.At(Anchor.Top, 0, -72);
         cell.Count.FontSize = Theme.HeadingSize;
         foreach (var side in (int[])[-1, 1])
         {

@@ -68,7 +68,7 @@ static class Snowfall
                         Flutter = 0.22f,
                         Size = (0.025f, 0.055f),
                         Color = Color.White.WithAlpha(0.9f),
-                        Shape = ParticleShape.Disc,
+                        Shape = ParticleShape.Dot,
                         SurroundsCamera = true,
                     },
                 }

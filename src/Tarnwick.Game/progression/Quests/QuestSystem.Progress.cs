@@ -72,7 +72,7 @@ sealed partial class QuestSystem
     {
         if (Running?.ItemToCraft != item)
             return;
-        if (!Inventory.ResourceCount.Knife)
+        if (!Inventory.ResourceCounter.Knife)
             Inventory.Add(item, 1, FullCondition);
         SetProgress(Data.CurrentQuestTotalCounter);
     }
