@@ -38,7 +38,14 @@ sealed class FoundationTour : Script
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
         var dialog = FoundationScreens.Confirmation(new SceneObject("Dialog"));
-        foreach (var type in new[] { ConfirmationTypes.SceneTransition, ConfirmationTypes.NewGame, ConfirmationTypes.ResetSkillPoints })
+        foreach (
+            var type in new[]
+            {
+                ConfirmationTypes.SceneTransition,
+                ConfirmationTypes.NewGame,
+                ConfirmationTypes.ResetSkillPoints,
+            }
+        )
         {
             dialog.Init(type, nameof(SceneNames.SCENE_03_1_Antenna), type == ConfirmationTypes.NewGame);
             Game.Wait(0.5f);

@@ -6,7 +6,19 @@ sealed class SurvivalTour : Script
     void Daylight()
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
-        foreach (var (hour, heading) in new (float, float)[] { (5, 90), (6.2f, 110), (8, 20), (12, 20), (16.5f, 300), (18, 250), (19, 270), (23.5f, 170) })
+        foreach (
+            var (hour, heading) in new (float, float)[]
+            {
+                (5, 90),
+                (6.2f, 110),
+                (8, 20),
+                (12, 20),
+                (16.5f, 300),
+                (18, 250),
+                (19, 270),
+                (23.5f, 170),
+            }
+        )
         {
             TimeSystem.Instance.SetTimeData(new() { Minutes = hour * TimeSystem.MinutesInHour });
             Game.Teleport(Valley.Meadow with { Heading = heading });
@@ -40,7 +52,9 @@ sealed class SurvivalTour : Script
     void Sleep()
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
-        var shelter = WorldTemplates.Shelter.Instantiate(Game.PointOf(Valley.Meadow.At(0, 4)), Quaternion.Identity).GetInChildren<Shelter>()!;
+        var shelter = WorldTemplates
+            .Shelter.Instantiate(Game.PointOf(Valley.Meadow.At(0, 4)), Quaternion.Identity)
+            .GetInChildren<Shelter>()!;
         Game.Wait(0.5f);
         PlayerManager.Instance.Sleep.EnterSleepMode(shelter, 125);
         Game.Wait(0.6f);

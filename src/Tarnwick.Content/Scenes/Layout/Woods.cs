@@ -133,7 +133,8 @@ sealed class Woods(Place place, Land land)
             _ => (null, 0),
         };
         if (mesh is not null)
-            ScatterOf(mesh, NatureModels.MaterialOf(mesh, variant), drawDistance: seenFrom).Place(place.Resolve(point), Chance * 360, 0.7f + 0.6f * Chance);
+            ScatterOf(mesh, NatureModels.MaterialOf(mesh, variant), drawDistance: seenFrom)
+                .Place(place.Resolve(point), Chance * 360, 0.7f + 0.6f * Chance);
         else if (Chance < 0.012f && IsFree(point, 2.5f, flatness: 0.85f))
             Boulder(point, 0.9f + 1.1f * Chance);
     }

@@ -50,7 +50,7 @@ static class Stills
     {
         Daylight.AddStill(root, ControlHours._21);
         root.AddChild("Camp").Show(ModelBuilder.Once(Camp));
-        root.AddChild("Mountains").Show(NatureModels.Mountains(seed: 3)).IsBackdrop = true;
+        root.AddChild("Mountains").Show(MountainModel.Ring).IsBackdrop = true;
         var fire = root.AddChild("Fire", new(1.7f, 0.7f, 0));
         fire.Add(
             new Light

@@ -44,7 +44,8 @@ static class PlayerTemplates
         CombatTemplates.AddToPlayer(manager, root);
         SurvivalTemplates.AddToPlayer(root);
         SoundTemplates.AddToPlayer(root, soles: -AboveFeet);
-        WorldTemplates.AddToPlayer(root);
+        root.Add<BreakHandler>();
+        root.Add<CollisionHandler>();
         BuildingTemplates.AddToPlayer(manager, eye.Object);
         eye.Object.Add<AudioListener>();
 

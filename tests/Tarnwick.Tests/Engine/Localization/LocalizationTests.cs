@@ -20,7 +20,14 @@ public sealed class LocalizationTests : GameTest
         File.WriteAllText(Path.Combine(Game.DataDirectory, "c.yaml"), "Three:\n  en: third\n");
         var table = TextTable.Read(Game.DataDirectory);
 
-        Assert.Equal(("first", "third", null), (table.Find("One", "en"), table.Find("Three", "en"), table.Find("Three", "de")));
-        Assert.Collection(table.Problems, first => Assert.StartsWith("a.yaml, line 3", first), second => Assert.StartsWith("b.yaml, line 1", second));
+        Assert.Equal(
+            ("first", "third", null),
+            (table.Find("One", "en"), table.Find("Three", "en"), table.Find("Three", "de"))
+        );
+        Assert.Collection(
+            table.Problems,
+            first => Assert.StartsWith("a.yaml, line 3", first),
+            second => Assert.StartsWith("b.yaml, line 1", second)
+        );
     }
 }

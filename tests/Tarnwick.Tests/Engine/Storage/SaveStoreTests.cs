@@ -12,7 +12,13 @@ public sealed class SaveStoreTests : GameTest
     [Fact]
     public void Records_and_preferences_come_back_in_the_next_process_and_are_not_readable_on_disk()
     {
-        var camp = new Camp { Name = "secret place", At = new(1.5f, -2, float.NegativeInfinity), Lit = new(2026, 1, 2, 3, 4, 5), Flags = [true, false] };
+        var camp = new Camp
+        {
+            Name = "secret place",
+            At = new(1.5f, -2, float.NegativeInfinity),
+            Lit = new(2026, 1, 2, 3, 4, 5),
+            Flags = [true, false],
+        };
         SaveStore.Save("Camp", camp);
         SaveStore.Save("Gone", 1);
         SaveStore.Delete("Gone");
@@ -23,7 +29,10 @@ public sealed class SaveStoreTests : GameTest
 
         Assert.Equivalent(camp, SaveStore.Load("Camp", new Camp()));
         Assert.False(SaveStore.Exists("Gone"));
-        Assert.Equal(("secret words", 0.25f, -1), (Preferences.GetString("Key"), Preferences.GetFloat("Changed"), Preferences.GetInt("Changed", -1)));
+        Assert.Equal(
+            ("secret words", 0.25f, -1),
+            (Preferences.GetString("Key"), Preferences.GetFloat("Changed"), Preferences.GetInt("Changed", -1))
+        );
         Assert.All(Directory.GetFiles(Folder), file => Assert.DoesNotContain("secret", File.ReadAllText(file)));
     }
 
@@ -123,11 +132,13 @@ public sealed class SaveStoreTests : GameTest
     public void Half_of_a_save_that_threw_never_reaches_the_disk()
     {
         SaveGame(1);
-        Assert.Throws<InvalidOperationException>(() => SaveStore.Together(() =>
-        {
-            SaveStore.Save("Pack", 2);
-            throw new InvalidOperationException();
-        }));
+        Assert.Throws<InvalidOperationException>(() =>
+            SaveStore.Together(() =>
+            {
+                SaveStore.Save("Pack", 2);
+                throw new InvalidOperationException();
+            })
+        );
         SaveStore.Save("Unrelated", 1);
 
         Reopen();
@@ -168,7 +179,14 @@ public sealed class SaveStoreTests : GameTest
     static void AssertGameIs(int number) =>
         Assert.Equal(
             (number, number, number, number == 1, number == 2),
-            (SaveStore.Load("Place", 0), SaveStore.Load("Pack", 0), Preferences.GetInt("Time"), SaveStore.Exists("Fire1"), SaveStore.Exists("Fire2")));
+            (
+                SaveStore.Load("Place", 0),
+                SaveStore.Load("Pack", 0),
+                Preferences.GetInt("Time"),
+                SaveStore.Exists("Fire1"),
+                SaveStore.Exists("Fire2")
+            )
+        );
 
     string FileOf(string name) => Path.Combine(Folder, name);
 

@@ -26,8 +26,25 @@ public sealed class CoinTests : GameTest
     [InlineData(-5, new[] { 10, 10, 10, 10, 10 })]
     public void Spending_takes_earned_coins_before_bought_ones(int price, int[] left)
     {
-        var purse = new PlayerProgressData { MoneyFromLevelUp = 10, MoneyFromTasks = 10, MoneyFromContainers = 10, MoneyFromRV = 10, MoneyFromInApp = 10 };
+        var purse = new PlayerProgressData
+        {
+            MoneyFromLevelUp = 10,
+            MoneyFromTasks = 10,
+            MoneyFromContainers = 10,
+            MoneyFromRV = 10,
+            MoneyFromInApp = 10,
+        };
         purse.TryToDecreaseMoney(price);
-        Assert.Equal(left, new[] { purse.MoneyFromLevelUp, purse.MoneyFromTasks, purse.MoneyFromContainers, purse.MoneyFromRV, purse.MoneyFromInApp });
+        Assert.Equal(
+            left,
+            new[]
+            {
+                purse.MoneyFromLevelUp,
+                purse.MoneyFromTasks,
+                purse.MoneyFromContainers,
+                purse.MoneyFromRV,
+                purse.MoneyFromInApp,
+            }
+        );
     }
 }

@@ -14,7 +14,8 @@ public sealed class RoutineLibraryTests : GameTest
     [InlineData(2.5e6f, "2.5M")]
     [InlineData(1.5e15f, "1.5Q")]
     [InlineData(2e18f, "2.0")]
-    public void Shortens_large_numbers(float number, string text) => Assert.Equal(text, VeskLibrary.NumberToExponent(number));
+    public void Shortens_large_numbers(float number, string text) =>
+        Assert.Equal(text, VeskLibrary.NumberToExponent(number));
 
     [Theory]
     [InlineData(nameof(VeskLibrary.PopScale), 2, 2.2f, 2)]
@@ -23,12 +24,15 @@ public sealed class RoutineLibraryTests : GameTest
     public void A_pop_reaches_its_peak_and_its_end_exactly(string pop, float start, float peak, float end)
     {
         _thing.LocalScale = new(start);
-        var scales = Trace(() => _thing.LocalScale.X, pop switch
-        {
-            nameof(VeskLibrary.PopScale) => VeskLibrary.PopScale(_thing),
-            nameof(VeskLibrary.PopScaleFromZero) => VeskLibrary.PopScaleFromZero(_thing),
-            _ => VeskLibrary.PopScaleToZero(_thing),
-        });
+        var scales = Trace(
+            () => _thing.LocalScale.X,
+            pop switch
+            {
+                nameof(VeskLibrary.PopScale) => VeskLibrary.PopScale(_thing),
+                nameof(VeskLibrary.PopScaleFromZero) => VeskLibrary.PopScaleFromZero(_thing),
+                _ => VeskLibrary.PopScaleToZero(_thing),
+            }
+        );
         Assert.Equal((peak, end), (scales.Max(), scales[^1]));
     }
 
@@ -63,14 +67,23 @@ public sealed class RoutineLibraryTests : GameTest
     {
         _thing.LocalEulerAngles = new(0, 350, 0);
         var target = new Vector3(0, 10, 0);
-        var angles = Trace(() => _thing.LocalEulerAngles.Y, isShort ? VeskLibrary.RotateLocalEuler(_thing, target, 0.5f) : VeskLibrary.rotateLocalEulerByTime(_thing, target, 0.5f));
+        var angles = Trace(
+            () => _thing.LocalEulerAngles.Y,
+            isShort
+                ? VeskLibrary.RotateLocalEuler(_thing, target, 0.5f)
+                : VeskLibrary.rotateLocalEulerByTime(_thing, target, 0.5f)
+        );
         Assert.Equal(isShort, !angles.Exists(angle => angle is > 90 and < 270));
         Assert.Equal(10, angles[^1], 0.1f);
     }
 
     [Fact]
     public void A_spin_ends_one_second_of_turning_from_its_start() =>
-        Assert.Equal(40, Trace(() => _thing.LocalEulerAngles.Z, VeskLibrary.RotateAroundZ(_thing, 40, 0.5f))[^1], 0.01f);
+        Assert.Equal(
+            40,
+            Trace(() => _thing.LocalEulerAngles.Z, VeskLibrary.RotateAroundZ(_thing, 40, 0.5f))[^1],
+            0.01f
+        );
 
     [Fact]
     public void Texts_count_and_fades_keep_their_direction()

@@ -32,14 +32,33 @@ public sealed class SaveHubTests : GameTest
     [Fact]
     public void A_new_game_wipes_every_house_and_keeps_what_was_bought_and_its_first_save_is_written()
     {
-        var houses = Enum.GetNames<SceneNames>().Select(scene => ConstructionSaveSystem.ConstructionPrefix + scene).ToList();
-        Saves.Progress.Copy(new() { MoneyFromRV = 10, MoneyFromInApp = 20, MoneyFromContainers = 30, MoneyFromTasks = 40, MoneyFromLevelUp = 50 });
+        var houses = Enum.GetNames<SceneNames>()
+            .Select(scene => ConstructionSaveSystem.ConstructionPrefix + scene)
+            .ToList();
+        Saves.Progress.Copy(
+            new()
+            {
+                MoneyFromRV = 10,
+                MoneyFromInApp = 20,
+                MoneyFromContainers = 30,
+                MoneyFromTasks = 40,
+                MoneyFromLevelUp = 50,
+            }
+        );
         Saves.Save();
         houses.Append("ConstructionIAP").ToList().ForEach(identifier => SaveStore.Save(identifier, 1));
 
         Saves.ClearSave();
         Assert.DoesNotContain(houses, SaveStore.Exists);
-        Assert.Equal((false, true, 70, false), (Saves.CheckHavingSave(), SaveStore.Exists("ConstructionIAP"), Saves.GetMoney(), Saves.Difficulty.IsDifficultyChoosen));
+        Assert.Equal(
+            (false, true, 70, false),
+            (
+                Saves.CheckHavingSave(),
+                SaveStore.Exists("ConstructionIAP"),
+                Saves.GetMoney(),
+                Saves.Difficulty.IsDifficultyChoosen
+            )
+        );
 
         // The record equals the one last written, but its file is gone.
         Saves.PlayerLocationSave();
@@ -76,7 +95,10 @@ public sealed class SaveHubTests : GameTest
         Platform.Notifications = notifications;
         Saves.ExitToMainMenu();
         Game.Wait(31);
-        Assert.Equal(["Notification #0", "Notification #1", "Notification #2"], notifications.Pending.Select(reminder => reminder.CustomData));
+        Assert.Equal(
+            ["Notification #0", "Notification #1", "Notification #2"],
+            notifications.Pending.Select(reminder => reminder.CustomData)
+        );
     }
 
     sealed class Notifications : INotifications

@@ -10,15 +10,27 @@ public sealed class StartupTests : GameTest
     [InlineData(true, 3, null, 1, SceneNames.Main_Menu)]
     [InlineData(true, 3, "", 1, SceneNames.Main_Menu)]
     [InlineData(true, 3, "SCENE_99", 1, SceneNames.Main_Menu)]
-    public void Routes_a_returning_player(bool hasPassedTutorial, int tutorialNumber, string? savedIn, int directEntry, SceneNames expected)
+    public void Routes_a_returning_player(
+        bool hasPassedTutorial,
+        int tutorialNumber,
+        string? savedIn,
+        int directEntry,
+        SceneNames expected
+    )
     {
         Game.AtLaunch = () =>
         {
             Preferences.SetInt(FTUECheck.AcceptAdsKey, FTUECheck.Declined);
             Preferences.SetInt(Initializer.DirectEntryKey, directEntry);
-            SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { IsBaseTutorialPassed = hasPassedTutorial, CurrentTutorialNumber = tutorialNumber });
+            SaveStore.Save(
+                SaveSystem.TutorialDataFilename,
+                new TutorialData { IsBaseTutorialPassed = hasPassedTutorial, CurrentTutorialNumber = tutorialNumber }
+            );
             if (savedIn != null)
-                SaveStore.Save(SaveSystem.PlayerLocationDataFilename, new PlayerLocationData { CurrentScene = savedIn });
+                SaveStore.Save(
+                    SaveSystem.PlayerLocationDataFilename,
+                    new PlayerLocationData { CurrentScene = savedIn }
+                );
         };
         Game.Launch();
         Game.UntilIn(expected);

@@ -48,6 +48,9 @@ public sealed class WindowTests : GameTest
         GuardedEvent.Raise(handlers, () => "Scene: here\n");
 
         Assert.Equal(1, calls);
-        Assert.Matches("(?s)first broke.*Scene: here\nDelegates count: 2\n\nFull delegate list:\n", Assert.Single(Game.TakeErrors()));
+        Assert.Matches(
+            "(?s)first broke.*Scene: here\nDelegates count: 2\n\nFull delegate list:\n",
+            Assert.Single(Game.TakeErrors())
+        );
     }
 }

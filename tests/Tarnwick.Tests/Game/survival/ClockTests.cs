@@ -92,5 +92,6 @@ public sealed class ClockTests : GameTest
         Assert.Equal(Color.Lerp(keys[7]._fogColor, keys[0]._fogColor, 0.5f), RenderSettings.FogColor);
     }
 
-    void Set(int day, int hour, int minute = 0) => _clock.SetTimeData(new() { Minutes = (day * 24 + hour) * 60 + minute });
+    void Set(int day, int hour, int minute = 0) =>
+        _clock.SetTimeData(new() { Minutes = (day * 24 + hour) * 60 + minute });
 }

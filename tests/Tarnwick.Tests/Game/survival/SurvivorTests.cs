@@ -11,7 +11,12 @@ public sealed class SurvivorTests : GameTest
     [InlineData(2, 100, 20, 73)]
     [InlineData(2, 20, 19, 1)]
     [InlineData(1, 0.5f, 10, 0.5f)]
-    public void A_fall_hurts_by_the_difficulty_and_never_kills_or_heals(int difficulty, float before, float damage, float after)
+    public void A_fall_hurts_by_the_difficulty_and_never_kills_or_heals(
+        int difficulty,
+        float before,
+        float damage,
+        float after
+    )
     {
         SaveSystem.Instance.Difficulty.SetDifficulty((Difficulties)difficulty);
         Survivor.Health.LoadHealth(before);
@@ -25,7 +30,11 @@ public sealed class SurvivorTests : GameTest
         Needs.Thirst.Set(0);
         var before = Survivor.Health.CurrentValue;
         Game.Wait(10);
-        Assert.Equal(10 * SurvivalTable.Values.Needs[NeedType.Thirst].HealthLoss, before - Survivor.Health.CurrentValue, 0.01f);
+        Assert.Equal(
+            10 * SurvivalTable.Values.Needs[NeedType.Thirst].HealthLoss,
+            before - Survivor.Health.CurrentValue,
+            0.01f
+        );
 
         TimeSystem.Instance.SkipTime(600);
         Game.Until(() => !TimeSystem.Instance.IsSkipMode);
@@ -46,7 +55,16 @@ public sealed class SurvivorTests : GameTest
 
         Assert.Equal(
             [1.2f, 1, 0.7f, 0.45f, 0, 0.75f, 1],
-            [ShareAt(Needs.Energy, 0.8f), ShareAt(Needs.Energy, 0.2501f), ShareAt(Needs.Energy, 0.25f), ShareAt(Needs.Thirst, 0.2f), ShareAt(Needs.Energy, 0.01f), ShareAt(Needs.Energy, 0.5f), ShareAt(Needs.Thirst, 1)]);
+            [
+                ShareAt(Needs.Energy, 0.8f),
+                ShareAt(Needs.Energy, 0.2501f),
+                ShareAt(Needs.Energy, 0.25f),
+                ShareAt(Needs.Thirst, 0.2f),
+                ShareAt(Needs.Energy, 0.01f),
+                ShareAt(Needs.Energy, 0.5f),
+                ShareAt(Needs.Thirst, 1),
+            ]
+        );
     }
 
     [Fact]
@@ -95,7 +113,11 @@ public sealed class SurvivorTests : GameTest
     [InlineData(0.999f, 0, 1)]
     [InlineData(0.5f, 0, 219)]
     [InlineData(0.5f, 2, 197)]
-    public void Sleep_is_as_long_as_the_missing_energy_and_shorter_in_a_better_bed(float energy, int bedLevel, int minutes)
+    public void Sleep_is_as_long_as_the_missing_energy_and_shorter_in_a_better_bed(
+        float energy,
+        int bedLevel,
+        int minutes
+    )
     {
         Survivor.Inventory.UpdateWeight();
         Needs.Energy.Set(energy);

@@ -29,15 +29,32 @@ sealed class ChangingSettings : Script
         AssertChoicesHold();
 
         // Opened again, the switches stand where they were left.
-        Player.ClickText("Menu_Main_Settings").Click(Screen._vibrateSwitch).Press(Key.Escape).UntilSees("Menu_Main_NewGame");
+        Player
+            .ClickText("Menu_Main_Settings")
+            .Click(Screen._vibrateSwitch)
+            .Press(Key.Escape)
+            .UntilSees("Menu_Main_NewGame");
         Assert.Equal((true, false), (Settings.Instance.Vibrate, Settings.Instance.Sound));
     }
 
     static void AssertChoicesHold()
     {
-        var chosen = new SettingsData { RateDone = true, Sound = false, Music = false, Vibrate = false, AutoAim = false, FPS = 30, SensivityLevel = (int)Screen._slider.Max, Quality = QualityTypes.High };
+        var chosen = new SettingsData
+        {
+            RateDone = true,
+            Sound = false,
+            Music = false,
+            Vibrate = false,
+            AutoAim = false,
+            FPS = 30,
+            SensivityLevel = (int)Screen._slider.Max,
+            Quality = QualityTypes.High,
+        };
         Assert.Equivalent(chosen, Settings.Instance.Data);
-        Assert.Equal(("German", 2, false), (Localization.Language, RenderSettings.QualityLevel, Screen._bonfire.Enabled));
+        Assert.Equal(
+            ("German", 2, false),
+            (Localization.Language, RenderSettings.QualityLevel, Screen._bonfire.Enabled)
+        );
     }
 
     void SwitchEverythingOff()
@@ -60,7 +77,10 @@ sealed class ChangingSettings : Script
         Player.ClickText("Settings_Privacy").ClickText("Settings_Terms").ClickText("Button_BugReport_Caption");
         var build = BuildSettings.Current;
         Assert.Equal([build.PrivacyPolicyLink, build.TermsOfUseLink], _links[..2]);
-        Assert.Matches($"^mailto:{build.FeedbackAddress}\\?subject=Tarnwick%20bug%20report&body=[^ +&]*Service%20info[^ +&]*$", _links[2]);
+        Assert.Matches(
+            $"^mailto:{build.FeedbackAddress}\\?subject=Tarnwick%20bug%20report&body=[^ +&]*Service%20info[^ +&]*$",
+            _links[2]
+        );
     }
 
     sealed class OpenedLinks : List<string>, ILinks
