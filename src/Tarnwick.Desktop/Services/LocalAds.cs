@@ -1,4 +1,5 @@
 using Tarnwick.Content;
+using Tarnwick.Game;
 
 namespace Tarnwick.Desktop;
 

@@ -81,6 +81,6 @@ public sealed class SoundTests : GameTest
 
     sealed class Motor : List<HapticStrength>, IHaptics
     {
-        public void Pulse(HapticStrength strength) => Add(strength);
+        public void Play(HapticStrength strength) => Add(strength);
     }
 }

@@ -10,7 +10,7 @@ public sealed class StartupTests : GameTest
     [InlineData(true, 3, null, 1, SceneNames.Main_Menu)]
     [InlineData(true, 3, "", 1, SceneNames.Main_Menu)]
     [InlineData(true, 3, "SCENE_99", 1, SceneNames.Main_Menu)]
-    public void Routes_a_returning_player(
+    internal void Routes_a_returning_player(
         bool hasPassedTutorial,
         int tutorialNumber,
         string? savedIn,

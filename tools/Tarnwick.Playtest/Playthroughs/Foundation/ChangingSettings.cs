@@ -9,7 +9,7 @@ sealed class ChangingSettings : Script
     [Playthrough("settings")]
     void Play()
     {
-        Game.AtLaunch = () => Platform.Links = _links;
+        Game.AtLaunch = ArrangeAddresses;
         Game.StartIn(SceneNames.Main_Menu);
         var before = new SettingsData(Settings.Instance.Data);
         Player.ClickText("Menu_Main_Settings");
@@ -55,6 +55,14 @@ sealed class ChangingSettings : Script
             ("German", 2, false),
             (Localization.Language, RenderSettings.QualityLevel, Screen._bonfire.Enabled)
         );
+    }
+
+    void ArrangeAddresses()
+    {
+        Platform.Links = _links;
+        BuildSettings.Current.FeedbackAddress = "bugs@tarnwick.example";
+        BuildSettings.Current.PrivacyPolicyLink = "https://tarnwick.example/privacy";
+        BuildSettings.Current.TermsOfUseLink = "https://tarnwick.example/terms";
     }
 
     void SwitchEverythingOff()
