@@ -28,6 +28,12 @@ sealed class Woods(Place place, Land land)
             }
         });
 
+    public void Pickups(Item item, int count, Spot around, float radius) =>
+        Strew(count, around, radius, at => place.Pickup(item, at), room: 0.8f);
+
+    public void Rocks(Ore ore, int count, Spot around, float radius) =>
+        Strew(count, around, radius, at => place.MineableRock(ore, at), room: 2);
+
     /// <summary>Fills the rest with forest. Call it after everything that is strewn.</summary>
     /// <param name="density">From 0, bare, to 1, a tree on every free patch.</param>
     /// <param name="fellable">The share of the trees within reach that are young enough for an axe.</param>
@@ -98,7 +104,7 @@ sealed class Woods(Place place, Land land)
             return;
         if (beyond < -5 && Chance < fellable)
         {
-            Tree((TreeKind)place.Random.Next((int)TreeKind.Birch + 1), point); // PENDING lead: place.FellableTree
+            place.FellableTree((TreeKind)place.Random.Next((int)TreeKind.Birch + 1), point);
             return;
         }
         var stand = Maths.Clamp(

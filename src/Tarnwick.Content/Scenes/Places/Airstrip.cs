@@ -87,5 +87,42 @@ static class Airstrip
         woods.Grow(density: 0.36f, fellable: 0.42f, [TreeKind.OldPine, TreeKind.OldPine, TreeKind.OldSpruce]);
     }
 
-    static void Stock(Place place, Woods woods) { }
+    static void Stock(Place place, Woods woods)
+    {
+        place.Workbench(Hangar.OnFloor(-7.5, 4), Hangar.Heading - 90, level: 2);
+        place.Furnish(Clutter.Boxes, Hangar.OnFloor(-6, 10.5), Hangar.FacingDoor);
+        place.Furnish(Clutter.Lockers, Hangar.OnFloor(4, 11.2), Hangar.FacingDoor);
+        place.Furnish(Clutter.Larder, Hangar.OnFloor(-2.5, 11.2), Hangar.FacingDoor);
+        place.ArmyCase(Hangar.OnFloor(0.5, 10.5), Hangar.FacingDoor, (Items.Rifle, 1), (Items.RifleBullet, 10));
+        place.BreakableCrate(Hangar.OnFloor(7, 0), 10, (Items.SukhPai, 3), (Items.FruitDrink, 3));
+        place.BreakableCrate(Hangar.OnFloor(6.5, -5), 40, (Items.Iron, 6), (Items.Copper, 4));
+        place.Decorate(Clutter.Radio, place.Table(Office.OnFloor(-1.2, 1.8), Office.FacingDoor), Office.FacingDoor);
+        place.Cot(Office.OnFloor(1.7, 1.2), Office.FacingDoor);
+        place.Cupboard(
+            Office.OnFloor(-1.95, -0.8),
+            Office.Heading + 90,
+            (Items.Coffee, 2),
+            (Items.Pate, 2),
+            (Items.SewingKit, 1)
+        );
+        place.Campfire(Office.At(4, -5));
+        place.Crate(FishingHut.OnFloor(1.1, 1.3), FishingHut.FacingDoor, (Items.DriedFish, 4), (Items.Coins, 30));
+        place.ArmyCase(Hide, Hide.FacingDoor, (Items.DeerJacket, 1), (Items.RifleBullet, 6));
+        place.Backpack((31.5, 115), heading: 180, (Items.BerryTea, 2), (Items.Arrow, 10), (Items.Coins, 25));
+        place.Backpack((110, -48), heading: 270, (Items.FirstAidKit, 2), (Items.PistolBullet, 10));
+        place.CompassPoint(MarkerTypes.Hungar, Hangar);
+        place.CompassPoint(MarkerTypes.Food, FishingHut);
+        place.CompassPoint(MarkerTypes.Area, ForestPass);
+
+        woods.Pickups(Items.Branch, 60, around: (0, 0), radius: 140);
+        woods.Pickups(Items.Stone, 30, around: (0, 0), radius: 140);
+        woods.Pickups(Items.Berries, 30, around: (0, 0), radius: 140);
+        woods.Pickups(Items.TinderFungus, 12, around: (-60, 0), radius: 90);
+        woods.Rocks(Ore.Stone, 10, around: (0, 0), radius: 140);
+        woods.Rocks(Ore.Iron, 4, around: (-90, 40), radius: 30);
+        place.Population(AnimalKinds.Deer, 7, centre: (-70, -20), radius: 52);
+        place.Population(AnimalKinds.Rabbit, 4, centre: (10, -70), radius: 36);
+        place.Population(AnimalKinds.Capercaillie, 3, centre: (-50, 86), radius: 30);
+        place.Population(AnimalKinds.Wolf, 1, centre: (40, 104), radius: 20);
+    }
 }

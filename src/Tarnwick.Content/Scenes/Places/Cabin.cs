@@ -32,6 +32,7 @@ static class Cabin
             logs.PitchedRoof(8, 9, 1.9, Palette.WoodDark, hasSnow: false);
             logs.Planks((-4, -4.5), (4, 8), top: 0);
             m.Cylinder(Palette.Bark, (-4, 2.8, -2.2), (4, 2.8, -2.2), 0.14, 6).Repeat(3, (0, 0, 2.2));
+            m.Cylinder(Palette.IronDark, (-3.32, 1, -1.2), (-3.32, 3.3, -1.2), 0.085);
             f.Lantern((1.2, 2.35, 0), range: 9, intensity: 1.1f);
 
             var boards = new Builder(m, f, Cladding.Boards, Palette.Driftwood, 2.6);
@@ -52,5 +53,33 @@ static class Cabin
         Furnish(place);
     }
 
-    static void Furnish(Place place) { }
+    static void Furnish(Place place)
+    {
+        place.Decorate(Clutter.Crockery, place.Table(Table, Table.Heading).At(-0.55, 0.2));
+        place.Furnish(Furniture.Bench, Table.At(0, 0.95), heading: -90);
+        place.Decorate(Clutter.Rug, (-0.2, 0, 0));
+        place.Furnish(Furniture.RockingChair, (-2.2, 0, -3.1), heading: -10);
+        place.Furnish(Clutter.Larder, (3.6, 0, 1.4), heading: -90);
+        place.Furnish(Furniture.CoatStand, (1.4, 0, -4));
+        place.Furnish(Furniture.Clock, (-1.5, 0, 4.1), heading: 180);
+        place.Furnish(Clutter.Sacks, (3.2, 0, -3.8));
+        place.Decorate(Clutter.Pelt, (-3.82, 1.75, 2.9), heading: 90);
+        place.Decorate(Clutter.Snowshoes, (1.6, 1.8, 4.32), heading: 180);
+        place.Furnish(Clutter.Sacks, (-1.35, 0, 7.2), heading: 120);
+        place.Furnish(Clutter.Larder, (1.65, 0, 6.2), heading: -90);
+
+        var stove = place.Furnish(Furniture.Stove, Stove, Stove.Heading);
+        stove.AddChild("Embers", new(0, 0.33f, 0.15f)).Show(Furniture.Embers);
+        stove
+            .AddChild("Glow", new(0, 0.6f, 0.7f))
+            .Add(
+                new Light
+                {
+                    Kind = LightKind.Point,
+                    Color = Palette.Flame,
+                    Range = 5,
+                    Flicker = 0.3f,
+                }
+            );
+    }
 }

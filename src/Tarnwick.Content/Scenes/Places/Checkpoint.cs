@@ -105,5 +105,40 @@ static class Checkpoint
         Furnish(place);
     }
 
-    static void Furnish(Place place) { }
+    static void Furnish(Place place)
+    {
+        place.Furnish(Furniture.Bench, (-2.45, 0, -6.3), heading: 90);
+        place.Furnish(Furniture.CoatStand, (2.3, 0, -7.3));
+        place.Decorate(Clutter.WallMap, (2.86, 1.8, -1.6), heading: -90);
+
+        var desk = place.Table((-6.5, 0, -7.3), heading: 0);
+        place.Decorate(Clutter.Radio, desk.At(-0.35, -0.1));
+        place.Pickup(Items.GuardNote, desk.At(0.5, 0.2), hours: PickupTemplates.Never);
+        place.Furnish(Clutter.Lockers, (-9.6, 0, -6.2), heading: 90);
+        place.Furnish(Furniture.Armchair, (-4, 0, -6.9), heading: -50);
+        place.ArmyCase((-9, 0, -1), heading: 135, (Items.SukhPai, 1), (Items.Arrow, 10), (Items.Coins, 15));
+
+        place.Furnish(Furniture.Bunk, (9.2, 0, -6.7));
+        place.Furnish(Furniture.Bunk, (9.2, 0, -1.3), heading: 180);
+        place.Cot((4, 0, -6.8), heading: 0);
+        place.Pickup(Items.Record2, place.Table((9.3, 0, -4), heading: -90), hours: PickupTemplates.Never);
+        place.Cupboard((4.2, 0, -0.55), heading: 180, (Items.Beans, 2), (Items.Water, 3), (Items.Coffee, 1));
+        place.Decorate(Clutter.Radiator, (6.5, 0, -7.86));
+        place.Decorate(Clutter.Radiator, (-9.86, 0, 1.5), heading: 90);
+        place.Furnish(Clutter.Boxes, (9.4, 0, 1), heading: -90);
+
+        place.Furnish(Clutter.Files, (-8.6, 0, 9.6), heading: 180);
+        place.Furnish(Clutter.Files, (-2.4, 0, 8), heading: -90);
+        place.Decorate(Clutter.Crockery, place.Table((-9.3, 0, 6.4), heading: 90));
+        place.Furnish(Furniture.Couch, (-2.7, 0, 5), heading: -90);
+        place.Decorate(Clutter.WallMap, (-3.8, 1.8, 9.86), heading: 180);
+
+        place.Furnish(Clutter.Larder, (3.2, 0, 9.6), heading: 180);
+        place.Furnish(Clutter.Larder, (5, 0, 9.6), heading: 180);
+        place.Furnish(Clutter.Boxes, (8.7, 0, 9.3), heading: 180);
+        place.Furnish(Clutter.Sacks, (2.8, 0, 4));
+        place.Workbench((9.2, 0, 6), heading: 90);
+        place.Crate((7, 0, 9.2), heading: 180, (Items.CannedFish, 2), (Items.Mineral, 2), (Items.FirstAidKit, 1));
+        place.Furnish(Clutter.Boxes, (1.5, 0, 8.4), heading: -90);
+    }
 }

@@ -62,5 +62,13 @@ static class Glade
         woods.Grow(density: 0.62f, fellable: 0.22f, [TreeKind.Fir, TreeKind.OldSpruce, TreeKind.OldSpruce]);
     }
 
-    static void Stock(Place place, Woods woods) { }
+    static void Stock(Place place, Woods woods)
+    {
+        woods.Pickups(Items.Branch, 14, around: (8, 6), radius: 46);
+        woods.Pickups(Items.Stone, 6, around: (8, 6), radius: 46);
+        woods.Pickups(Items.Berries, 4, around: (-20, 20), radius: 26);
+        woods.Rocks(Ore.Stone, 3, around: (30, -24), radius: 20);
+        place.Backpack((38, -16), heading: 250, (Items.ChocoBar, 2), (Items.Coins, 10));
+        place.Population(AnimalKinds.Rabbit, 2, centre: (26, -10), radius: 24);
+    }
 }

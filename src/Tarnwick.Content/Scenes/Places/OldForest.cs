@@ -89,5 +89,44 @@ static class OldForest
         woods.Grow(density: 0.5f, fellable: 0.16f, [TreeKind.OldSpruce, TreeKind.Fir, TreeKind.OldSpruce], size: 1.55f);
     }
 
-    static void Stock(Place place, Woods woods) { }
+    static void Stock(Place place, Woods woods)
+    {
+        place.Pickup(
+            Items.FathersLastNote,
+            place.Table(Hut.OnFloor(-1.2, 1.8), Hut.FacingDoor),
+            hours: PickupTemplates.Never
+        );
+        place.Cot(Hut.OnFloor(1.7, 1.2), Hut.FacingDoor);
+        place.Decorate(Clutter.Pelt, Hut.At(0.3, 1.7, 2.3), Hut.FacingDoor);
+        place.Crate(
+            Hut.OnFloor(-1.7, -1),
+            Hut.Heading + 90,
+            (Items.CompoundBow, 1),
+            (Items.Arrow, 15),
+            (Items.ForestTea, 2)
+        );
+        place.Campfire(Hut.At(1.5, -6.5));
+        place.ArmyCase(Mine.At(3, -2.5), Mine.FacingDoor, (Items.Shotgun, 1), (Items.ShotgunShell, 12));
+        place.BreakableCrate(Mine.At(-3, -3), 15, (Items.Coal, 6), (Items.ToolKit, 1));
+        place.ArmyCase(Pillars, 0, (Items.WolfHood, 1), (Items.FurBoots, 1), (Items.Coins, 80));
+        place.Backpack(Pool.At(0, 8).OnMap.AtHeight(0), heading: 180, (Items.FirstAidKit, 2), (Items.RifleBullet, 8));
+        place.Backpack((11.5, 9), heading: 90, (Items.Mocha, 2), (Items.Salo, 2), (Items.Coins, 30));
+        place.BoughShelter(Arch.At(-5, -6), Arch.Heading);
+        place.CompassPoint(MarkerTypes.Area, Hut);
+        place.CompassPoint(MarkerTypes.Resource, Mine);
+        place.CompassPoint(MarkerTypes.Weapons, Pillars);
+
+        woods.Pickups(Items.Branch, 60, around: (0, 0), radius: 120);
+        woods.Pickups(Items.Stone, 24, around: (0, 0), radius: 120);
+        woods.Pickups(Items.Berries, 28, around: (0, 0), radius: 120);
+        woods.Pickups(Items.TinderFungus, 22, around: (0, 0), radius: 120);
+        woods.Rocks(Ore.Iron, 9, around: Mine, radius: 44);
+        woods.Rocks(Ore.Copper, 7, around: Mine, radius: 50);
+        woods.Rocks(Ore.Coal, 6, around: Pillars, radius: 44);
+        woods.Strew(10, around: (0, 0), radius: 110, at => place.DeadTree(at));
+        place.Population(AnimalKinds.Bear, 2, centre: (-56, -56), radius: 40);
+        place.Population(AnimalKinds.Wolf, 2, centre: (40, 52), radius: 30);
+        place.Population(AnimalKinds.Deer, 2, centre: (70, -10), radius: 30);
+        place.Population(AnimalKinds.Owl, 3, centre: (-40, 50), radius: 40);
+    }
 }

@@ -128,5 +128,48 @@ static class Quarry
         return land;
     }
 
-    static void Stock(Place place, Woods woods) { }
+    static void Stock(Place place, Woods woods)
+    {
+        place.OutOfLevel(centre: (0, -8, (ChasmFrom + ChasmTo) / 2), size: (150, 14, ChasmTo - ChasmFrom));
+
+        place.Pickup(
+            Items.Record3,
+            place.Table(Office.OnFloor(-1.7, 1.8), Office.FacingDoor),
+            hours: PickupTemplates.Never
+        );
+        place.Cot(Office.OnFloor(2.2, 1.2), Office.FacingDoor);
+        place.Cupboard(
+            Office.OnFloor(0.4, 2),
+            Office.FacingDoor,
+            (Items.Stew, 2),
+            (Items.Water, 3),
+            (Items.FirstAidKit, 1)
+        );
+        place.Campfire(Office.At(2.5, -6));
+        place.Workbench(Office.At(5.5, -4.5), Office.Heading + 90);
+        place.BreakableCrate((14, -99), 30, (Items.Coal, 4), (Items.Tarhun, 2));
+        place.Crate(Derrick.At(0, -3.2), Derrick.FacingDoor, (Items.ToolKit, 1), (Items.Salo, 2), (Items.Coins, 20));
+        place.Backpack((48, -1), heading: -90, (Items.Pickaxe, 1), (Items.Bread, 2), (Items.Mineral, 2));
+        place.Pickup(Items.MinerNote, (49, 4.4), hours: PickupTemplates.Never);
+        place.Campfire(TimberYard.At(-5, -2));
+        place.Backpack(
+            TimberYard.At(-5.5, 3),
+            TimberYard.FacingDoor,
+            (Items.CannedFish, 2),
+            (Items.Water, 2),
+            (Items.Coffee, 1)
+        );
+        place.CompassPoint(MarkerTypes.Workbench, Office);
+        place.CompassPoint(MarkerTypes.Resource, (48, 2));
+
+        woods.Pickups(Items.Branch, 40, around: (0, -20), radius: 120);
+        woods.Pickups(Items.Stone, 30, around: (0, -20), radius: 120);
+        woods.Pickups(Items.Berries, 12, around: (0, -20), radius: 110);
+        woods.Pickups(Items.Feather, 6, around: (0, -20), radius: 80);
+        woods.Rocks(Ore.Stone, 8, around: (10, -50), radius: 50);
+        woods.Rocks(Ore.Iron, 5, around: (36, -10), radius: 26);
+        woods.Rocks(Ore.Coal, 5, around: (30, 14), radius: 24);
+        place.Population(AnimalKinds.Wolf, 2, centre: (34, -18), radius: 13);
+        place.Population(AnimalKinds.Rabbit, 3, centre: (0, -92), radius: 24);
+    }
 }

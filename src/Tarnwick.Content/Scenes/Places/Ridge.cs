@@ -78,5 +78,38 @@ static class Ridge
         woods.Grow(density: 0.1f, fellable: 0.45f, [TreeKind.Fir, TreeKind.OldPine], size: 0.7f);
     }
 
-    static void Stock(Place place, Woods woods) { }
+    static void Stock(Place place, Woods woods)
+    {
+        place.Decorate(Clutter.Radio, place.Table(Hut.OnFloor(-1.2, 1.8), Hut.FacingDoor), Hut.FacingDoor);
+        place.Cot(Hut.OnFloor(1.7, 1.2), Hut.FacingDoor);
+        place.Pickup(Items.RadioNote, Hut.OnFloor(0.3, 1.2), hours: PickupTemplates.Never);
+        place.ArmyCase(
+            Hut.OnFloor(-1.8, -0.8),
+            Hut.Heading + 90,
+            (Items.Pistol, 1),
+            (Items.PistolBullet, 14),
+            (Items.SukhPai, 2)
+        );
+        place.ArmyCase(Mast, 90, (Items.TrapperHat, 1), (Items.FeltBoots, 1), (Items.Coins, 40));
+        place.Campfire(Hut.At(-1, -6));
+        place.Campfire(Bivouac.At(0, -2));
+        place.Backpack(
+            Bivouac.At(2.4, 0),
+            Bivouac.FacingDoor,
+            (Items.Mocha, 2),
+            (Items.Coal, 3),
+            (Items.FirstAidKit, 1)
+        );
+        place.BreakableCrate(Viewpoint.At(2, -2), 30, (Items.Copper, 4), (Items.WeaponKit, 1));
+        place.CompassPoint(MarkerTypes.Antenna, Mast);
+        place.CompassPoint(MarkerTypes.Area, ValleyPass);
+
+        woods.Pickups(Items.Branch, 16, around: (0, 0), radius: 90);
+        woods.Pickups(Items.Stone, 14, around: (0, 0), radius: 90);
+        woods.Pickups(Items.Feather, 8, around: (0, 0), radius: 90);
+        woods.Rocks(Ore.Copper, 4, around: (-20, 10), radius: 40);
+        woods.Rocks(Ore.Iron, 3, around: (40, 10), radius: 30);
+        place.Population(AnimalKinds.Owl, 2, centre: (20, 8), radius: 22);
+        place.Population(AnimalKinds.Rabbit, 2, centre: (56, 10), radius: 16);
+    }
 }

@@ -189,5 +189,108 @@ static class Valley
         place.Stand(Props.FallenTree, (-100, 96), heading: -20);
     }
 
-    static void Stock(Place place, Woods woods) { }
+    static void Stock(Place place, Woods woods)
+    {
+        place.Dog(Meadow.At(17, -9), heading: 120);
+        place.SupplyChest(Meadow.At(21, 7), Station.At(2, -9), Barn.At(-7, -7), LumberCamp.At(-4, -6));
+
+        place.Decorate(Clutter.Radio, place.Table(Station.OnFloor(-2.6, 2.3), Station.FacingDoor), Station.FacingDoor);
+        place.Decorate(Clutter.WallMap, Station.At(0, 1.7, 2.86), Station.FacingDoor);
+        place.Furnish(Clutter.Files, Station.OnFloor(-3.6, -1.6), Station.Heading + 90);
+        place.Cot(Station.OnFloor(3.2, 1.7), Station.FacingDoor);
+        place.Cupboard(
+            Station.OnFloor(1.6, 2.5),
+            Station.FacingDoor,
+            (Items.Beans, 2),
+            (Items.Water, 3),
+            (Items.KnitHat, 1),
+            (Items.Torch, 1)
+        );
+        place.Campfire(Station.At(3.5, -6.5));
+
+        place.Crate(
+            FishingHut.OnFloor(1.1, 1.3),
+            FishingHut.FacingDoor,
+            (Items.DriedFish, 3),
+            (Items.Mineral, 2),
+            (Items.Coins, 8)
+        );
+        place.Furnish(Clutter.Sacks, FishingHut.OnFloor(-1.2, 1.1));
+        place.Pickup(Items.FisherNote, FishingHut.OnFloor(0, 1), hours: PickupTemplates.Never);
+        place.Backpack((-31, 24), heading: 200, (Items.Coffee, 1), (Items.Arrow, 8), (Items.Coins, 20));
+
+        place.Campfire(LumberCamp);
+        place.BoughShelter(LumberCamp.At(-3.5, 3), LumberCamp.Heading);
+        place.Crate(
+            LumberCamp.At(2.8, 5),
+            LumberCamp.FacingDoor,
+            (Items.Pickaxe, 1),
+            (Items.Salo, 2),
+            (Items.Water, 2)
+        );
+        place.Pickup(Items.Axe, LumberCamp.At(4.5, -2));
+
+        place.BreakableCrate(Lorry.At(0.5, 5), 20, (Items.Stew, 2), (Items.Lemonade, 2), (Items.PaddedTrousers, 1));
+        place.BreakableCrate(Lorry.At(-3, -1), 70, (Items.Iron, 4), (Items.ToolKit, 1));
+        place.Crate(
+            Transformer.At(3.5, -4),
+            Transformer.FacingDoor,
+            (Items.Copper, 3),
+            (Items.Bread, 1),
+            (Items.Mineral, 1)
+        );
+
+        place.Workbench(Barn.OnFloor(3.6, -2), Barn.Heading + 90);
+        place.Cot(Barn.OnFloor(-3.5, 0.5), Barn.FacingDoor);
+        place.Crate(
+            Barn.OnFloor(3.4, 4.6),
+            Barn.FacingDoor,
+            (Items.DryBuckwheat, 3),
+            (Items.Skin, 3),
+            (Items.WinterBoots, 1)
+        );
+        place.Furnish(Clutter.Sacks, Barn.OnFloor(-3.5, -4.5));
+        place.Pickup(
+            Items.Record1,
+            place.Table(Barn.OnFloor(3.6, 1.5), Barn.Heading + 90),
+            hours: PickupTemplates.Never
+        );
+
+        place.ArmyCase(Lookout, Lookout.FacingDoor, (Items.Bow, 1), (Items.Arrow, 12), (Items.Pate, 2));
+        place.Pickup(Items.HunterNote, Lookout.At(0.8, -1), hours: PickupTemplates.Never);
+        place.Backpack(
+            (17.5, 103),
+            heading: 170,
+            (Items.FirstAidKit, 1),
+            (Items.CranberryInSugar, 2),
+            (Items.Coins, 15)
+        );
+        place.Backpack((104, -96), heading: 300, (Items.Parka, 1), (Items.ChocoBar, 1));
+        place.BreakableCrate((-98, 38), 10, (Items.Coal, 3), (Items.CannedFish, 2));
+
+        place.CompassPoint(MarkerTypes.Workbench, Barn);
+        place.CompassPoint(MarkerTypes.Weapons, Lookout);
+        place.CompassPoint(MarkerTypes.Food, FishingHut);
+        place.CompassPoint(MarkerTypes.Resource, LumberCamp);
+        place.CompassPoint(MarkerTypes.Antenna, RidgePass);
+
+        // The first minutes should be generous.
+        woods.Pickups(Items.Branch, 24, around: (10, -100), radius: 48);
+        woods.Pickups(Items.Stone, 14, around: (10, -100), radius: 48);
+        woods.Pickups(Items.Branch, 70, around: Lake, radius: 175);
+        woods.Pickups(Items.Stone, 40, around: Lake, radius: 175);
+        woods.Pickups(Items.Berries, 36, around: Lake, radius: 160);
+        woods.Pickups(Items.TinderFungus, 14, around: Lake, radius: 160);
+        woods.Pickups(Items.Feather, 12, around: Lake, radius: 160);
+        woods.Rocks(Ore.Stone, 16, around: Lake, radius: 170);
+        woods.Rocks(Ore.Iron, 5, around: (112, -92), radius: 28);
+        woods.Rocks(Ore.Iron, 3, around: (-100, 50), radius: 26);
+        woods.Rocks(Ore.Coal, 4, around: (16, 122), radius: 26);
+        woods.Strew(12, around: Lake, radius: 160, at => place.DeadTree(at));
+
+        place.Population(AnimalKinds.Rabbit, 6, centre: (10, -70), radius: 60);
+        place.Population(AnimalKinds.Deer, 4, centre: (-96, 0), radius: 48);
+        place.Population(AnimalKinds.Capercaillie, 3, centre: (66, 24), radius: 44);
+        place.Population(AnimalKinds.EasyWolf, 2, centre: (-26, 118), radius: 24);
+    }
 }
