@@ -92,6 +92,7 @@ static class Ridge
         );
         place.ArmyCase(Mast, 90, (Items.TrapperHat, 1), (Items.FeltBoots, 1), (Items.Coins, 40));
         place.Campfire(Hut.At(-1, -6));
+        place.OutOfLevel(centre: (0, -54, 0), size: (450, 96, 450));
         place.Campfire(Bivouac.At(0, -2));
         place.Backpack(
             Bivouac.At(2.4, 0),
