@@ -15,8 +15,7 @@ static class Stocking
     extension(Place place)
     {
         /// <summary>A cot that can be slept in.</summary>
-        public void Cot(Spot at, float heading) =>
-            WorldTemplates.AddBed(place.Furnish(Furniture.Cot, at, heading), level: 0);
+        public void Cot(Spot at, float heading) => WorldTemplates.AddBed(place.Furnish(Furniture.Cot, at, heading), 0);
 
         /// <summary>A table, and the spot on top of it.</summary>
         public Site Table(Spot at, float heading)
