@@ -1,0 +1,49 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>What the playthroughs of the inventory share.</summary>
+abstract class PackScript : Script
+{
+    /// <summary>A thought is dropped while another one shows, and none shows for longer than this.</summary>
+    const float LongestThoughtSeconds = 7;
+
+    protected static InventoryManager Pack => PlayerManager.Instance.Inventory;
+
+    protected static int Count(Item item) => Pack.GetItemCount(item);
+
+    /// <summary>The pack, hotbar, clothes and hands, in words.</summary>
+    protected static string Belongings()
+    {
+        Slot[] all = [.. Pack.Slots, .. Pack.HotbarItems, .. Pack.ClothesHandler.Clothes, Pack.ActiveSlot];
+        return string.Join(", ", all.Where(slot => !slot.IsEmpty));
+    }
+
+    /// <summary>Begins on the meadow, with no animals about and with these things on top of the usual ones.</summary>
+    protected void Begin(params Slot[] given)
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
+        Stage.FindAll<AISpawnSystem>().ForEach(spawner => spawner.Object.SetActive(false));
+        Stage.FindAll<AnimalController>().ForEach(animal => animal.Object.SetActive(false));
+        Pack.AddOrDrop(given);
+    }
+
+    protected T PutDown<T>(Template template, double right, double ahead)
+        where T : class => template.Instantiate(Game.PointOf(Valley.Meadow.At(right, ahead)), Quaternion.Identity).GetInChildren<T>()!;
+
+    protected void IsAnsweredWith(LocalizationIDs thought, Action attempt)
+    {
+        Player.Wait(LongestThoughtSeconds);
+        attempt();
+        Player.UntilSees(thought.ToString(), 1);
+    }
+
+    /// <summary>Saves from the pause window and starts the game again.</summary>
+    /// <returns>The <see cref="Belongings"/> at the moment of saving.</returns>
+    protected string SaveAndRestart()
+    {
+        Player.ClosePack().Press(Key.Escape).ClickText("Pause_Save").Wait(0.5f);
+        var saved = Belongings();
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_03_1);
+        return saved;
+    }
+}
