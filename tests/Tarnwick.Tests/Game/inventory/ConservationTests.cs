@@ -115,7 +115,7 @@ public class ConservationTests : PackTest
                 Pack.TakeAllFromContainer();
                 break;
             default:
-                Player.Press(Key.D1 + _random.Next(5));
+                Player.Press(Key.Digit1 + _random.Next(5));
                 break;
         }
     }

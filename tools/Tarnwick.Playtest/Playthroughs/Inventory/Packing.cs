@@ -10,7 +10,7 @@ sealed class Packing : PackScript
     {
         Begin(new(Items.Parka, 1), new(Items.Pickaxe, 1, 50), new(Items.Knife, 1, 50), new(Items.ToolKit, 1), new(Items.RawMeat, 1), new(Items.Stone, 6));
         Needs.Hunger.Set(0.2f);
-        SaveSystem.Instance.PlayerProgressData.TryToAddContainerMoney(30);
+        SaveSystem.Instance.Progress.TryToAddContainerMoney(30);
         Player.OpenPack();
 
         ReadTheNote();
@@ -61,7 +61,7 @@ sealed class Packing : PackScript
 
         IsAnsweredWith(LocalizationIDs.Thought_CantPlaceItInHorbar, () => Player.Drag(CellOf(Items.Stone), CellOf(hotbar[0])));
         IsAnsweredWith(LocalizationIDs.Thought_AlreadyInHotbar, () => Player.Drag(CellOf(Items.Axe), CellOf(hotbar[0])));
-        Player.Press(Key.D1).Until(() => Pack.ActiveSlot.IsEmpty).Press(Key.D5).Until(() => Pack.ActiveSlot.Item == Items.Pickaxe);
+        Player.Press(Key.Digit1).Until(() => Pack.ActiveSlot.IsEmpty).Press(Key.Digit5).Until(() => Pack.ActiveSlot.Item == Items.Pickaxe);
         Player.Drag(CellOf(hotbar[1]), TrashCell);
         Assert.True(hotbar[1].IsEmpty);
         Assert.Equal(1, Count(Items.Axe));
