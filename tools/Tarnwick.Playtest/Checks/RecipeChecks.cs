@@ -8,12 +8,18 @@ sealed class RecipeChecks : Script
 
     [ContentCheck("items")]
     void EveryItemHasAModelAndTexts() =>
-        Assert.All(Items.All, item =>
-        {
-            Assert.InRange(ItemModels.Of(item).TriangleCount, 20, 2000);
-            Assert.True(Localization.Has($"{item.LocalName}") && Localization.Has($"{item.LocalDesc}"), $"{item} lacks a text");
-            Assert.False(item is Cloth { LossPerNHours: < 1 }, $"{item} must be spared every hour at most");
-        });
+        Assert.All(
+            Items.All,
+            item =>
+            {
+                Assert.InRange(ItemModels.Of(item).TriangleCount, 20, 2000);
+                Assert.True(
+                    Localization.Has($"{item.LocalName}") && Localization.Has($"{item.LocalDesc}"),
+                    $"{item} lacks a text"
+                );
+                Assert.False(item is Cloth { LossPerNHours: < 1 }, $"{item} must be spared every hour at most");
+            }
+        );
 
     /// <summary>Starts from what the world gives and crafts whatever can be crafted, until nothing new comes of it.</summary>
     [ContentCheck("recipes")]
@@ -32,7 +38,9 @@ sealed class RecipeChecks : Script
             obtainable.Add(ready.CraftedItem);
             waiting.Remove(ready);
         }
-        Assert.Empty(waiting.Select(recipe => $"{recipe} lacks {string.Join(", ", recipe.Resources.Items.Except(obtainable))}"));
+        Assert.Empty(
+            waiting.Select(recipe => $"{recipe} lacks {string.Join(", ", recipe.Resources.Items.Except(obtainable))}")
+        );
         Assert.All(Recipes.All, FitsItsRow);
     }
 
@@ -40,7 +48,10 @@ sealed class RecipeChecks : Script
     {
         var tally = new ResourceCountHandler();
         tally.UpdateCounters([.. recipe.Resources.Items.Select(item => new Slot(item, 1))]);
-        Assert.All(recipe.Resources.Items, item => Assert.True(tally.CountIngredient(item) == 1, $"{item} is not counted"));
+        Assert.All(
+            recipe.Resources.Items,
+            item => Assert.True(tally.CountIngredient(item) == 1, $"{item} is not counted")
+        );
         Assert.InRange(recipe.Resources.Items.Count, 1, MostIngredientsInARow);
         Assert.True(recipe.CraftMinutes >= 1);
         Assert.True(recipe.CraftItemCount == 1 || recipe.CraftedItem.IsStackable);
@@ -55,8 +66,18 @@ sealed class RecipeChecks : Script
             Game.StartIn(scene);
             found.UnionWith(Stage.FindAll<CollectableResource>().Select(pickup => pickup.CollectableItem));
             found.UnionWith(Stage.FindAll<BreakableObject>().SelectMany(breakable => breakable.Setting.GivenItems));
-            found.UnionWith(Stage.FindAll<ItemsContainer>(includeInactive: true).SelectMany(container => container._predefinedSlots).Select(slot => slot.Item!));
-            found.UnionWith(Stage.FindAll<AnimalController>(includeInactive: true).SelectMany(animal => animal.Config.DeathSettings.LootSettingsList).Select(loot => loot.Item));
+            found.UnionWith(
+                Stage
+                    .FindAll<ItemsContainer>(includeInactive: true)
+                    .SelectMany(container => container._predefinedSlots)
+                    .Select(slot => slot.Item!)
+            );
+            found.UnionWith(
+                Stage
+                    .FindAll<AnimalController>(includeInactive: true)
+                    .SelectMany(animal => animal.Config.DeathSettings.LootSettingsList)
+                    .Select(loot => loot.Item)
+            );
             hasWorkbench |= Stage.Find<Workbench>() != null;
             if (scene != SceneNames.SCENE_07)
                 Game.Quit();

@@ -11,15 +11,25 @@ sealed class InventoryTour : Script
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
         Pack.AddFromVision(Items.Axe, 1, 64);
-        foreach (var item in (Item[])[Items.Parka, Items.WinterBoots, Items.Knife, Items.Rifle, Items.Torch, Items.ToolKit])
+        foreach (
+            var item in (Item[])[Items.Parka, Items.WinterBoots, Items.Knife, Items.Rifle, Items.Torch, Items.ToolKit]
+        )
             Pack.Add(item, 1, Rng.Range(20, 100));
-        foreach (var item in (Item[])[Items.Branch, Items.Stone, Items.Soup, Items.Berries, Items.RawMeat, Items.Skin, Items.Feather])
+        foreach (
+            var item in (Item[])
+                [Items.Branch, Items.Stone, Items.Soup, Items.Berries, Items.RawMeat, Items.Skin, Items.Feather]
+        )
             Pack.Add(item, Rng.Range(2, 7));
         Game.Wait(7);
 
         Player.OpenPack().DragToFigure(CellOf(Items.KnitHat)).Click(Pack.Craft._filterButtonImages[0]).Wait(0.5f);
         Game.Shot("inventory");
-        Player.Click(RowOf("Bow")._itemIcon.Object.Parent!).PointAt(CellOf(Items.ToolKit)).Hold(Key.MouseLeft).PointAt(new Vector2(600, 480)).Wait(0.3f);
+        Player
+            .Click(RowOf("Bow")._itemIcon.Object.Parent!)
+            .PointAt(CellOf(Items.ToolKit))
+            .Hold(Key.MouseLeft)
+            .PointAt(new Vector2(600, 480))
+            .Wait(0.3f);
         Game.Shot("inventory-dragging");
         Player.Release(Key.MouseLeft).Wait(2.5f).OpenMenuOf(CellOf(Items.Soup));
         Game.Shot("inventory-food");
@@ -29,11 +39,25 @@ sealed class InventoryTour : Script
         Game.Shot("inventory-amount");
         Player.Choose(2).ClickText("Inventory_FilterNotes").Click(CellOf(Items.FathersStarterNote)).Wait(0.5f);
         Game.Shot("inventory-note");
-        Player.Press(Key.Escape).Wait(0.3f).ClickText("Inventory_FilterAll").ClosePack().Wait(3).Face(Valley.Meadow.Heading, 30);
+        Player
+            .Press(Key.Escape)
+            .Wait(0.3f)
+            .ClickText("Inventory_FilterAll")
+            .ClosePack()
+            .Wait(3)
+            .Face(Valley.Meadow.Heading, 30);
         Game.Shot("inventory-bag");
 
-        var chest = InventoryTemplates.LargeContainer.Instantiate(Game.PointOf(Valley.Meadow.At(2, 1)), Quaternion.Identity).Require<ItemsContainer>();
-        chest.CreateContainer([new(Items.Stew, 2), new(Items.Coins, 7), new(Items.Pistol, 1, 55), new(Items.PistolBullet, 9), new(Items.Coal, 3)]);
+        var chest = InventoryTemplates
+            .LargeContainer.Instantiate(Game.PointOf(Valley.Meadow.At(2, 1)), Quaternion.Identity)
+            .Require<ItemsContainer>();
+        chest.CreateContainer([
+            new(Items.Stew, 2),
+            new(Items.Coins, 7),
+            new(Items.Pistol, 1, 55),
+            new(Items.PistolBullet, 9),
+            new(Items.Coal, 3),
+        ]);
         Player.Open(chest);
         Game.Shot("inventory-container");
     }
@@ -42,7 +66,9 @@ sealed class InventoryTour : Script
     void EveryItem()
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
-        foreach (var item in Items.All.Where(item => Pack.GetItemCount(item) == 0 && item.ItemType != ItemFilterType.Note))
+        foreach (
+            var item in Items.All.Where(item => Pack.GetItemCount(item) == 0 && item.ItemType != ItemFilterType.Note)
+        )
             Pack.Add(item, 1);
         Player.OpenPack().Wait(0.5f);
         Game.Shot("items");

@@ -11,7 +11,8 @@ public class ConservationTests : PackTest
 
     readonly Random _random = new(5);
 
-    static IEnumerable<ItemsContainer> Boxes => Stage.FindAll<ItemsContainer>().Where(box => box.IsMadeByPlayer && !box.IsGone);
+    static IEnumerable<ItemsContainer> Boxes =>
+        Stage.FindAll<ItemsContainer>().Where(box => box.IsMadeByPlayer && !box.IsGone);
 
     [Fact]
     public void Thousands_of_random_moves_keep_the_count_of_every_item()
@@ -28,7 +29,10 @@ public class ConservationTests : PackTest
         {
             MakeAMove(expected);
             Assert.Equal(expected, Census(InPlay()));
-            Assert.All(Mirrors(), mirror => Assert.True(Pack.Slots.Contains(mirror.LinkedSlot) && mirror.LinkedSlot!.Item == mirror.Item));
+            Assert.All(
+                Mirrors(),
+                mirror => Assert.True(Pack.Slots.Contains(mirror.LinkedSlot) && mirror.LinkedSlot!.Item == mirror.Item)
+            );
             Assert.Equal(Pack.Slots.TotalWeight(), Pack.Weight.CurrentWeight, 0.001f);
         }
         Assert.NotEmpty(Boxes.Where(box => box.Type == ContainerType.Trash));
@@ -41,17 +45,31 @@ public class ConservationTests : PackTest
         Pack.HotbarItems.Concat(Pack.ClothesHandler.Clothes).Append(Pack.ActiveSlot).Where(slot => !slot.IsEmpty);
 
     static IEnumerable<Slot> InPlay() =>
-        [.. Pack.Slots, .. Boxes.SelectMany(box => box.ContainerSlots), .. Pack.Object.Require<InventoryTrashHolder>().Pending];
+        [
+            .. Pack.Slots,
+            .. Boxes.SelectMany(box => box.ContainerSlots),
+            .. Pack.Object.Require<InventoryTrashHolder>().Pending,
+        ];
 
     static IEnumerable<Slot> OnDisk()
     {
         var pack = SaveStore.Load(InventorySaveSystem.InventorySaveSystemName, new InventoryContainers()).Containers[0];
         var boxes = SaveStore.Load("SCENE_02Containers", new ContainersManager.ContainersData()).Containers;
-        return boxes.Where(box => box.IsTrash || box.IsLargeCrafted).Append(pack).SelectMany(record => record.ToSlots());
+        return boxes
+            .Where(box => box.IsTrash || box.IsLargeCrafted)
+            .Append(pack)
+            .SelectMany(record => record.ToSlots());
     }
 
     static string Census(IEnumerable<Slot> slots) =>
-        string.Join(", ", slots.Where(slot => !slot.IsEmpty).GroupBy(slot => slot.Item!.Name).Select(kind => $"{kind.Key} {kind.Sum(slot => slot.Quantity)}").Order());
+        string.Join(
+            ", ",
+            slots
+                .Where(slot => !slot.IsEmpty)
+                .GroupBy(slot => slot.Item!.Name)
+                .Select(kind => $"{kind.Key} {kind.Sum(slot => slot.Quantity)}")
+                .Order()
+        );
 
     void MakeAMove(string expected)
     {
@@ -74,12 +92,17 @@ public class ConservationTests : PackTest
         if (_random.Next(5) == 0)
             Player.OpenPack();
         else
-            Open(_random.Next(2) == 0 ? Pick([.. Boxes]) : Boxes.Single(box => box.Type == ContainerType.Crafted_Large));
+            Open(
+                _random.Next(2) == 0 ? Pick([.. Boxes]) : Boxes.Single(box => box.Type == ContainerType.Crafted_Large)
+            );
     }
 
     void DragSomething(string expected)
     {
-        Player.PointAt(AnyCell()).Hold(Key.MouseLeft).PointAt(_random.Next(10) == 0 ? PackHandling.OnTheFigure : AnyCell());
+        Player
+            .PointAt(AnyCell())
+            .Hold(Key.MouseLeft)
+            .PointAt(_random.Next(10) == 0 ? PackHandling.OnTheFigure : AnyCell());
         if (_random.Next(8) == 0)
             Interrupt(expected);
         Player.Release(Key.MouseLeft);
@@ -88,7 +111,9 @@ public class ConservationTests : PackTest
     void PressInMenu()
     {
         var menu = PackHandling.ItemMenu;
-        var offered = ((SceneObject[])[menu._useButton, menu._dropButton, menu._replaceButton]).Where(button => button.ActiveSelf).ToArray();
+        var offered = ((SceneObject[])[menu._useButton, menu._dropButton, menu._replaceButton])
+            .Where(button => button.ActiveSelf)
+            .ToArray();
         if (offered.Length == 0 || _random.Next(5) == 0)
             Player.Press(Key.Escape);
         else
@@ -123,8 +148,18 @@ public class ConservationTests : PackTest
     // Each group of cells is as likely as another, and the pack's first cells, where the stacks lie, more than its last.
     Vector2 AnyCell()
     {
-        var holder = Pick([Pack._slotHolder, Pack._slotHolder, Pack._containerSlotsHolder, Pack._containerSlotsHolder, Pack.Hotbar, Pack._headSlotHolder, Pack._trashSlotHolder]);
-        var cells = holder.ActiveInHierarchy ? holder.GetAllInChildren<InventoryCell>() : Pack._slotHolder.GetAllInChildren<InventoryCell>();
+        var holder = Pick([
+            Pack._slotHolder,
+            Pack._slotHolder,
+            Pack._containerSlotsHolder,
+            Pack._containerSlotsHolder,
+            Pack.Hotbar,
+            Pack._headSlotHolder,
+            Pack._trashSlotHolder,
+        ]);
+        var cells = holder.ActiveInHierarchy
+            ? holder.GetAllInChildren<InventoryCell>()
+            : Pack._slotHolder.GetAllInChildren<InventoryCell>();
         var filled = cells.FindAll(cell => cell._count.Value != "");
         return Pick<InventoryCell>([.. filled.Count > 0 && _random.Next(2) == 0 ? filled : cells]).Object.Position.XY;
     }

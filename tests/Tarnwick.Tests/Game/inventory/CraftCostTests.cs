@@ -3,7 +3,16 @@ namespace Tarnwick.Tests;
 public class CraftCostTests
 {
     static CraftCost CostOf(int amount = 1, float skill = 1, int level = 0) =>
-        new(new Receipt { CraftMinutes = 30, Resources = new() { Items = [Items.Wood], Counts = [amount] } }, skill, 1, level);
+        new(
+            new Receipt
+            {
+                CraftMinutes = 30,
+                Resources = new() { Items = [Items.Wood], Counts = [amount] },
+            },
+            skill,
+            1,
+            level
+        );
 
     [Theory]
     [InlineData(5, 1.2f, 1, 5)]
@@ -15,7 +24,8 @@ public class CraftCostTests
         Assert.Equal(taken, CostOf(amount, skill).Amount(0, crafts));
 
     [Fact]
-    public void A_workbench_saves_time() => Assert.Equal((27, 81), (CostOf(level: 2).Minutes(), CostOf(level: 2).Minutes(3)));
+    public void A_workbench_saves_time() =>
+        Assert.Equal((27, 81), (CostOf(level: 2).Minutes(), CostOf(level: 2).Minutes(3)));
 
     [Theory]
     [InlineData(10, 0)]

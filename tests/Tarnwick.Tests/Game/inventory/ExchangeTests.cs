@@ -105,10 +105,21 @@ public class ExchangeTests : PackTest
     [Fact]
     public void A_quest_for_the_knife_pins_the_tab_and_refuses_other_recipes()
     {
-        Pack.AddOrDrop([new(Items.Knife, 1), new(Items.Branch, 4), new(Items.Skin, 1), new(Items.Iron, 1), new(Items.Stone, 1)]);
+        Pack.AddOrDrop([
+            new(Items.Knife, 1),
+            new(Items.Branch, 4),
+            new(Items.Skin, 1),
+            new(Items.Iron, 1),
+            new(Items.Stone, 1),
+        ]);
         Pack.Craft.OnNewQuest(new Quest { IsCraftExcactItem = true, ItemToCraft = Items.Knife }, 11);
 
-        Player.OpenPack().ClickText("Craft_FilterFood").Wait(7).Click(RowOf("Bow")._craftButton).UntilSees("Thought_NeedToCraftQuestItem");
+        Player
+            .OpenPack()
+            .ClickText("Craft_FilterFood")
+            .Wait(7)
+            .Click(RowOf("Bow")._craftButton)
+            .UntilSees("Thought_NeedToCraftQuestItem");
 
         Assert.True(RowOf("Knife").ReadyToOpen);
     }

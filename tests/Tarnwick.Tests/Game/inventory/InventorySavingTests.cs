@@ -21,7 +21,10 @@ public class InventorySavingTests : PackTest
         var record = new Container([new(), new(Items.Wood, 3), new(Items.Knife, 2, 80), new(new Misc(), 1)]);
 
         Assert.Equal(-1, record.IDs[^1]);
-        Assert.Equal(["Wood x3 (100%)", "Knife x1 (80%)", "Knife x1 (80%)"], record.ToSlots().Select(slot => $"{slot}"));
+        Assert.Equal(
+            ["Wood x3 (100%)", "Knife x1 (80%)", "Knife x1 (80%)"],
+            record.ToSlots().Select(slot => $"{slot}")
+        );
     }
 
     [Fact]
@@ -40,7 +43,10 @@ public class InventorySavingTests : PackTest
 
         Assert.Same(Pack.Slots[0], Pack.ActiveSlot.LinkedSlot);
         Assert.Same(Pack.Slots[1], Pack.WornSlot(ClothTypes.Body).LinkedSlot);
-        Assert.Same(Items.Coal, Stage.FindAll<ItemsContainer>().Single(bag => bag.Type == ContainerType.Trash).ContainerSlots[0].Item);
+        Assert.Same(
+            Items.Coal,
+            Stage.FindAll<ItemsContainer>().Single(bag => bag.Type == ContainerType.Trash).ContainerSlots[0].Item
+        );
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public abstract class PackTest : GameTest
 
     internal static ItemsContainer NewChest(params Slot[] contents)
     {
-        var chest = InventoryTemplates.LargeContainer.Instantiate(new Vector3(0, -50, 0), Quaternion.Identity).Require<ItemsContainer>();
+        var chest = InventoryTemplates
+            .LargeContainer.Instantiate(new Vector3(0, -50, 0), Quaternion.Identity)
+            .Require<ItemsContainer>();
         chest.CreateContainer(contents);
         return chest;
     }
@@ -41,7 +43,7 @@ public abstract class PackTest : GameTest
 
     internal void SaveAndReload()
     {
-        SaveSystem.Instance.Save(false, false);
+        SaveSystem.Instance.Save();
         Game.Restart();
         Game.UntilIn(SceneNames.SCENE_02);
     }

@@ -22,7 +22,10 @@ public class SlotTests
         slot.SubQuantity(2);
 
         Assert.True(slot.IsEqual(new Slot()));
-        Assert.Equal("Quantity is less than zero!", Assert.Throws<InvalidOperationException>(() => slot.SubQuantity(1)).Message);
+        Assert.Equal(
+            "Quantity is less than zero!",
+            Assert.Throws<InvalidOperationException>(() => slot.SubQuantity(1)).Message
+        );
     }
 
     [Fact]
@@ -39,9 +42,13 @@ public class SlotTests
     }
 
     [Fact]
-    public void An_item_refuses_to_pass_for_another_kind() => Assert.Throws<NotImplementedException>(Items.Axe.GetWeapon);
+    public void An_item_refuses_to_pass_for_another_kind() =>
+        Assert.Throws<NotImplementedException>(Items.Axe.GetWeapon);
 
     [Fact]
     public void Save_ids_stay_where_they_were() =>
-        Assert.Equal([Items.Axe, Items.Water, Items.Wood, Items.KnitHat, Items.Coins], ((int[])[0, 13, 37, 58, 77]).Select(id => Items.All[id]));
+        Assert.Equal(
+            [Items.Axe, Items.Water, Items.Wood, Items.KnitHat, Items.Coins],
+            ((int[])[0, 13, 37, 58, 77]).Select(id => Items.All[id])
+        );
 }

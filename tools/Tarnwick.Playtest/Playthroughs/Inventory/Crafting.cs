@@ -5,16 +5,28 @@ namespace Tarnwick.Playtest;
 
 sealed class Crafting : PackScript
 {
-    static readonly Template Bench = new("Workbench", root =>
-    {
-        root.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = Vector3.One });
-        WorldTemplates.AddWorkbench(root, level: 2);
-    });
+    static readonly Template Bench = new(
+        "Workbench",
+        root =>
+        {
+            root.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = Vector3.One });
+            WorldTemplates.AddWorkbench(root, level: 2);
+        }
+    );
 
     [Playthrough("crafting")]
     void Play()
     {
-        Begin(new(Items.Branch, 12), new(Items.Stone, 6), new(Items.Iron, 3), new(Items.Feather, 3), new(Items.Skin, 1), new(Items.SkinRabbit, 2), new(Items.RawMeat, 2), new(Items.TinderFungus, 1));
+        Begin(
+            new(Items.Branch, 12),
+            new(Items.Stone, 6),
+            new(Items.Iron, 3),
+            new(Items.Feather, 3),
+            new(Items.Skin, 1),
+            new(Items.SkinRabbit, 2),
+            new(Items.RawMeat, 2),
+            new(Items.TinderFungus, 1)
+        );
         var bench = PutDown<Workbench>(Bench, -6, 0);
         Player.Interruptions = DismissWindows;
 

@@ -27,7 +27,8 @@ abstract class PackScript : Script
     }
 
     protected T PutDown<T>(Template template, double right, double ahead)
-        where T : class => template.Instantiate(Game.PointOf(Valley.Meadow.At(right, ahead)), Quaternion.Identity).GetInChildren<T>()!;
+        where T : class =>
+        template.Instantiate(Game.PointOf(Valley.Meadow.At(right, ahead)), Quaternion.Identity).GetInChildren<T>()!;
 
     protected void IsAnsweredWith(LocalizationIDs thought, Action attempt)
     {

@@ -8,7 +8,14 @@ sealed class Packing : PackScript
     [Playthrough("inventory")]
     void Play()
     {
-        Begin(new(Items.Parka, 1), new(Items.Pickaxe, 1, 50), new(Items.Knife, 1, 50), new(Items.ToolKit, 1), new(Items.RawMeat, 1), new(Items.Stone, 6));
+        Begin(
+            new(Items.Parka, 1),
+            new(Items.Pickaxe, 1, 50),
+            new(Items.Knife, 1, 50),
+            new(Items.ToolKit, 1),
+            new(Items.RawMeat, 1),
+            new(Items.Stone, 6)
+        );
         Needs.Hunger.Set(0.2f);
         SaveSystem.Instance.Progress.TryToAddContainerMoney(30);
         Player.OpenPack();
@@ -29,7 +36,10 @@ sealed class Packing : PackScript
     {
         Assert.True(Pack.View._notesAttentionSign.ActiveSelf);
         Assert.Null(Pack.CellOf(SlotOf(Items.FathersStarterNote)));
-        Player.ClickText("Inventory_FilterNotes").Click(CellOf(Items.FathersStarterNote)).UntilSees(Items.FathersStarterNote.LocalHeaderCode);
+        Player
+            .ClickText("Inventory_FilterNotes")
+            .Click(CellOf(Items.FathersStarterNote))
+            .UntilSees(Items.FathersStarterNote.LocalHeaderCode);
         Assert.Null(Pack.CellOf(SlotOf(Items.Axe)));
         Player.Press(Key.Escape).Wait(0.3f).ClickText("Inventory_FilterAll");
         Assert.False(Pack.View._notesAttentionSign.ActiveSelf);
@@ -44,7 +54,11 @@ sealed class Packing : PackScript
 
         Player.Drag(CellOf(Items.KnitHat), CellOf(body), holdFirst: 0.3f);
         Assert.True(head.IsEmpty);
-        Player.Drag(CellOf(Items.KnitHat), CellOf(head)).Wait(1).Drag(CellOf(head), CellOf(Items.Axe)).UntilSees("-2.0°C");
+        Player
+            .Drag(CellOf(Items.KnitHat), CellOf(head))
+            .Wait(1)
+            .Drag(CellOf(head), CellOf(Items.Axe))
+            .UntilSees("-2.0°C");
         Assert.True(head.IsEmpty);
         Assert.Equal(1, Count(Items.KnitHat));
     }
@@ -54,14 +68,31 @@ sealed class Packing : PackScript
         var hotbar = Pack.HotbarItems;
 
         // A flick of the mouse: there in one frame.
-        Player.Drag(SimulatedPlayer.ScreenPointOf(CellOf(Items.Axe)), SimulatedPlayer.ScreenPointOf(CellOf(hotbar[1])), frames: 1);
+        Player.Drag(
+            SimulatedPlayer.ScreenPointOf(CellOf(Items.Axe)),
+            SimulatedPlayer.ScreenPointOf(CellOf(hotbar[1])),
+            frames: 1
+        );
         Assert.Same(Items.Axe, Pack.ActiveSlot.Item);
-        Player.Drag(CellOf(Items.Pickaxe), CellOf(hotbar[2])).Drag(CellOf(hotbar[2]), CellOf(hotbar[4])).Drag(CellOf(Items.Water), CellOf(hotbar[3]));
+        Player
+            .Drag(CellOf(Items.Pickaxe), CellOf(hotbar[2]))
+            .Drag(CellOf(hotbar[2]), CellOf(hotbar[4]))
+            .Drag(CellOf(Items.Water), CellOf(hotbar[3]));
         Assert.Equal([null, Items.Axe, null, Items.Water, Items.Pickaxe], hotbar.Select(slot => slot.Item));
 
-        IsAnsweredWith(LocalizationIDs.Thought_CantPlaceItInHorbar, () => Player.Drag(CellOf(Items.Stone), CellOf(hotbar[0])));
-        IsAnsweredWith(LocalizationIDs.Thought_AlreadyInHotbar, () => Player.Drag(CellOf(Items.Axe), CellOf(hotbar[0])));
-        Player.Press(Key.Digit1).Until(() => Pack.ActiveSlot.IsEmpty).Press(Key.Digit5).Until(() => Pack.ActiveSlot.Item == Items.Pickaxe);
+        IsAnsweredWith(
+            LocalizationIDs.Thought_CantPlaceItInHorbar,
+            () => Player.Drag(CellOf(Items.Stone), CellOf(hotbar[0]))
+        );
+        IsAnsweredWith(
+            LocalizationIDs.Thought_AlreadyInHotbar,
+            () => Player.Drag(CellOf(Items.Axe), CellOf(hotbar[0]))
+        );
+        Player
+            .Press(Key.Digit1)
+            .Until(() => Pack.ActiveSlot.IsEmpty)
+            .Press(Key.Digit5)
+            .Until(() => Pack.ActiveSlot.Item == Items.Pickaxe);
         Player.Drag(CellOf(hotbar[1]), TrashCell);
         Assert.True(hotbar[1].IsEmpty);
         Assert.Equal(1, Count(Items.Axe));
@@ -71,7 +102,11 @@ sealed class Packing : PackScript
     {
         IsAnsweredWith(LocalizationIDs.Thought_CantEatRawMeat, () => Player.DragToFigure(CellOf(Items.RawMeat)));
         var hunger = Needs.Hunger.GetNormalizedValue();
-        Player.OpenMenuOf(CellOf(Items.Beans)).UntilSees("40%").ClickText("Inventory_Use").Until(() => Count(Items.Beans) == 0);
+        Player
+            .OpenMenuOf(CellOf(Items.Beans))
+            .UntilSees("40%")
+            .ClickText("Inventory_Use")
+            .Until(() => Count(Items.Beans) == 0);
         Assert.Equal(hunger + 0.4f, Needs.Hunger.GetNormalizedValue(), 0.02f);
         Player.DoubleClick(CellOf(Items.ChocoBar)).Wait(0.5f);
         Assert.Equal(0, Count(Items.ChocoBar));
@@ -92,7 +127,12 @@ sealed class Packing : PackScript
     {
         Player.Drag(CellOf(Items.Stone), TrashCell).Press(Key.Escape);
         Assert.Equal(6, Count(Items.Stone));
-        Player.Drag(CellOf(Items.Stone), TrashCell).Choose(3).OpenMenuOf(CellOf(Items.Stone)).ClickText("Inventory_Trash").Choose(2);
+        Player
+            .Drag(CellOf(Items.Stone), TrashCell)
+            .Choose(3)
+            .OpenMenuOf(CellOf(Items.Stone))
+            .ClickText("Inventory_Trash")
+            .Choose(2);
         Assert.Equal(1, Count(Items.Stone));
     }
 }
