@@ -38,26 +38,26 @@ static class HandAnimations
         AddBow(graph, "CompoundBow", reloadSeconds: 1.05f);
         AddPistol(graph);
         AddLongGun(graph, "Rifle", sightHeight: 0.112);
-        AddLongGun(graph, "Shotgun", sightHeight: 0.085);
+        AddLongGun(graph, "Shotgun", sightHeight: 0.105);
         return graph;
     }
 
     static void AddFists(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0, -0.27, 0.46), new(0.24, 0, 0, 10, -15, 40), new(-0.24, 0, 0, 10, 15, -40));
-        var drawnBack = rest with { Right = new(0.27, 0.06, -0.08, 0, -10, 30) };
-        var landed = rest with { Right = new(0.06, 0.17, 0.2, 0, -12, 75) };
+        var rest = new HandStance(new(0, -0.27, 0.56), new(0.27, 0, 0, -25, -15, 35), new(-0.27, 0, 0, -25, 15, -35));
+        var drawnBack = rest with { Right = new(0.3, 0.06, -0.08, -30, -10, 30) };
+        var landed = rest with { Right = new(0.07, 0.16, 0.16, -18, -15, 75) };
         AddSwing(graph, Empty, rest, 0.5f, 0.42f, [(0.2f, drawnBack), (0.42f, landed), (0.52f, landed)]);
     }
 
     static void AddAxe(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.26, -0.33, 0.56, 14, -24, 6));
-        var struck = new HandStance(new(0.1, -0.2, 0.62, 62, -38, -28));
+        var rest = new HandStance(new(0.38, -0.28, 0.68, 20, -34, -14));
+        var struck = new HandStance(new(0.25, -0.2, 0.66, 52, -48, -6));
         (float, HandStance)[] swing =
         [
-            (0.3f, new(new(0.42, -0.1, 0.46, -28, 5, -32))),
-            (0.38f, new(new(0.43, -0.08, 0.45, -33, 5, -34))),
+            (0.3f, new(new(0.4, -0.16, 0.66, -22, 0, -16))),
+            (0.38f, new(new(0.41, -0.14, 0.65, -27, 0, -18))),
             (0.52f, struck),
             (0.64f, struck.Moved(0.015, 0.005, -0.02, -5)),
         ];
@@ -66,9 +66,9 @@ static class HandAnimations
 
     static void AddPickaxe(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.26, -0.35, 0.58, 14, -26, 6), Left: new(0, -0.11, 0, 0, 50));
-        var raised = rest.Moved(-0.02, 0.33, -0.1, -52, 16, -12);
-        var struck = rest.Moved(-0.17, 0.04, 0.04, 48, 16, 0);
+        var rest = new HandStance(new(0.37, -0.3, 0.7, 22, -32, -14), Left: new(0, -0.1, 0, -20, 70));
+        var raised = rest.Moved(-0.08, 0.24, -0.04, -48, 16, 4);
+        var struck = rest.Moved(-0.18, 0.08, 0, 38, 12, 8);
         AddSwing(
             graph,
             "Pickaxe",
@@ -87,7 +87,7 @@ static class HandAnimations
 
     static void AddTorch(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.3, -0.3, 0.58, 12, -15, 4));
+        var rest = new HandStance(new(0.4, -0.28, 0.68, 12, -15, -4));
         AddSwing(
             graph,
             "Torch",
@@ -104,7 +104,7 @@ static class HandAnimations
 
     static void AddKnife(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.22, -0.2, 0.44, 32, -35, 8));
+        var rest = new HandStance(new(0.26, -0.2, 0.52, 22, -45, 2));
         AddSwing(
             graph,
             "Knife",
@@ -123,8 +123,8 @@ static class HandAnimations
     {
         const float FullDraw = 0.3f;
 
-        var rest = Drawn(new(new(-0.06, -0.26, 0.72, 14, -14, -42), Left: new(0, -0.02, 0)), 0);
-        var aim = Drawn(rest with { Grip = new(-0.035, -0.11, 0.72, -1, -7, -14) }, FullDraw);
+        var rest = Drawn(new(new(0.2, -0.26, 0.8, 12, -22, -30), Left: new(0, -0.025, 0, -8, 18)), 0);
+        var aim = Drawn(rest with { Grip = new(0.075, -0.15, 0.84, -2, -7, -20) }, FullDraw);
         var loosed = aim.Moved(0, -0.01, 0.03, 4) with
         {
             Draw = 0,
@@ -151,22 +151,22 @@ static class HandAnimations
 
     static void AddPistol(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.19, -0.2, 0.46, 2, -7), new(0, -0.005, 0, 14), new(-0.3, -0.4, -0.2));
-        var aim = rest with { Grip = new(0, -0.1, 0.46), Left = new(-0.012, -0.03, 0.008, 14, 12) };
+        var rest = new HandStance(new(0.2, -0.19, 0.5, 0, -9), new(0, -0.008, 0, -6), new(-0.3, -0.4, -0.2));
+        var aim = rest with { Grip = new(0, -0.104, 0.52), Left = new(-0.008, -0.036, 0.006, -14, 12) };
         AddRanged(graph, "Pistol", rest, aim, Recoil(0.28f, aim, 0.05, 16), Clip(0.1f, (0, aim)));
     }
 
     static void AddLongGun(AnimationGraph graph, string name, double sightHeight)
     {
         var rest = new HandStance(
-            new(0.2, -0.22, 0.42, -3, -13, 4),
-            new(0, -0.015, 0, 30),
-            new(0, 0.005, 0.3, 70, 0, 20)
+            new(0.24, -0.21, 0.5, -5, -17, 4),
+            new(0.004, -0.02, -0.02, -8),
+            new(0, 0.012, 0.29, -62, 20, 0)
         );
-        var aim = rest with { Grip = new(0, -sightHeight, 0.3) };
+        var aim = rest with { Grip = new(0, -sightHeight, 0.36, -1.5) };
         var lowered = aim.Moved(0.07, -0.07, 0.05, -8, -8, 22);
-        var open = lowered with { Right = new(0.04, 0.05, -0.02, 10, 0, 40) };
-        var closed = lowered with { Right = new(0.04, 0.05, 0.08, 10, 0, 40) };
+        var open = lowered with { Right = new(0.04, 0.05, -0.02, -15, 0, 40) };
+        var closed = lowered with { Right = new(0.04, 0.05, 0.08, -15, 0, 40) };
         AddRanged(
             graph,
             name,

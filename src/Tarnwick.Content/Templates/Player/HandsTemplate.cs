@@ -7,6 +7,7 @@ static class HandsTemplate
     public const float BraceHeight = 0.165f;
 
     const float ArrowRest = 0.045f;
+    const float ArmScale = 0.84f;
 
     public static PlayerHandsView AddTo(Camera eye, Material lens)
     {
@@ -98,9 +99,11 @@ static class HandsTemplate
 
     static MeshRenderer AddArm(SceneObject root, SceneObject hand, float side)
     {
-        hand.Show(HandModels.Mitten(side));
-        var forearm = hand.AddChild("Forearm", new(0.03f * side, -0.012f, -0.085f));
-        forearm.Add(new Tether { _target = root.AddChild("Elbow", new(0.38f * side, -0.5f, 0.02f)) });
+        var mitten = hand.AddChild("Mitten");
+        mitten.LocalScale = new(ArmScale);
+        mitten.Show(HandModels.Mitten(side));
+        var forearm = mitten.AddChild("Forearm", new(0.03f * side, -0.012f, -0.085f));
+        forearm.Add(new Tether { _target = root.AddChild("Elbow", new(0.1f + 0.34f * side, -0.62f, 0.14f)) });
         forearm.Show(HandModels.Cuff);
         return forearm.AddChild("Sleeve").Show(HandModels.Sleeve);
     }

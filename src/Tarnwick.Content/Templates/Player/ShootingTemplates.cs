@@ -30,10 +30,10 @@ static class ShootingTemplates
             new()
             {
                 Burst = 14,
-                Lifetime = (0.05f, 0.1f),
+                Lifetime = (0.07f, 0.13f),
                 Velocity = new(0, 0, 2),
                 Spread = 1.6f,
-                Size = (0.05f, 0.11f),
+                Size = (0.07f, 0.15f),
                 Growth = 0.4f,
                 Color = Palette.FlameCore,
                 EndColor = Palette.Flame,
