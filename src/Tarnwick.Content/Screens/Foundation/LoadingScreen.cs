@@ -33,7 +33,7 @@ static class LoadingScreen
 
     static void AddTexts(SceneObject root, SceneTransition screen)
     {
-        root.Shape("Shade", Theme.Slate, 0).AcrossBottom(150, 440).EdgeAlphas = new(1, 0, 1, 1);
+        root.Shape("Shade", Theme.Slate, 0).AcrossBottom(150, 340).EdgeAlphas = new(1, 0, 1, 1);
         root.Shape("Foot", Theme.Slate, 0).AcrossBottom(0, 150);
         screen._locationName = root.Text("Name", 72, align: Anchor.Left)
             .Bold()

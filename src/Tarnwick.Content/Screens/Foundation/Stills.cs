@@ -113,13 +113,17 @@ static class Stills
         for (var ridge = 1; ridge <= Ridges; ridge++)
         {
             var along = at.X * (9 - ridge) + ridge * 7;
+            var highest = 0.88f - 0.14f * ridge;
             var crest =
-                0.88f
-                - 0.14f * ridge
+                highest
                 - 0.2f * MathF.Abs(Noise.Smooth(along, 0.5f, ridge))
                 - 0.04f * MathF.Abs(Noise.Smooth(along * 5, 0.5f, ridge));
             var depth = crest - at.Y;
-            color = Color.Lerp(color, Color.Lerp(haze, rock, (float)ridge / Ridges - depth * 1.2f), depth * Height / 3);
+            color = Color.Lerp(
+                color,
+                Color.Lerp(haze, rock, (float)ridge / Ridges - (highest - at.Y) * 0.9f),
+                depth * Height / 3
+            );
         }
 
         return color;

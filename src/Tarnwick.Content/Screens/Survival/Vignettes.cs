@@ -25,19 +25,19 @@ static class Vignettes
     // Facets of ice, each as thick as its own distance from the middle allows, with bright seams between them.
     static Color PaintFrost(Vector2 at)
     {
-        const float ClearWithin = 0.62f;
+        const float ClearWithin = 0.55f;
         var outwardness = Outwardness(at);
-        var ice = Color.Hex(0xCFE6FA);
+        var ice = Color.Hex(0x8FBDEB);
         if (outwardness < ClearWithin)
             return ice.WithAlpha(0);
 
         var (facet, seam) = Facet(at * new Vector2(30, 17));
-        var thickness = Maths.SmoothStep(0.78f, 1.25f, outwardness + 0.2f * (facet - 0.5f));
+        var thickness = Maths.SmoothStep(0.68f, 1.12f, outwardness + 0.2f * (facet - 0.5f));
         var bloom = Maths.SmoothStep(ClearWithin, 1.2f, outwardness);
         var glint = 1 - Maths.Clamp01(seam * 14);
         return Color
-            .Lerp(ice, Color.White, glint + facet * 0.5f)
-            .WithAlpha(Maths.Clamp01(0.3f * bloom + thickness * (0.55f + 0.5f * glint)));
+            .Lerp(ice, Color.White, glint + facet * 0.7f)
+            .WithAlpha(Maths.Clamp01(0.35f * bloom + thickness * (0.6f + 0.4f * glint)));
     }
 
     /// <summary>A number from 0 to 1 for the facet under the point, and the distance to its nearest seam.</summary>

@@ -6,7 +6,7 @@ namespace Tarnwick.Content;
 static class Daylight
 {
     /// <summary>How far the sun's circle leans to the south, which leaves it low even at noon.</summary>
-    const float LeanDegrees = 58;
+    const float LeanDegrees = 55;
 
     // csharpier-ignore
     public static readonly DayNightSettingSO[][] Outdoors =
@@ -14,11 +14,11 @@ static class Daylight
         [   //       horizon   shade     sunlit    strength overhead  night
             Key(_00, 0x22304F, 0x34456F, 0x8FA8DC, 0.60f,   0x070D22, 1),
             Key(_03, 0x26345A, 0x354572, 0x8FA8DC, 0.55f,   0x0A1230, 1),
-            Key(_06, 0xF2BFA6, 0x7F88BE, 0xFFC9A0, 0.90f,   0x5A72B4, 0),
+            Key(_06, 0xF7C6A4, 0x8292C8, 0xFFD0A2, 0.95f,   0x5F80C0, 0),
             Key(_09, 0xD3DCEB, 0x8FA5D8, 0xFFEFD6, 1,       0x5588CF, 0),
-            Key(_12, 0xC6D6EC, 0x92ABDC, 0xFFF6E6, 1,       0x4A82CF, 0),
+            Key(_12, 0xC6D6EC, 0x92ABDC, 0xFBF3E6, 0.93f,   0x4A82CF, 0),
             Key(_15, 0xDCD8DE, 0x8EA0D4, 0xFFEACB, 1,       0x5282C8, 0),
-            Key(_18, 0xEFA47E, 0x7272AC, 0xFFB27A, 0.90f,   0x44508F, 0),
+            Key(_18, 0xF6B384, 0x7C86BE, 0xFFBC84, 0.95f,   0x4C64A6, 0),
             Key(_21, 0x2B3760, 0x384678, 0x93A6DE, 0.55f,   0x0C1436, 1),
         ],
         [
@@ -26,9 +26,9 @@ static class Daylight
             Key(_03, 0x1F3552, 0x324A70, 0x8CB2DA, 0.60f,   0x061226, 1),
             Key(_06, 0xE9B4C0, 0x8584C0, 0xFFBDB4, 0.85f,   0x6670B8, 0),
             Key(_09, 0xCBDAF0, 0x8CA6DE, 0xFFF1E2, 1,       0x4480D6, 0),
-            Key(_12, 0xBDD4F0, 0x8CAAE0, 0xFFF8EE, 1,       0x3A78D2, 0),
+            Key(_12, 0xBDD4F0, 0x8CAAE0, 0xFBF5EC, 0.93f,   0x3A78D2, 0),
             Key(_15, 0xD2D4E8, 0x8C9EDA, 0xFFEBDA, 1,       0x4A7CCE, 0),
-            Key(_18, 0xDE94A2, 0x726AAC, 0xFFA596, 0.85f,   0x4A4890, 0),
+            Key(_18, 0xEAA3A6, 0x7E7EBA, 0xFFB09C, 0.90f,   0x525AA2, 0),
             Key(_21, 0x2F335E, 0x3B4378, 0x9AA2E0, 0.55f,   0x100F34, 1),
         ],
         [
@@ -38,7 +38,7 @@ static class Daylight
             Key(_09, 0xD8DFEA, 0x9AADD4, 0xFFF3E0, 0.85f,   0x7FA0CC, 0),
             Key(_12, 0xD4DEEC, 0x9FB3DA, 0xFDF7EE, 0.85f,   0x769CCE, 0),
             Key(_15, 0xDCDCE2, 0x98A8D2, 0xFFEED8, 0.85f,   0x7896C6, 0),
-            Key(_18, 0xE0B08E, 0x757CAA, 0xFFC690, 0.80f,   0x526296, 0),
+            Key(_18, 0xE8BC96, 0x7E8AB8, 0xFFC690, 0.80f,   0x526296, 0),
             Key(_21, 0x2B3A5C, 0x394A74, 0x90A6D6, 0.50f,   0x101A36, 1),
         ],
     ];
@@ -144,8 +144,8 @@ static class Daylight
     static float SunAngleAt(ControlHours hour) =>
         hour switch
         {
-            _06 => -72,
-            _18 => 72,
-            _ => ((int)hour - 12) * 15 * (hour is _09 or _15 ? 0.85f : 1),
+            _06 => -70,
+            _18 => 66,
+            _ => ((int)hour - 12) * 15 * (hour is _09 or _15 ? 0.8f : 1),
         };
 }

@@ -13,7 +13,7 @@ static class Snowfall
             {
                 _snowSettings = SurvivalTable.Values.Climate.Snow,
                 _lowSnowFX = Emitters(snow, richness: 1),
-                _highSnowFx = Emitters(snow, richness: 2.2f),
+                _highSnowFx = Emitters(snow, richness: 1.8f),
                 _timeToUpdate = ChangeOverSeconds,
             }
         );
@@ -46,9 +46,9 @@ static class Snowfall
 
     static ParticleEmitter[] Emitters(SceneObject parent, float richness) =>
         [
-            Emitter(parent, flakes: 260 * richness, wind: new(0.3f, -0.8f, 0.1f)),
-            Emitter(parent, flakes: 700 * richness, wind: new(1, -1.2f, 0.4f)),
-            Emitter(parent, flakes: 1500 * richness, wind: new(3.2f, -1.9f, 1.1f)),
+            Emitter(parent, flakes: 420 * richness, wind: new(0.3f, -0.8f, 0.1f)),
+            Emitter(parent, flakes: 1100 * richness, wind: new(1, -1.2f, 0.4f)),
+            Emitter(parent, flakes: 2200 * richness, wind: new(3.2f, -1.9f, 1.1f)),
         ];
 
     static ParticleEmitter Emitter(SceneObject parent, float flakes, Vector3 wind) =>
@@ -62,7 +62,7 @@ static class Snowfall
                     {
                         Rate = flakes / FlakeSeconds,
                         Lifetime = (FlakeSeconds * 0.7f, FlakeSeconds * 1.3f),
-                        Volume = new(20, 11, 20),
+                        Volume = new(18, 10, 18),
                         Velocity = wind,
                         Spread = 0.3f,
                         Flutter = 0.22f,

@@ -2,8 +2,10 @@ namespace Tarnwick.Tests;
 
 public sealed class RoutineLibraryTests : GameTest
 {
-    readonly Owner _owner = new SceneObject("Owner").Add<Owner>();
-    readonly SceneObject _thing = new("Thing");
+    readonly Owner _owner;
+    readonly SceneObject _thing;
+
+    public RoutineLibraryTests() => (_owner, _thing) = (new SceneObject("Owner").Add<Owner>(), new("Thing"));
 
     [Theory]
     [InlineData(1000f, "1000")]

@@ -2,11 +2,12 @@ namespace Tarnwick.Tests;
 
 public sealed class ClockTests : GameTest
 {
-    readonly TimeSystem _clock = SurvivalTemplates.Clock.Instantiate<TimeSystem>();
+    readonly TimeSystem _clock;
     readonly List<string> _heard = [];
 
     public ClockTests()
     {
+        _clock = SurvivalTemplates.Clock.Instantiate<TimeSystem>();
         _clock.OnGameStarted();
         TimeSystem.NewDay += day => _heard.Add($"day {day}");
         TimeSystem.NewHour += hour => _heard.Add($"hour {hour}");

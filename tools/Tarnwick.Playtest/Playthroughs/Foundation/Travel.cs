@@ -9,22 +9,22 @@ sealed class Travel : Script
 
         WalkInto(Airstrip.ForestPass);
         Player.UntilSees("Travel to The Old Forest").Press(Key.Escape).Until(() => Input.IsPointerCaptured);
-        Player.WalkTo(Airstrip.ForestPass.At(0, -7));
+        Player.WalkTo(Airstrip.ForestPass.At(0, -7).OnMap);
 
         Cross(Airstrip.ForestPass, SceneNames.SCENE_07, OldForest.AirstripPass);
         Cross(OldForest.AirstripPass, SceneNames.SCENE_06, Airstrip.ForestPass);
 
-        Player.WalkTo(Airstrip.ForestPass.At(2, -20)).Wait(1);
-        var (place, facing) = (Player.Feet, Camera.Main!.Object.Forward);
+        Player.WalkTo(Airstrip.ForestPass.At(2, -20).OnMap).Wait(1);
+        var (place, facing) = (Player.Feet, Camera.Main!.Object.Forward.Flat);
         Player.Press(Key.Escape).ClickText("Pause_Save").UntilSees("Pause_SaveDone");
 
         Game.Restart();
         Game.UntilIn(SceneNames.SCENE_06);
         Assert.InRange(Vector3.Distance(place, Player.Feet), 0, 0.1f);
-        Assert.InRange(Maths.Angle(facing, Camera.Main!.Object.Forward), 0, 1);
+        Assert.InRange(Maths.Angle(facing, Camera.Main!.Object.Forward.Flat), 0, 1);
     }
 
-    void WalkInto(Site pass) => Player.WalkTo(pass.At(0, 0.5), until: () => Player.Sees("Menu_LeaveLocation"));
+    void WalkInto(Site pass) => Player.WalkTo(pass.At(0, 0.5).OnMap, until: () => Player.Sees("Menu_LeaveLocation"));
 
     void Cross(Site pass, SceneNames to, Site otherEnd)
     {
