@@ -37,7 +37,11 @@ sealed class LivingWithAnimals : PackScript
     void Predators()
     {
         Begin();
-        var (torch, axe, rifle) = (Lay(Items.Torch, right: -1.5f), Lay(Items.Axe, right: 0), Lay(Items.Rifle, right: 1.5f));
+        var (torch, axe, rifle) = (
+            Lay(Items.Torch, right: -1.5f),
+            Lay(Items.Axe, right: 0),
+            Lay(Items.Rifle, right: 1.5f)
+        );
         Pack.AddOrDrop([new(Items.RifleBullet, 12)]);
         var shelter = PutDown<Shelter>(WorldTemplates.Shelter, right: -5, ahead: 0);
         var wolf = Game.Release(AnimalKinds.Wolf, Camp.Moved(0, 26));
@@ -93,13 +97,23 @@ sealed class LivingWithAnimals : PackScript
     void FollowTheBloodAndLoot(AnimalController deer)
     {
         Player.Wait(3);
-        var trail = Stage.FindAll<MeshRenderer>().Select(mark => mark.Object).Where(mark => mark.Template == BloodTemplates.Trail).ToList();
+        var trail = Stage
+            .FindAll<MeshRenderer>()
+            .Select(mark => mark.Object)
+            .Where(mark => mark.Template == BloodTemplates.Trail)
+            .ToList();
         Player.WalkTo(trail[1], within: 3).LookAt(trail[2].Position);
         Game.Shot("blood-trail");
 
         var lay = Stage.FindAll<CollectableResource>();
         Player.Until(() => !deer.IsAlive(), 70).Wait(3);
-        foreach (var loot in Stage.FindAll<CollectableResource>().Except(lay).Where(loot => loot.CollectableItem != Items.Arrow).ToList())
+        foreach (
+            var loot in Stage
+                .FindAll<CollectableResource>()
+                .Except(lay)
+                .Where(loot => loot.CollectableItem != Items.Arrow)
+                .ToList()
+        )
         {
             if (loot.Exists() && !loot.IsCollected)
                 Player.PickUp(loot);
@@ -155,16 +169,27 @@ sealed class LivingWithAnimals : PackScript
     /// <returns>Whether the shot killed it.</returns>
     bool Shoot(AnimalController animal)
     {
-        Player.Press(Key.MouseRight).Until(() => IsAiming).Wait(0.5f).LookAt(TrunkOf(animal)).Press(Key.MouseLeft).Wait(1.6f);
+        Player
+            .Press(Key.MouseRight)
+            .Until(() => IsAiming)
+            .Wait(0.5f)
+            .LookAt(TrunkOf(animal))
+            .Press(Key.MouseLeft)
+            .Wait(1.6f);
         if (IsAiming)
             Player.Press(Key.MouseRight).Until(() => !IsAiming).Wait(0.4f);
         return !animal.IsAlive();
     }
 
     void TakeInHand(Item item) =>
-        Player.Press(Key.Digit1 + Pack.HotbarItems.ToList().FindIndex(slot => slot.Item == item)).Until(() => Pack.ActiveSlot.Item == item).Wait(0.5f);
+        Player
+            .Press(Key.Digit1 + Pack.HotbarItems.ToList().FindIndex(slot => slot.Item == item))
+            .Until(() => Pack.ActiveSlot.Item == item)
+            .Wait(0.5f);
 
-    CollectableResource Lay(Item item, float right) => PutDown<CollectableResource>(new(item.Name, root => PickupTemplates.AddTo(root, item, 1)), right, ahead: -2);
+    CollectableResource Lay(Item item, float right) =>
+        PutDown<CollectableResource>(new(item.Name, root => PickupTemplates.AddTo(root, item, 1)), right, ahead: -2);
 
-    static SceneObject TrunkOf(AnimalController animal) => animal.Object.GetAllInChildren<HittableCollider>().Single(part => part.Object.Name == "Trunk").Object;
+    static SceneObject TrunkOf(AnimalController animal) =>
+        animal.Object.GetAllInChildren<HittableCollider>().Single(part => part.Object.Name == "Trunk").Object;
 }
