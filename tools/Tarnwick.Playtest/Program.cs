@@ -43,6 +43,9 @@ static class Program
         Command wipe = new("wipe", "Delete every save and preference in a data folder.") { Folder };
         wipe.SetAction(line => Wipe(line.GetValue(Folder)!));
 
+        Command window = new("window", "Drive the real executable with real keys and mouse.") { Names, Verbose };
+        window.SetAction(line => Runner.Run<WindowCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
+
         return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content, wipe }
             .Parse(arguments)
             .Invoke();

@@ -2,7 +2,7 @@
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
   libfontconfig1 fonts-noto-core fonts-noto-cjk)
-SCREEN_PACKAGES=(xvfb xauth xdotool)
+SCREEN_PACKAGES=(xvfb xauth xdotool x11-apps)
 
 GAME=artifacts/bin/Tarnwick.Desktop/release/Tarnwick.Desktop
 PLAYTEST=artifacts/bin/Tarnwick.Playtest/release/Tarnwick.Playtest

@@ -15,3 +15,6 @@ sealed class TourStopAttribute(string name) : ScriptAttribute(name);
 
 /// <summary>Finds mistakes in tables, texts and scenes before a player does.</summary>
 sealed class ContentCheckAttribute(string name) : ScriptAttribute(name);
+
+/// <summary>Needs a display of its own, because it starts the real executable there.</summary>
+sealed class WindowCheckAttribute(string name) : ScriptAttribute(name);

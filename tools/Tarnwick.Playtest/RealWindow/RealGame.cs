@@ -1,0 +1,79 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Tarnwick.Playtest;
+
+/// <summary>The shipped executable in a window of an X server, worked from outside with real events.</summary>
+sealed class RealGame : IDisposable
+{
+    const int Width = 960;
+    const int Height = 540;
+
+    readonly Process _process;
+    readonly System.Threading.Tasks.Task<string> _complaints;
+    readonly string _window;
+
+    public RealGame(string dataDirectory)
+    {
+        _process = Start("--data-dir", dataDirectory, "--size", $"{Width}x{Height}");
+        _complaints = _process.StandardError.ReadToEndAsync();
+        _window = Await(() => Run("xdotool", "search", "--onlyvisible", "--name", "^Tarnwick$").Trim() is [_, ..] id ? id : null, "a window");
+        Run("xdotool", "windowfocus", "--sync", _window);
+    }
+
+    public static Process Start(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop"), arguments) { RedirectStandardError = true })!;
+
+    /// <summary>Held long enough to span a frame on the slowest machine.</summary>
+    public void Press(string key) => Send("keydown", key, "sleep", "0.4", "keyup", key);
+
+    public void Click(Vector2 onVirtualScreen)
+    {
+        var pixel = new Vector2(onVirtualScreen.X, Screen.Height - onVirtualScreen.Y) * Height / Screen.Height;
+        Send("mousemove", "--window", _window, $"{pixel.X:F0}", $"{pixel.Y:F0}", "sleep", "0.4", "mousedown", "1", "sleep", "0.4", "mouseup", "1");
+    }
+
+    public void Send(params string[] events) => Run("xdotool", events);
+
+    /// <summary>The share of the window that is as bright as snow, and how many different colours it shows.</summary>
+    public (float Snow, int Colours) Look()
+    {
+        using var dump = Process.Start(new ProcessStartInfo("xwd", ["-silent", "-id", _window]) { RedirectStandardOutput = true })!;
+        using var bytes = new MemoryStream();
+        dump.StandardOutput.BaseStream.CopyTo(bytes);
+        var file = bytes.ToArray();
+        if (file.Length < Width * Height * 3)
+            return default;
+
+        // The header gives the length of a row; the rows themselves, blue first, end the file.
+        var pixelSize = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(48)) / Width;
+        var pixels = file[^(Width * Height * pixelSize)..].Chunk(pixelSize).ToList();
+        return ((float)pixels.Count(pixel => pixel[0] > 170) / pixels.Count, pixels.DistinctBy(pixel => (pixel[0], pixel[1], pixel[2])).Count());
+    }
+
+    public T Await<T>(Func<T?> find, string what)
+        where T : class
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 90; Thread.Sleep(250))
+            if (_process.HasExited)
+                throw new PlaytestFailure($"the game ended while waiting for {what}: {_complaints.Result}");
+            else if (find() is { } found)
+                return found;
+        throw new PlaytestFailure($"waited in vain for {what}");
+    }
+
+    public void Until(Func<bool> condition, string what) => Await(() => condition() ? this : null, what);
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    static string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        return process.StandardOutput.ReadToEnd();
+    }
+}
