@@ -45,11 +45,19 @@ sealed class ReachCheck : Script
     {
         Game.StartIn(scene);
 
-        var arrivals = GameController.Instance.TransitionManager._transitionData.Select(entry => entry.SpawnPoint.Position - PlayerTemplates.AboveFeet).ToList();
-        var faults = arrivals.Where(feet => !Navigation.Sample(feet, 0.4f, out _, throughObstacles: true)).Select(feet => $"{scene}: the arrival at {feet:F1} is not on the ground").ToList();
+        var arrivals = GameController
+            .Instance.TransitionManager._transitionData.Select(entry =>
+                entry.SpawnPoint.Position - PlayerTemplates.AboveFeet
+            )
+            .ToList();
+        var faults = arrivals
+            .Where(feet => !Navigation.Sample(feet, 0.4f, out _, throughObstacles: true))
+            .Select(feet => $"{scene}: the arrival at {feet:F1} is not on the ground")
+            .ToList();
 
         // The quarry's terrace is cut off on both sides until the elevator and the bridge are mended.
-        List<Vector3> starts = scene == SceneNames.SCENE_05 ? [.. arrivals, Game.PointOf(Quarry.Bridge.At(0, -10))] : arrivals;
+        List<Vector3> starts =
+            scene == SceneNames.SCENE_05 ? [.. arrivals, Game.PointOf(Quarry.Bridge.At(0, -10))] : arrivals;
         foreach (var (thing, mustRest) in ThingsToReach())
             if (mustRest && !Rests(thing))
                 faults.Add($"{scene}: {thing.Path} at {thing.Position:F1} floats or is buried");

@@ -6,12 +6,19 @@ namespace Tarnwick.Playtest;
 sealed partial class TextCheck : Script
 {
     [ContentCheck("texts")]
-    void Check() => Findings.Report([.. Localization.Table.Problems, .. Localization.Table.Keys.SelectMany(FaultsOf), .. KeysWithoutText()]);
+    void Check() =>
+        Findings.Report([
+            .. Localization.Table.Problems,
+            .. Localization.Table.Keys.SelectMany(FaultsOf),
+            .. KeysWithoutText(),
+        ]);
 
     static IEnumerable<string> FaultsOf(string key)
     {
         var blanks = BlanksIn(Localization.Table.Find(key, "en") ?? "");
-        var texts = Localization.LanguageCodes.Values.Select(code => (Code: code, Text: Localization.Table.Find(key, code))).ToList();
+        var texts = Localization
+            .LanguageCodes.Values.Select(code => (Code: code, Text: Localization.Table.Find(key, code)))
+            .ToList();
         if (texts.FindAll(entry => string.IsNullOrWhiteSpace(entry.Text)) is [_, ..] missing)
             yield return $"{key} has no text in {string.Join(' ', missing.Select(entry => entry.Code))}";
         foreach (var (code, text) in texts)
@@ -26,7 +33,8 @@ sealed partial class TextCheck : Script
         where !Localization.Has(key)
         select $"{type.Name}.{key} has no text";
 
-    static string BlanksIn(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
+    static string BlanksIn(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
 
     [GeneratedRegex(@"\{\d[^}]*\}")]
     private static partial Regex Placeholder();

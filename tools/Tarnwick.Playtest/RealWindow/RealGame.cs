@@ -17,12 +17,20 @@ sealed class RealGame : IDisposable
     {
         _process = Start("--data-dir", dataDirectory, "--size", $"{Width}x{Height}");
         _complaints = _process.StandardError.ReadToEndAsync();
-        _window = Await(() => Run("xdotool", "search", "--onlyvisible", "--name", "^Tarnwick$").Trim() is [_, ..] id ? id : null, "a window");
+        _window = Await(
+            () => Run("xdotool", "search", "--onlyvisible", "--name", "^Tarnwick$").Trim() is [_, ..] id ? id : null,
+            "a window"
+        );
         Run("xdotool", "windowfocus", "--sync", _window);
     }
 
     public static Process Start(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop"), arguments) { RedirectStandardError = true })!;
+        Process.Start(
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop"), arguments)
+            {
+                RedirectStandardError = true,
+            }
+        )!;
 
     /// <summary>Held long enough to span a frame on the slowest machine.</summary>
     public void Press(string key) => Send("keydown", key, "sleep", "0.4", "keyup", key);
@@ -30,7 +38,21 @@ sealed class RealGame : IDisposable
     public void Click(Vector2 onVirtualScreen)
     {
         var pixel = new Vector2(onVirtualScreen.X, Screen.Height - onVirtualScreen.Y) * Height / Screen.Height;
-        Send("mousemove", "--window", _window, $"{pixel.X:F0}", $"{pixel.Y:F0}", "sleep", "0.4", "mousedown", "1", "sleep", "0.4", "mouseup", "1");
+        Send(
+            "mousemove",
+            "--window",
+            _window,
+            $"{pixel.X:F0}",
+            $"{pixel.Y:F0}",
+            "sleep",
+            "0.4",
+            "mousedown",
+            "1",
+            "sleep",
+            "0.4",
+            "mouseup",
+            "1"
+        );
     }
 
     public void Send(params string[] events) => Run("xdotool", events);
@@ -38,7 +60,9 @@ sealed class RealGame : IDisposable
     /// <summary>The share of the window that is as bright as snow, and how many different colours it shows.</summary>
     public (float Snow, int Colours) Look()
     {
-        using var dump = Process.Start(new ProcessStartInfo("xwd", ["-silent", "-id", _window]) { RedirectStandardOutput = true })!;
+        using var dump = Process.Start(
+            new ProcessStartInfo("xwd", ["-silent", "-id", _window]) { RedirectStandardOutput = true }
+        )!;
         using var bytes = new MemoryStream();
         dump.StandardOutput.BaseStream.CopyTo(bytes);
         var file = bytes.ToArray();
@@ -48,7 +72,10 @@ sealed class RealGame : IDisposable
         // The header gives the length of a row; the rows themselves, blue first, end the file.
         var pixelSize = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(48)) / Width;
         var pixels = file[^(Width * Height * pixelSize)..].Chunk(pixelSize).ToList();
-        return ((float)pixels.Count(pixel => pixel[0] > 170) / pixels.Count, pixels.DistinctBy(pixel => (pixel[0], pixel[1], pixel[2])).Count());
+        return (
+            (float)pixels.Count(pixel => pixel[0] > 170) / pixels.Count,
+            pixels.DistinctBy(pixel => (pixel[0], pixel[1], pixel[2])).Count()
+        );
     }
 
     public T Await<T>(Func<T?> find, string what)
