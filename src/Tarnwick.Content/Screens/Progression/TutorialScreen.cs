@@ -4,7 +4,8 @@ namespace Tarnwick.Content;
 static class TutorialScreen
 {
     /// <summary>Gives the controller its views, on a canvas of its own object.</summary>
-    public static void AddTo(SceneObject root, TutorialUI tutorial)
+    /// <returns>That canvas.</returns>
+    public static SceneObject AddTo(SceneObject root, TutorialUI tutorial)
     {
         var canvas = root.Canvas("Tutorial UI", SortOrders.Tutorial).Object;
         tutorial._touchWindow = TouchWindow(canvas);
@@ -17,6 +18,7 @@ static class TutorialScreen
             .Fill(24, 10, 24, 10);
         tutorial._finger = Finger(canvas);
         tutorial._lessonWindow = AddLessonWindow(root);
+        return canvas;
     }
 
     public static LessonWindow AddLessonWindow(SceneObject parent)

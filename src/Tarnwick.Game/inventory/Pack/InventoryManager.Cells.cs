@@ -34,7 +34,7 @@ sealed partial class InventoryManager
 
     /// <summary>Where on the screen the first cell showing the item is; zero when none does.</summary>
     public Vector3 GetSlotWithItemPosition(Item item) =>
-        _viewedItems.FirstHolding(item) is { } slot ? CellOf(slot)!.Object.Position : Vector3.Zero;
+        ScreenCells().FirstOrDefault(shown => shown.Slot.Item == item).Cell?.Object.Position ?? Vector3.Zero;
 
     /// <summary>The visible cell that shows a slot.</summary>
     public InventoryCell? CellOf(Slot slot) =>
