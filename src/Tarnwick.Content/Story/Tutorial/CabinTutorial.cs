@@ -77,7 +77,7 @@ static class CabinTutorial
     static void ClosePack(TutorialScript script, TutorialStates state) =>
         script.PointOut(state, CloseInventory, player => player.InventoryView._closeInventoryButton, ToTheLeft).Inventory = new() { CloseInventory = true };
 
-    static SceneObject SleepButton(PlayerManager player) => Stage.Find<SleepUI>(includeInactive: true)!._sleepButton.Object;
+    static SceneObject SleepButton(PlayerManager player) => Stage.Find<SleepUI>(includeInactive: true)!.Object.GetInChildren<Button>(includeInactive: true)!.Object;
 
     static InteractiveDoor InnerDoor(Place place, Collider beyond)
     {

@@ -31,6 +31,7 @@ sealed class TutorialScript
                 _difficultyWindow = FoundationScreens.Difficulty,
             }
         );
+        place.Root.GetInChildren<CutsceneController>(includeInactive: true)?._tutorialObject = root;
         _spots = TutorialScreen.AddTo(root, _tutorial).Box("Spots");
     }
 

@@ -1,0 +1,32 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>Small things that a player does again and again in the tutorial and the quests.</summary>
+static class StorySteps
+{
+    extension(SimulatedPlayer player)
+    {
+        /// <summary>Holds the key until the open lesson closes.</summary>
+        public SimulatedPlayer ConfirmLesson() =>
+            player.UntilSees("Tutorial_GotIt").Wait(0.5f).Hold(Key.Enter).Until(() => !player.Sees("Tutorial_GotIt")).Release(Key.Enter);
+
+        public T Nearest<T>(Vector3? to = null, Func<T, bool>? that = null)
+            where T : Component =>
+            Stage.FindAll<T>().Where(that ?? (_ => true)).MinBy(thing => Vector3.DistanceSquared(thing.Object.Position, to ?? player.Feet))
+            ?? throw new PlaytestFailure($"There is no such {typeof(T).Name} in this scene.");
+
+        /// <summary>Picks up the nearest of its kind, unless a passing glance has just done so.</summary>
+        public SimulatedPlayer PickUp(Item item)
+        {
+            var nearest = player.Nearest<CollectableResource>(that: lying => lying.CollectableItem == item);
+            return nearest.IsCollected ? player : player.PickUp(nearest);
+        }
+
+        /// <summary>With the pack open: eats, wears or wields the item.</summary>
+        public SimulatedPlayer DragOntoSelf(Item item)
+        {
+            var pack = PlayerManager.Instance.Inventory;
+            var (from, to) = (pack.GetSlotWithItemPosition(item), pack.GetCharacterPosition());
+            return player.Drag(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y)).Wait(0.3f);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Tarnwick.Playtest;
+
+sealed class Tutorials : Script
+{
+    TutorialWalkthrough Newcomer => new(Game, Player);
+
+    static InventoryManager Pack => PlayerManager.Instance.Inventory;
+
+    [Playthrough("tutorial")]
+    void Play()
+    {
+        Newcomer.PlayAll();
+        AssertFreePlay();
+        Assert.Equal(3, SaveSystem.Instance.TutorialData.CurrentTutorialNumber);
+        Assert.Equal((0, 1, 1), (Pack.GetItemCount(Items.Wood), Pack.GetItemCount(Items.Axe), Pack.GetItemCount(Items.RawMeat)));
+        Assert.InRange(TimeSystem.Instance.ActiveHour, 6, 11);
+
+        Player.UntilSees("Thought_OnStartQuestSystem").UntilSees("Thought_WhileFirstQuestActive", seconds: 20);
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_03_1);
+        AssertFreePlay();
+    }
+
+    [Playthrough("tutorial-skip")]
+    void Skip()
+    {
+        Newcomer.Skip(Difficulties.Hard);
+        AssertFreePlay();
+        Assert.Equal(Difficulties.Hard, SaveSystem.Instance.Difficulty.Difficulty);
+        Assert.Equal(1, Pack.GetItemCount(Items.Bow));
+        Player.WalkTo(Valley.Range.At(2, 24));
+    }
+
+    [Playthrough("tutorial-restart")]
+    void QuitHalfway()
+    {
+        Newcomer.Launch();
+        Newcomer.PlayGlade();
+        Player.PickUp(Items.Water).PickUp(Items.Beans);
+
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_02);
+        Newcomer.PlayCabin();
+        Player.PickUp(Items.Bow);
+
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_03_1);
+        Newcomer.PlayValley();
+        Newcomer.Choose(Difficulties.Easy);
+        AssertFreePlay();
+    }
+
+    void AssertFreePlay()
+    {
+        Player.UntilSees("Quest_1_Short").UntilSees("0/1");
+        Assert.False(GameController.Instance.IsTutorial);
+        Assert.False(Player.Sees("Tutorial_SkipTutorial"));
+        Assert.Null(Stage.Find<TutorialUI>());
+        Assert.NotEmpty(Stage.FindAll<TransitionObject>());
+    }
+}
