@@ -108,7 +108,7 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
         {
             player.WalkTo(fire).LookAt(fire).Wait(0.5f);
             if (burn.HealthPercent < 0.5f)
-                player.Press(Pack.GetItemCount(Items.Wood) > 0 ? Key.Z : Key.V);
+                player.Press(Pack.GetItemCount(Items.Wood) > 0 ? Key.X : Key.V);
             Assert.True(burn.IsAlive, "the fuel ran out");
             player.Wait(2);
         }

@@ -50,7 +50,7 @@ sealed class TutorialWalkthrough(RunningGame game, SimulatedPlayer player)
         Read(ChoppingTree).WalkTo(tree).Watch(tree.Object, () => IsPast(ChoppingTree), seconds: 40);
 
         var fire = player.Nearest<Bonfire>();
-        Read(AddingFuel).WalkTo(fire).LookAt(fire).Wait(0.5f).Press(Pack.GetItemCount(Items.Wood) > 0 ? WoodKey : BranchKey);
+        Read(AddingFuel).WalkTo(fire).LookAt(fire).Wait(0.5f).Press(Pack.GetItemCount(Items.Wood) > 0 ? Key.X : Key.Z);
         Read(Info_TemperatureNeed);
         Read(ExitLocationScene02).WalkTo(Glade.CabinDoor.At(0, -0.8), until: () => !Tutorial.IsActive);
         Arrive(SceneNames.SCENE_02);
@@ -90,14 +90,10 @@ sealed class TutorialWalkthrough(RunningGame game, SimulatedPlayer player)
     {
         player.Until(() => Stage.Find<DifficultyWindow>() != null).Wait(1);
         game.Shot("tutorial-difficulty");
-        player.ClickText($"Menu_Difficulty{difficulty}").Press(Key.Enter);
+        player.ClickText($"Menu_Difficulty_{difficulty}").Press(Key.Enter);
         player.UntilSees("Quest_1_Short").Wait(1);
         game.Shot("tutorial-first-quest");
     }
-
-    static Key WoodKey => Key.Z;
-
-    static Key BranchKey => Key.X;
 
     static bool IsPast(TutorialStates state) => Tutorial.CurrentState?.State > state;
 
