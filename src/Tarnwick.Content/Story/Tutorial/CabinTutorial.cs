@@ -12,11 +12,14 @@ static class CabinTutorial
     // The night's sleep has the screen for three seconds.
     const float SecondsAsleep = 3.5f;
 
+    // Late enough for the sleep to end in the morning.
+    static readonly TimeSpan SmallHours = new(days: 1, hours: 2, minutes: 30, seconds: 0);
     static readonly Vector2 ToTheLeft = new(-400, -40);
 
     public static void AddTo(Place place)
     {
         var script = new TutorialScript(place, next: SceneNames.SCENE_03_1);
+        script.BeginAt(SmallHours);
         Supper(script, place);
         Dress(script, place);
         SleepAndLeave(script, place);

@@ -10,9 +10,12 @@ static class GladeTutorial
     public static readonly Spot TreePlace = Glade.Camp.At(5, 0.5);
     public static readonly Spot FirePlace = Glade.Camp.At(-1.5, 0.5);
 
+    static readonly TimeSpan Dusk = new(17, 20, 0);
+
     public static void AddTo(Place place)
     {
         var script = new TutorialScript(place, next: SceneNames.SCENE_02);
+        script.BeginAt(Dusk);
         var axe = script.Pickup(Items.Axe, place.ChoppingBlock(AxePlace));
         var tree = place.FellableTree(TreeKind.YoungSpruce, TreePlace);
         var fire = place.Campfire(FirePlace).Object;

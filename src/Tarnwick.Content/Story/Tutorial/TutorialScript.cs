@@ -39,6 +39,9 @@ sealed class TutorialScript
 
     public BlockSettings Held { get; set; } = new() { Time = true };
 
+    /// <summary>On an object of its own, because the cutscene keeps the rest of the tutorial switched off.</summary>
+    public void BeginAt(TimeSpan time) => _place.Root.AddChild("Tutorial hour").Add(new TutorialHour { _time = time });
+
     /// <summary>A step that shows nothing of its own.</summary>
     public TutorialStateSetting Step(TutorialStates state, PlayerActionsTypes awaited)
     {

@@ -1,0 +1,94 @@
+namespace Tarnwick.Tests;
+
+public sealed class LessonTests : GameTest
+{
+    [Theory]
+    [InlineData(true, 0.75f)]
+    [InlineData(false, 3)]
+    public void A_lesson_can_be_confirmed_four_times_as_soon_when_its_button_is_held(bool isHeld, float seconds)
+    {
+        Game.StartIn(SceneNames.SCENE_02);
+        var window = Stage.Find<TutorialContextUI>()!._lessonWindow;
+        window.Init(new LessonData("Tutorial_GotIt", "Tutorial_GotIt", HoldingTime: 3));
+        if (isHeld)
+            window.OnOKPressedDown();
+        Game.Wait(seconds - 0.1f);
+        Assert.True(window.IsActive);
+        Game.Wait(0.2f);
+        Assert.Equal(!isHeld, window.IsActive);
+        window.OnOKPressedDown();
+        Assert.False(window.IsActive);
+    }
+
+    [Fact]
+    public void A_low_need_opens_its_lesson_once_and_hunger_leads_on_to_crafting()
+    {
+        StartUntaught();
+        Needs.Hunger.Set(0.2f);
+        Player.UntilSees("ContextTutorial_Hunger_Header").ConfirmLesson();
+        Needs.Hunger.Set(0.1f);
+        Player.Wait(3);
+        Assert.False(Player.Sees("ContextTutorial_Hunger_Header"));
+
+        Assert.True(Stage.Find<ContextTutorialPanel>()!.IsShowing);
+        Player.Press(Key.Tab).UntilSees("ContextTutorial_AboutCraftPanel");
+    }
+
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void The_shop_lesson_counts_the_gained_coins_once(int gained, bool opens)
+    {
+        StartUntaught();
+        Find(40);
+        TimeSystem.Instance.SetTimeData(new TimeData { Minutes = 22 * 60 });
+        Find(gained);
+        Assert.Equal(opens, Player.Sees("ContextTutorial_Shop_Header"));
+
+        void Find(int coins)
+        {
+            StaticEvents.Raise<Vision>(nameof(Vision.OnGettingMoney), coins);
+            Game.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(280, 350, -1)]
+    [InlineData(20, 300, 1)]
+    [InlineData(170, 0, 1)]
+    [InlineData(180, 0, -1)]
+    public void The_arrow_waits_on_the_side_to_turn_to(float bearing, float facing, float side)
+    {
+        var turn = Maths.DeltaAngle(facing, bearing);
+        Assert.Equal(side, MovePointer.PlaceOnRim(new(3, 0.5f), turn).X);
+        Assert.Equal(new Vector2(side, 0), MovePointer.PlaceOnRim(Vector2.Zero, turn));
+    }
+
+    [Fact]
+    public void Steps_finished_before_they_are_shown_do_not_show_the_next_one_twice()
+    {
+        Game.StartIn(SceneNames.SCENE_02, arrange: () => SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { CurrentTutorialNumber = 1 }));
+        var tutorial = Stage.Find<TutorialUI>()!;
+        tutorial.CheckEvent(PlayerActionsTypes.OpenInventory);
+        Assert.Equal(TutorialStates.GetFoodAndDrink, tutorial.CurrentState!.State);
+
+        while (tutorial.CurrentState.State != TutorialStates.InteractWithContainer)
+            tutorial.CheckEvent(tutorial.CurrentState.WaitingAction);
+        var shows = 0;
+        new SceneObject("Onlooker").Add(new Onlooker(() => shows++));
+        Game.Wait(2);
+        Assert.Equal(1, shows);
+    }
+
+    void StartUntaught() =>
+        Game.StartIn(SceneNames.SCENE_02, arrange: () => SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { IsBaseTutorialPassed = true }));
+
+    sealed class Onlooker(Action onStep) : Component, ITutoriable
+    {
+        public void OnStartTutorial() { }
+
+        public void OnUpdateTutorialState(TutorialStateSetting setting) => onStep();
+
+        public void OnFinishTutorial() { }
+    }
+}

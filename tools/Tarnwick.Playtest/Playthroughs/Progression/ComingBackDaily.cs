@@ -1,0 +1,39 @@
+namespace Tarnwick.Playtest;
+
+sealed class ComingBackDaily : Script
+{
+    [Playthrough("daily-reward")]
+    void Play()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
+        Player.Press(Key.Escape).ClickText("Pause_Save").UntilSees("Pause_SaveDone");
+        ReturnAfter(hours: 0);
+        Claim(day: 0);
+
+        // Past midnight, but not yet half a day on.
+        ReturnAfter(hours: 9);
+        Player.UntilSees("DailyReward_AlreadyCollected");
+
+        ReturnAfter(hours: 4);
+        Claim(day: 1);
+        Player.Press(Key.Escape).ClickText("Shop_PickUp").ClickText("Menu_TakeAll");
+        Assert.Equal(3, PlayerManager.Instance.Inventory.GetItemCount(Items.Beans));
+        Assert.Equal(16, PlayerManager.Instance.Inventory.GetItemCount(Items.Arrow));
+    }
+
+    void ReturnAfter(int hours)
+    {
+        Game.Date = Game.Date.AddHours(hours);
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_03_1);
+        Player.Click(PlayerManager.Instance.GameUI._shopButton).ClickText("Shop_Claim").UntilSees("DailyReward_Desc").Wait(0.6f);
+    }
+
+    void Claim(int day)
+    {
+        Game.Shot($"daily-reward-{day + 1}");
+        Player.Press(Key.Enter).UntilSees("DailyReward_RewardInContainer").Wait(0.3f);
+        Game.Shot($"daily-reward-{day + 1}-claimed");
+        Assert.Equal(day + 1, DailyReward.Instance.Data.DayNumber);
+    }
+}
