@@ -24,9 +24,9 @@ static class StorySteps
         /// <summary>With the pack open: eats, wears or wields the item.</summary>
         public SimulatedPlayer DragOntoSelf(Item item)
         {
-            var pack = PlayerManager.Instance.Inventory;
-            var (from, to) = (pack.GetSlotWithItemPosition(item), pack.GetCharacterPosition());
-            return player.Drag(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y)).Wait(0.3f);
+            return player.Drag(PlayerManager.Instance.Inventory.GetSlotWithItemPosition(item).XY, PackHandling.OnTheFigure).Wait(0.3f);
         }
+
+        public SimulatedPlayer Wield(Item item) => player.OpenPack().DragOntoSelf(item).ClosePack();
     }
 }

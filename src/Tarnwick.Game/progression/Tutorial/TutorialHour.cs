@@ -11,7 +11,7 @@ sealed class TutorialHour : Component
 
     protected override void WhenStarted()
     {
-        if (SaveSystem.Instance.TutorialData.IsBaseTutorialPassed)
+        if (SaveSystem.Instance.Tutorial.IsBaseTutorialPassed)
             return;
         TimeSystem.Instance.SetTimeData(new TimeData { Minutes = (float)_time.TotalMinutes });
         TimeSystem.Instance.OnStartTutorial();

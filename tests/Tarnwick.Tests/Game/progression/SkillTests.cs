@@ -65,7 +65,7 @@ public sealed class SkillTests : GameTest
             ["Engineer"] = () => ConstructionRecipes.Of(ConstructionObjectTypes.Basement, 0).CostOf(0),
             ["Secretive"] = MetresAWolfNotices,
             ["Collector"] = SecondsToPickUp,
-            ["Merchant"] = () => Stage.Find<Shop>(includeInactive: true)!.Goods.Max(good => good.DiscountedPrice),
+            ["Merchant"] = () => Stage.Find<Shop>(includeInactive: true)!._goodsList[0].Goods.Max(good => good.DiscountedPrice),
         };
 
     Dictionary<string, Func<float>> WhatRises() =>
@@ -148,7 +148,7 @@ public sealed class SkillTests : GameTest
     {
         Survivor.Inventory.ClearActiveSlot();
         Survivor.Inventory.Add(tool, 1, 100);
-        Player.Wait(0.5f).Press(Key.Tab).Wait(0.5f).DragOntoSelf(tool).Press(Key.Tab).Wait(1);
+        Player.Wield(tool).Wait(1);
         return Survivor.Hands._handsAnimator.GetFloat(parameter);
     }
 

@@ -15,11 +15,11 @@ sealed class DoingTasks : Script
         Game.StartAtTask(0);
         var (fire, rabbit) = SetUpCamp();
 
-        Player.Press(Key.Tab).Wait(0.5f).DragOntoSelf(Items.Axe).Press(Key.Tab);
+        Player.Wield(Items.Axe);
         while (!IsDone)
         {
-            var tree = Player.Nearest<Tree>(that: tree => tree.IsAlive());
-            Player.WalkTo(tree).Watch(tree.Object, () => IsDone || !tree.IsAlive(), seconds: 40);
+            var tree = Player.Nearest<Tree>(that: tree => tree.IsAlive);
+            Player.WalkTo(tree).Watch(tree.Object, () => IsDone || !tree.IsAlive, seconds: 40);
         }
         Claim(TaskType.Mine, Items.Beans, 2, () => Player.ClickText("Tasks_ClaimX3"));
 
@@ -31,7 +31,7 @@ sealed class DoingTasks : Script
         Player.Press(Key.Tab);
         Claim(TaskType.Craft, Items.Coffee, 1, () => Player.Press(Key.Enter));
 
-        Player.Press(Key.Tab).Wait(0.5f).DragOntoSelf(Items.Bow).Press(Key.Tab).WalkTo(rabbit, within: 6).Press(Key.MouseRight).Wait(1);
+        Player.Wield(Items.Bow).WalkTo(rabbit, within: 6).Press(Key.MouseRight).Wait(1);
         Player.LookAt(rabbit.Position + Vector3.Up * 0.2f).Wait(0.5f).Press(Key.MouseLeft).Until(() => IsDone);
         Claim(TaskType.Hunt, Items.Bread, 1, () => Player.Press(Key.Enter));
 

@@ -32,7 +32,7 @@ sealed class Levelling : Script
     {
         Player.UntilSees($"{Localization.Get("Menu_Level")} #1");
         var tree = Player.Nearest<Tree>();
-        Player.Press(Key.Tab).Wait(0.5f).DragOntoSelf(Items.Axe).Press(Key.Tab);
+        Player.Wield(Items.Axe);
         Player.WalkTo(tree).Watch(tree.Object, () => Player.Sees("Skill_ClaimNewLevel"));
         Game.Shot("level-waiting");
         Player.Press(Key.Enter).UntilSees($"{Localization.Get("Menu_YouveGotNewLevel")} 2!").Wait(0.6f);

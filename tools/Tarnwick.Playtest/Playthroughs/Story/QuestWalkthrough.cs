@@ -23,10 +23,10 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
         var id = Current;
         if (Stage.ActiveSceneName != $"{Questline.SceneOf(id)}")
             TravelTo(Questline.SceneOf(id));
-        player.Until(() => Chain.IsActive && PlayerManager.Instance.Body.TutorialTarget == null, what: $"the start of {id}").Wait(0.6f);
+        player.Until(() => Chain.IsActive && PlayerManager.Instance.Body.TutorialTarget == null, seconds: 15, $"the start of {id}").Wait(0.6f);
         game.Shot($"quest-{(int)id:D2}-{id}");
         Solve(id, Chain.QuestList[(int)id]);
-        player.Until(() => Current > id, what: $"the end of {id}");
+        player.Until(() => Current > id, seconds: 15, $"the end of {id}");
     }
 
     public void TravelTo(SceneNames scene)
@@ -62,7 +62,7 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
                 CraftKnife();
                 break;
             case ShootRopes:
-                player.PickUp(Items.Arrow).PickUp(Items.Bow).Press(Key.Tab).Wait(0.5f).DragOntoSelf(Items.Bow).Press(Key.Tab).Wait(1);
+                player.PickUp(Items.Arrow).PickUp(Items.Bow).Wield(Items.Bow).Wait(1);
                 player.ShootDown(player.Nearest<WinchHolder>());
                 break;
             case CarryWinch:
@@ -91,11 +91,7 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
     void CraftKnife()
     {
         player.Use(player.Nearest<ItemsContainer>(game.PointOf(Checkpoint.Safe))).ClickText("Menu_TakeAll").Wait(0.5f);
-        if (PlayerManager.Instance.InventoryView.IsOpen)
-            player.Press(Key.Tab).Wait(0.5f);
-        player.Press(Key.Tab).Wait(0.5f).Craft("Knife");
-        if (PlayerManager.Instance.InventoryView.IsOpen)
-            player.Press(Key.Tab);
+        player.ClosePack().Craft("Knife").ClosePack();
     }
 
     void Thaw()

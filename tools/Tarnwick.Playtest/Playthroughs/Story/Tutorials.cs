@@ -11,7 +11,7 @@ sealed class Tutorials : Script
     {
         Newcomer.PlayAll();
         AssertFreePlay();
-        Assert.Equal(3, SaveSystem.Instance.TutorialData.CurrentTutorialNumber);
+        Assert.Equal(3, SaveSystem.Instance.Tutorial.CurrentTutorialNumber);
         Assert.Equal((0, 1, 1), (Pack.GetItemCount(Items.Wood), Pack.GetItemCount(Items.Axe), Pack.GetItemCount(Items.RawMeat)));
         Assert.InRange(TimeSystem.Instance.ActiveHour, 6, 11);
 
