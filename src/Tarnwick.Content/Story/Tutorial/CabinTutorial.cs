@@ -6,7 +6,6 @@ namespace Tarnwick.Content;
 /// <summary>The pack, eating, dressing and sleeping.</summary>
 static class CabinTutorial
 {
-    const float TableTop = 0.8f;
     const float DoorSeconds = 1.2f;
 
     // The night's sleep has the screen for three seconds.
@@ -29,10 +28,10 @@ static class CabinTutorial
     {
         Item[] supper = [Items.Water, Items.Beans, Items.FirstAidKit];
         for (var i = 0; i < supper.Length; i++)
-            script.Pickup(supper[i], Cabin.Table.At(0.5 * (i - 1), TableTop, -0.1));
+            script.Pickup(supper[i], Cabin.Table.At(0.38 * i - 0.2, Furniture.TableHeight, -0.1));
 
         script.Held = script.Held with { Needs = NeedState.OnlyTemperature };
-        script.Ask(GetFoodAndDrink, Collectable, arrowAt: place.Resolve(Cabin.Table.At(0, TableTop + 0.35, 0))).Collectables.CollectableItems.AddRange(supper);
+        script.Ask(GetFoodAndDrink, Collectable, arrowAt: place.Resolve(Cabin.Table.At(0, Furniture.TableHeight + 0.35, 0))).Collectables.CollectableItems.AddRange(supper);
 
         // Only here: the loss comes twice with every step that has it, and a second such step would kill.
         script.Hud = new() { _isHealthbarEnabled = true };

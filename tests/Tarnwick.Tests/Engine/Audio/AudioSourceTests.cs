@@ -1,3 +1,5 @@
+using Tarnwick.Desktop;
+
 namespace Tarnwick.Tests;
 
 public sealed class AudioSourceTests : GameTest
