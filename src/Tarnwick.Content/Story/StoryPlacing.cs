@@ -10,7 +10,8 @@ static class StoryPlacing
 
     extension(Place place)
     {
-        public Quest LeadTo(StoryQuest quest, Spot at, float metres) => place.Quests.LeadTo(quest, place.Add($"Point of {quest}", at), metres);
+        public Quest LeadTo(StoryQuest quest, Spot at, float metres) =>
+            place.Quests.LeadTo(quest, place.Add($"Point of {quest}", at), metres);
 
         /// <summary>The quest's things turn up, when it begins, at some of the given spots.</summary>
         public void Scatter(StoryQuest quest, Item item, int count, params Spot[] spots)
@@ -23,7 +24,10 @@ static class StoryPlacing
             }
             var objects = place.Quests[quest].QuestObjects;
             objects.ItemsRandomPointsHolder = holder;
-            objects.Items = [.. spots.Take(count).Select(spot => place.Pickup(item, spot, hours: PickupTemplates.Never))];
+            objects.Items =
+            [
+                .. spots.Take(count).Select(spot => place.Pickup(item, spot, hours: PickupTemplates.Never)),
+            ];
             foreach (var thing in objects.Items)
                 thing.Object.Hidden().LocalScale = new Vector3(1.6f);
         }
@@ -35,19 +39,27 @@ static class StoryPlacing
         public void HoldBack(StoryQuest quest)
         {
             var onward = Questline.SceneOf(quest + 1);
-            var exit = place.Root.GetAllInChildren<TransitionObject>(includeInactive: true).Single(exit => exit.TargetScene == onward);
+            var exit = place
+                .Root.GetAllInChildren<TransitionObject>(includeInactive: true)
+                .Single(exit => exit.TargetScene == onward);
             place.Quests[quest].DisabledTransition = exit;
             place.Quests[quest + 1].EnabledTransition = exit;
         }
 
         /// <returns>Its top, to lay something on.</returns>
-        public Vector3 ChoppingBlock(Spot at) => place.Furnish(StoryModels.ChoppingBlock, at).Above(StoryModels.BlockHeight);
+        public Vector3 ChoppingBlock(Spot at) =>
+            place.Furnish(StoryModels.ChoppingBlock, at).Above(StoryModels.BlockHeight);
 
         /// <summary>One of the story's notes, on a packing case of its own.</summary>
         public void LeaveNote(QuestItem note, Site site)
         {
             var stand = place.Furnish(StoryModels.NoteCase, site, site.Heading);
-            stand.AddLamplight(Palette.Lamplight, (0.22, StoryModels.CaseHeight + 0.25, 0.15), range: 3, intensity: 0.7f);
+            stand.AddLamplight(
+                Palette.Lamplight,
+                (0.22, StoryModels.CaseHeight + 0.25, 0.15),
+                range: 3,
+                intensity: 0.7f
+            );
             place.Pickup(note, stand.Above(StoryModels.CaseHeight + 0.01f), hours: PickupTemplates.Never);
         }
     }

@@ -7,11 +7,19 @@ static class StorySteps
     {
         /// <summary>Holds the key until the open lesson closes.</summary>
         public SimulatedPlayer ConfirmLesson() =>
-            player.UntilSees("Tutorial_GotIt").Wait(0.5f).Hold(Key.Enter).Until(() => !player.Sees("Tutorial_GotIt")).Release(Key.Enter);
+            player
+                .UntilSees("Tutorial_GotIt")
+                .Wait(0.5f)
+                .Hold(Key.Enter)
+                .Until(() => !player.Sees("Tutorial_GotIt"))
+                .Release(Key.Enter);
 
         public T Nearest<T>(Vector3? to = null, Func<T, bool>? that = null)
             where T : Component =>
-            Stage.FindAll<T>().Where(that ?? (_ => true)).MinBy(thing => Vector3.DistanceSquared(thing.Object.Position, to ?? player.Feet))
+            Stage
+                .FindAll<T>()
+                .Where(that ?? (_ => true))
+                .MinBy(thing => Vector3.DistanceSquared(thing.Object.Position, to ?? player.Feet))
             ?? throw new PlaytestFailure($"There is no such {typeof(T).Name} in this scene.");
 
         /// <summary>Picks up the nearest of its kind, unless a passing glance has just done so.</summary>
@@ -24,7 +32,18 @@ static class StorySteps
         /// <summary>With the pack open: eats, wears or wields the item.</summary>
         public SimulatedPlayer DragOntoSelf(Item item)
         {
-            return player.Drag(PlayerManager.Instance.Inventory.GetSlotWithItemPosition(item).XY, PackHandling.OnTheFigure).Wait(0.3f);
+            return player
+                .Drag(PlayerManager.Instance.Inventory.GetSlotWithItemPosition(item).XY, PackHandling.OnTheFigure)
+                .Wait(0.3f);
+        }
+
+        /// <summary>Through the shop, past the kit that it may offer first.</summary>
+        public SimulatedPlayer OpenDailyRewards()
+        {
+            player.Click(PlayerManager.Instance.GameUI._shopButton).Wait(1);
+            if (!player.Sees("Shop_Claim"))
+                player.Press(Key.Escape);
+            return player.ClickText("Shop_Claim").UntilSees("DailyReward_Desc").Wait(0.6f);
         }
 
         public SimulatedPlayer Wield(Item item) => player.OpenPack().DragOntoSelf(item).ClosePack();

@@ -12,7 +12,10 @@ sealed partial class RunningGame
             at,
             () =>
             {
-                SaveStore.Save(QuestSystem.QuestPlayerDataFilename, new QuestSystemPlayerData { CurrentQuestNumber = (int)quest });
+                SaveStore.Save(
+                    QuestSystem.QuestPlayerDataFilename,
+                    new QuestSystemPlayerData { CurrentQuestNumber = (int)quest }
+                );
                 arrange?.Invoke();
             }
         );
@@ -26,7 +29,11 @@ sealed partial class RunningGame
             StoryQuest.CrossBridge + 1,
             Valley.Meadow,
             SceneNames.SCENE_03_1,
-            () => SaveStore.Save(TaskSystem.TaskFilename, new TaskSystemData { CurrentTaskNumber = number, CurrentTaskCounter = progress })
+            () =>
+                SaveStore.Save(
+                    TaskSystem.TaskFilename,
+                    new TaskSystemData { CurrentTaskNumber = number, CurrentTaskCounter = progress }
+                )
         );
         Until(() => TaskSystem.Instance.CurrentTask != null);
     }

@@ -25,7 +25,11 @@ sealed class ProgressionTour : Script
     [TourStop("lessons")]
     void Lessons()
     {
-        Game.StartIn(SceneNames.SCENE_03_1, Valley.Meadow, () => SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { IsBaseTutorialPassed = true }));
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            Valley.Meadow,
+            () => SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { IsBaseTutorialPassed = true })
+        );
         Needs.Thirst.Set(0.2f);
         Player.UntilSees("ContextTutorial_Thirst_Header");
         Show("lesson-thirst");
@@ -54,7 +58,7 @@ sealed class ProgressionTour : Script
         Show("skills");
 
         DailyReward.Instance.Data.DayNumber = 9;
-        Player.Press(Key.Escape).Click(PlayerManager.Instance.GameUI._shopButton).ClickText("Shop_Claim");
+        Player.Press(Key.Escape).OpenDailyRewards();
         Show("daily-reward");
     }
 

@@ -23,7 +23,14 @@ static class CheckpointQuests
             (8, 0.02, 1.6)
         );
 
-        Slot[] contents = [new(Items.Iron, 1), new(Items.Branch, 1), new(Items.Stone, 1), new(Items.ChocoBar, 1), new(Items.Coins, 30)];
+        Slot[] contents =
+        [
+            new(Items.Iron, 1),
+            new(Items.Branch, 1),
+            new(Items.Stone, 1),
+            new(Items.ChocoBar, 1),
+            new(Items.Coins, 30),
+        ];
         var safe = place.Safe(Checkpoint.Safe, Checkpoint.Safe.Heading, (int)OpenSafe, CodeNotes, contents);
         place.Quests[OpenSafe].EnabledMiniGame = safe;
 

@@ -15,7 +15,12 @@ static class QuarryQuests
 
     public static void AddTo(Place place)
     {
-        place.FreightElevator(Quarry.Elevator, Quarry.Elevator.Heading, (int)ReachBridge, winchQuestNumber: (int)FindFirePlace);
+        place.FreightElevator(
+            Quarry.Elevator,
+            Quarry.Elevator.Heading,
+            (int)ReachBridge,
+            winchQuestNumber: (int)FindFirePlace
+        );
         place.LeadTo(FindLift, Quarry.Elevator.At(-2, -2), metres: 8);
         FetchWinch(place);
         Thaw(place);
@@ -51,7 +56,13 @@ static class QuarryQuests
 
     static void Cross(Place place)
     {
-        place.Bridge(Quarry.Bridge, Quarry.Bridge.Heading, (int)MendBridge, new(Items.Plank, Planks), new(Items.Wood, Logs));
+        place.Bridge(
+            Quarry.Bridge,
+            Quarry.Bridge.Heading,
+            (int)MendBridge,
+            new(Items.Plank, Planks),
+            new(Items.Wood, Logs)
+        );
         place.LeadTo(ReachBridge, Quarry.Bridge.At(0, -2), metres: 7);
         place.Supply(Items.Plank, Planks / 2, Quarry.TimberYard.At(-1.5, -1));
         place.Supply(Items.Plank, Planks / 2, Quarry.TimberYard.At(1.5, 0.5));
@@ -59,7 +70,11 @@ static class QuarryQuests
 
         var sledge = place.Furnish(StoryModels.Sledge, Sledge, Sledge.Heading);
         place.Claim(Sledge, radius: 4);
-        place.Pickup(Items.FathersLastNote, sledge.Above(StoryModels.SledgeHeight + 0.01f), hours: PickupTemplates.Never);
+        place.Pickup(
+            Items.FathersLastNote,
+            sledge.Above(StoryModels.SledgeHeight + 0.01f),
+            hours: PickupTemplates.Never
+        );
 
         // As wide as the pass, so that nobody leaves for the airstrip with the story unfinished.
         var ending = place.LeadTo(CrossBridge, Sledge.At(-2.4, 0), metres: 11);

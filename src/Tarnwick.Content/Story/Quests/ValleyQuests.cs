@@ -35,7 +35,15 @@ static class ValleyQuests
 
     static void LeadToStation(Place place)
     {
-        var crate = place.ArmyCase(FirstSupplies, FirstSupplies.Heading, (Items.Branch, 3), (Items.Wood, 2), (Items.Water, 1), (Items.Stew, 1), (Items.Torch, 1));
+        var crate = place.ArmyCase(
+            FirstSupplies,
+            FirstSupplies.Heading,
+            (Items.Branch, 3),
+            (Items.Wood, 2),
+            (Items.Water, 1),
+            (Items.Stew, 1),
+            (Items.Torch, 1)
+        );
         var smoke = crate.Object.AddEmitter(SignalSmoke, (0.9, 0.1, 0), plays: true).Object.Hidden();
         place.Zone("Signal smoke", FirstSupplies, new(7, 4, 7)).Object.Add(new ContainerSmoke { _fx = smoke });
 

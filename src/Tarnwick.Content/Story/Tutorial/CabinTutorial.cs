@@ -31,7 +31,13 @@ static class CabinTutorial
             script.Pickup(supper[i], Cabin.Table.At(0.38 * i - 0.2, Furniture.TableHeight, -0.1));
 
         script.Held = script.Held with { Needs = NeedState.OnlyTemperature };
-        script.Ask(GetFoodAndDrink, Collectable, arrowAt: place.Resolve(Cabin.Table.At(0, Furniture.TableHeight + 0.35, 0))).Collectables.CollectableItems.AddRange(supper);
+        script
+            .Ask(
+                GetFoodAndDrink,
+                Collectable,
+                arrowAt: place.Resolve(Cabin.Table.At(0, Furniture.TableHeight + 0.35, 0))
+            )
+            .Collectables.CollectableItems.AddRange(supper);
 
         // Only here: the loss comes twice with every step that has it, and a second such step would kill.
         script.Hud = new() { _isHealthbarEnabled = true };
@@ -39,7 +45,10 @@ static class CabinTutorial
         script.Explain(Info_FoodDrinkNeeds).IsHealthDecrease = true;
 
         // The pack's button stays on from here, so that closing the pack too early is never the end.
-        script.Hud = script.Hud with { _isInventoryButtonEnabled = true };
+        script.Hud = script.Hud with
+        {
+            _isInventoryButtonEnabled = true,
+        };
         script.Held = script.Held with { Needs = NeedState.OnlyTempAndFoodAndDrink };
         script.PointOut(OpenInventoryForFood, OpenInventory, player => player.GameUI._inventoryButton, ToTheLeft);
         script.ShowDrag(DragWater, PlacingFoodToCharZone, Items.Water);
@@ -53,7 +62,8 @@ static class CabinTutorial
         var chest = place.TutorialCrate(Cabin.Chest, Cabin.Chest.Heading, (Items.KnitHat, 1));
         script.Own(chest);
         script.Hud = script.Hud with { _isInteractionButtonEnabled = true, _isInventoryButtonEnabled = false };
-        script.Ask(InteractWithContainer, OpenContainer, arrowAt: chest.Object.Above(1)).InteractionType = InteractionTypes.Open;
+        script.Ask(InteractWithContainer, OpenContainer, arrowAt: chest.Object.Above(1)).InteractionType =
+            InteractionTypes.Open;
 
         script.Hud = script.Hud with { _isInventoryButtonEnabled = true };
         script.ShowDrag(WearClothes, PlacingClothToCharZone, Items.KnitHat).InteractionType = InteractionTypes.Open;
@@ -62,14 +72,24 @@ static class CabinTutorial
 
     static void SleepAndLeave(TutorialScript script, Place place)
     {
+        WorldTemplates.AddBed(place.Furnish(Furniture.Bed, Cabin.Bed, Cabin.Bed.Heading), bedLevel: 1);
         var way = script.Trigger(ExitLocationScene03, Cabin.BackDoor.Moved(0, -0.9), size: new(3.6f, 2.4f, 1.4f));
 
         script.Hud = script.Hud with { _isInventoryButtonEnabled = false, _isTimePanelEnabled = true };
         script.Held = script.Held with { Needs = NeedState.EnableFull };
-        script.Ask(InteractWithBed, EnterSleepMode, arrowAt: place.Resolve(Cabin.Bed.At(0, 0.9, 0))).InteractionType = InteractionTypes.Sleep;
+        script.Ask(InteractWithBed, EnterSleepMode, arrowAt: place.Resolve(Cabin.Bed.At(0, 0.9, 0))).InteractionType =
+            InteractionTypes.Sleep;
 
         script.Held = script.Held with { Time = false, Needs = NeedState.Full };
-        script.PointOut(TutorialStates.StartSleep, PlayerActionsTypes.StartSleep, SleepButton, new(0, -310), clearSquare: 440).DelayBeforeNextLesson = SecondsAsleep;
+        script
+            .PointOut(
+                TutorialStates.StartSleep,
+                PlayerActionsTypes.StartSleep,
+                SleepButton,
+                new(0, -310),
+                clearSquare: 440
+            )
+            .DelayBeforeNextLesson = SecondsAsleep;
 
         var leave = script.Ask(ExitLocationScene03, ExitTrigger, arrowAt: way.Object.Above(1.6f));
         leave.InteractionType = InteractionTypes.Open;
@@ -77,9 +97,12 @@ static class CabinTutorial
     }
 
     static void ClosePack(TutorialScript script, TutorialStates state) =>
-        script.PointOut(state, CloseInventory, player => player.InventoryView._closeInventoryButton, ToTheLeft).Inventory = new() { CloseInventory = true };
+        script
+            .PointOut(state, CloseInventory, player => player.InventoryView._closeInventoryButton, ToTheLeft)
+            .Inventory = new() { CloseInventory = true };
 
-    static SceneObject SleepButton(PlayerManager player) => Stage.Find<SleepUI>(includeInactive: true)!.Object.GetInChildren<Button>(includeInactive: true)!.Object;
+    static SceneObject SleepButton(PlayerManager player) =>
+        Stage.Find<SleepUI>(includeInactive: true)!.Object.GetInChildren<Button>(includeInactive: true)!.Object;
 
     static InteractiveDoor InnerDoor(Place place, Collider beyond)
     {
@@ -87,7 +110,11 @@ static class CabinTutorial
         leaf.AddModel("Planks", PropModels.PlankDoor).LocalScale = new(1.14f, 1.08f, 1);
         leaf.AddSolidBox((0.62, 1.15, 0), (1.24, 2.3, 0.08));
         leaf.Add<Outline>();
-        var swing = new AnimationClip(DoorSeconds, looping: false).Turn(AnimationClip.Self, (0, 0, 0, 0), (1, 0, -100, 0));
+        var swing = new AnimationClip(DoorSeconds, looping: false).Turn(
+            AnimationClip.Self,
+            (0, 0, 0, 0),
+            (1, 0, -100, 0)
+        );
         return leaf.Add(
             new InteractiveDoor
             {

@@ -26,7 +26,13 @@ static class GladeTutorial
         axe._collider.Enabled = false;
         var hearth = fire.Require<Collider>();
 
-        script.Held = new() { Time = true, Movement = true, Rotation = true, Needs = NeedState.EnableTemperature };
+        script.Held = new()
+        {
+            Time = true,
+            Movement = true,
+            Rotation = true,
+            Needs = NeedState.EnableTemperature,
+        };
         script.Explain(Info_GreetingsAndTemperature).DisabledCollider = hearth;
 
         script.Held = script.Held with { Rotation = false, Needs = NeedState.OnlyTemperature };
@@ -46,6 +52,9 @@ static class GladeTutorial
 
         script.Hud = script.Hud with { _isNavigationPanelEnabled = true };
         script.Held = script.Held with { Time = true };
-        script.Ask(ExitLocationScene02, ExitTrigger, arrowAt: door.Object.Above(2.2f)).Navigation = new() { CurrentTarget = door.Object };
+        script.Ask(ExitLocationScene02, ExitTrigger, arrowAt: door.Object.Above(2.2f)).Navigation = new()
+        {
+            CurrentTarget = door.Object,
+        };
     }
 }

@@ -27,7 +27,10 @@ sealed class TutorialScript
                 _woodItem = Items.Wood,
                 _collidersCageObject = root.AddChild("Cage"),
                 _tutorialObjects = root.AddChild("Tutorial objects"),
-                _transitionObjects = [.. place.Root.GetAllInChildren<TransitionObject>(includeInactive: true).Select(exit => exit.Object)],
+                _transitionObjects =
+                [
+                    .. place.Root.GetAllInChildren<TransitionObject>(includeInactive: true).Select(exit => exit.Object),
+                ],
                 _difficultyWindow = FoundationScreens.Difficulty,
             }
         );
@@ -45,7 +48,13 @@ sealed class TutorialScript
     /// <summary>A step that shows nothing of its own.</summary>
     public TutorialStateSetting Step(TutorialStates state, PlayerActionsTypes awaited)
     {
-        var step = new TutorialStateSetting { State = state, WaitingAction = awaited, UI = Hud, Block = Held };
+        var step = new TutorialStateSetting
+        {
+            State = state,
+            WaitingAction = awaited,
+            UI = Hud,
+            Block = Held,
+        };
         _tutorial._tutorialStates.Add(step);
         return step;
     }
@@ -81,12 +90,23 @@ sealed class TutorialScript
 
     /// <summary>Darkens all but one control, and says what to press.</summary>
     /// <param name="wordsAt">From the control.</param>
-    public TutorialStateSetting PointOut(TutorialStates state, PlayerActionsTypes awaited, Func<PlayerManager, SceneObject> control, Vector2 wordsAt, int clearSquare = ClearSquare)
+    public TutorialStateSetting PointOut(
+        TutorialStates state,
+        PlayerActionsTypes awaited,
+        Func<PlayerManager, SceneObject> control,
+        Vector2 wordsAt,
+        int clearSquare = ClearSquare
+    )
     {
         var step = Step(state, awaited);
         var spot = _spots.AddChild($"{state}").Add(new ScreenSpot { _control = control }).Object;
         step.ShowType = ShowStateType.Finger;
-        step.Touch = new() { TutorialWindowPoint = spot, TutorialWindowWidth = clearSquare, WindowAlpha = 0.6f };
+        step.Touch = new()
+        {
+            TutorialWindowPoint = spot,
+            TutorialWindowWidth = clearSquare,
+            WindowAlpha = 0.6f,
+        };
         step.Text = new() { TutorialTextPoint = spot.AddChild("Words", new Vector3(wordsAt, 0)) };
         return step;
     }
@@ -113,7 +133,8 @@ sealed class TutorialScript
         return thing;
     }
 
-    public CollectableResource Pickup(Item item, Spot at, int count = 1) => Own(_place.Pickup(item, at, count, PickupTemplates.Never));
+    public CollectableResource Pickup(Item item, Spot at, int count = 1) =>
+        Own(_place.Pickup(item, at, count, PickupTemplates.Never));
 
     /// <summary>Ends the exit step of that state. It starts switched off, so that it also notices a player who got there early.</summary>
     public Collider Trigger(TutorialStates state, Site site, Vector3 size)
@@ -132,6 +153,9 @@ sealed class TutorialScript
         const int Walls = 12;
         var width = 2.1f * radius * MathF.Tan(MathF.PI / Walls);
         for (var i = 0; i < Walls; i++)
-            _tutorial._collidersCageObject.AddChild("Wall", _place.Resolve(around)).TurnedBy(0, 360.0 * i / Walls, 0).AddSolidBox((0, 0, radius), (width, 30, 1));
+            _tutorial
+                ._collidersCageObject.AddChild("Wall", _place.Resolve(around))
+                .TurnedBy(0, 360.0 * i / Walls, 0)
+                .AddSolidBox((0, 0, radius), (width, 30, 1));
     }
 }

@@ -4,7 +4,11 @@ namespace Tarnwick.Tests;
 
 public sealed class AudioSourceTests : GameTest
 {
-    readonly AudioClip _clip = new("two seconds", 2, () => throw new InvalidOperationException("synthesised without a window"));
+    readonly AudioClip _clip = new(
+        "two seconds",
+        2,
+        () => throw new InvalidOperationException("synthesised without a window")
+    );
 
     [Fact]
     public void Keeps_time_through_delay_pause_and_mute_without_synthesising()

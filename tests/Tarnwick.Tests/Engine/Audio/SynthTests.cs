@@ -5,7 +5,8 @@ public sealed class SynthTests
     [Fact]
     public void A_clip_has_its_length_and_peak_quiet_ends_and_the_same_samples_every_time()
     {
-        static AudioClip Make() => Synth.Clip("thud", 0.5f, s => s.Noise().BandPass(400).Add(s.Piano(60)).Reverb(), peak: 0.5f);
+        static AudioClip Make() =>
+            Synth.Clip("thud", 0.5f, s => s.Noise().BandPass(400).Add(s.Piano(60)).Reverb(), peak: 0.5f);
         var samples = Make().Samples;
         Assert.Equal(AudioClip.SampleRate / 2, samples.Length);
         Assert.Equal(0.5f, samples.Max(MathF.Abs), tolerance: 1e-4f);
@@ -28,7 +29,19 @@ public sealed class SynthTests
     public void Notes_are_in_tune(string kind)
     {
         var hertz = Synth.Hertz(57);
-        var samples = Synth.Clip(kind, 1, s => kind switch { "piano" => s.Piano(57), "pluck" => s.Pluck(hertz), _ => s.Ring(0.3f, hertz) }).Samples;
+        var samples = Synth
+            .Clip(
+                kind,
+                1,
+                s =>
+                    kind switch
+                    {
+                        "piano" => s.Piano(57),
+                        "pluck" => s.Pluck(hertz),
+                        _ => s.Ring(0.3f, hertz),
+                    }
+            )
+            .Samples;
         var period = Enumerable.Range(150, 100).MaxBy(lag => samples.Zip(samples.Skip(lag), (a, b) => a * b).Sum());
         Assert.Equal(220, (float)AudioClip.SampleRate / period, tolerance: 2);
     }

@@ -67,7 +67,11 @@ public sealed class LessonTests : GameTest
     [Fact]
     public void Steps_finished_before_they_are_shown_do_not_show_the_next_one_twice()
     {
-        Game.StartIn(SceneNames.SCENE_02, arrange: () => SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { CurrentTutorialNumber = 1 }));
+        Game.StartIn(
+            SceneNames.SCENE_02,
+            arrange: () =>
+                SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { CurrentTutorialNumber = 1 })
+        );
         var tutorial = Stage.Find<TutorialUI>()!;
         tutorial.CheckEvent(PlayerActionsTypes.OpenInventory);
         Assert.Equal(TutorialStates.GetFoodAndDrink, tutorial.CurrentState!.State);
@@ -81,7 +85,11 @@ public sealed class LessonTests : GameTest
     }
 
     void StartUntaught() =>
-        Game.StartIn(SceneNames.SCENE_02, arrange: () => SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { IsBaseTutorialPassed = true }));
+        Game.StartIn(
+            SceneNames.SCENE_02,
+            arrange: () =>
+                SaveStore.Save(SaveSystem.TutorialDataFilename, new TutorialData { IsBaseTutorialPassed = true })
+        );
 
     sealed class Onlooker(Action onStep) : Component, ITutoriable
     {

@@ -29,9 +29,15 @@ public sealed class LevelTests : GameTest
         Game.StartIn(SceneNames.SCENE_02);
         var table = ProgressionTables.Experience;
         Assert.Equal(0, Earned<SleepHandler>(nameof(SleepHandler.OnSleep), true, 59, 0));
-        Assert.Equal(2 * table.GetActionExperience(PlayerActionTypes.LiveDay), Earned<NewDayInformer>(nameof(NewDayInformer.OnDaysGone), 4));
+        Assert.Equal(
+            2 * table.GetActionExperience(PlayerActionTypes.LiveDay),
+            Earned<NewDayInformer>(nameof(NewDayInformer.OnDaysGone), 4)
+        );
         Assert.Equal(0, Earned<HittableCollider>(nameof(HittableCollider.OnAnimalHit), AnimalKinds.Owl));
-        Assert.Equal(table.GetActionExperience(PlayerActionTypes.KillWolf), Earned<HittableCollider>(nameof(HittableCollider.OnAnimalDeath), AnimalKinds.EasyWolf));
+        Assert.Equal(
+            table.GetActionExperience(PlayerActionTypes.KillWolf),
+            Earned<HittableCollider>(nameof(HittableCollider.OnAnimalDeath), AnimalKinds.EasyWolf)
+        );
 
         GameController.Instance.IsTutorial = true;
         Assert.Equal(0, Earned<Tree>(nameof(Tree.OnHitTree)));

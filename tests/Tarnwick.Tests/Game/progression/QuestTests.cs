@@ -15,11 +15,19 @@ public sealed class QuestTests : GameTest
         Assert.Equal(0, Chain.Data.CurrentQuestNumber);
 
         Step(point + Vector3.Right * (reach - 0.1f));
-        Assert.Equal(1, SaveStore.Load(QuestSystem.QuestPlayerDataFilename, new QuestSystemPlayerData()).CurrentQuestNumber);
+        Assert.Equal(
+            1,
+            SaveStore.Load(QuestSystem.QuestPlayerDataFilename, new QuestSystemPlayerData()).CurrentQuestNumber
+        );
         Assert.Equal(Chain.QuestList[0].Experience, PlayerLevelSystem.Instance.Data.CurrentExp);
         Player.UntilSees("Quest_1_Complete").UntilSees("Quest_2_Short").Until(() => !Player.Sees("Quest_1_Complete"));
 
-        Player.Press(Key.J).UntilSees("Quest_2_Full").ClickText("Quest_Journal").ClickText("Menu_Details").UntilSees("Quest_1_Complete");
+        Player
+            .Press(Key.J)
+            .UntilSees("Quest_2_Full")
+            .ClickText("Quest_Journal")
+            .ClickText("Menu_Details")
+            .UntilSees("Quest_1_Complete");
         Player.Press(Key.J).Until(() => Input.IsPointerCaptured);
     }
 
@@ -78,5 +86,6 @@ public sealed class QuestTests : GameTest
         Assert.Null(TaskSystem.Instance.CurrentTask);
     }
 
-    static void Step(Vector3 at) => StaticEvents.Raise<RigidbodyFirstPersonController>(nameof(RigidbodyFirstPersonController.OnFootstep), at);
+    static void Step(Vector3 at) =>
+        StaticEvents.Raise<RigidbodyFirstPersonController>(nameof(RigidbodyFirstPersonController.OnFootstep), at);
 }

@@ -19,7 +19,10 @@ public sealed class SkillTests : GameTest
             Skills.Data.LevelsOf(category)[number] = Skills.Config.MaxSkillLevel;
             var change = measure() / unskilled;
             Skills.Clear();
-            Assert.True(lowered.ContainsKey(skill.Name) ? change < 0.85f : change > 1.15f, $"{skill.Name} changed it by {change}");
+            Assert.True(
+                lowered.ContainsKey(skill.Name) ? change < 0.85f : change > 1.15f,
+                $"{skill.Name} changed it by {change}"
+            );
         }
     }
 
@@ -33,7 +36,8 @@ public sealed class SkillTests : GameTest
         Assert.Equal((0, 40), Percents(CharacterSkills.Cactus));
         Assert.Equal((11, 10), Percents(CharacterSkills.Sleepwalker));
 
-        static (int, int) Percents(CharacterSkills skill) => (Skills._ui.GetChangeInPercent((int)skill, 1), Skills._ui.GetAlreadyInPercent((int)skill));
+        static (int, int) Percents(CharacterSkills skill) =>
+            (Skills._ui.GetChangeInPercent((int)skill, 1), Skills._ui.GetAlreadyInPercent((int)skill));
     }
 
     [Fact]
@@ -65,7 +69,8 @@ public sealed class SkillTests : GameTest
             ["Engineer"] = () => ConstructionRecipes.Of(ConstructionObjectTypes.Basement, 0).CostOf(0),
             ["Secretive"] = MetresAWolfNotices,
             ["Collector"] = SecondsToPickUp,
-            ["Merchant"] = () => Stage.Find<Shop>(includeInactive: true)!._goodsList[0].Goods.Max(good => good.DiscountedPrice),
+            ["Merchant"] = () =>
+                Stage.Find<Shop>(includeInactive: true)!._goodsList[0].Goods.Max(good => good.DiscountedPrice),
         };
 
     Dictionary<string, Func<float>> WhatRises() =>
@@ -116,7 +121,10 @@ public sealed class SkillTests : GameTest
 
     float SecondsToPickUp()
     {
-        var stone = PickupTemplates.AddTo(new SceneObject("Stone") { Position = Camera.Main!.Object.ToWorld(new(0, -0.1f, 1.5f)) }, Items.Stone);
+        var stone = PickupTemplates.AddTo(
+            new SceneObject("Stone") { Position = Camera.Main!.Object.ToWorld(new(0, -0.1f, 1.5f)) },
+            Items.Stone
+        );
         var start = Time.Now;
         Game.Until(() => stone.IsCollected);
         return Time.Now - start;
@@ -124,14 +132,18 @@ public sealed class SkillTests : GameTest
 
     float MeatOfARabbit()
     {
-        var rabbit = AnimalKinds.Rabbit.Template.Instantiate(Game.PointOf(Valley.Meadow.At(10, -10)), Quaternion.Identity);
+        var rabbit = Game.Release(AnimalKinds.Rabbit, Valley.Meadow.Moved(10, -10)).Object;
         var before = MeatLying();
         Game.Wait(0.5f);
         rabbit.Require<AnimalController>().Hit(new HitData { Damage = 1000, HitPoint = rabbit });
         Game.Until(() => MeatLying() > before);
         return MeatLying() - before;
 
-        static int MeatLying() => Stage.FindAll<CollectableResource>().Where(lying => lying.CollectableItem == Items.RawMeat).Sum(meat => meat.Quantity);
+        static int MeatLying() =>
+            Stage
+                .FindAll<CollectableResource>()
+                .Where(lying => lying.CollectableItem == Items.RawMeat)
+                .Sum(meat => meat.Quantity);
     }
 
     float MinutesALogBurns()

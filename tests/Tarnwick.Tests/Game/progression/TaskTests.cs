@@ -62,5 +62,6 @@ public sealed class TaskTests : GameTest
         Assert.Equal(1, Chain.Counter);
     }
 
-    static void Mine(int wood) => StaticEvents.Raise<BreakHandler>(nameof(BreakHandler.OnGetResources), Items.Wood, wood);
+    static void Mine(int wood) =>
+        StaticEvents.Raise<BreakHandler>(nameof(BreakHandler.OnGetResources), Items.Wood, wood);
 }

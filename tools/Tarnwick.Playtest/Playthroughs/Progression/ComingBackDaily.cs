@@ -26,7 +26,7 @@ sealed class ComingBackDaily : Script
         Game.Date = Game.Date.AddHours(hours);
         Game.Restart();
         Game.UntilIn(SceneNames.SCENE_03_1);
-        Player.Click(PlayerManager.Instance.GameUI._shopButton).ClickText("Shop_Claim").UntilSees("DailyReward_Desc").Wait(0.6f);
+        Player.OpenDailyRewards();
     }
 
     void Claim(int day)

@@ -24,10 +24,24 @@ sealed class DoingTasks : Script
         Claim(TaskType.Mine, Items.Beans, 2, () => Player.ClickText("Tasks_ClaimX3"));
 
         while (!IsDone)
-            Player.PickUp(Player.Nearest<CollectableResource>(that: lying => lying.CollectableItem == Items.Branch && !lying.IsCollected));
+            Player.PickUp(
+                Player.Nearest<CollectableResource>(that: lying =>
+                    lying.CollectableItem == Items.Branch && !lying.IsCollected
+                )
+            );
         Claim(TaskType.Collect, Items.Arrow, 10, () => Player.ClickText("Tasks_ClaimX3").WatchVideo());
 
-        Player.WalkTo(fire).LookAt(fire).Wait(0.5f).Press(Key.X).Wait(0.5f).Press(Key.X).Wait(0.5f).Press(Key.F).Wait(0.5f).Craft("WaterX4");
+        Player
+            .WalkTo(fire)
+            .LookAt(fire)
+            .Wait(0.5f)
+            .Press(Key.X)
+            .Wait(0.5f)
+            .Press(Key.X)
+            .Wait(0.5f)
+            .Press(Key.F)
+            .Wait(0.5f)
+            .Craft("WaterX4");
         Player.Press(Key.Tab);
         Claim(TaskType.Craft, Items.Coffee, 1, () => Player.Press(Key.Enter));
 
@@ -41,7 +55,7 @@ sealed class DoingTasks : Script
 
     (SceneObject Fire, SceneObject Rabbit) SetUpCamp()
     {
-        var rabbit = AnimalKinds.Rabbit.Template.Instantiate(Game.PointOf(Valley.Meadow.At(6, 8)), Quaternion.Identity);
+        var rabbit = Game.Release(AnimalKinds.Rabbit, Valley.Meadow.Moved(6, 8)).Object;
         rabbit.Require<TriggerBehaviour>()._currentTarget = AITarget.Idle;
         rabbit.Require<CombatActor>()._canUpdateGoal = false;
         return (WorldTemplates.Bonfire.Instantiate(Game.PointOf(Valley.Meadow.At(-3, 3)), Quaternion.Identity), rabbit);
@@ -57,7 +71,9 @@ sealed class DoingTasks : Script
         Player.Press(Key.Enter).UntilSees("Tasks_Header").Wait(0.6f);
         Game.Shot($"task-{number}-reward");
         choose();
-        Player.Until(() => Chain.TaskNumber == number + 1 && Chain.CurrentTask != null).UntilSees(Chain.CurrentTask!.Describe());
+        Player
+            .Until(() => Chain.TaskNumber == number + 1 && Chain.CurrentTask != null)
+            .UntilSees(Chain.CurrentTask!.Describe());
         Assert.Equal(before + amount, Owned(reward));
     }
 

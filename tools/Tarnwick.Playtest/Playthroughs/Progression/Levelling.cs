@@ -11,7 +11,11 @@ sealed class Levelling : Script
     [Playthrough("levels")]
     void Play()
     {
-        Game.StartAtQuest(StoryQuest.FindStation, Valley.Meadow, arrange: () => SaveStore.Save("PlayerLevelData", new PlayerLevelData(1) { CurrentExp = 475 }));
+        Game.StartAtQuest(
+            StoryQuest.FindStation,
+            Valley.Meadow,
+            arrange: () => SaveStore.Save("PlayerLevelData", new PlayerLevelData(1) { CurrentExp = 475 })
+        );
         var unskilled = CarryLimit;
         EarnALevel();
         SpendThePoint();
@@ -21,7 +25,12 @@ sealed class Levelling : Script
         Assert.Equal((1, 0, 30), (Levels.Level, Levels.AvailablePoints, SaveSystem.Instance.GetMoney()));
         Assert.Equal(unskilled * 1.1f, CarryLimit, tolerance: 0.01f);
 
-        Player.Wait(12).Press(Key.Tab).Click(PlayerManager.Instance.InventoryView._skillsButton).ClickText("Skills_Reset").Wait(0.6f);
+        Player
+            .Wait(12)
+            .Press(Key.Tab)
+            .Click(PlayerManager.Instance.InventoryView._skillsButton)
+            .ClickText("Skills_Reset")
+            .Wait(0.6f);
         Game.Shot("skills-reset");
         Player.Press(Key.Enter).WatchVideo().UntilSees("x 1");
         Relaunch();

@@ -57,8 +57,9 @@ sealed class Chapters : Script
         Player.Until(() => QuestSystem.Instance.IsActive);
         return
         [
-            .. QuestSystem.Instance.QuestList[(int)StoryQuest.FindBatteries].QuestObjects.Items
-                .Where(battery => battery.IsActiveAndEnabled)
+            .. QuestSystem
+                .Instance.QuestList[(int)StoryQuest.FindBatteries]
+                .QuestObjects.Items.Where(battery => battery.IsActiveAndEnabled)
                 .Select(battery => battery.Object.Position),
         ];
     }

@@ -23,7 +23,13 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
         var id = Current;
         if (Stage.ActiveSceneName != $"{Questline.SceneOf(id)}")
             TravelTo(Questline.SceneOf(id));
-        player.Until(() => Chain.IsActive && PlayerManager.Instance.Body.TutorialTarget == null, seconds: 15, $"the start of {id}").Wait(0.6f);
+        player
+            .Until(
+                () => Chain.IsActive && PlayerManager.Instance.Body.TutorialTarget == null,
+                seconds: 15,
+                $"the start of {id}"
+            )
+            .Wait(0.6f);
         game.Shot($"quest-{(int)id:D2}-{id}");
         Solve(id, Chain.QuestList[(int)id]);
         player.Until(() => Current > id, seconds: 15, $"the end of {id}");
@@ -56,7 +62,12 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
                 player.PickUp(Items.StationNoteScene03);
                 break;
             case PassGate:
-                player.WalkTo(Valley.Gate.At(0, -2)).Face(Valley.Gate.Heading).Until(() => player.Offered == InteractionTypes.Press).Press(Key.E).Wait(6);
+                player
+                    .WalkTo(Valley.Gate.At(0, -2))
+                    .Face(Valley.Gate.Heading)
+                    .Until(() => player.Offered == InteractionTypes.Press)
+                    .Press(Key.E)
+                    .Wait(6);
                 break;
             case MakeKnife:
                 CraftKnife();
@@ -120,7 +131,12 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
         var bridge = player.Nearest<BuildableObject>();
         foreach (var (item, count) in bridge._requiriments)
             while (Pack.GetItemCount(item) < count)
-                player.PickUp(player.Nearest<CollectableResource>(game.PointOf(Quarry.TimberYard), lying => lying.CollectableItem == item && !lying.IsCollected));
+                player.PickUp(
+                    player.Nearest<CollectableResource>(
+                        game.PointOf(Quarry.TimberYard),
+                        lying => lying.CollectableItem == item && !lying.IsCollected
+                    )
+                );
         player.Deliver(bridge, bridge._requiriments.Sum(material => material.Count));
     }
 }

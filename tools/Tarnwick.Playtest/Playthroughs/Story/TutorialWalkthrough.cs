@@ -91,6 +91,8 @@ sealed class TutorialWalkthrough(RunningGame game, SimulatedPlayer player)
         player.Until(() => Stage.Find<DifficultyWindow>() != null).Wait(1);
         game.Shot("tutorial-difficulty");
         player.ClickText($"Menu_Difficulty_{difficulty}").Press(Key.Enter);
+        if (game.Happens(() => Stage.Find<FirstOffer>()!.Object.GetInChildren<Modal>() != null, seconds: 8))
+            player.Wait(0.6f).Press(Key.Escape);
         player.UntilSees("Quest_1_Short").Wait(1);
         game.Shot("tutorial-first-quest");
     }
@@ -101,7 +103,13 @@ sealed class TutorialWalkthrough(RunningGame game, SimulatedPlayer player)
     SimulatedPlayer Read(TutorialStates state)
     {
         string[] keys = [state.LessonKey(state == ExitLocationScene03), state.TutorialTextKey, state.InfoDescKey];
-        player.Until(() => keys.Any(key => Localization.Has(key) && player.Sees(key)), seconds: 15, $"the words of {state}").Wait(0.7f);
+        player
+            .Until(
+                () => keys.Any(key => Localization.Has(key) && player.Sees(key)),
+                seconds: 15,
+                $"the words of {state}"
+            )
+            .Wait(0.7f);
         game.Shot($"tutorial-{(int)state:D2}-{state}");
         return player;
     }

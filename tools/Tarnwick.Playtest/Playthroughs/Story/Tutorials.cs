@@ -12,7 +12,10 @@ sealed class Tutorials : Script
         Newcomer.PlayAll();
         AssertFreePlay();
         Assert.Equal(3, SaveSystem.Instance.Tutorial.CurrentTutorialNumber);
-        Assert.Equal((0, 1, 1), (Pack.GetItemCount(Items.Wood), Pack.GetItemCount(Items.Axe), Pack.GetItemCount(Items.RawMeat)));
+        Assert.Equal(
+            (0, 1, 1),
+            (Pack.GetItemCount(Items.Wood), Pack.GetItemCount(Items.Axe), Pack.GetItemCount(Items.RawMeat))
+        );
         Assert.InRange(TimeSystem.Instance.ActiveHour, 6, 11);
 
         Player.UntilSees("Thought_OnStartQuestSystem").UntilSees("Thought_WhileFirstQuestActive", seconds: 20);
