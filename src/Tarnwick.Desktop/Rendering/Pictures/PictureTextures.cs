@@ -61,11 +61,15 @@ sealed class PictureTextures
     static GpuTexture Paint(PixelPicture picture)
     {
         var pixels = new uint[picture.Width * picture.Height];
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            var color = picture.ColorAt(i % picture.Width, i / picture.Width);
-            pixels[i] = Packing.Unsigned(new Vector4(color.ToVector3(), 1) * Maths.Clamp01(color.A));
-        }
+        System.Threading.Tasks.Parallel.For(
+            0,
+            pixels.Length,
+            i =>
+            {
+                var color = picture.ColorAt(i % picture.Width, i / picture.Width);
+                pixels[i] = Packing.Unsigned(new Vector4(color.ToVector3(), 1) * Maths.Clamp01(color.A));
+            }
+        );
         return new GpuTexture(picture.Width, picture.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 

@@ -9,6 +9,9 @@ sealed partial class SaveSystem
     /// <summary>Long enough for the slots to be free; a singleton that came sooner would destroy itself as a duplicate.</summary>
     const float DirectLoadSeconds = 0.24f;
 
+    /// <summary>A retired singleton still has a load to let through, but kept for good it would keep its scene in memory.</summary>
+    const float RetirementSeconds = 5;
+
     public static TransitionSceneData TransitionData => field ??= new();
 
     /// <summary>Prepares continuing the saved game; the caller then loads <see cref="TransitionSceneData.To"/>.</summary>
@@ -56,7 +59,9 @@ sealed partial class SaveSystem
     static void Retire<T>()
         where T : SingletonBehaviour<T>
     {
-        SingletonBehaviour<T>.Instance?.Object.SetActive(false);
+        var retired = SingletonBehaviour<T>.Instance?.Object;
+        retired?.SetActive(false);
+        retired?.Destroy(RetirementSeconds);
         SingletonBehaviour<T>.ClearInstance();
     }
 
