@@ -65,21 +65,14 @@ static class ContainerModels
             m.Cylinder(Palette.Wool, (-0.25, 0.62, 0), (0.25, 0.62, 0), 0.07, ends: Palette.Canvas).Vary();
         });
 
-    /// <summary>What the player's cast-offs are dropped in.</summary>
-    public static Mesh Sack =>
-        ModelBuilder.Once(m =>
-        {
-            m.Lathe(
-                    Palette.Canvas,
-                    (0, 0, 0),
-                    [(0.13, 0), (0.22, 0.06), (0.23, 0.2), (0.15, 0.33), (0.05, 0.39), (0.1, 0.48), (0, 0.44)],
-                    9
-                )
-                .Rough(0.014)
-                .Vary();
-            m.Torus(Palette.Red, (0, 0.385, 0), 0.06, 0.014, 8, 4);
-            m.Box(Palette.Leather, (0, 0.17, 0.215), (0.11, 0.1, 0.03), 0.008).Turn(0, 0, 12);
-        });
+    /// <summary>What the player's cast-offs are dropped in. It tumbles about x, and looks right however it lands.</summary>
+    public static Mesh Sack => ModelBuilder.Once(m =>
+    {
+        using var _ = m.At((0, 0.17, 0), (0, 0, 90));
+        m.Lathe(Palette.Olive, (0, 0, 0), [(0, -0.33), (0.13, -0.31), (0.18, -0.22), (0.185, 0), (0.175, 0.2), (0.05, 0.3), (0.09, 0.37), (0, 0.34)], 9).Rough(0.01).Vary();
+        m.Torus(Palette.Red, (0, 0.3, 0), 0.055, 0.014, 8, 4);
+        m.Cylinder(Palette.Leather, (0, -0.16, 0), (0, -0.11, 0), 0.192, 9).Repeat(2, (0, 0.24, 0));
+    });
 
     static void Boarded(ModelBuilder m, Color boards, Color battens, (double X, double Y, double Z) size)
     {

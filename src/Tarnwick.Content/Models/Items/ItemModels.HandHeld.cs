@@ -87,6 +87,10 @@ static partial class ItemModels
             m.Blob(Palette.Ember, (0, 0.445, 0), (0.026, 0.016, 0.026)).Glow();
         });
 
+    /// <summary>Stands on <see cref="TorchHead"/> where there are no particles to burn.</summary>
+    public static Mesh StillFlame => ModelBuilder.Once(m =>
+        m.Lathe(Palette.Ember, (0, -0.04, 0), [(0.03, 0), (0.062, 0.05), (0.04, 0.13), (0, 0.24)], 6).Rough(0.008).FadeUpTo(Palette.FlameCore).Glow());
+
     public static Mesh Knife =>
         ModelBuilder.Once(m =>
         {

@@ -70,6 +70,7 @@ static class MessagesScreen
     static CharacterThought Thought(SceneObject parent)
     {
         var place = parent.Box("Thought").At(Anchor.Bottom, 0, 205, 780, 70);
+        place.Add(new ClearOfInventory { _shift = new(0, 770) });
         var shade = place.Glow(Theme.Glass.WithAlpha(0.55f), softness: 26).Fill(10).Hidden();
         return place.Add(
             new CharacterThought

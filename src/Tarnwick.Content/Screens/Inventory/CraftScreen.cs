@@ -99,11 +99,12 @@ static class CraftScreen
                 _receiptInstrumentWrongColor = Color.Hex(0x6F7F96),
             }
         );
-        var card = root.Panel("Card", Theme.Raised.WithAlpha(0.55f), 12).Fill(0, 0, 0, RowGap);
+        var card = root.Panel("Card", Color.Hex(0x243144), 12).Fill(0, 0, 0, RowGap);
 
         var about = card.ItemCell("About", 100);
         about.Object.At(Anchor.TopLeft, 12, -12).Icon("info", 20, Theme.MutedInk).At(Anchor.TopLeft, 5, -5);
         about.AsButton(row.OnInfoCraftButtonClick);
+        about.Back.Color = CellColor.Shade(1.12f);
         row._itemIcon = about.Icon;
         card.Icon("clock", 20, Theme.MutedInk).At(Anchor.BottomLeft, 21, 12);
         row._craftTime = card.Text("Time", 20, Theme.MutedInk, Anchor.Left).At(Anchor.BottomLeft, 47, 8, 70, 28);

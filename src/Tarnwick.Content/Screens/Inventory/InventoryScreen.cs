@@ -9,12 +9,12 @@ namespace Tarnwick.Content;
 sealed class InventoryScreen(InventoryManager inventory)
 {
     const float BoardWidth = 1680;
-    const float ColumnTop = 116;
-    const float ColumnHeight = 796;
+    const float ColumnTop = 180;
+    const float ColumnHeight = 748;
     const float PackWidth = 760;
     const float FigureWidth = 392;
     const float SideWidth = 500;
-    const float BarHeight = 64;
+    const float BarHeight = 58;
 
     const int PackCells = 130;
     const int ContainerCells = 60;
@@ -38,7 +38,10 @@ sealed class InventoryScreen(InventoryManager inventory)
         var screen = _root.AddChild("Screen");
         _view._inventoryCanvas = screen.AsCanvas(SortOrders.Inventory).Disabled();
         _view._inventoryRaycaster = screen.Require<Raycaster>();
-        _view._inventoryBackground = screen.Blocker("Background", Theme.Dimmer.WithAlpha(0.82f));
+
+        // The needs and the clock shine through the dimmer: they are what the player eats and dresses by.
+        var backdrop = _root.Canvas("Backdrop", SortOrders.Messages - 1).Object;
+        _view._inventoryBackground = backdrop.Blocker("Background", Color.Hex(0x0B1220).WithAlpha(0.88f)).Disabled();
         _view._notes = [.. Items.All.OfType<QuestItem>().Where(note => note != Items.FathersStarterNote)];
         screen.AsModal().Add(_view);
 
@@ -50,9 +53,9 @@ sealed class InventoryScreen(InventoryManager inventory)
         _drag._animationItem = Floating(overlays.Object, "Flying Item");
         _drag._draggedItem = Floating(overlays.Object, "Dragged Item");
 
-        AddTopBar(board.Box("Top Bar").AcrossTop(Theme.ScreenMargin, BarHeight));
+        AddTopBar(board.Box("Top Bar").At(Anchor.TopRight, 0, -(ColumnTop - Theme.Gap - BarHeight), FigureWidth + Theme.Gap + SideWidth, BarHeight));
         AddPack(Column(board.Panel("Pack"), 0, PackWidth));
-        AddFigure(Column(board.Panel("Character", Theme.Slate.WithAlpha(0.6f)), PackWidth + Theme.Gap, FigureWidth));
+        AddFigure(Column(board.Panel("Character", Theme.Slate.Shade(0.8f)), PackWidth + Theme.Gap, FigureWidth));
         AddContainer(Column(board.Panel("Container"), BoardWidth - SideWidth, SideWidth));
         _view._craftWindow = CraftScreen.Build(
             Column(board.Panel("Craft"), BoardWidth - SideWidth, SideWidth),
@@ -81,26 +84,26 @@ sealed class InventoryScreen(InventoryManager inventory)
     {
         var cell = parent.Cell(name, 108).Hidden();
         cell.Target!.CatchesPointer = false;
-        cell.Target.Color = Theme.Raised.Shade(1.25f).WithAlpha(0.8f);
+        cell.Target.Color = CellColor.Shade(1.3f);
         return cell;
     }
 
     void AddTopBar(SceneObject bar)
     {
-        var purse = bar.Button(null, _view.OnMoneyPanelClick, ButtonKind.Glass).At(Anchor.Left, 0, 0, 190, BarHeight);
+        var purse = bar.Button(null, _view.OnMoneyPanelClick, ButtonKind.Normal).At(Anchor.Left, 0, 0, 200, BarHeight);
         purse.Object.Picture("Coins", Items.Coins.Icon, 42).At(Anchor.Left, 16);
         _view._moneyText = purse.Caption().Fill(66, 4, 16, 4);
         _view._plusMoneyButton = bar.IconButton("plus", _view.AddMoneyClick, BarHeight, ButtonKind.Normal)
-            .At(Anchor.Left, 198)
+            .At(Anchor.Left, 208)
             .Object;
 
         _view._shopButton = bar.Button("Shop_Header", _view.OnShopButtonPressed, icon: "shop")
-            .At(Anchor.Left, 292, 0, 227, BarHeight)
+            .At(Anchor.Left, FigureWidth + Theme.Gap, 0, 206, BarHeight)
             .Object;
         _view._shopButtonAnimator = _view._shopButton.Children[^1].Beckoning("Active");
 
         _view._skillsButton = bar.Button("Skills_Header", _view.OnSkillButtonClick, icon: "star")
-            .At(Anchor.Left, 533, 0, 227, BarHeight)
+            .At(Anchor.Left, FigureWidth + Theme.Gap + 214, 0, 206, BarHeight)
             .Object;
         _view._skillsButtonSign = _view._skillsButton.Badge();
 
@@ -133,24 +136,24 @@ sealed class InventoryScreen(InventoryManager inventory)
         _view._notesAttentionSign = filter._buttonImages[(int)FilterButtonType.Notes].Object.Badge();
 
         inventory._gridGroup = Grid(
-            pack.Box("Grid Area").AcrossTop(124, 530, Inset),
+            pack.Box("Grid Area").AcrossTop(116, 514, Inset),
             980,
             PackCells,
             InventoryManager.MaxVisibleItemsCount
         );
         inventory._slotHolder = inventory._gridGroup.Object;
 
-        inventory._trashSlotHolder = pack.Box("Trash").At(Anchor.BottomRight, -Inset - 2, Inset, 100, 100);
-        var trash = inventory._trashSlotHolder.Cell("Trash Cell", 100, placeholderIcon: "trash");
-        trash.Target!.Color = Theme.Danger.WithAlpha(0.2f);
+        inventory._trashSlotHolder = pack.Box("Trash").At(Anchor.BottomRight, -Inset - 2, 16, 92, 92);
+        var trash = inventory._trashSlotHolder.Cell("Trash Cell", 92, placeholderIcon: "trash");
+        trash.Target!.Color = Color.Lerp(CellColor, Theme.Danger, 0.22f);
         _view._trash = Wired(trash).Object;
 
         inventory._weightView = SurvivalScreens.WeightBar(
-            pack.Box("Load").At(Anchor.BottomLeft, Inset + 4, 72, 590, 44)
+            pack.Box("Load").At(Anchor.BottomLeft, Inset + 4, 64, 590, 44)
         );
         ServiceScreens.AddWeightBonus(
             _root,
-            pack.Box("Load Bonus").At(Anchor.BottomLeft, Inset + 4, 14, 300, 56),
+            pack.Box("Load Bonus").At(Anchor.BottomLeft, Inset + 4, 12, 300, 52),
             inventory._weightView._weightTextValue
         );
     }
@@ -160,8 +163,8 @@ sealed class InventoryScreen(InventoryManager inventory)
         const float WornCellSize = 84;
         _drag._characterZone = column.Require<UIRect>();
         column.Glow(Theme.Frost.WithAlpha(0.09f), softness: 90).At(Anchor.Top, 0, -190, 150, 340);
-        column.Glow(Color.Black.WithAlpha(0.4f), softness: 22).At(Anchor.Bottom, 0, 146, 170, 12);
-        _root.Add(InventoryFigure.Build(column.Picture("Figure").At(Anchor.Top, 0, -70, FigureWidth, 600)));
+        column.Glow(Color.Black.WithAlpha(0.4f), softness: 22).At(Anchor.Bottom, 0, 136, 170, 12);
+        _root.Add(InventoryFigure.Build(column.Picture("Figure").At(Anchor.Top, 0, -60, FigureWidth, 570)));
         _view._temperatureText = column.Text("Temperature", 24).Bold().AcrossTop(Inset, 36, Inset);
         _view._addedTemperatureText = column
             .Text("Warmth", Theme.HeadingSize, align: Anchor.Right)
@@ -169,7 +172,7 @@ sealed class InventoryScreen(InventoryManager inventory)
             .Shadowed()
             .AcrossTop(66, 44, Inset);
 
-        var row = column.Row("Worn", gap: 6).AcrossBottom(Inset + 8, WornCellSize);
+        var row = column.Row("Worn", gap: 6).AcrossBottom(Inset, WornCellSize);
         List<Image> outlines = [];
         SceneObject Worn(string icon)
         {
@@ -193,10 +196,10 @@ sealed class InventoryScreen(InventoryManager inventory)
         _root.Add(new ContainerItemsManager { _containerName = title });
 
         var view = panel.Add(new ContainerItemsView());
-        view._gridGroup = Grid(panel.Box("Grid Area").AcrossTop(78, 530, Inset), 480, ContainerCells, shown: 15);
+        view._gridGroup = Grid(panel.Box("Grid Area").AcrossTop(72, 490, Inset), 480, ContainerCells, shown: 15);
         inventory._containerSlotsHolder = view._gridGroup.Object;
         view._containerWeightView = SurvivalScreens.WeightBar(
-            panel.Box("Load").AcrossTop(618, 36, Inset + 4),
+            panel.Box("Load").AcrossTop(570, 36, Inset + 4),
             isInventory: false
         );
         view._takeAllButton = panel

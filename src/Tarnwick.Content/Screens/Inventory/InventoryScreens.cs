@@ -8,6 +8,9 @@ static class InventoryScreens
 
     public static readonly Color ChosenTab = Color.Hex(0x9A6A24);
 
+    /// <summary>Light enough for coal and gunmetal to stand out.</summary>
+    public static readonly Color CellColor = Color.Hex(0x2F3D51);
+
     /// <summary>An ingredient's picture and count.</summary>
     public static ReceiptResourceItem ResourceCell(SceneObject parent) => AsResourceCell(parent.Box("Resource"));
 
@@ -36,10 +39,10 @@ static class InventoryScreens
         string? placeholderIcon = null
     )
     {
-        var back = parent.Panel(name, Theme.Raised.WithAlpha(0.55f), 12).Sized(size, size);
+        var back = parent.Panel(name, CellColor, 12).Sized(size, size);
         var frame = back.Shape("Frame", Theme.Accent, 12).Hidden();
         frame.LineWidth = size / 36;
-        var highlight = back.Shape("Highlight", Theme.Good.WithAlpha(0.4f), 12).Hidden();
+        var highlight = back.Shape("Highlight", Color.Lerp(CellColor, Theme.Good, 0.4f), 12).Hidden();
         var icon = back.Picture("Icon").Spanning(new(0.11f, 0.13f), new(0.89f, 0.91f)).Hidden();
         var count = back.Text("Count", countSize, align: Anchor.BottomRight)
             .Bold()
@@ -60,7 +63,7 @@ static class InventoryScreens
                 _placeholder =
                     placeholderIcon == null
                         ? null
-                        : back.Icon(placeholderIcon, size * 0.48f, Theme.MutedInk.WithAlpha(0.55f)).Object,
+                        : back.Icon(placeholderIcon, size * 0.48f, Theme.MutedInk).Object,
             }
         );
     }
@@ -104,7 +107,7 @@ static class InventoryScreens
                 _thirstText = Value("drop", Theme.Frost),
                 _energyText = Value("bolt", Palette.Yellow),
                 _positiveColor = Theme.Ink,
-                _zeroColor = Theme.MutedInk.WithAlpha(0.6f),
+                _zeroColor = Theme.MutedInk,
                 _showsOnlyGains = onlyGains,
             }
         );

@@ -21,6 +21,7 @@ static class ItemPanels
             .WithKey(Control.Close);
         var portrait = panel.ItemCell("Item", 210);
         portrait.Object.At(Anchor.TopLeft, Theme.Padding, -Theme.Padding);
+        portrait.Back.Color = InventoryScreens.CellColor;
         menu._icon = portrait.Icon;
         menu._name = panel
             .Text("Name", 36, align: Anchor.Left)
@@ -97,7 +98,7 @@ static class ItemPanels
     {
         var holder = parent.Box("Note");
         var background = holder.Blocker("Background", Theme.Dimmer).Disabled();
-        var sheet = holder.Panel("Sheet", Palette.Paper, 6).Sized(860, 820).AsModal().Hidden();
+        var sheet = holder.Panel("Sheet", Palette.Paper, 6).Sized(860, 720).AsModal().Hidden();
         sheet.Shape("Rule", Palette.Ink.WithAlpha(0.25f), 0).AcrossTop(160, 2, 60);
         var view = holder.Add(
             new InventoryNoteView

@@ -57,7 +57,7 @@ static class InventoryFigure
             _defaultBag = Part(figure, "Rucksack", Figure.Rucksack),
             _weightOfferBag = Part(figure, "Expedition Pack", Figure.ExpeditionPack).Hidden(),
         };
-        InventoryTemplates.AddFlame(character._tools[(int)Tool.ToolTypes.Torch]);
+        Part(character._tools[(int)Tool.ToolTypes.Torch], "Flame", ItemModels.StillFlame, ItemModels.TorchHead);
         portrait.Hidden();
         return character;
     }

@@ -105,7 +105,7 @@ static class InventoryTemplates
         );
     }
 
-    public static ParticleEmitter AddFlame(SceneObject torch) =>
+    static ParticleEmitter AddFlame(SceneObject torch) =>
         torch
             .AddChild("Flame", ItemModels.TorchHead)
             .Add(new ParticleEmitter { Style = TorchFlame, PlaysWhenEnabled = true });

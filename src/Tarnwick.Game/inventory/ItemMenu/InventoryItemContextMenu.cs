@@ -32,6 +32,7 @@ sealed class InventoryItemContextMenu : Component, ITutoriable
         _contextMenuView.OnUse += OnUseButton;
         _contextMenuView.OnDrop += OnDropButton;
         _contextMenuView.OnReplace += OnReplaceButton;
+        InventoryDragHandler.OnStartDrag += ForgetClick;
     }
 
     public void ClearEvents()
@@ -39,6 +40,7 @@ sealed class InventoryItemContextMenu : Component, ITutoriable
         _contextMenuView.OnUse -= OnUseButton;
         _contextMenuView.OnDrop -= OnDropButton;
         _contextMenuView.OnReplace -= OnReplaceButton;
+        InventoryDragHandler.OnStartDrag -= ForgetClick;
     }
 
     public void OnStartTutorial() => _isBlockContext = true;
@@ -65,7 +67,7 @@ sealed class InventoryItemContextMenu : Component, ITutoriable
             slot == _checkedSlot && Time.Now - _lastClickTime < DoubleClickCheckDelay && slot is not ContainerSlot;
         _lastClickTime = Time.Now;
         _checkedSlot = slot;
-        CancelCalls(nameof(CheckDoubleClick));
+        ForgetClick();
 
         if (!isDoubleClick)
             CallLater(nameof(CheckDoubleClick), DoubleClickCheckDelay);
@@ -78,16 +80,18 @@ sealed class InventoryItemContextMenu : Component, ITutoriable
     /// <summary>The screen is closing, and the slots that these panels show may not outlive that.</summary>
     public void HidePanels()
     {
-        CancelCalls(nameof(CheckDoubleClick));
+        ForgetClick();
         _contextMenuView.HidePanel();
         _noteView.HidePanel();
     }
 
     static bool IsReadable(Slot slot) => slot.Item is { ItemType: ItemFilterType.Note, IsQuestItem: true };
 
+    void ForgetClick() => CancelCalls(nameof(CheckDoubleClick));
+
     void CheckDoubleClick()
     {
-        if (_checkedSlot is not { IsEmpty: false } slot || _dragHandler.IsDraggingActive)
+        if (_checkedSlot is not { IsEmpty: false } slot)
             return;
         if (IsReadable(slot))
             _noteView.TryToShowNote(slot);

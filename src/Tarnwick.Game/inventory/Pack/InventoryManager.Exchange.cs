@@ -141,9 +141,9 @@ sealed partial class InventoryManager
     /// <summary>Takes things into the pack, and leaves whatever finds no cell in a bag on the ground.</summary>
     public void AddOrDrop(IEnumerable<Slot> slots)
     {
-        foreach (var slot in slots)
+        foreach (var slot in slots.Unbundled())
             if (!Add(slot.Item!, slot.Quantity, slot.Condition))
-                _trashHolder.TryToAddItem(new Slot(slot));
+                _trashHolder.TryToAddItem(slot);
         _trashHolder.DropBag();
     }
 

@@ -106,6 +106,7 @@ public class ConservationTests : PackTest
         if (_random.Next(8) == 0)
             Interrupt(expected);
         Player.Release(Key.MouseLeft);
+        Game.Step();
     }
 
     void PressInMenu()

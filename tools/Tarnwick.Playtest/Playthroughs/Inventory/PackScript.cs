@@ -3,9 +3,6 @@ namespace Tarnwick.Playtest;
 /// <summary>What the playthroughs of the inventory share.</summary>
 abstract class PackScript : Script
 {
-    /// <summary>A thought is dropped while another one shows, and none shows for longer than this.</summary>
-    const float LongestThoughtSeconds = 7;
-
     protected static InventoryManager Pack => PlayerManager.Instance.Inventory;
 
     protected static int Count(Item item) => Pack.GetItemCount(item);
@@ -32,7 +29,8 @@ abstract class PackScript : Script
 
     protected void IsAnsweredWith(LocalizationIDs thought, Action attempt)
     {
-        Player.Wait(LongestThoughtSeconds);
+        // A thought is dropped while another one shows, and the story has some of its own early on.
+        Player.Until(() => Game.SecondsPlayed > 12 && !PlayerManager.Instance.Messages._thought._backgroundPanel.Object.ActiveSelf, 20);
         attempt();
         Player.UntilSees(thought.ToString(), 1);
     }

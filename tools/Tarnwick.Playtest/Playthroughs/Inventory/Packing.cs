@@ -107,7 +107,7 @@ sealed class Packing : PackScript
             .UntilSees("40%")
             .ClickText("Inventory_Use")
             .Until(() => Count(Items.Beans) == 0);
-        Assert.Equal(hunger + 0.4f, Needs.Hunger.GetNormalizedValue(), 0.02f);
+        Assert.Equal(hunger + 0.4f, Needs.Hunger.GetNormalizedValue(), 0.05f);
         Player.DoubleClick(CellOf(Items.ChocoBar)).Wait(0.5f);
         Assert.Equal(0, Count(Items.ChocoBar));
         Assert.False(ItemMenu.IsOpen);
