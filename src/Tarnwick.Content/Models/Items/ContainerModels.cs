@@ -66,13 +66,30 @@ static class ContainerModels
         });
 
     /// <summary>What the player's cast-offs are dropped in. It tumbles about x, and looks right however it lands.</summary>
-    public static Mesh Sack => ModelBuilder.Once(m =>
-    {
-        using var _ = m.At((0, 0.17, 0), (0, 0, 90));
-        m.Lathe(Palette.Olive, (0, 0, 0), [(0, -0.33), (0.13, -0.31), (0.18, -0.22), (0.185, 0), (0.175, 0.2), (0.05, 0.3), (0.09, 0.37), (0, 0.34)], 9).Rough(0.01).Vary();
-        m.Torus(Palette.Red, (0, 0.3, 0), 0.055, 0.014, 8, 4);
-        m.Cylinder(Palette.Leather, (0, -0.16, 0), (0, -0.11, 0), 0.192, 9).Repeat(2, (0, 0.24, 0));
-    });
+    public static Mesh Sack =>
+        ModelBuilder.Once(m =>
+        {
+            using var _ = m.At((0, 0.17, 0), (0, 0, 90));
+            m.Lathe(
+                    Palette.Olive,
+                    (0, 0, 0),
+                    [
+                        (0, -0.33),
+                        (0.13, -0.31),
+                        (0.18, -0.22),
+                        (0.185, 0),
+                        (0.175, 0.2),
+                        (0.05, 0.3),
+                        (0.09, 0.37),
+                        (0, 0.34),
+                    ],
+                    9
+                )
+                .Rough(0.01)
+                .Vary();
+            m.Torus(Palette.Red, (0, 0.3, 0), 0.055, 0.014, 8, 4);
+            m.Cylinder(Palette.Leather, (0, -0.16, 0), (0, -0.11, 0), 0.192, 9).Repeat(2, (0, 0.24, 0));
+        });
 
     static void Boarded(ModelBuilder m, Color boards, Color battens, (double X, double Y, double Z) size)
     {

@@ -88,8 +88,13 @@ static partial class ItemModels
         });
 
     /// <summary>Stands on <see cref="TorchHead"/> where there are no particles to burn.</summary>
-    public static Mesh StillFlame => ModelBuilder.Once(m =>
-        m.Lathe(Palette.Ember, (0, -0.04, 0), [(0.03, 0), (0.062, 0.05), (0.04, 0.13), (0, 0.24)], 6).Rough(0.008).FadeUpTo(Palette.FlameCore).Glow());
+    public static Mesh StillFlame =>
+        ModelBuilder.Once(m =>
+            m.Lathe(Palette.Ember, (0, -0.04, 0), [(0.03, 0), (0.062, 0.05), (0.04, 0.13), (0, 0.24)], 6)
+                .Rough(0.008)
+                .FadeUpTo(Palette.FlameCore)
+                .Glow()
+        );
 
     public static Mesh Knife =>
         ModelBuilder.Once(m =>

@@ -20,7 +20,9 @@ static class ItemPictures
         view switch
         {
             ItemView.Handle => model.Transformed(Matrix4x4.CreateScale(1.6f, 1, 1.45f)),
-            ItemView.Barrel when model.Bounds.Size.Z > LongMetres => model.Transformed(Matrix4x4.CreateScale(1.7f, 1.6f, 1)),
+            ItemView.Barrel when model.Bounds.Size.Z > LongMetres => model.Transformed(
+                Matrix4x4.CreateScale(1.7f, 1.6f, 1)
+            ),
             _ => model,
         };
 

@@ -53,7 +53,17 @@ sealed class InventoryScreen(InventoryManager inventory)
         _drag._animationItem = Floating(overlays.Object, "Flying Item");
         _drag._draggedItem = Floating(overlays.Object, "Dragged Item");
 
-        AddTopBar(board.Box("Top Bar").At(Anchor.TopRight, 0, -(ColumnTop - Theme.Gap - BarHeight), FigureWidth + Theme.Gap + SideWidth, BarHeight));
+        AddTopBar(
+            board
+                .Box("Top Bar")
+                .At(
+                    Anchor.TopRight,
+                    0,
+                    -(ColumnTop - Theme.Gap - BarHeight),
+                    FigureWidth + Theme.Gap + SideWidth,
+                    BarHeight
+                )
+        );
         AddPack(Column(board.Panel("Pack"), 0, PackWidth));
         AddFigure(Column(board.Panel("Character", Theme.Slate.Shade(0.8f)), PackWidth + Theme.Gap, FigureWidth));
         AddContainer(Column(board.Panel("Container"), BoardWidth - SideWidth, SideWidth));

@@ -61,9 +61,7 @@ static class InventoryScreens
                 _count = count,
                 _conditionBar = bar,
                 _placeholder =
-                    placeholderIcon == null
-                        ? null
-                        : back.Icon(placeholderIcon, size * 0.48f, Theme.MutedInk).Object,
+                    placeholderIcon == null ? null : back.Icon(placeholderIcon, size * 0.48f, Theme.MutedInk).Object,
             }
         );
     }

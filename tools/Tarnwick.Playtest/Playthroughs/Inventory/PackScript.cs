@@ -30,7 +30,11 @@ abstract class PackScript : Script
     protected void IsAnsweredWith(LocalizationIDs thought, Action attempt)
     {
         // A thought is dropped while another one shows, and the story has some of its own early on.
-        Player.Until(() => Game.SecondsPlayed > 12 && !PlayerManager.Instance.Messages._thought._backgroundPanel.Object.ActiveSelf, 20);
+        Player.Until(
+            () =>
+                Game.SecondsPlayed > 12 && !PlayerManager.Instance.Messages._thought._backgroundPanel.Object.ActiveSelf,
+            20
+        );
         attempt();
         Player.UntilSees(thought.ToString(), 1);
     }
