@@ -34,7 +34,8 @@ static class MenuScreen
         menu._about = About(root.Box("About"));
         menu._warningVersion = UpdateNotice(root.Box("Update notice"));
         menu._settings = FoundationScreens.Settings(root, campfire, music);
-        menu._confirmationWindow = FoundationScreens.Confirmation(root);
+        AddPolicyWindow(root.Canvas("Policy", SortOrders.Confirmation).Object);
+menu._confirmationWindow =  FoundationScreens.Confirmation(root);
         menu._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain).Object.Shape("Black", Color.Black, 0);
     }
 
@@ -97,6 +98,13 @@ static class MenuScreen
         column.Label(heading, color: Theme.Accent).Bold().Sized(360, 76);
         foreach (var line in lines)
             column.Label(line, 23).Sized(360, 50);
+    }
+
+    static void AddPolicyWindow(SceneObject root)
+    {
+        var frame = root.Window(1000, 560);
+        var window = root.Add(new PolicyWindow { _background = frame.Background, _panel = frame.Panel, _title = frame.Title, _text = frame.Body.Text("Text", align: Anchor.TopLeft).Fill(12) });
+        frame.CloseButton(window.Close);
     }
 
     static WarningVersionWindow UpdateNotice(SceneObject root)

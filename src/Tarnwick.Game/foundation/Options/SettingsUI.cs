@@ -133,9 +133,9 @@ sealed class SettingsUI : Component
     }
 
     public void OnPrivacyPolicyButtonClick() =>
-        OpenDocument(_privacyButtonTransform, BuildSettings.Current.PrivacyPolicyLink);
+        OpenDocument(_privacyButtonTransform, PolicyWindow.OpenPrivacyPolicy);
 
-    public void OnTermsOfUseButtonClick() => OpenDocument(_termsButtonTransform, BuildSettings.Current.TermsOfUseLink);
+    public void OnTermsOfUseButtonClick() => OpenDocument(_termsButtonTransform, PolicyWindow.OpenTermsOfUse);
 
     public void BugReportButtonClick()
     {
@@ -186,10 +186,10 @@ sealed class SettingsUI : Component
         _musicBackground.Enabled = options.Sound && options.Music;
     }
 
-    void OpenDocument(SceneObject button, string link)
+    void OpenDocument(SceneObject button, Action open)
     {
         this.Tap(button);
-        Platform.Links.Open(link);
+        open();
     }
 
     void ShowNumbers()

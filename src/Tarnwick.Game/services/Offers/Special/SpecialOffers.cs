@@ -223,7 +223,7 @@ sealed class SpecialOffers : Component, IEventable
         OnStartShowOffer?.Invoke(type);
     }
 
-    void Show(SpecialOfferType type)
+    public void Show(SpecialOfferType type)
     {
         _currentBuyedOffer = _offers[(int)type];
         _isSpecialOfferFinished = false;

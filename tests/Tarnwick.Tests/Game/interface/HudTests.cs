@@ -1,0 +1,69 @@
+namespace Tarnwick.Tests;
+
+public sealed class HudTests : GameTest
+{
+    static PlayerManager Hero => PlayerManager.Instance;
+
+    [Theory]
+    [InlineData("SCENE_03_1", true)]
+    [InlineData("SCENE_04", false)]
+    public void Building_is_only_ever_offered_where_the_scene_allows_it(string scene, bool offered)
+    {
+        Game.StartIn(Enum.Parse<SceneNames>(scene));
+        Player.Press(Key.Tab).Wait(1).Press(Key.Escape).Wait(1);
+        Assert.True(UISystem.IsOnScreen(Hero.GameUI._inventoryButton));
+        Assert.Equal(offered, UISystem.IsOnScreen(Hero.GameUI._constructionButton));
+    }
+
+    [Fact]
+    public void The_pointer_is_free_for_a_window_on_request_and_out_of_focus()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        foreach (var key in (Key[])[Key.Escape, Key.Q, Key.Tab])
+        {
+            Assert.True(Input.IsPointerCaptured);
+            Player.Press(key).Wait(1);
+            Assert.False(Input.IsPointerCaptured);
+            Player.Press(key).Wait(1);
+        }
+
+        App.HasFocus = false;
+        Game.Step(2);
+        Assert.False(Input.IsPointerCaptured);
+    }
+
+    [Fact]
+    public void Markers_follow_the_bearing_and_wait_at_the_edge()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Valley.Meadow);
+        var compass = Hero.Compass;
+        var unit = compass._compassImage.Rect.Width / 180;
+        foreach (var (degrees, offset) in new[] { (0, 0), (30, 30 * unit), (-45, -45 * unit), (150, compass._hideMarkerPosition), (-120, -compass._hideMarkerPosition) })
+        {
+            var target = new SceneObject("Target") { Position = Hero.Object.Position + Quaternion.Euler(0, degrees, 0) * Hero.Object.Forward * 50 };
+            var marker = compass.CreateMarker(MarkerTypes.Area, target);
+            target.DestroyNow();
+            Game.Step();
+            Assert.Equal(offset, marker.Image.Rect.AnchoredPosition.X, tolerance: 1f);
+        }
+    }
+
+    [Fact]
+    public void Gains_appear_one_by_one_however_often_the_game_resumes()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        Game.Wait(4);
+        GameController.Pause();
+        foreach (var count in (int[])[-3, 0, 777])
+            Hero.Messages.CallMoneyThought(count);
+        Game.Wait(1);
+        Assert.False(Player.Sees("-3"));
+
+        GameController.Resume();
+        GameController.Resume();
+        Game.Wait(0.3f);
+        Assert.True(Player.Sees("-3") && !Player.Sees("+0"));
+        Game.Wait(0.3f);
+        Assert.True(Player.Sees("+0") && !Player.Sees("+777"));
+    }
+}

@@ -1,0 +1,164 @@
+using static Tarnwick.Game.InGameOfferSubType;
+
+namespace Tarnwick.Tests;
+
+public sealed class ServiceRulesTests : GameTest
+{
+    static AdsSystem Ads => AdsSystem.Instance;
+    static PlayerManager Hero => PlayerManager.Instance;
+
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{ "AdsOn": "0.0" }""", false)]
+    [InlineData("""{ "ABAdsOn": 0 }""", false)]
+    [InlineData("""{ "AdsOn": "no" }""", true)]
+    [InlineData("""{ "MinDayInter": 1 }""", false)]
+    public void Remote_values_can_keep_interstitials_away(string remote, bool allowed)
+    {
+        File.WriteAllText(Path.Combine(Game.DataDirectory, "remote.json"), remote);
+        StartWithInterstitials();
+        Assert.Equal(allowed, Ads.IsReadyToShowInterstitial());
+    }
+
+    [Fact]
+    public void An_interstitial_waits_for_building_to_end_and_then_for_its_interval()
+    {
+        StartWithInterstitials();
+        Player.Press(Key.B).Wait(1);
+        Assert.False(Ads.IsReadyToShowInterstitial());
+
+        Player.Press(Key.Escape).UntilSees("AdCard_Close");
+        Assert.Equal(0, Time.Scale);
+        Player.Press(Key.Escape).Wait(0.2f);
+        Assert.True(Hero.PauseUI.IsActive && Time.Scale == 1);
+        Assert.False(Ads.IsReadyToShowInterstitial());
+    }
+
+    [Fact]
+    public void With_no_ads_available_one_notice_shows_and_nothing_is_paid()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, arrange: () => BuildSettings.Current.AdsAvailable = false);
+        Game.Wait(10);
+        for (var i = 0; i < 2; i++)
+            Assert.False(Ads.TryToShowRewarded(RewardedPlacementTypes.RepairRV, () => Assert.Fail("paid")));
+        Assert.Single(Ads.Object.Children);
+        Game.Wait(2.2f);
+        Assert.Empty(Ads.Object.Children);
+    }
+
+    [Fact]
+    public void The_weight_bonus_ends_an_hour_after_it_reads_zero()
+    {
+        var running = new AdsData { IsExtraWeightBonusEnabled = true, ExtraWeightBonusSize = 10, ExtraWeightBonusTimeLeft = 1 };
+        Game.StartIn(SceneNames.SCENE_03_1, arrange: () => SaveStore.Save(AdsSystem.SettingsDataFilename, running));
+        var raised = Hero.Inventory.Weight.MaxWeight;
+        foreach (var limit in (float[])[raised, raised - 10])
+        {
+            TimeSystem.Instance.SkipTime(60);
+            Game.Wait(3.5f);
+            Assert.Equal(limit, Hero.Inventory.Weight.MaxWeight);
+        }
+        Assert.False(Ads.Data.IsExtraWeightBonusEnabled);
+    }
+
+    [Fact]
+    public void Owned_offers_are_known_at_once_and_take_todays_values()
+    {
+        var owned = new SpecialOffersData { BuyingOffers = [false, true, false, false, false, true] };
+        Game.AtLaunch = () => SaveStore.Save(InAppSystem.OffersSettingsDataFilename, owned);
+        Game.Launch();
+        var store = InAppSystem.Instance;
+        Assert.True(store.Owns(SpecialOfferType.Weight));
+
+        Game.Wait(2.1f);
+        Assert.Equal((store.Settings.PermanentWeight, store.Settings.FoodNeedSpeed), (store.OffersData.PermanentWeightSize, store.OffersData.HungerSpeedKoef));
+        Assert.False(Ads.Data.IsAdsEnabled);
+    }
+
+    [Fact]
+    public void What_does_not_stack_is_granted_one_unit_at_a_time()
+    {
+        var slots = new InGameOfferDataObject { Items = [Items.Axe, Items.Wood], Counts = [2, 3] }.ToSlots();
+        Assert.Equal(["Axe 1", "Axe 1", "Wood 3"], slots.Select(slot => $"{slot.Item} {slot.Quantity}"));
+    }
+
+    [Fact]
+    public void A_bonus_cell_of_one_start_offer_does_not_linger_in_the_next()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        var window = Stage.Find<FirstOfferUI>()!;
+        var offers = OffersTable.Current.StartOffers();
+        window.Init(StartOfferTypes.Extra, offers[1]);
+        window.Init(StartOfferTypes.First, offers[0]);
+        window.OnItemClick(3);
+        Assert.Equal(offers[0].Items[3].LocalName.Text(), window._itemInfo._itemInfoHeader.Value);
+    }
+
+    [Fact]
+    public void A_special_offer_runs_out_and_lets_the_game_go_on()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        var offers = Stage.Find<SpecialOffers>()!;
+        offers._offersSettings = new SpecialOfferSettings { SaleTimerMinutes = 1 };
+        offers.Show(SpecialOfferType.Food);
+        Player.UntilSees("00:01:00");
+        Assert.False(Game.Happens(() => !offers.IsActive, 58));
+        Player.Until(() => Input.IsPointerCaptured, 3);
+        Assert.False(InAppSystem.Instance.Owns(SpecialOfferType.Food));
+    }
+
+    [Theory]
+    [InlineData("Axe", "Tools_Tools_Axe")]
+    [InlineData("ToolKit", "Tools_Tools_Torch Tools_Repair")]
+    [InlineData("SewingKit", "")]
+    [InlineData("Feather", "Resources_Stone")]
+    public void Whatever_is_drawn_the_banner_is_for_what_is_missing(string missing, string kinds)
+    {
+        var pack = new ResourceCountHandler();
+        pack.UpdateCounters([.. Items.All.Where(item => item.Name != missing).Select(item => new Slot(item, item.IsStackable ? 9 : 1))]);
+        foreach (var drawn in Enum.GetValues<InGameOfferType>())
+            Assert.Equal(kinds, string.Join(' ', new Shortages(pack, new InGameOfferSettings()).StartingFrom(drawn)));
+    }
+
+    [Fact]
+    public void Every_kind_of_banner_that_can_be_chosen_has_an_offer() =>
+        Assert.Equal([Weapon_Arrow], Enum.GetValues<InGameOfferSubType>().Except(OffersTable.Current.BannerOffers().Select(offer => offer.SubType)));
+
+    [Fact]
+    public void Building_milestones_are_reported_once_over_all_visits()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, arrange: () =>
+        {
+            Preferences.SetFloat(ConstructionStatistics.ConstructionSpendTime, 59);
+            Preferences.SetInt(ConstructionStatistics.ConstructionCount, 3);
+            Preferences.SetInt("ConstructionTutorialPassed", 1);
+        });
+        for (var visit = 0; visit < 2; visit++)
+            Player.Press(Key.B).Wait(2).Press(Key.Escape).Wait(2);
+
+        var log = File.ReadAllLines(Path.Combine(Game.DataDirectory, "analytics.jsonl"));
+        string[] events = ["Enter", "Time:1", "Time:5", "Count:Count_3", "Count:Count_10"];
+        Assert.Equal([2, 1, 0, 1, 0], events.Select(name => log.Count(line => line.Contains($"\"Construction:{name}\""))));
+    }
+
+    [Fact]
+    public void The_game_is_offline_at_first_and_while_out_of_focus()
+    {
+        Game.Launch();
+        Assert.False(Game.Happens(() => InternetConnectionSystem.IsOnline, 10));
+        Game.Until(() => InternetConnectionSystem.IsOnline, 2);
+        App.HasFocus = false;
+        Game.Until(() => !InternetConnectionSystem.IsOnline, 11);
+    }
+
+    void StartWithInterstitials()
+    {
+        var eager = new AdsData { IsAdsDisabledOnTutorial = false, AdsTimerKoefficient = 0.01f };
+        Game.StartIn(SceneNames.SCENE_03_1, arrange: () =>
+        {
+            SaveStore.Save(AdsSystem.SettingsDataFilename, eager);
+            Preferences.SetInt("ConstructionTutorialPassed", 1);
+        });
+        Game.Wait(15);
+    }
+}
