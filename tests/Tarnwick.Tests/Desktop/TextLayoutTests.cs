@@ -19,8 +19,11 @@ public sealed class TextLayoutTests
     {
         var layout = Fit(text, new(width, height));
         Assert.Equal(text, string.Join(' ', layout.Lines));
-        Assert.True(layout.Height <= height && layout.Lines.Max(line => line.Length) * layout.FontSize <= width + 0.01f);
+        Assert.True(
+            layout.Height <= height && layout.Lines.Max(line => line.Length) * layout.FontSize <= width + 0.01f
+        );
     }
 
-    static TextLayout Fit(string text, Vector2 room) => TextLayout.Fit(text, 10, room, wraps: true, piece => piece.Length);
+    static TextLayout Fit(string text, Vector2 room) =>
+        TextLayout.Fit(text, 10, room, wraps: true, piece => piece.Length);
 }

@@ -26,7 +26,10 @@ sealed class InterfaceTour : InterfaceScript
     [TourStop("menu")]
     void Menu()
     {
-        File.WriteAllText(Path.Combine(Game.DataDirectory, "remote.json"), """{ "news": "The lake has frozen over." }""");
+        File.WriteAllText(
+            Path.Combine(Game.DataDirectory, "remote.json"),
+            """{ "news": "The lake has frozen over." }"""
+        );
         StartInMeadow();
         SaveSystem.Instance.Save();
         ExitToMenu();

@@ -35,7 +35,7 @@ static class MenuScreen
         menu._warningVersion = UpdateNotice(root.Box("Update notice"));
         menu._settings = FoundationScreens.Settings(root, campfire, music);
         AddPolicyWindow(root.Canvas("Policy", SortOrders.Confirmation).Object);
-menu._confirmationWindow =  FoundationScreens.Confirmation(root);
+        menu._confirmationWindow = FoundationScreens.Confirmation(root);
         menu._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain).Object.Shape("Black", Color.Black, 0);
     }
 
@@ -103,7 +103,15 @@ menu._confirmationWindow =  FoundationScreens.Confirmation(root);
     static void AddPolicyWindow(SceneObject root)
     {
         var frame = root.Window(1000, 560);
-        var window = root.Add(new PolicyWindow { _background = frame.Background, _panel = frame.Panel, _title = frame.Title, _text = frame.Body.Text("Text", align: Anchor.TopLeft).Fill(12) });
+        var window = root.Add(
+            new PolicyWindow
+            {
+                _background = frame.Background,
+                _panel = frame.Panel,
+                _title = frame.Title,
+                _text = frame.Body.Text("Text", align: Anchor.TopLeft).Fill(12),
+            }
+        );
         frame.CloseButton(window.Close);
     }
 

@@ -132,8 +132,7 @@ sealed class SettingsUI : Component
         MarkLanguage();
     }
 
-    public void OnPrivacyPolicyButtonClick() =>
-        OpenDocument(_privacyButtonTransform, PolicyWindow.OpenPrivacyPolicy);
+    public void OnPrivacyPolicyButtonClick() => OpenDocument(_privacyButtonTransform, PolicyWindow.OpenPrivacyPolicy);
 
     public void OnTermsOfUseButtonClick() => OpenDocument(_termsButtonTransform, PolicyWindow.OpenTermsOfUse);
 

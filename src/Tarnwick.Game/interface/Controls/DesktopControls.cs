@@ -21,11 +21,11 @@ sealed class DesktopControls : Component
     protected override void LateInFrame()
     {
         var isPlaying = PlayerManager.Instance.Exists() && !WantsPointer.ByAnyone();
-        
-// Coming back from a window always leads straight into play.
-if (!isPlaying)
-_isFreedByPlayer = false;
-else if (Bindings.WasPressed(Control.TogglePointer))
+
+        // Coming back from a window always leads straight into play.
+        if (!isPlaying)
+            _isFreedByPlayer = false;
+        else if (Bindings.WasPressed(Control.TogglePointer))
             _isFreedByPlayer = !_isFreedByPlayer;
 
         Input.IsPointerCaptured = isPlaying && App.HasFocus && !_isFreedByPlayer;

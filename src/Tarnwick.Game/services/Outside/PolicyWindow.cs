@@ -8,7 +8,8 @@ sealed class PolicyWindow : Component
     internal Text _title = null!;
     internal Text _text = null!;
 
-    public static void OpenPrivacyPolicy() => Open(BuildSettings.Current.PrivacyPolicyLink, "Settings_Privacy", "Policy_Privacy");
+    public static void OpenPrivacyPolicy() =>
+        Open(BuildSettings.Current.PrivacyPolicyLink, "Settings_Privacy", "Policy_Privacy");
 
     public static void OpenTermsOfUse() => Open(BuildSettings.Current.TermsOfUseLink, "Settings_Terms", "Policy_Terms");
 

@@ -40,7 +40,10 @@ public sealed class ToolkitTests : GameTest
         button.Interactable = obstacle != "not interactable";
         button.Object.LocalScale = obstacle == "scaled away" ? Vector3.Zero : Vector3.One;
         if (obstacle.StartsWith("modal"))
-            new SceneObject("Window").AsCanvas(obstacle == "modal behind" ? 5 : 20).Object.Blocker("Dimmer", Theme.Dimmer).Object.AsModal();
+            new SceneObject("Window")
+                .AsCanvas(obstacle == "modal behind" ? 5 : 20)
+                .Object.Blocker("Dimmer", Theme.Dimmer)
+                .Object.AsModal();
 
         Player.ClickAt(new Vector2(Screen.Width / 2, 540)).Press(Key.Space);
         Assert.Equal(pressed ? 2 : 0, _heard.Count);
@@ -78,7 +81,10 @@ public sealed class ToolkitTests : GameTest
     public void A_list_clips_its_rows_and_dragging_it_clicks_none()
     {
         var list = _screen.ScrollList("List", gap: 0).Sized(320, 200);
-        var rows = Enumerable.Range(0, 10).Select(row => Note(list.Content.Object, $"{row}").Sized(320, 50).Object).ToList();
+        var rows = Enumerable
+            .Range(0, 10)
+            .Select(row => Note(list.Content.Object, $"{row}").Sized(320, 50).Object)
+            .ToList();
         Game.Step();
         Assert.Null(UISystem.ObjectAt(UISystem.CentreOf(rows[9])));
 

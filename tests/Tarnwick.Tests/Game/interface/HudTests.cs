@@ -38,9 +38,21 @@ public sealed class HudTests : GameTest
         Game.StartIn(SceneNames.SCENE_03_1, Valley.Meadow);
         var compass = Hero.Compass;
         var unit = compass._compassImage.Rect.Width / 180;
-        foreach (var (degrees, offset) in new[] { (0, 0), (30, 30 * unit), (-45, -45 * unit), (150, compass._hideMarkerPosition), (-120, -compass._hideMarkerPosition) })
+        foreach (
+            var (degrees, offset) in new[]
+            {
+                (0, 0),
+                (30, 30 * unit),
+                (-45, -45 * unit),
+                (150, compass._hideMarkerPosition),
+                (-120, -compass._hideMarkerPosition),
+            }
+        )
         {
-            var target = new SceneObject("Target") { Position = Hero.Object.Position + Quaternion.Euler(0, degrees, 0) * Hero.Object.Forward * 50 };
+            var target = new SceneObject("Target")
+            {
+                Position = Hero.Object.Position + Quaternion.Euler(0, degrees, 0) * Hero.Object.Forward * 50,
+            };
             var marker = compass.CreateMarker(MarkerTypes.Area, target);
             target.DestroyNow();
             Game.Step();

@@ -49,7 +49,12 @@ public sealed class ServiceRulesTests : GameTest
     [Fact]
     public void The_weight_bonus_ends_an_hour_after_it_reads_zero()
     {
-        var running = new AdsData { IsExtraWeightBonusEnabled = true, ExtraWeightBonusSize = 10, ExtraWeightBonusTimeLeft = 1 };
+        var running = new AdsData
+        {
+            IsExtraWeightBonusEnabled = true,
+            ExtraWeightBonusSize = 10,
+            ExtraWeightBonusTimeLeft = 1,
+        };
         Game.StartIn(SceneNames.SCENE_03_1, arrange: () => SaveStore.Save(AdsSystem.SettingsDataFilename, running));
         var raised = Hero.Inventory.Weight.MaxWeight;
         foreach (var limit in (float[])[raised, raised - 10])
@@ -71,7 +76,10 @@ public sealed class ServiceRulesTests : GameTest
         Assert.True(store.Owns(SpecialOfferType.Weight));
 
         Game.Wait(2.1f);
-        Assert.Equal((store.Settings.PermanentWeight, store.Settings.FoodNeedSpeed), (store.OffersData.PermanentWeightSize, store.OffersData.HungerSpeedKoef));
+        Assert.Equal(
+            (store.Settings.PermanentWeight, store.Settings.FoodNeedSpeed),
+            (store.OffersData.PermanentWeightSize, store.OffersData.HungerSpeedKoef)
+        );
         Assert.False(Ads.Data.IsAdsEnabled);
     }
 
@@ -115,30 +123,42 @@ public sealed class ServiceRulesTests : GameTest
     public void Whatever_is_drawn_the_banner_is_for_what_is_missing(string missing, string kinds)
     {
         var pack = new ResourceCountHandler();
-        pack.UpdateCounters([.. Items.All.Where(item => item.Name != missing).Select(item => new Slot(item, item.IsStackable ? 9 : 1))]);
+        pack.UpdateCounters([
+            .. Items.All.Where(item => item.Name != missing).Select(item => new Slot(item, item.IsStackable ? 9 : 1)),
+        ]);
         foreach (var drawn in Enum.GetValues<InGameOfferType>())
             Assert.Equal(kinds, string.Join(' ', new Shortages(pack, new InGameOfferSettings()).StartingFrom(drawn)));
     }
 
     [Fact]
     public void Every_kind_of_banner_that_can_be_chosen_has_an_offer() =>
-        Assert.Equal([Weapon_Arrow], Enum.GetValues<InGameOfferSubType>().Except(OffersTable.Current.BannerOffers().Select(offer => offer.SubType)));
+        Assert.Equal(
+            [Weapon_Arrow],
+            Enum.GetValues<InGameOfferSubType>()
+                .Except(OffersTable.Current.BannerOffers().Select(offer => offer.SubType))
+        );
 
     [Fact]
     public void Building_milestones_are_reported_once_over_all_visits()
     {
-        Game.StartIn(SceneNames.SCENE_03_1, arrange: () =>
-        {
-            Preferences.SetFloat(ConstructionStatistics.ConstructionSpendTime, 59);
-            Preferences.SetInt(ConstructionStatistics.ConstructionCount, 3);
-            Preferences.SetInt("ConstructionTutorialPassed", 1);
-        });
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            arrange: () =>
+            {
+                Preferences.SetFloat(ConstructionStatistics.ConstructionSpendTime, 59);
+                Preferences.SetInt(ConstructionStatistics.ConstructionCount, 3);
+                Preferences.SetInt("ConstructionTutorialPassed", 1);
+            }
+        );
         for (var visit = 0; visit < 2; visit++)
             Player.Press(Key.B).Wait(2).Press(Key.Escape).Wait(2);
 
         var log = File.ReadAllLines(Path.Combine(Game.DataDirectory, "analytics.jsonl"));
         string[] events = ["Enter", "Time:1", "Time:5", "Count:Count_3", "Count:Count_10"];
-        Assert.Equal([2, 1, 0, 1, 0], events.Select(name => log.Count(line => line.Contains($"\"Construction:{name}\""))));
+        Assert.Equal(
+            [2, 1, 0, 1, 0],
+            events.Select(name => log.Count(line => line.Contains($"\"Construction:{name}\"")))
+        );
     }
 
     [Fact]
@@ -154,11 +174,14 @@ public sealed class ServiceRulesTests : GameTest
     void StartWithInterstitials()
     {
         var eager = new AdsData { IsAdsDisabledOnTutorial = false, AdsTimerKoefficient = 0.01f };
-        Game.StartIn(SceneNames.SCENE_03_1, arrange: () =>
-        {
-            SaveStore.Save(AdsSystem.SettingsDataFilename, eager);
-            Preferences.SetInt("ConstructionTutorialPassed", 1);
-        });
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            arrange: () =>
+            {
+                SaveStore.Save(AdsSystem.SettingsDataFilename, eager);
+                Preferences.SetInt("ConstructionTutorialPassed", 1);
+            }
+        );
         Game.Wait(15);
     }
 }

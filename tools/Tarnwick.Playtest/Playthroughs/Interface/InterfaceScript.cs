@@ -14,11 +14,13 @@ abstract class InterfaceScript : Script
             SaveSystem.Instance.Progress.TryToAddTaskMoney(coins);
     }
 
-    protected static void SetClock(int day, int hour, int minute) => TimeSystem.Instance.SetTimeData(new TimeData(day, hour, minute));
+    protected static void SetClock(int day, int hour, int minute) =>
+        TimeSystem.Instance.SetTimeData(new TimeData { Minutes = (day * 24 + hour) * 60 + minute });
 
     protected static void KillHero() => Hero.Health.DecreaseHealth(1000);
 
-    protected static int InCrate(Item item) => Crate.ContainerSlots.Where(slot => slot.Item == item).Sum(slot => slot.Quantity);
+    protected static int InCrate(Item item) =>
+        Crate.ContainerSlots.Where(slot => slot.Item == item).Sum(slot => slot.Quantity);
 
     protected void Confirm() => Player.ClickText("Menu_Yes");
 

@@ -5,16 +5,30 @@ sealed class Offers : InterfaceScript
     [Playthrough("offers")]
     void TakeTheStartOffers()
     {
-        Game.StartIn(SceneNames.SCENE_03_1, arrange: () => SaveStore.Delete(InAppSystem.StartOffersSettingsDataFilename));
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            arrange: () => SaveStore.Delete(InAppSystem.StartOffersSettingsDataFilename)
+        );
         var (beans, limit) = (Hero.Inventory.GetItemCount(Items.Beans), Hero.Inventory.Weight.MaxWeight);
-        Player.UntilSees("Offer_First").Wait(1).DoubleClick(Stage.Find<FirstOfferUI>()!._takeButton.Object).ClickText("Note_GotIt");
+        Player
+            .UntilSees("Offer_First")
+            .Wait(1)
+            .DoubleClick(Stage.Find<FirstOfferUI>()!._takeButton.Object)
+            .ClickText("Note_GotIt");
         Assert.Equal((30, beans + 2), (Coins, Hero.Inventory.GetItemCount(Items.Beans)));
 
-        Player.UntilSees("Offer_Extra").ClickText("Offer_Take").ClickText("Note_GotIt").Until(() => Input.IsPointerCaptured);
+        Player
+            .UntilSees("Offer_Extra")
+            .ClickText("Offer_Take")
+            .ClickText("Note_GotIt")
+            .Until(() => Input.IsPointerCaptured);
         AssertReported("StartOffer:First:Show", "StartOffer:First:BuyClick", "StartOffer:Extra:CloseClick");
 
         RestartIntoTheGame();
-        Assert.Equal((beans + 2, limit + 5), (Hero.Inventory.GetItemCount(Items.Beans), Hero.Inventory.Weight.MaxWeight));
+        Assert.Equal(
+            (beans + 2, limit + 5),
+            (Hero.Inventory.GetItemCount(Items.Beans), Hero.Inventory.Weight.MaxWeight)
+        );
         Assert.False(Game.Happens(() => Player.Sees("Offer_Take"), 4));
     }
 
@@ -23,7 +37,10 @@ sealed class Offers : InterfaceScript
     {
         StartInMeadow(arrange: () =>
         {
-            SaveStore.Save(AdsSystem.SettingsDataFilename, new AdsData { IsAdsDisabledOnTutorial = false, AdsTimerKoefficient = 0.01f });
+            SaveStore.Save(
+                AdsSystem.SettingsDataFilename,
+                new AdsData { IsAdsDisabledOnTutorial = false, AdsTimerKoefficient = 0.01f }
+            );
         });
         Player.UntilVideosAreReady().Wait(1);
         OpenPause();
@@ -47,7 +64,10 @@ sealed class Offers : InterfaceScript
         var limit = pack.Weight.MaxWeight;
         pack.Add(Items.Stone, (int)((limit * 1.15f - pack.Weight.CurrentWeight) / Items.Stone.Weight));
         Player.UntilVideosAreReady().Press(Key.Tab);
-        Player.Click(Stage.Find<AdditionalWeightBonus>()!._additionalWeightBonusRVButton).WatchVideo().UntilSees("Menu_AddWeightLeft");
+        Player
+            .Click(Stage.Find<AdditionalWeightBonus>()!._additionalWeightBonusRVButton)
+            .WatchVideo()
+            .UntilSees("Menu_AddWeightLeft");
         Assert.Equal(limit + 10, pack.Weight.MaxWeight);
         Escape();
         OpenPause();
@@ -74,7 +94,9 @@ sealed class Offers : InterfaceScript
         Player.Press(Key.T);
         var after = Hero.Inventory.Weight.CurrentWeight;
         Player.Press(Key.T);
-        Assert.True(after > before && after == Hero.Inventory.Weight.CurrentWeight && SaveSystem.Instance.CheckHavingSave());
+        Assert.True(
+            after > before && after == Hero.Inventory.Weight.CurrentWeight && SaveSystem.Instance.CheckHavingSave()
+        );
         Assert.False(Game.Happens(() => banner.IsOpen, 128));
         Player.Until(() => banner.IsOpen, 10);
     }
@@ -84,7 +106,11 @@ sealed class Offers : InterfaceScript
     {
         StartInMeadow(arrange: () => SaveStore.Delete("Settings"));
         SetClock(day: 0, hour: 23, minute: 40);
-        Player.UntilSees("Rate_Header", 40).ClickNamed("Star 4").ClickText("Rate_Submit").Until(() => Input.IsPointerCaptured);
+        Player
+            .UntilSees("Rate_Header", 40)
+            .ClickNamed("Star 4")
+            .ClickText("Rate_Submit")
+            .Until(() => Input.IsPointerCaptured);
         Assert.Contains("A store review was asked for.", Game.Logged);
         AssertReported("001");
         Game.Restart();

@@ -21,7 +21,10 @@ sealed class Shopping : InterfaceScript
         Player.Click(Hero.GameUI._shopButton).UntilSees("Kit_Pro");
         Escape();
         var carried = Hero.Inventory.GetItemCount(Items.Wood);
-        Player.ClickText("Shop_PickUp").ClickText("Menu_TakeAll").Until(() => Hero.Inventory.GetItemCount(Items.Wood) == carried + 16);
+        Player
+            .ClickText("Shop_PickUp")
+            .ClickText("Menu_TakeAll")
+            .Until(() => Hero.Inventory.GetItemCount(Items.Wood) == carried + 16);
     }
 
     void TakeStarterKit()
