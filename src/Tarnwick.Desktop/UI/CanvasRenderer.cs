@@ -62,7 +62,7 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
     void Begin(float pixelsPerUnit)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Gpu.Gl.BlendFunc(Silk.NET.OpenGL.BlendingFactor.One, Silk.NET.OpenGL.BlendingFactor.OneMinusSrcAlpha);
         _pixelsPerUnit = pixelsPerUnit;
     }
 
@@ -102,7 +102,9 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
                 DrawText(text, snapsToPixels);
                 break;
             case RawImage { Picture: { } picture } raw:
-                _brush.Quad(raw.Rect.Area, pictures.Get(picture).Id, raw.UVRect);
+                var texture = pictures.Get(picture);
+                Raylib_cs.Raylib.SetTextureWrap(texture, Raylib_cs.TextureWrap.Repeat);
+                _brush.Quad(raw.Rect.Area, texture.Id, raw.UVRect);
                 break;
             case Image image:
                 DrawImage(image, shown.Color);

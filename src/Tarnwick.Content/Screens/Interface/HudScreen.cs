@@ -44,10 +44,9 @@ static class HudScreen
             .At(Anchor.TopRight, -Theme.ScreenMargin, FirstButtonY, 300, 56)
             .Hidden()
             .Object;
-        hud._skipTutorialButton.KeyCap(Control.TogglePointer).At(Anchor.BottomRight, -190, -40);
-        hud._skipTutorialButton.Label("Hud_FreePointer", 18, align: Anchor.Left)
-            .Shadowed()
-            .At(Anchor.BottomRight, 0, -40, 180, 30);
+        var hint = hud._skipTutorialButton.Shape("Hint", Theme.Glass).AcrossBottom(-48, 40).Object;
+        hint.KeyCap(Control.TogglePointer).At(Anchor.Left, 20);
+        hint.Label("Hud_FreePointer", 19).Fill(62, 2, 16, 2);
     }
 
     static Button EdgeButton(SceneObject root, int place, string icon, Action onClick) =>
@@ -57,13 +56,19 @@ static class HudScreen
     static void AddShopButton(SceneObject root, GameUI hud)
     {
         var button = hud._shopButton = EdgeButton(root, 3, "shop", hud.OnShopButtonPressed).Object;
-        button.Label("Shop_Header", 18).Shadowed().At(Anchor.Bottom, 0, -28, 110, 26);
+        button
+            .Shape("Caption", Theme.Slate, 7)
+            .At(Anchor.Bottom, 0, -18, 84, 30)
+            .Object.Label("Shop_Header", 17)
+            .Bold()
+            .Fill(5, 0, 5, 0);
         hud._shopButtonAnimator = button.Beckoning(GameUI.ShopButtonAnimation);
 
         var sign = hud._shopDailyRewardSign = button.Box("Reward").Hidden();
         sign.Badge();
-        sign.Label("DailyReward_ComeAndGetFreeReward", 18, align: Anchor.Right)
-            .Shadowed()
-            .At(Anchor.Left, -182, 0, 170, ButtonSize);
+        sign.Shape("Sign", Theme.Glass)
+            .At(Anchor.Left, -162, 0, 150, 56)
+            .Object.Label("DailyReward_ComeAndGetFreeReward", 18, Theme.Accent)
+            .Fill(8, 3, 8, 3);
     }
 }

@@ -17,16 +17,7 @@ static class MenuScreen
         var side = root.Box("Side").At(Anchor.Left, Left, 0, 800, Screen.Height);
         menu._gameNameHeader = Title(side);
         AddButtons(side, menu);
-        menu._newsHeaderText = root.Box("News")
-            .At(Anchor.TopRight, -48, -48, 520, 40)
-            .Label("Menu_News", color: Theme.Accent, align: Anchor.Right)
-            .Bold()
-            .Shadowed()
-            .Hidden();
-        menu._newsText = menu
-            ._newsHeaderText.Object.Text("Text", 23, align: Anchor.TopRight)
-            .Shadowed()
-            .AcrossTop(48, 180);
+        AddNews(root, menu);
         var version = root.Text("Version", Theme.SmallSize, Theme.MutedInk, Anchor.Left)
             .At(Anchor.BottomLeft, Left, 36, 300, 30);
         version.Object.Add(new GameVersionView { _versionText = version });
@@ -37,6 +28,13 @@ static class MenuScreen
         AddPolicyWindow(root.Canvas("Policy", SortOrders.Confirmation).Object);
         menu._confirmationWindow = FoundationScreens.Confirmation(root);
         menu._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain).Object.Shape("Black", Color.Black, 0);
+    }
+
+    static void AddNews(SceneObject root, MainMenuUI menu)
+    {
+        var news = root.Box("Place").At(Anchor.TopRight, -48, -48, 500, 170).Panel("News", Theme.Glass).Hidden();
+        news.Label("Menu_News", color: Theme.Accent, align: Anchor.Left).Bold().AcrossTop(12, 40, inset: 24);
+        (menu._newsPanel, menu._newsText) = (news, news.Text("Text", 23, align: Anchor.TopLeft).Fill(24, 58, 24, 14));
     }
 
     static SceneObject Title(SceneObject side)
@@ -72,7 +70,7 @@ static class MenuScreen
         var frame = root.Window(1240, 820, "Menu_Main_AboutGame");
         var about = root.Add(new AboutGameWindow { _aboutWindow = frame.Panel });
         about._closeButton = frame.CloseButton(about.HideWindow).Object;
-        frame.Body.Label("Menu_Main_AboutGameInfo", 25, align: Anchor.TopLeft).Fill(8, 12, 450, 100);
+        frame.Body.Label("Menu_Main_AboutGameInfo", 30, align: Anchor.TopLeft).Fill(8, 12, 450, 100);
 
         var credits = frame
             .Body.Panel("Credits", Theme.Well)

@@ -55,8 +55,8 @@ static class MessagesScreen
 
     public static void AddTooltip(SceneObject parent)
     {
-        var root = parent.Canvas("Description UI", SortOrders.Tooltip).Object;
-        var panel = root.Panel("Tooltip").Sized(520, 190).Hidden();
+        var root = parent.Canvas("Description UI", SortOrders.Thoughts + 1).Object;
+        var panel = root.Panel("Tooltip").Sized(540, 160).Hidden();
         panel.Require<Image>().CatchesPointer = false;
         root.Add(
             new DescriptionPanelUI
@@ -90,7 +90,7 @@ static class MessagesScreen
     // Each pop-up starts to rise before the next appears, so they form a trail and never cover one another.
     static void BuildGainPopUp(SceneObject root)
     {
-        root.Add<UIRect>().Size = new(150, 60);
+        root.Add<UIRect>().Size = new(150, 54);
         var panel = root.Shape("Panel", Theme.Glass, Kit.Round);
         var count = panel.Object.Text("Count", 30).Bold().Fill(66, 0, 12, 0);
         root.Add(
@@ -99,14 +99,14 @@ static class MessagesScreen
                 _backgroundPanel = panel,
                 _messageText = count,
                 _itemCount = count,
-                _itemIcon = panel.Object.Picture("Item", size: 54).At(Anchor.Left, 14),
+                _itemIcon = panel.Object.Picture("Item", size: 48).At(Anchor.Left, 14),
                 _colorText = Theme.Ink,
                 _positiveColor = Theme.Good,
                 _negativeColor = Theme.Danger,
                 _panelScaleTime = 0.15f,
-                _showTime = 0.2f,
-                _hideTime = 1.45f,
-                _percentUpScreen = 0.27f,
+                _showTime = 0.1f,
+                _hideTime = 1.55f,
+                _percentUpScreen = 0.28f,
             }
         );
     }

@@ -12,6 +12,7 @@ static class SortOrders
     public const int Menu = 48;
     public const int Inventory = 50;
     public const int Journal = 55;
+    public const int Thoughts = 57;
     public const int Sleep = 60;
     public const int Shop = 70;
     public const int Skills = 75;
@@ -23,7 +24,7 @@ static class SortOrders
     public const int Rate = 120;
     public const int TimeSkip = 125;
     public const int GameOver = 130;
-    public const int Thoughts = 135;
+
     public const int Confirmation = 140;
     public const int Tooltip = 150;
     public const int Cutscene = 160;

@@ -28,7 +28,7 @@ static class Theme
     public static readonly Color Slate = Color.Hex(0x1B2533).WithAlpha(0.96f);
 
     /// <summary>What lies over the game while it is played.</summary>
-    public static readonly Color Glass = Color.Hex(0x141C29).WithAlpha(0.7f);
+    public static readonly Color Glass = Color.Hex(0x111D31).WithAlpha(0.76f);
 
     /// <summary>Buttons and cards that stand out from a panel.</summary>
     public static readonly Color Raised = Color.Hex(0x324257);

@@ -19,7 +19,7 @@ sealed class MainMenuUI : Component
     internal SceneObject _exitButtonTransform = null!;
     internal SceneObject _aboutButtonTransform = null!;
     internal SceneObject _communityButton = null!;
-    internal Text _newsHeaderText = null!;
+    internal SceneObject _newsPanel = null!;
     internal Text _newsText = null!;
     internal Image _blackCurtain = null!;
     internal DayNightSystem _backgroundDaySystem = null!;
@@ -151,7 +151,7 @@ sealed class MainMenuUI : Component
         SceneObject[] pieces =
         [
             _gameNameHeader,
-            _newsHeaderText.Object,
+            _newsPanel,
             _loadGameButtonTransform,
             _newGameButtonTransform,
             _settingsButtonTransform,
@@ -167,7 +167,7 @@ sealed class MainMenuUI : Component
     }
 
     Vector3 OffsetOf(SceneObject piece) =>
-        piece == _gameNameHeader || piece == _newsHeaderText.Object ? -ButtonsOffset : ButtonsOffset;
+        piece == _gameNameHeader || piece == _newsPanel ? -ButtonsOffset : ButtonsOffset;
 
     void Slide(bool away)
     {
@@ -255,7 +255,7 @@ sealed class MainMenuUI : Component
         if (news == NoNews)
             return;
 
-        _newsHeaderText.Object.SetActive(true);
+        _newsPanel.SetActive(true);
         _newsText.Value = news;
     }
 }

@@ -27,7 +27,7 @@ public sealed class HudTests : GameTest
             Player.Press(key).Wait(1);
         }
 
-        App.HasFocus = false;
+        App.SetFocus(false);
         Game.Step(2);
         Assert.False(Input.IsPointerCaptured);
     }

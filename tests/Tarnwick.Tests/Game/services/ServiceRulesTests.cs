@@ -167,7 +167,7 @@ public sealed class ServiceRulesTests : GameTest
         Game.Launch();
         Assert.False(Game.Happens(() => InternetConnectionSystem.IsOnline, 10));
         Game.Until(() => InternetConnectionSystem.IsOnline, 2);
-        App.HasFocus = false;
+        App.SetFocus(false);
         Game.Until(() => !InternetConnectionSystem.IsOnline, 11);
     }
 

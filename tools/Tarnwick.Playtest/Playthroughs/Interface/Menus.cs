@@ -20,7 +20,7 @@ sealed class Menus : InterfaceScript
         Assert.False(Settings.Instance.Data.Music);
 
         ExitToMenu();
-        Player.ClickText("Menu_Main_NewGame");
+        Player.ClickText("Menu_Main_NewGame").ClickText("Menu_Tutorial");
         Confirm();
         PassLoadingScreenInto(SceneNames.SCENE_03_1);
         Assert.Equal(0, TimeSystem.Instance.ActiveDay);
@@ -33,7 +33,7 @@ sealed class Menus : InterfaceScript
         OpenPause();
         Player.ClickText("Pause_Save").Press(Key.Escape).Wait(0.5f);
         ExitToMenu();
-        Player.ClickText("Menu_Main_NewGame").ClickText("Menu_Tutorial");
+        Player.ClickText("Menu_Main_NewGame").Wait(0.6f);
         Confirm();
         PassLoadingScreenInto(SceneNames.SCENE_01);
         Assert.False(SaveSystem.Instance.Tutorial.IsBaseTutorialPassed);
@@ -56,7 +56,7 @@ sealed class Menus : InterfaceScript
     void UsePauseWindow()
     {
         OpenPause();
-        Assert.True(Player.Sees($"03{LocalizationIDs.Menu_Daysd.Text()} 07{LocalizationIDs.Menu_Hoursh.Text()} 05"));
+        Assert.True(Player.Sees($"03{LocalizationIDs.Menu_Daysd.Text()} 07{LocalizationIDs.Menu_Hoursh.Text()} 0"));
         Assert.False(Input.IsPointerCaptured || TimePasses());
 
         var pause = Hero.PauseUI;

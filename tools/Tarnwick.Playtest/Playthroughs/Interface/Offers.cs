@@ -63,7 +63,7 @@ sealed class Offers : InterfaceScript
         var pack = Hero.Inventory;
         var limit = pack.Weight.MaxWeight;
         pack.Add(Items.Stone, (int)((limit * 1.15f - pack.Weight.CurrentWeight) / Items.Stone.Weight));
-        Player.UntilVideosAreReady().Press(Key.Tab);
+        Player.Until(() => InternetConnectionSystem.IsOnline, 15).Press(Key.Tab);
         Player
             .Click(Stage.Find<AdditionalWeightBonus>()!._additionalWeightBonusRVButton)
             .WatchVideo()
@@ -97,7 +97,9 @@ sealed class Offers : InterfaceScript
         Assert.True(
             after > before && after == Hero.Inventory.Weight.CurrentWeight && SaveSystem.Instance.CheckHavingSave()
         );
-        Assert.False(Game.Happens(() => banner.IsOpen, 128));
+
+        // With ads removed, banners come half as far apart again.
+        Assert.False(Game.Happens(() => banner.IsOpen, 188));
         Player.Until(() => banner.IsOpen, 10);
     }
 
