@@ -46,7 +46,7 @@ static class Program
         Command window = new("window", "Drive the real executable with real keys and mouse.") { Names, Verbose };
         window.SetAction(line => Runner.Run<WindowCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
 
-        return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content, wipe }
+        return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content, window, wipe }
             .Parse(arguments)
             .Invoke();
     }

@@ -3,8 +3,8 @@ namespace Tarnwick.Playtest;
 /// <summary>Whatever the player or an animal must get to stands on something, and can be walked to from a way into its scene.</summary>
 sealed class ReachCheck : Script
 {
-    const float ArmsReach = 2.2f;
-    const float HighestShelf = 1.3f;
+    const float ArmsReach = 1.5f;
+    const float HighestPerch = 4;
 
     [ContentCheck("reach")]
     void Check() => Findings.Report(Places.All.SelectMany(place => FaultsIn(place.Name)).ToList());
@@ -28,17 +28,35 @@ sealed class ReachCheck : Script
     static IEnumerable<(SceneObject, bool)> Of<T>(bool mustRest)
         where T : Component => Stage.FindAll<T>(includeInactive: true).Select(found => (found.Object, mustRest));
 
-    static bool Rests(SceneObject thing) =>
-        Physics.CheckSphere(thing.Position, 0.35f, Layers.Scenery, hitTriggers: false)
-        && Navigation.Sample(thing.Position, ArmsReach + HighestShelf, out var ground, throughObstacles: true)
-        && thing.Position.Y - ground.Y > -1;
+    static bool Rests(SceneObject thing)
+    {
+        List<Collider> touching = [];
+        Physics.OverlapSphere(thing.Position, 0.35f, touching, Layers.Scenery, hitTriggers: false);
+        return touching.Exists(collider => !collider.Object.IsUnder(thing)) && !IsUnderground(thing.Position);
+    }
 
+    static bool IsUnderground(Vector3 point) =>
+        Stage.Find<HeightFieldCollider>()?.TryGetSurface(point, out var ground, out _) == true
+        && point.Y < ground - 0.4f;
+
+    // The nearest walkable spot is often the top of the thing itself, so try all round it.
     static bool CanWalk(Vector3 from, Vector3 to)
     {
         var path = new NavPath();
-        return Navigation.Sample(to, ArmsReach, out var near, throughObstacles: true)
-            && Navigation.CalculatePath(from, near, path, throughObstacles: true)
-            && path.Status == NavPathStatus.Complete;
+        for (var heading = 0; heading < 360; heading += 45)
+            if (
+                Navigation.Sample(
+                    to + Quaternion.Euler(0, heading, 0) * Vector3.Forward * ArmsReach,
+                    HighestPerch,
+                    out var near,
+                    throughObstacles: true
+                )
+                && (near - to).Flat.Length() < ArmsReach * 1.5f
+                && Navigation.CalculatePath(from, near, path, throughObstacles: true)
+                && path.Status == NavPathStatus.Complete
+            )
+                return true;
+        return false;
     }
 
     List<string> FaultsIn(SceneNames scene)

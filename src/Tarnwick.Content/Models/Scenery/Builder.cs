@@ -8,6 +8,9 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
     const double Course = 0.28;
     const double HalfThickness = 0.13;
 
+    // Boards are painted only on the outside, which is to the right of someone walking along the wall.
+    static readonly Color Lining = Palette.WoodLight.Shade(0.9);
+
     public Color Trim { get; init; } = Palette.WoodDark;
 
     public void Wall(Xy from, Xy to, params Opening[] openings)
@@ -154,10 +157,11 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
             case Cladding.Boards:
                 for (var x = left; x < right; x += 0.3)
                     m.Slab(
-                        color.Shade(m.Range(0.85, 1.08)),
-                        (x, bottom, -HalfThickness + m.Range(0, 0.03)),
-                        (Math.Min(x + 0.3, right), top, HalfThickness - m.Range(0, 0.03))
-                    );
+                            color.Shade(m.Range(0.85, 1.08)),
+                            (x, bottom, -HalfThickness + m.Range(0, 0.03)),
+                            (Math.Min(x + 0.3, right), top, HalfThickness - m.Range(0, 0.03))
+                        )
+                        .Paint(Lining.Shade(m.Range(0.85, 1.05)), face => face.Normal.Z > 0.9f);
                 break;
             default:
                 var dado = Math.Clamp(1.35, bottom, top);

@@ -81,7 +81,10 @@ static class Buildings
         "Barn",
         (m, f) =>
         {
-            var boards = new Builder(m, f, Cladding.Boards, Palette.RedDark.Shade(1.15), 3.8) { Trim = Palette.Cream };
+            var boards = new Builder(m, f, Cladding.Boards, Palette.Driftwood.Shade(0.95), 3.8)
+            {
+                Trim = Palette.Cream,
+            };
             Opening[] side = [Opening.Window(3, Dark), Opening.Window(9, Dark)];
             boards.Room(9, 12, [Opening.Doorway(4.5, 3.4, 3.1)], side, [Opening.Doorway(4.5, 3.4, 3.1)], side);
             boards.PitchedRoof(9, 12, 3.2, Palette.Slate);

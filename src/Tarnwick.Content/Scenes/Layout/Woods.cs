@@ -94,6 +94,7 @@ sealed class Woods(Place place, Land land)
         ScatterOf(mesh, drawDistance: scale.X > 2 ? 260 : 110).Place(rock.Position, rock.Rotation, scale);
         var hull = Cache.Get(mesh, () => mesh.Vertices.Select(vertex => vertex.Position).Distinct().ToArray());
         rock.Add(new MeshCollider { Convex = true, Vertices = Array.ConvertAll(hull, corner => corner * scale) });
+        place.Claim(at, scale.X * 1.1f);
         rock.Add(new Surface { Type = SurfaceType.Stone });
     }
 
@@ -113,7 +114,7 @@ sealed class Woods(Place place, Land land)
             0.999f
         );
         Tree(
-            Chance < 0.035f ? TreeKind.Snag : kinds[(int)(stand * kinds.Length)],
+            Chance < 0.015f ? TreeKind.Snag : kinds[(int)(stand * kinds.Length)],
             point,
             size * (0.8f + 0.4f * Chance)
         );
@@ -167,7 +168,7 @@ sealed class Woods(Place place, Land land)
                 var width = 4 + 5 * Chance;
                 var outward = -land.Map.NormalAt(point).XZ.Normalized;
                 var isBrink = land.Beyond(point + outward * 5) < 0;
-                if (!isBrink && IsClearOfTrails(point, width / 2 + 1) && !place.IsClaimed(point, width / 2))
+                if (!isBrink && IsClearOfTrails(point, width / 2 + 1) && !place.IsClaimed(point, width / 2 - 1))
                     Crag((point + outward).AtHeight(land.Map.HeightAt(point)), width, width * (0.9f + 0.8f * Chance));
             }
         }

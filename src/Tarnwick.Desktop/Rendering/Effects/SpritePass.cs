@@ -9,6 +9,8 @@ sealed unsafe class SpritePass
 {
     const float EmitterReachMetres = 120;
     const float NearestFlakeMetres = 0.9f;
+    const float NearestFlakeIndoorsMetres = 14;
+    const float HighestRoofMetres = 9;
 
     readonly ShaderProgram _shader = new("sprite", "sprite");
     readonly uint _layout = Gl.GenVertexArray();
@@ -64,8 +66,12 @@ sealed unsafe class SpritePass
         Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_corners.Count);
     }
 
+    bool IsUnderRoof => Physics.Raycast(_eye, Vector3.Up, out _, HighestRoofMetres, LayerMask.All, hitTriggers: false);
+
     void Add(ParticleEmitter emitter, Vector3 daylight)
     {
+        float nearestFlake =
+            emitter.Style.SurroundsCamera && IsUnderRoof ? NearestFlakeIndoorsMetres : NearestFlakeMetres;
         var style = emitter.Style;
         _particles.Clear();
         emitter.Collect(_particles, _eye);
@@ -81,7 +87,7 @@ sealed unsafe class SpritePass
                     1
                 );
             if (style.SurroundsCamera)
-                color.W *= Maths.SmoothStep(NearestFlakeMetres / 2, NearestFlakeMetres, depth);
+                color.W *= Maths.SmoothStep(nearestFlake / 2, nearestFlake, depth);
             AddQuad(particle, color, style.Shape, style.Shading);
         }
     }
