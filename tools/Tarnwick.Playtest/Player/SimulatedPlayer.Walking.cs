@@ -63,7 +63,10 @@ sealed partial class SimulatedPlayer
                 Stride(route.Next(Feet, goal()), route.MetresLeft);
         }
         Release(Key.W).LetGoOfMouse();
-        game.Happens(() => Body.Object.Require<Body>().Velocity.Flat.Length() < 0.1f, 1);
+        game.Happens(
+            () => PlayerManager.Instance == null || Body.Object.Require<Body>().Velocity.Flat.Length() < 0.1f,
+            1
+        );
         return this;
     }
 

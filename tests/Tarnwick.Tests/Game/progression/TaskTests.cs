@@ -10,9 +10,9 @@ public sealed class TaskTests : GameTest
     public void Progress_survives_an_early_save_and_the_second_setting_up()
     {
         Game.StartAtTask(0, progress: 3);
+        SaveSystem.Instance.Save();
         Game.Restart();
         Game.UntilIn(SceneNames.SCENE_03_1);
-        Stage.Load(nameof(SceneNames.SCENE_03_1));
         Assert.Null(Chain.CurrentTask);
         SaveSystem.Instance.Save();
         Assert.Equal(3, SaveStore.Load(TaskSystem.TaskFilename, new TaskSystemData()).CurrentTaskCounter);

@@ -23,8 +23,9 @@ sealed class ComingBackDaily : Script
 
     void ReturnAfter(int hours)
     {
+        Game.Quit();
         Game.Date = Game.Date.AddHours(hours);
-        Game.Restart();
+        Game.Launch();
         Game.UntilIn(SceneNames.SCENE_03_1);
         Player.OpenDailyRewards();
     }

@@ -18,7 +18,7 @@ sealed class FinishedQuestsUI : Component
 
     readonly List<FinishedQuestPanelUI> _rows = [];
 
-    Vector2 _fitterPanelSize;
+    float _defaultHeight;
     Padding _defaultPadding;
     bool _isShowingDetail;
 
@@ -55,7 +55,7 @@ sealed class FinishedQuestsUI : Component
     public void OnDetailedInfoCloseClick() => HideInfo();
 
     protected override void WhenCreated() =>
-        (_fitterPanelSize, _defaultPadding) = (_fitterGroup.Rect.Size, _fitterGroup.Padding);
+        (_defaultHeight, _defaultPadding) = (_fitterGroup.Rect.Height, _fitterGroup.Padding);
 
     void OnNewQuest(Quest quest, int number) => ListQuestsBefore(quest);
 
@@ -80,7 +80,7 @@ sealed class FinishedQuestsUI : Component
             _fitterGroup.Padding = _defaultPadding with { Top = ScrollingTopPadding, Bottom = ScrollingBottomPadding };
             return;
         }
-        _fitterGroup.Rect.Size = _fitterPanelSize;
+        _fitterGroup.Rect.Height = _defaultHeight;
         _fitterGroup.Padding = _defaultPadding;
     }
 
