@@ -9,6 +9,7 @@ sealed class AnimalTour : Script
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow.Moved(0, -12));
         Game.ClearWildlife();
+        Stage.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
         foreach (var (name, species) in AnimalKinds.Bestiary)
             Parade(
                 name,

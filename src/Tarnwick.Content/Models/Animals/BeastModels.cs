@@ -16,7 +16,7 @@ static class BeastModels
         Cache.Get("young wolf", () => Canine(Driftwood, FurBrown, Wool, eye: Amber, isTame: false));
 
     public static AnimalModel Dog =>
-        Cache.Get("dog", () => Canine(Copper, Copper.Shade(0.8f), FurWhite, eye: Black, isTame: true));
+        Cache.Get("dog", () => Canine(Soot, Coal, FurWhite, eye: Ice, isTame: true));
 
     public static AnimalModel Deer => Cache.Get("deer", MakeDeer);
 
@@ -212,8 +212,7 @@ static class BeastModels
                     using (m.Mirrored())
                     {
                         m.Ball(Black, (.074, 1.615, .86), .02, sides: 5);
-                        m.Tube(
-                            Bone,
+                        m.Tube(WoodDark,
                             [(.04, 1.67, .77), (.14, 1.8, .7), (.27, 1.95, .64), (.31, 2.12, .67), (.25, 2.27, .76)],
                             .026,
                             endRadius: .006
@@ -232,7 +231,7 @@ static class BeastModels
                             sides: 4,
                             endRadius: .003
                         );
-                        m.Limb(Bone, (.3, 2.06, .66), (.4, 2.22, .58), .014, .003, sides: 4);
+                        m.Limb(WoodDark, (.3, 2.06, .66), (.4, 2.22, .58), .014, .003, sides: 4);
                     }
                 }
             )
@@ -389,7 +388,7 @@ static class BeastModels
                                 (0, .24, .19, .06, .07),
                             ]
                         )
-                        .Paint(Wood, f => f.Normal.Y > 0.6)
+                        .Paint(Driftwood.Shade(0.8f), f => f.Normal.Y > 0.6)
                         .Paint(FurWhite, f => f.Normal.Y < -0.5)
             )
             .Joint(
