@@ -4,8 +4,8 @@ static class DogScreens
 {
     public static DogUI NamePanel(SceneObject dog)
     {
-        var canvas = dog.WorldCanvas("Name panel", 300, 128, metresWide: 0.62f, facesCamera: true);
-        canvas.LocalPosition = Vector3.Up * 1.2f;
+        var canvas = dog.WorldCanvas("Name panel", 300, 128, metresWide: 0.52f, facesCamera: true);
+        canvas.LocalPosition = Vector3.Up * 1.1f;
         var plate = canvas.Shape("Plate", Theme.Slate, Theme.PanelRadius).Fill().Object;
         var name = plate.Text("Name", 44).Bold().At(Anchor.Top, 22, -10, 220, 64);
         var level = plate.Text("Level", 36, Theme.Accent).Bold().Saying("1").At(Anchor.TopLeft, 14, -10, 48, 64);
@@ -42,6 +42,8 @@ static class DogScreens
         var field = frame
             .Body.InputField("Name")
             .At(Anchor.BottomRight, 0, Theme.ButtonHeight + Theme.Gap, 410, Theme.ButtonHeight);
+        var hint = field.Object.Label("Dog_EnterName", color: Theme.MutedInk).Fill();
+        field.Changed += typed => hint.Enabled = typed is "";
         var window = dog.Add(
             new DogWindow
             {

@@ -210,7 +210,7 @@ sealed class AnimalAssembly(SceneObject root, Species species)
             root.Add(
                 new TransformMovementComponent
                 {
-                    _stoppingDistance = 0.05f,
+                    _stoppingDistance = 0.2f,
                     _distanceKoef = FlightTimePerMetre,
                     _heightKoef = 0.18f,
                     _useSmoothStart = true,

@@ -45,6 +45,9 @@ public sealed class CombatTests : AnimalTest
         Game.Until(() => bites.Count == 2);
         Assert.Equal(0.75f * cooldown, bites[0] - began, 0.08);
         Assert.Equal(cooldown, bites[1] - bites[0], 0.08);
+        var jaws = wolf.Object.GetInChildren<Animator>()!;
+        Assert.Equal(AnimalStates.Attack, jaws.StateName);
+        Assert.Equal(0.75, jaws.Phase, 0.05);
 
         Shoot(wolf, wolf.GetMaxHealth() * 0.9f);
         Game.Until(() => wolf.Goal == AITarget.Hide, 1);

@@ -72,7 +72,7 @@ sealed class LivingWithAnimals : PackScript
         Player.Until(() => dog.State == DogBehaviourStates.Sit).Until(() => dog.Object.Faces(Player.Feet, 20));
 
         var bulk = dog.Object.FindChild("Bulk")!;
-        Player.LookAt(bulk).UntilSees("Dog_DefaultName");
+        Player.LookAt(bulk).Until(() => dog._ui.Canvas.ActiveInHierarchy);
         Game.Shot("dog-sitting");
         Player.Use(bulk).UntilSees("Dog_About").ClickText("Dog_ChangeName").Wait(0.3f);
         Game.Shot("dog-window");
@@ -175,7 +175,7 @@ sealed class LivingWithAnimals : PackScript
             .Wait(0.5f)
             .LookAt(TrunkOf(animal))
             .Press(Key.MouseLeft)
-            .Wait(1.6f);
+            .Wait(2.2f);
         if (IsAiming)
             Player.Press(Key.MouseRight).Until(() => !IsAiming).Wait(0.4f);
         return !animal.IsAlive();
