@@ -15,8 +15,7 @@ static class BeastModels
     public static AnimalModel YoungWolf =>
         Cache.Get("young wolf", () => Canine(Driftwood, FurBrown, Wool, eye: Amber, isTame: false));
 
-    public static AnimalModel Dog =>
-        Cache.Get("dog", () => Canine(Soot, Coal, FurWhite, eye: Ice, isTame: true));
+    public static AnimalModel Dog => Cache.Get("dog", () => Canine(Soot, Coal, FurWhite, eye: Ice, isTame: true));
 
     public static AnimalModel Deer => Cache.Get("deer", MakeDeer);
 
@@ -212,7 +211,8 @@ static class BeastModels
                     using (m.Mirrored())
                     {
                         m.Ball(Black, (.074, 1.615, .86), .02, sides: 5);
-                        m.Tube(WoodDark,
+                        m.Tube(
+                            WoodDark,
                             [(.04, 1.67, .77), (.14, 1.8, .7), (.27, 1.95, .64), (.31, 2.12, .67), (.25, 2.27, .76)],
                             .026,
                             endRadius: .006

@@ -62,7 +62,9 @@ static class DogScreens
         var dog = studio.AddChild("Dog");
         BeastModels.Dog.BuildOn(dog);
         dog.Add(new Animator { Graph = DogTemplates.Motion }).Show(AnimalStates.Sit, phase: 0.5f);
-        studio.AddChild("Snow").Show(ModelBuilder.Once(m => m.Cylinder(Palette.Snow, (0, -1, 0), (0, 0, 0), radius: 60)));
+        studio
+            .AddChild("Snow")
+            .Show(ModelBuilder.Once(m => m.Cylinder(Palette.Snow, (0, -1, 0), (0, 0, 0), radius: 60)));
         var camera = studio.AddChild("Camera", new(-1.5f, 0.95f, 2.6f));
         camera.LookAt(new(0, 0.55f, 0.1f));
         camera.Add(new Camera { FieldOfView = 27 });
