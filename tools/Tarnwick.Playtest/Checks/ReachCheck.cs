@@ -4,7 +4,7 @@ namespace Tarnwick.Playtest;
 sealed class ReachCheck : Script
 {
     const float ArmsReach = 1.5f;
-    const float HighestPerch = 4;
+    const float HighestShelf = 2;
 
     [ContentCheck("reach")]
     void Check() => Findings.Report(Places.All.SelectMany(place => FaultsIn(place.Name)).ToList());
@@ -39,6 +39,9 @@ sealed class ReachCheck : Script
         Stage.Find<HeightFieldCollider>()?.TryGetSurface(point, out var ground, out _) == true
         && point.Y < ground - 0.4f;
 
+    static Vector3 FootOfPerch(SceneObject thing) =>
+        thing.Position + Vector3.Down * (thing.Parent?.Get<Route>() is null ? 0 : BirdModels.SnagHeight);
+
     // The nearest walkable spot is often the top of the thing itself, so try all round it.
     static bool CanWalk(Vector3 from, Vector3 to)
     {
@@ -47,7 +50,7 @@ sealed class ReachCheck : Script
             if (
                 Navigation.Sample(
                     to + Quaternion.Euler(0, heading, 0) * Vector3.Forward * ArmsReach,
-                    HighestPerch,
+                    HighestShelf,
                     out var near,
                     throughObstacles: true
                 )
@@ -79,7 +82,7 @@ sealed class ReachCheck : Script
         foreach (var (thing, mustRest) in ThingsToReach())
             if (mustRest && !Rests(thing))
                 faults.Add($"{scene}: {thing.Path} at {thing.Position:F1} floats or is buried");
-            else if (!starts.Exists(start => CanWalk(start, thing.Position)))
+            else if (!starts.Exists(start => CanWalk(start, thing.Position) || CanWalk(start, FootOfPerch(thing))))
                 faults.Add($"{scene}: {thing.Path} at {thing.Position:F1} cannot be reached");
         Game.Quit();
         return faults;

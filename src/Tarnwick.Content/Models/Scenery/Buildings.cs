@@ -139,7 +139,10 @@ static class Buildings
                     .. new[] { Arch(i), Arch(i + 1), Arch(i + 1, 0.2f), Arch(i, 0.2f) }.Select(p => new Xy(p.X, p.Y)),
                 ];
                 for (var z = -10.5; z < 12; z += 3)
-                    m.Extrude(Palette.Olive.Shade(m.Range(1, 1.25)), panel, 3).Move(0, 0, z).Snow(40);
+                    m.Extrude(Palette.Olive.Shade(m.Range(1, 1.25)), panel, 3)
+                        .Paint(Palette.Steel.Shade(m.Range(0.85, 1)), face => Vector3.Dot(face.Normal, face.Centre) < 0)
+                        .Move(0, 0, z)
+                        .Snow(40);
                 m.Beam(Palette.Rust, Arch(i, 0.2f).WithZ(-12), Arch(i + 1, 0.2f).WithZ(-12), 0.45)
                     .Repeat(5, (0, 0, 5.95));
             }

@@ -63,7 +63,9 @@ static class Airstrip
         place.Pass(SceneNames.SCENE_05, QuarryPass);
         place.Pass(SceneNames.SCENE_07, ForestPass);
         place.Stand(Buildings.Hangar, Hangar);
-        place.Stand(Landmarks.Plane, Hangar.Moved(1, -15, turn: -18));
+        place.Stand(Landmarks.Plane, Hangar.Moved(3, -25, turn: -28));
+        place.Stand(Props.Lorry, Hangar.OnFloor(-2.5, 3), Hangar.Heading + 14);
+        place.Stand(Props.FuelTank, Hangar.OnFloor(6.3, 4), Hangar.Heading);
         place.Stand(Buildings.RadioHut, Office);
         place.Stand(Props.FuelTank, Hangar.Moved(14, -6));
         place.Stand(Props.Barrels, Hangar.At(7.5, 0.1, 8));
