@@ -86,13 +86,17 @@ static class GatheringModels
         ModelBuilder.Once(
             m =>
             {
-                m.Blob(StoneDark, (0, 0.5, 0), (0.78, 0.85, 0.7), 0.16, 6).Vary(0.14).Snow(28);
+                m.Blob(StoneDark, (0, 0.38, 0), (0.86, 0.92, 0.78), 0.12, 8)
+                    .Paint(seam, face => MathF.Abs(face.Centre.Y - 0.55f - face.Centre.X * 0.45f) < 0.13f)
+                    .Vary(0.14)
+                    .SnowCap(0.05, 32);
                 m.Blob(Slate, (0.55, 0.15, -0.3), (0.42, 0.4, 0.4), 0.2, 5).Vary(0.14).Snow(28);
-                for (int i = 0; i < 9; i++)
+                for (int i = 0; i < 12; i++)
                 {
-                    var outward = Quaternion.Euler(m.Range(-48, 0), i * 40 + variant * 13, 0) * Vector3.Forward;
-                    var foot = Vector3.Up * 0.5f + outward * 0.52f;
-                    m.Limb(seam, foot, foot + outward * m.Range(0.28, 0.4), 0.22, 0.08, 4).Vary(0.2).Glow(0.12);
+                    var outward = Quaternion.Euler(m.Range(-42, 5), i * 30 + variant * 13, 0) * Vector3.Forward;
+                    m.Blob(seam, Vector3.Up * 0.38f + outward * 0.74f, new Vector3(m.Range(0.1, 0.19)), 0.3, 4)
+                        .Vary(0.2)
+                        .Glow(0.12);
                 }
             },
             (seam, variant)
@@ -114,7 +118,7 @@ static class GatheringModels
     public static Mesh BerryBush =>
         ModelBuilder.Once(m =>
         {
-            m.Blob(Pine, (0, 0.2, 0), (0.42, 0.36, 0.42), 0.2, 6).Vary(0.15).Snow(25);
+            m.Blob(Pine, (0, 0.2, 0), (0.41, 0.39, 0.41), 0.08, 7).Vary(0.15).Snow(25);
             m.Blob(PineLight, (0.3, 0.1, 0.15), (0.28, 0.24, 0.28), 0.2, 5).Vary(0.15);
         });
 
@@ -124,7 +128,7 @@ static class GatheringModels
             for (int i = 0; i < 14; i++)
                 m.Ball(
                         Berry,
-                        Vector3.Up * 0.2f + Quaternion.Euler(m.Range(-60, -5), i * 77, 0) * Vector3.Forward * 0.43f,
+                        Vector3.Up * 0.2f + Quaternion.Euler(m.Range(-60, -5), i * 77, 0) * Vector3.Forward * 0.37f,
                         0.045,
                         4
                     )

@@ -62,7 +62,7 @@ static class PuzzleModels
     public static Mesh SafeBody =>
         ModelBuilder.Once(m =>
         {
-            var paint = Color.Lerp(PineDark, Teal, 0.35f);
+            var paint = RedDark.Shade(0.85);
             m.Box(IronDark, (0, 0.2, 0.05), (1, 0.4, 0.86), 0.03);
             m.Box(paint, (0, 0.44, 0.05), (0.96, 0.08, 0.8), 0.02).Repeat(2, (0, 1.02, 0));
             m.Box(paint, (0.44, 0.95, 0.05), (0.08, 1.06, 0.8), 0.02).MirrorX();
@@ -78,7 +78,7 @@ static class PuzzleModels
     public static Mesh SafeDoor =>
         ModelBuilder.Once(m =>
         {
-            m.Box(Color.Lerp(PineDark, Teal, 0.5f), (0, 0, 0.04), (0.8, 0.94, 0.08), 0.015);
+            m.Box(RedDark, (0, 0, 0.04), (0.8, 0.94, 0.08), 0.015);
             m.Box(Brass, (0, -0.41, 0), (0.7, 0.008, 0.004)).Repeat(2, (0, 0.82, 0));
             m.Box(Brass, (0.35, 0, 0), (0.008, 0.82, 0.004)).MirrorX();
             m.Box(Iron, (0, 0, -0.005), (0.32, 0.52, 0.03), 0.01);

@@ -165,7 +165,10 @@ static class WorldScreens
         window._playButtonText = window._playButton.Caption();
 
         var shelf = frame.Body.Row("Records", gap: 24).AcrossTop(0, 400);
-        SceneObject[] sleeves = [.. PuzzleModels.Codes.Select(label => Sleeve(shelf, label))];
+        SceneObject[] sleeves =
+        [
+            .. PuzzleModels.Codes.Select(label => Sleeve(shelf.Box("Place").Sized(310, 400), label)),
+        ];
         window._melodyButtons =
         [
             .. sleeves.Select(
@@ -187,9 +190,9 @@ static class WorldScreens
         return window;
     }
 
-    static SceneObject Sleeve(SceneObject shelf, Color label)
+    static SceneObject Sleeve(SceneObject place, Color label)
     {
-        var sleeve = shelf.Panel("Sleeve", Theme.Raised).Sized(310, 400);
+        var sleeve = place.Panel("Sleeve", Theme.Raised);
         var disc = sleeve.Shape("Record", Palette.Black, Kit.Round).At(Anchor.Top, 0, -30, 250, 250).Object;
         for (int size = 130; size < 240; size += 32)
             disc.Ring("Groove", Theme.Line, size, lineWidth: 2);
@@ -200,9 +203,10 @@ static class WorldScreens
         return sleeve;
     }
 
+    // Beside the sleeve and not on it, or it would fade with the disabled button.
     static SceneObject Cover(SceneObject sleeve)
     {
-        var cover = sleeve.Panel("Cover", Theme.Well.WithAlpha(1));
+        var cover = sleeve.Parent!.Panel("Cover", Theme.Well.WithAlpha(1));
 
         cover.Icon("lock", 84, Theme.MutedInk).At(Anchor.Top, 0, -90);
         return cover;
@@ -214,7 +218,7 @@ static class WorldScreens
         root.AsCanvas(SortOrders.MiniGame);
         root.AsModal().Add(new WorldRaycaster { Mask = Layers.MiniGame });
         var card = root.Shape("Rules", Theme.Slate, Theme.PanelRadius)
-            .At(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin, RulesWidth, 400)
+            .At(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin, RulesWidth, 420)
             .Object;
         card.Icon(icon, 48, Theme.Accent).At(Anchor.TopLeft, 24, -28);
         window._header = card.Text("Header", Theme.HeadingSize, align: Anchor.Left)

@@ -11,7 +11,7 @@ static class CloseUp
                 AnimationClip.Self,
                 "Intensity",
                 (light, value) => light.Intensity = value,
-                (0, 0.7f)
+                (0, 1.25f)
             )
         )
         .Switch("Dark", "Lit", MiniGame.AppearState, fade: 0.5f);
@@ -31,7 +31,7 @@ static class CloseUp
                 Enabled = false,
             }
         );
-        var light = camera.AddLamplight(Palette.Cream, (-0.2, 0.3, -0.1), range: 4, intensity: 0);
+        var light = camera.AddLamplight(Palette.White, (-0.35, 0.35, 0), range: 5, intensity: 0);
         puzzle._closeUpLightAnimator = light.Object.Add(new Animator { Graph = Lighting });
         puzzle._interactionCollider = root.OnLayer(Layers.MiniGame).AddTriggerBox(centre, size, isOn: false);
         puzzle._uiTemplate = window;

@@ -50,7 +50,7 @@ static class MachinePlacing
             var sling = root.AddModel("Sling", MachineModels.Sling, MachineModels.WinchHook).OnLayer(Layers.Debris);
             sling.AddHeldBody(mass: 2);
             sling.AddSolidBox(default, (0.2, 0.15, 0.1), isOn: false);
-            var winch = root.AddChild("Winch", MachineModels.WinchHook + Vector3.Down * 0.85f).OnLayer(Layers.Debris);
+            var winch = root.AddChild("Winch", MachineModels.WinchHook + Vector3.Down * 1.05f).OnLayer(Layers.Debris);
             winch.AddSolidBox((0, 0.2, 0), (0.5, 0.4, 0.4), isOn: false);
             var pickup = PickupTemplates.AddTo(
                 winch.AddChild("Pick-up"),
@@ -58,7 +58,7 @@ static class MachinePlacing
                 hoursToRestore: PickupTemplates.Never
             );
             pickup._collider.Enabled = false;
-            pickup.Object.LocalScale = new Vector3(1.5f);
+            pickup.Object.LocalScale = new Vector3(2.2f);
 
             var holder = root.Add(
                 new WinchHolder

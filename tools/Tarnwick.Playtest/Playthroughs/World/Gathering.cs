@@ -1,0 +1,118 @@
+using Xunit;
+
+namespace Tarnwick.Playtest;
+
+sealed class Gathering : WorldScript
+{
+    /// <summary>The places of what was broken or taken; the objects themselves do not outlast a restart.</summary>
+    readonly List<Vector3> _broken = [];
+    Vector3 _taken;
+
+    [Playthrough("gathering")]
+    void Play()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.LumberCamp);
+        var pickaxe = Lay(Items.Pickaxe, 1, Valley.LumberCamp.Moved(0, -3));
+        Player.Hurries = true;
+        Player.OpenPack().DragToFigure(PackHandling.CellOf(Items.Axe)).ClosePack();
+
+        FellOneTreeOntoAnother();
+        BreakCrate();
+        Player.PickUp(pickaxe);
+        BreakRock();
+        TakeSomething();
+
+        ComeBackAfter(hours: 0);
+        Assert.All(_broken, at => Assert.True(Near<BreakableObject>(at).Data.IsBroken));
+        Assert.True(Near<CollectableResource>(_taken).IsCollected);
+        SeePickupReturnAtTheNextSkip();
+        ComeBackAfter(hours: 48);
+        Assert.All(_broken, at => Assert.False(Near<BreakableObject>(at).Data.IsBroken));
+    }
+
+    void FellOneTreeOntoAnother()
+    {
+        var trees = Stage.FindAll<Tree>().OrderBy(tree => Vector3.Distance(tree.Object.Position, Player.Feet)).ToList();
+        var (first, second) = trees
+            .SelectMany(a => trees.Select(b => (a, b)))
+            .First(pair => Vector3.Distance(pair.a.Object.Position, pair.b.Object.Position) is > 3 and < 5.2f);
+        var foot = first.Object.Position;
+        var fall = (second.Object.Position - foot).Flat.Normalized;
+
+        Player.WalkTo((foot - fall * 4).XZ).WalkStraightTo((foot - fall * 1.7f).XZ, within: 0.15f);
+        Player.Watch(first.Object, until: () => first.Data.CurrentHealth < 5);
+        Game.Shot("chopping");
+        Break(first);
+        int wood = Pack.GetItemCount(Items.Wood);
+        Player.Until(() => !second.IsAlive).Wait(1);
+        Game.Shot("two-trees");
+        Assert.Equal(
+            wood + (int)second.Setting.Health / second.Setting.GivenItems.Count,
+            Pack.GetItemCount(Items.Wood)
+        );
+        _broken.Add(second.Object.Position);
+    }
+
+    void BreakCrate()
+    {
+        var crate = Near<DestroyableCrate>(Player.Feet);
+        Player.WalkTo(crate);
+        Break(crate);
+        Player.Wait(1);
+        Game.Shot("crate");
+        Player.Open(crate._lootContainer).ClickText("Menu_TakeAll").Wait(0.5f).ClosePack();
+    }
+
+    void BreakRock()
+    {
+        var rock = Near<Rock>(Player.Feet);
+        int before = rock.Setting.GivenItems.Sum(Pack.GetItemCount);
+        Player.WalkTo(rock);
+        Break(rock);
+        Player.Wait(0.4f);
+        Game.Shot("rock");
+        Assert.True(rock.Setting.GivenItems.Sum(Pack.GetItemCount) > before);
+    }
+
+    void TakeSomething()
+    {
+        var branch = Player.Nearest<CollectableResource>(that: lying =>
+            lying.CollectableItem == Items.Branch && lying.HoursToRestore == PickupTemplates.UsualHours
+        );
+        _taken = branch.Object.Position;
+        Player.PickUp(branch).Press(Key.Escape).ClickText("Menu_Save").Wait(1);
+    }
+
+    void SeePickupReturnAtTheNextSkip()
+    {
+        ComeBackAfter(hours: PickupTemplates.UsualHours - 1);
+        var branch = Near<CollectableResource>(_taken);
+        Player.Until(
+            () => TimeSystem.Instance.GetHoursSinceStart() - branch.Data.HourOfCollect >= PickupTemplates.UsualHours,
+            seconds: 120
+        );
+        Assert.True(branch.IsCollected);
+        Build("Bonfire");
+        Assert.False(branch.IsCollected);
+    }
+
+    void Break(BreakableObject thing)
+    {
+        Player.Watch(thing.Object, until: () => !thing.IsAlive, seconds: 30);
+        _broken.Add(thing.Object.Position);
+    }
+
+    /// <summary>Starts afresh from the save, with its clock put forward: nobody could stand about for days and live.</summary>
+    void ComeBackAfter(int hours)
+    {
+        Game.AtLaunch = () =>
+            Preferences.SetFloat(
+                TimeSystem.TimeDataFilename,
+                Preferences.GetFloat(TimeSystem.TimeDataFilename) + hours * 60
+            );
+        ComeBack();
+    }
+
+    T Near<T>(Vector3 point)
+        where T : Component => Player.Nearest<T>(point);
+}

@@ -1,0 +1,55 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>What the playthroughs and tour stops of the world's objects share.</summary>
+abstract class WorldScript : Script
+{
+    protected static InventoryManager Pack => PlayerManager.Instance.Inventory;
+    protected static StoryQuest CurrentQuest => (StoryQuest)QuestSystem.Instance.Data.CurrentQuestNumber;
+
+    protected static T The<T>()
+        where T : class => Stage.Find<T>() ?? throw new PlaytestFailure($"The scene has no {typeof(T).Name}.");
+
+    /// <summary>Begins another chapter with a new game.</summary>
+    protected void StartOver(StoryQuest quest, Site? at = null)
+    {
+        SaveStore.DeleteAll();
+        Preferences.DeleteAll();
+        Game.Quit();
+        Game.StartAtQuest(quest, at);
+    }
+
+    /// <summary>Sets something down before the playing begins.</summary>
+    protected T Put<T>(Site at, Func<SceneObject, T> build)
+    {
+        T built = default!;
+        var root = new Template(typeof(T).Name, root => built = build(root)).Instantiate(
+            Game.PointOf(at),
+            Quaternion.Euler(0, at.Heading, 0)
+        );
+        root.GetAllInChildren<IEventable>().ForEach(eventable => eventable.SetEvents());
+        return built;
+    }
+
+    protected CollectableResource Lay(Item item, int count, Site at) =>
+        Put(at, root => PickupTemplates.AddTo(root, item, count));
+
+    /// <summary>Crafts a structure on the ground ahead.</summary>
+    protected void Build(string recipe) =>
+        Player
+            .PressCraft(recipe)
+            .Until(() => Input.IsPointerCaptured)
+            .Face(PlayerManager.Instance.Object.EulerAngles.Y, pitch: 28)
+            .Wait(0.6f)
+            .Press(Key.E)
+            .Until(() => TimeSystem.Instance.IsSkipMode)
+            .Wait(4.5f);
+
+    /// <summary>Quits after the game's own last save, and comes back.</summary>
+    protected void ComeBack()
+    {
+        var scene = Enum.Parse<SceneNames>(Stage.ActiveSceneName);
+        Game.Restart();
+        Game.UntilIn(scene);
+        Game.Wait(1.5f);
+    }
+}
