@@ -42,6 +42,7 @@ static class Program
         {
             Screen.Resize(size.Width, size.Height);
             LocalServices.Install(arguments.GetRequiredValue(DataDirectory));
+            Platform.Device = Platform.Device with { Language = SystemLanguage.Code };
             GameStart.Boot(arguments.GetRequiredValue(DataDirectory), Environment.TickCount);
             using var window = new GameWindow(size.Width, size.Height);
             using var audio = new AudioOutput();
@@ -51,6 +52,10 @@ static class Program
         catch (StartupException failure)
         {
             return Fail(failure.Message);
+        }
+        finally
+        {
+            SaveStore.Close();
         }
     }
 

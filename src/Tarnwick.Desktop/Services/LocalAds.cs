@@ -13,7 +13,8 @@ sealed class LocalAds : IAds
 
     public void SetConsent(GdprConsent gdpr, CcpaConsent ccpa) => Log.Info($"Ads consent: {gdpr}, {ccpa}");
 
-    public void RequestTrackingPermission(IConsentListener listener) { }
+    // A desktop has no tracking prompt of its own, so the answer given in the game stands.
+    public void RequestTrackingPermission(IConsentListener listener) => listener.OnConsentInfoUpdated();
 
     public void Initialize(string key, IAdsListener listener)
     {

@@ -24,6 +24,7 @@ sealed class FTUECheck : Component, IConsentListener
     public void OnFTUEButtonClick(int choice)
     {
         Preferences.SetInt(AcceptAdsKey, choice);
+        Platform.Ads.RequestTrackingPermission(this);
         LoadSceneDelay();
         ShowLoadingPicture();
     }

@@ -37,6 +37,23 @@ public sealed class StartupTests : GameTest
         Assert.Equal(expected, GameController.Instance.TransitionManager.CurrentScene);
     }
 
+    [Theory]
+    [InlineData("pt", null, "Portuguese")]
+    [InlineData("fi", null, "English")]
+    [InlineData("pt", "Thai", "Thai")]
+    public void Speaks_the_stored_language_else_the_device_s(string device, string? stored, string spoken)
+    {
+        Game.AtLaunch = () =>
+        {
+            Platform.Device = new() { Language = device };
+            Preferences.Delete(Initializer.LanguageKey);
+            if (stored != null)
+                Preferences.SetString(Initializer.LanguageKey, stored);
+        };
+        Game.Launch();
+        Assert.Equal(spoken, Localization.Language);
+    }
+
     [Fact]
     public void Every_start_counts_and_applies_the_saved_quality_and_a_new_version_drops_the_building_statistics()
     {

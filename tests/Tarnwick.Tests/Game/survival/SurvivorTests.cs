@@ -138,6 +138,46 @@ public sealed class SurvivorTests : GameTest
         Assert.Equal((text, isHeavy), (view._weightTextValue.Value, view._barFiller.Color == view._almostFullColor));
     }
 
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    public void Refills_are_offered_by_difficulty(int difficulty, bool forNeeds, bool forHealth)
+    {
+        SaveSystem.Instance.Difficulty.SetDifficulty((Difficulties)difficulty);
+        SaveSystem.Instance.Save();
+        SaveSystem.Instance.TryToLoadScene();
+        Game.Wait(12);
+        Needs.Thirst.Set(0.1f);
+        Survivor.Health.LoadHealth(10);
+        Game.Wait(6);
+        var (needs, health) = (Stage.Find<NeedsView>()!._refillNeedButton, Stage.Find<HealthView>()!._refillHealthButton);
+        Assert.Equal((forNeeds, forHealth), (UISystem.IsOnScreen(needs.Object), UISystem.IsOnScreen(health.Object)));
+        if (forNeeds)
+            Player.Click(needs).WatchVideo().Until(() => Needs.Thirst.GetNormalizedValue() > 0.38f);
+        if (forHealth)
+            Player.Click(health).WatchVideo().Until(() => Survivor.Health.CurrentValue == 43);
+    }
+
+    [Theory]
+    [InlineData(0, 300)]
+    [InlineData(12, 0)]
+    public void Recovering_for_a_video_takes_no_time_and_without_a_video_is_ordinary_sleep(float secondsForAdsToLoad, int minutesSlept)
+    {
+        var shelter = WorldTemplates.Shelter.Instantiate(Game.PointOf(Checkpoint.Store), Quaternion.Identity).GetInChildren<Shelter>()!;
+        Game.Wait(secondsForAdsToLoad);
+        Needs.Energy.Set(0.35f);
+        var before = TimeSystem.Instance.GetMinutesSinceStart();
+        Survivor.Sleep.EnterSleepMode(shelter, 300);
+        Player.ClickText("Sleep_SleepRV");
+        if (minutesSlept == 0)
+            Player.WatchVideo();
+        Player.Until(SaveSystem.Instance.CheckHavingSave);
+
+        Assert.InRange(TimeSystem.Instance.GetMinutesSinceStart() - before, minutesSlept, minutesSlept + 3);
+        Assert.InRange(Needs.Energy.GetNormalizedValue(), 0.99f, 1);
+    }
+
     [Fact]
     public void A_click_closes_the_sleep_overlay_but_not_the_crafting_one_that_follows()
     {
