@@ -10,10 +10,14 @@ static class SystemLanguage
     static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     /// <summary>"pt" for "pt_BR.UTF-8" and for "pt-BR".</summary>
-    public static string Code => (OperatingSystem.IsWindows() ? WindowsLocale() : PosixLocale()).Split('_', '-', '.')[0];
+    public static string Code =>
+        (OperatingSystem.IsWindows() ? WindowsLocale() : PosixLocale()).Split('_', '-', '.')[0];
 
     static string PosixLocale() =>
-        LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? "";
+        LocaleVariables
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(locale => !string.IsNullOrEmpty(locale))
+        ?? "";
 
     static string WindowsLocale()
     {

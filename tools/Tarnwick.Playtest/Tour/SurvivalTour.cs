@@ -53,7 +53,10 @@ sealed class SurvivalTour : Script
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
         var post = new Template("Thermometer", root => SurvivalTemplates.AddThermometer(root, Vector3.Up * 1.6f));
-        post.Instantiate(Game.PointOf(Valley.Meadow.At(0, 1).OnMap), Quaternion.Euler(0, Valley.Meadow.Heading + 180, 0));
+        post.Instantiate(
+            Game.PointOf(Valley.Meadow.At(0, 1).OnMap),
+            Quaternion.Euler(0, Valley.Meadow.Heading + 180, 0)
+        );
         Player.UntilSees("-11°C", seconds: 30);
         Game.Shot("thermometer");
     }

@@ -151,7 +151,10 @@ public sealed class SurvivorTests : GameTest
         Needs.Thirst.Set(0.1f);
         Survivor.Health.LoadHealth(10);
         Game.Wait(6);
-        var (needs, health) = (Stage.Find<NeedsView>()!._refillNeedButton, Stage.Find<HealthView>()!._refillHealthButton);
+        var (needs, health) = (
+            Stage.Find<NeedsView>()!._refillNeedButton,
+            Stage.Find<HealthView>()!._refillHealthButton
+        );
         Assert.Equal((forNeeds, forHealth), (UISystem.IsOnScreen(needs.Object), UISystem.IsOnScreen(health.Object)));
         if (forNeeds)
             Player.Click(needs).WatchVideo().Until(() => Needs.Thirst.GetNormalizedValue() > 0.38f);
@@ -162,9 +165,14 @@ public sealed class SurvivorTests : GameTest
     [Theory]
     [InlineData(0, 300)]
     [InlineData(12, 0)]
-    public void Recovering_for_a_video_takes_no_time_and_without_a_video_is_ordinary_sleep(float secondsForAdsToLoad, int minutesSlept)
+    public void Recovering_for_a_video_takes_no_time_and_without_a_video_is_ordinary_sleep(
+        float secondsForAdsToLoad,
+        int minutesSlept
+    )
     {
-        var shelter = WorldTemplates.Shelter.Instantiate(Game.PointOf(Checkpoint.Store), Quaternion.Identity).GetInChildren<Shelter>()!;
+        var shelter = WorldTemplates
+            .Shelter.Instantiate(Game.PointOf(Checkpoint.Store), Quaternion.Identity)
+            .GetInChildren<Shelter>()!;
         Game.Wait(secondsForAdsToLoad);
         Needs.Energy.Set(0.35f);
         var before = TimeSystem.Instance.GetMinutesSinceStart();
