@@ -25,6 +25,31 @@ sealed class PlayerTour : Script
         }
     }
 
+    [TourStop("interaction")]
+    void Interaction()
+    {
+        var stand = Valley.Barn.Moved(-11, -19);
+        Game.StartIn(SceneNames.SCENE_03_1, at: stand);
+        Stage.FindAll<AnimalController>().ForEach(animal => animal.Object.SetActive(false));
+        Player.Press(Key.Q).Face(stand.Heading).Press(Key.Q);
+        Game.Shot("controls-with-free-pointer");
+
+        Pack.AddFromVision(Items.Knife, 1);
+        var carcass = Stage.Find<CommonBreakableObject>()!;
+        Player.WalkTo(carcass, within: 2).LookAt(carcass).Wait(1);
+        Game.Shot("interaction-strike");
+
+        Player.WalkTo(stand);
+        var lying = PickupTemplates.Loot(Items.Branch).Instantiate(Game.PointOf(stand.At(-1, 2)), Quaternion.Identity);
+        Player.LookAt(lying).Wait(0.2f);
+        Game.Shot("interaction-pick-up");
+
+        foreach (var fuel in (Item[])[Items.Wood, Items.Coal])
+            Pack.Add(fuel, 3);
+        Player.Wait(1).LookAt(WorldTemplates.Bonfire.Instantiate(Game.PointOf(stand.At(0, 2.2)), Quaternion.Identity)).Wait(1);
+        Game.Shot("interaction-fuel");
+    }
+
     Item Take(Item item)
     {
         Pack.AddFromVision(item, 1);

@@ -38,7 +38,7 @@ static class HandAnimations
         AddBow(graph, "CompoundBow", reloadSeconds: 1.05f);
         AddPistol(graph);
         AddLongGun(graph, "Rifle", sightHeight: 0.112);
-        AddLongGun(graph, "Shotgun", sightHeight: 0.105);
+        AddLongGun(graph, "Shotgun", sightHeight: 0.12);
         return graph;
     }
 
