@@ -82,6 +82,9 @@ public sealed class Body : Component
     /// <summary>Whether it stood on ground that it can grip in its last step.</summary>
     public bool IsSupported { get; internal set; }
 
+    /// <summary>The normal of a slope too steep to grip that a walker touched in its last step.</summary>
+    public Vector3? SteepSlope { get; internal set; }
+
     internal BodyMotion Motion => field ??= new(this);
     internal List<Collider> Colliders => _colliders;
 

@@ -28,7 +28,7 @@ sealed class PlayerTour : Script
     [TourStop("interaction")]
     void Interaction()
     {
-        var stand = Valley.Barn.Moved(-11, -19);
+        var stand = new Site(Valley.Barn.At(-11, -19).OnMap, Valley.Barn.Heading);
         Game.StartIn(SceneNames.SCENE_03_1, at: stand);
         Stage.FindAll<AnimalController>().ForEach(animal => animal.Object.SetActive(false));
         Player.Press(Key.Q).Face(stand.Heading).Press(Key.Q);
@@ -40,7 +40,7 @@ sealed class PlayerTour : Script
         Game.Shot("interaction-strike");
 
         Player.WalkTo(stand);
-        var lying = PickupTemplates.Loot(Items.Branch).Instantiate(Game.PointOf(stand.At(-1, 2)), Quaternion.Identity);
+        var lying = PickupTemplates.Loot(Items.Branch).Instantiate(Game.PointOf(stand.At(-0.5, 1.5)), Quaternion.Identity);
         Player.LookAt(lying).Wait(0.2f);
         Game.Shot("interaction-pick-up");
 
@@ -72,7 +72,7 @@ sealed class PlayerTour : Script
     {
         Player.Press(Key.MouseRight).Wait(0.7f);
         Game.Shot($"hands-{weapon.Name}-aiming");
-        Player.Hold(Key.MouseLeft).Wait(0.06f).Release(Key.MouseLeft);
+        Player.Hold(Key.MouseLeft).Wait(0.04f).Release(Key.MouseLeft);
         Game.Shot($"hands-{weapon.Name}-shot");
         Player.Wait(2.2f).Press(Key.MouseRight).Wait(0.5f);
     }

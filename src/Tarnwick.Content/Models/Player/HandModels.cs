@@ -31,6 +31,7 @@ static class HandModels
                         0.014
                     )
                     .Vary(0.05f);
+                m.Ellipsoid(leather.Shade(0.9f), (0.008, -0.002, -0.018), (0.036, 0.044, 0.052)).Vary(0.05f);
                 m.All.Warp(point => point with { X = point.X * side });
                 if (side < 0)
                     m.All.InsideOut();

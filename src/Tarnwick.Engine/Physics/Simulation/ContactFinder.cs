@@ -10,6 +10,7 @@ sealed class ContactFinder
     public const float Skin = 0.025f;
 
     const float LedgeRampRise = 0.75f;
+    const float WallRise = 0.05f;
 
     readonly List<Contact> _contacts = [];
 
@@ -108,6 +109,7 @@ sealed class ContactFinder
 
         var leastRise = MathF.Cos(float.DegreesToRadians(body.MaxGripSlope));
         Vector3? footing = null;
+        body.SteepSlope = null;
         for (var i = 0; i < _contacts.Count; i++)
         {
             var touch = _contacts[i].Touch;
@@ -115,6 +117,8 @@ sealed class ContactFinder
                 _contacts[i] = _contacts[i] with { Touch = touch = touch with { Normal = RampUp(touch.Normal) } };
             if (touch.Gap <= 2 * Skin && touch.Normal.Y > (footing?.Y ?? leastRise))
                 footing = touch.Normal;
+            if (touch.Gap <= 2 * Skin && touch.Normal.Y > WallRise && touch.Normal.Y <= leastRise)
+                body.SteepSlope = touch.Normal;
         }
         (body.Motion.Footing, body.IsSupported) = (footing, footing != null);
     }

@@ -8,6 +8,7 @@ sealed partial class RigidbodyFirstPersonController
     const float SteepestSnapDegrees = 85;
     const float GroundDrag = 4;
     const float StopSpeed = 2;
+    const float RestingSpeed = 0.05f;
     const float StickDeadZone = 0.1f;
     const float FirmStick = 0.7f;
     const float UphillAssistFrom = 3;
@@ -36,6 +37,9 @@ sealed partial class RigidbodyFirstPersonController
     public bool IsCrouched { get; private set; }
 
     float SpeedFactor => _factors.Product * _configSpeed / 10;
+
+    // Wedged at rest between two steep faces, he may still jump out.
+    bool IsSliding => !_body.IsSupported && _body.Velocity.Length() > RestingSpeed && (_body.SteepSlope != null || Maths.Angle(_groundNormal, Vector3.Up) > _body.MaxGripSlope);
     float CoreHalfHeight => _capsule.Height / 2 - _capsule.Radius;
 
     public void UpdateDesiredTargetSpeed(Vector2 input)
@@ -156,6 +160,10 @@ sealed partial class RigidbodyFirstPersonController
         var desiredMove =
             Maths.ProjectOnPlane((_lastForward * input.Y + _camera.Right * input.X).Flat, _groundNormal) * _targetSpeed;
 
+        // Pushing against a cliff would ride up it.
+        if (_body.SteepSlope?.Flat.Normalized is { } downhill)
+            desiredMove -= downhill * MathF.Min(0, Vector3.Dot(desiredMove, downhill));
+
         var squaredTopSpeed = _targetSpeed * _targetSpeed * SpeedFactor;
         if (_body.Velocity.LengthSquared() >= squaredTopSpeed)
             return;
@@ -222,7 +230,7 @@ sealed partial class RigidbodyFirstPersonController
     // Grounded is cleared here and not by the ground check, so a jump never starts a fall.
     void Jump()
     {
-        if (!_isReadyToJump || !IsGrounded || _fallStartTime != null)
+        if (!_isReadyToJump || !IsGrounded || _fallStartTime != null || IsSliding)
             return;
 
         (_isReadyToJump, IsGrounded, _isGroundCheckSuspended) = (false, false, true);

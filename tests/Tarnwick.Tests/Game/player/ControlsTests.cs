@@ -79,6 +79,26 @@ public sealed class ControlsTests : PlayerTest
             ];
     }
 
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(42, true)]
+    [InlineData(52, false)]
+    [InlineData(65, false)]
+    [InlineData(80, false)]
+    public void Hills_can_be_climbed_and_cliffs_cannot_however_he_runs_and_jumps(float degrees, bool climbs)
+    {
+        var foot = Game.PointOf(Stand.At(0, 5));
+        var slope = new SceneObject("Slope") { Position = foot, EulerAngles = new(-degrees, Stand.Heading, 0) };
+        slope.Add(new BoxCollider { Center = new(0, -0.5f, 50), Size = new(20, 1, 102) });
+        var highest = 0f;
+        Game.AfterFrame = () => highest = MathF.Max(highest, Player.Feet.Y - foot.Y);
+
+        Player.Hold(Key.W).Wait(0.3f).Press(Key.Shift);
+        for (var i = 0; i < 80; i++)
+            Player.Press(Key.Space);
+        Assert.InRange(highest, climbs ? 10 : 0, climbs ? 60 : 3.5f);
+    }
+
     [Fact]
     public void Stopping_ends_a_sprint_before_it_reports_idling()
     {
