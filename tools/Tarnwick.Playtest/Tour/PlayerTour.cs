@@ -40,13 +40,18 @@ sealed class PlayerTour : Script
         Game.Shot("interaction-strike");
 
         Player.WalkTo(stand);
-        var lying = PickupTemplates.Loot(Items.Branch).Instantiate(Game.PointOf(stand.At(-0.5, 1.5)), Quaternion.Identity);
+        var lying = PickupTemplates
+            .Loot(Items.Branch)
+            .Instantiate(Game.PointOf(stand.At(-0.5, 1.5)), Quaternion.Identity);
         Player.LookAt(lying).Wait(0.2f);
         Game.Shot("interaction-pick-up");
 
         foreach (var fuel in (Item[])[Items.Wood, Items.Coal])
             Pack.Add(fuel, 3);
-        Player.Wait(1).LookAt(WorldTemplates.Bonfire.Instantiate(Game.PointOf(stand.At(0, 2.2)), Quaternion.Identity)).Wait(1);
+        Player
+            .Wait(1)
+            .LookAt(WorldTemplates.Bonfire.Instantiate(Game.PointOf(stand.At(0, 2.2)), Quaternion.Identity))
+            .Wait(1);
         Game.Shot("interaction-fuel");
     }
 

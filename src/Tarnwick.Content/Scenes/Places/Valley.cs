@@ -154,7 +154,10 @@ static class Valley
     static void Settle(Place place)
     {
         place.Claim(place.Put(TargetTemplates.ShootingRange, Barn.At(-13, -4).OnMap, Barn.Heading).Position, radius: 6);
-        place.Claim(place.Put(TargetTemplates.HangingCarcass, Barn.At(-7, -12).OnMap, Barn.Heading + 30).Position, radius: 3);
+        place.Claim(
+            place.Put(TargetTemplates.HangingCarcass, Barn.At(-7, -12).OnMap, Barn.Heading + 30).Position,
+            radius: 3
+        );
         place.Stand(Props.Woodpile, CabinDoor.Moved(5.6, 0.5));
         place.Stand(Props.Fence, Range.Moved(-13, -4, turn: 80));
         place.Stand(Props.Signpost, (5, -116), heading: -50);

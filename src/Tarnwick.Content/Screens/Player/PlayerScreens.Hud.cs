@@ -7,7 +7,7 @@ static partial class PlayerScreens
     /// <summary>The dot and ring in the middle of the view, the interaction and fuel buttons, and the shooting controls.</summary>
     public static void AddToHud(SceneObject hud)
     {
-        var dot = hud.Shape("Dot", Theme.Ink.WithAlpha(0.9f), Kit.Round).Sized(6, 6).Object;
+        var dot = hud.Shape("Dot", Theme.Ink.WithAlpha(0.9f), Kit.Round).Sized(8, 8).Object;
         dot.Add(new ImageOutline { Color = Theme.Glass, Width = 1.5f });
         var ring = hud.Ring("Pickup", Theme.Accent, 64, 6);
         ring.FillAmount = 0;

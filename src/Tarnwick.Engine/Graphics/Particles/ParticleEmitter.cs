@@ -88,6 +88,8 @@ public sealed class ParticleEmitter : Visual
 
     void Start()
     {
+        // The clock of an idle emitter has not been kept; a burst would be born long ago.
+        Tick();
         bool resumes = IsPaused && _isRunning;
         IsPaused = false;
         if (resumes || !IsActiveAndEnabled)

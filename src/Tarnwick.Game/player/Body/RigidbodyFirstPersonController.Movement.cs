@@ -39,7 +39,10 @@ sealed partial class RigidbodyFirstPersonController
     float SpeedFactor => _factors.Product * _configSpeed / 10;
 
     // Wedged at rest between two steep faces, he may still jump out.
-    bool IsSliding => !_body.IsSupported && _body.Velocity.Length() > RestingSpeed && (_body.SteepSlope != null || Maths.Angle(_groundNormal, Vector3.Up) > _body.MaxGripSlope);
+    bool IsSliding =>
+        !_body.IsSupported
+        && _body.Velocity.Length() > RestingSpeed
+        && (_body.SteepSlope != null || Maths.Angle(_groundNormal, Vector3.Up) > _body.MaxGripSlope);
     float CoreHalfHeight => _capsule.Height / 2 - _capsule.Radius;
 
     public void UpdateDesiredTargetSpeed(Vector2 input)

@@ -36,8 +36,8 @@ public sealed class ShootingTests : PlayerTest
         Aim(Items.Shotgun);
         Player.Press(Key.MouseLeft).Until(() => !Handler.IsAiming);
         Take(Items.Knife);
-        Player.Click(Panel._extraBulletsRVButton);
-        Player.Until(() => Pack.GetItemCount(Items.ShotgunShell) == AdsSystem.Instance.Settings.BulletsForRV, 40);
+        Player.Click(Panel._extraBulletsRVButton).WatchVideo();
+        Player.Until(() => Pack.GetItemCount(Items.ShotgunShell) == AdsSystem.Instance.Settings.BulletsForRV);
     }
 
     [Fact]
