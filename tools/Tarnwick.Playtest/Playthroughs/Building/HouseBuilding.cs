@@ -1,0 +1,119 @@
+using Kind = Tarnwick.Game.ConstructionObjectTypes;
+
+namespace Tarnwick.Playtest;
+
+sealed class HouseBuilding : Script
+{
+    static int Wood => PlayerManager.Instance.Inventory.ResourceCounter.Wood;
+
+    [Playthrough("house")]
+    void House()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock(except: [Kind.Basement, Kind.Wall]));
+        PlayerManager.Instance.Inventory.Add(Items.Wood, 36);
+        PlayerManager.Instance.Inventory.Add(Items.Stone, 8);
+        var carpenter = new Carpenter(Game, Player);
+
+        carpenter.Begin().LayFloors().RaiseWalls().RaiseRoof();
+        Assert.Equal(0, Wood);
+        float warmthOutside = PlayerManager.Instance.Temperature.Temperature;
+        carpenter.Finish();
+        Assert.True(Carpenter.IsIndoors);
+        Assert.Equal(warmthOutside + 10, PlayerManager.Instance.Temperature.Temperature, tolerance: 1);
+
+        carpenter.Begin();
+        var bed = carpenter.Build(Kind.Bed2, carpenter.At(-0.5, 0, 3.1), heading: 180);
+        carpenter.Build(Kind.Box, carpenter.At(3.6, 0, 3.8));
+        var stove = carpenter.Build(Kind.Furnace, carpenter.At(3.7, 0, 1.6), heading: 270);
+        carpenter.Build(Kind.Clock, carpenter.At(1.5, 0, 4));
+        var lamp = carpenter.Build(Kind.OilLamp, carpenter.At(2, 0, 0));
+        carpenter.Finish();
+        Assert.True(stove.Object.GetInChildren<FurnaceView>()!.PipeCount >= 5);
+
+        StaysUnhurt();
+        Player.LookAt(lamp).Until(() => Player.Offered == InteractionTypes.Switch).Press(Key.E);
+        SleepIn(bed);
+        FindsAllAsItWasAfterARestart();
+        TakesSomeOfItDown(carpenter);
+
+        carpenter.WalkTo(0, 0).WalkTo(0, -5);
+        Player.Until(() => !Carpenter.IsIndoors, 2);
+    }
+
+    [Playthrough("furnishing")]
+    void Furnishing()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
+        var carpenter = new Carpenter(Game, Player).Begin().LayFloors().RaiseWalls();
+        TryOut(carpenter, Kind.RoofFlat, carpenter.At(0, 2.7, 4.5));
+        TryOut(carpenter, Kind.RoofWallHalf, carpenter.At(0, 2.7, 4.5));
+        carpenter.RaiseRoof();
+        carpenter.Build(Kind.Table1, carpenter.At(3, 0, 0));
+
+        foreach (var type in Enum.GetValues<Kind>().Where(type => !type.IsStructural))
+            TryOut(carpenter, type, type switch
+            {
+                { IsHanging: true } => carpenter.At(3, 1.5, 4.35),
+                { StandsOnSurface: true } => carpenter.At(3, Furniture.TableHeight, 0),
+                Kind.Bulb => carpenter.At(0.5, 3.7, 3),
+                _ => carpenter.At(0.2, 0, 3),
+            });
+    }
+
+    static string Describe(ConstructionSaveStructure piece) =>
+        $"{piece.Type} {piece.SkinNumber} {Vector3.Round(piece.Position * 100)} {string.Concat(piece.Statuses)} {piece.ConnectedObjectsCount}";
+
+    static string[] Survey() => [.. Carpenter.Pieces.Select(piece => Describe(piece.GetSavingData())).Order()];
+
+    // Afterwards every zone and every count must be as it was before.
+    void TryOut(Carpenter carpenter, Kind type, Vector3 aim)
+    {
+        var before = Survey();
+        var piece = carpenter.Build(type, aim);
+        Assert.NotEqual(before.Except(Survey()).Count(), 0);
+        carpenter.Demolish(piece.Object.GetInChildren<Collider>()!.Bounds.Centre);
+        Assert.False(piece.Exists(), $"the {type} still stands");
+        Assert.Equal(before, Survey());
+    }
+
+    // No wolf can get in to bite, so the blow is dealt by hand.
+    static void StaysUnhurt()
+    {
+        var health = PlayerManager.Instance.Health;
+        float before = health.CurrentValue;
+        health.Hit(new HitData { Damage = 20 });
+        Assert.Equal(before, health.CurrentValue);
+    }
+
+    void SleepIn(ConstructionObject bed)
+    {
+        int hour = TimeSystem.Instance.GetHoursSinceStart();
+        Player.LookAt(bed).Until(() => Player.Offered == InteractionTypes.Sleep).Press(Key.E).Wait(0.6f).Press(Key.Enter);
+        Player.Until(() => TimeSystem.Instance.GetHoursSinceStart() > hour).Wait(6);
+    }
+
+    void FindsAllAsItWasAfterARestart()
+    {
+        var before = Survey();
+        float height = Player.Feet.Y;
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_03_1);
+        Player.Until(() => Carpenter.IsIndoors, 3);
+        Assert.Equal(before, Survey());
+        Assert.Equal(height, Player.Feet.Y, tolerance: 0.05);
+        Assert.False(Stage.Find<ConstructionLightHandler>()!.IsShining);
+        Assert.All(Stage.FindAll<Bonfire>(), fire => Assert.True(fire.IsTutorial || fire.Object.GetInParents<ConstructionObject>() != null));
+    }
+
+    void TakesSomeOfItDown(Carpenter carpenter)
+    {
+        int pieces = Carpenter.Pieces.Count;
+        carpenter.Begin().Demolish(carpenter.At(0, 0, 0));
+        Assert.Equal(pieces, Carpenter.Pieces.Count);
+        Assert.Contains("Floor", PlayerManager.Instance.ConstructionUI._warning._warningText.Value);
+
+        carpenter.Demolish(carpenter.At(3.6, 0.4, 3.8));
+        Assert.Equal((pieces - 1, 3), (Carpenter.Pieces.Count, Wood));
+        carpenter.Finish();
+    }
+}
