@@ -41,7 +41,7 @@ sealed class BuildingTour : Script
         carpenter.Build(Kind.Garland, carpenter.At(3, 2.45, -1.67));
         carpenter.Finish();
 
-        TimeSystem.Instance.SetTimeData(new TimeData { Hour = 18, Minute = 30 });
+        TimeSystem.Instance.SetTimeData(new TimeData { Minutes = 18.5f * TimeSystem.MinutesInHour });
         Player.Wait(6);
         Photograph("house-outside", carpenter.At(9.5, 1.3, -9.5), carpenter.At(1.2, 2, 1));
         Photograph("house-inside", carpenter.At(-0.7, 1.6, -0.8), carpenter.At(2.6, 1.25, 4));

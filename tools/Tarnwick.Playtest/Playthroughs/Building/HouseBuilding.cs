@@ -70,7 +70,7 @@ sealed class HouseBuilding : Script
     {
         var before = Survey();
         var piece = carpenter.Build(type, aim);
-        Assert.NotEqual(before.Except(Survey()).Count(), 0);
+        Assert.NotEmpty(before.Except(Survey()));
         carpenter.Demolish(piece.Object.GetInChildren<Collider>()!.Bounds.Centre);
         Assert.False(piece.Exists(), $"the {type} still stands");
         Assert.Equal(before, Survey());

@@ -1,0 +1,169 @@
+using Kind = Tarnwick.Game.ConstructionObjectTypes;
+
+namespace Tarnwick.Tests;
+
+public sealed class ConstructionTests : GameTest
+{
+    static InventoryManager Pack => PlayerManager.Instance.Inventory;
+
+    static ConstructionUI Screen => PlayerManager.Instance.ConstructionUI;
+
+    static int SavedPieces => SaveStore.Load("Construction_SCENE_03_1", new ConstructionSaveSystemStructure()).SavingObjects.Length;
+
+    [Fact]
+    public void Dying_in_building_mode_closes_it_without_saving()
+    {
+        Begin().Build(Kind.Basement, Ahead(5));
+        PlayerManager.Instance.Health.DecreaseHealth(1000);
+        Game.Until(() => !Carpenter.Mode.IsOpen);
+
+        Assert.Equal(0, SavedPieces);
+    }
+
+    [Fact]
+    public void A_double_click_builds_once_and_a_switch_to_demolition_is_not_undone_by_the_next_ghost()
+    {
+        Begin().Choose(Kind.Basement);
+        Player.LookAt(Ahead(5)).Wait(0.2f);
+        Screen.OnPressBuildButton();
+        Screen.OnPressBuildButton();
+        Screen.OnPressEnterDestroyButton();
+        Game.Wait(1);
+
+        Assert.Single(Carpenter.Pieces);
+        Assert.Null(Carpenter.Mode.Dummy);
+        Assert.True(Screen._destroyPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_demolition_refunds_once_and_what_finds_no_cell_lands_in_a_bag()
+    {
+        var carpenter = Begin();
+        var floor = carpenter.Build(Kind.Basement, Ahead(5));
+        while (Pack.Add(Items.Knife, 1)) { }
+        Screen.OnPressEnterDestroyButton();
+        Player.LookAt(floor).Wait(0.1f);
+        Screen.OnPressDestroyButton();
+        Screen.OnPressDestroyButton();
+
+        var bag = Assert.Single(Stage.FindAll<ItemsContainer>(), container => container.Type == ContainerType.Trash);
+        Assert.Equal([(Items.Wood, 2), (Items.Stone, 1)], bag.ContainerSlots.Select(slot => (slot.Item, slot.Quantity)));
+    }
+
+    [Fact]
+    public void The_sky_keeps_the_target_but_closing_the_mode_forgets_it()
+    {
+        var carpenter = Begin();
+        var floor = carpenter.Build(Kind.Basement, Ahead(5));
+        Screen.OnPressEnterDestroyButton();
+        Player.LookAt(floor).Wait(0.1f);
+        PlayerManager.Instance.Body.LoadRotation(Vector3.Zero, new(-60, 0, 0));
+        Game.Wait(0.2f);
+        Assert.True(floor._outline.IsOn);
+
+        carpenter.Finish();
+        carpenter.Begin().Demolish(Ahead(5) + Vector3.Up * 9);
+        Assert.True(floor.Exists() && !floor._outline.IsOn);
+    }
+
+    [Fact]
+    public void A_ghost_lists_its_reasons_and_recovers_when_they_go()
+    {
+        var carpenter = Begin().Choose(Kind.Wall);
+        var rock = new SceneObject("Rock") { Position = Ahead(5), Layer = Layers.Breakable };
+        rock.AddSolidBox(default, (2, 2, 2));
+        Player.LookAt(Ahead(5)).Wait(0.5f);
+        Assert.Equal(
+            "The Wall cannot go here:\n1. Something is in the way\n2. Wall must go on the edge of a floor\n3. Clear away the trees, rocks and finds first",
+            Screen._warning._warningText.Value);
+
+        carpenter.Choose(Kind.Basement);
+        Player.LookAt(Ahead(5)).Wait(0.5f);
+        var ghost = Carpenter.Mode.Dummy!;
+        Assert.False(ghost.Condition);
+        rock.Destroy();
+        Game.Wait(0.5f);
+        // A collider that was never counted takes nothing off when it leaves.
+        ghost.WhenTriggerExited(new SceneObject("Stump") { Layer = Layers.Breakable }.AddSolidBox(default, (1, 1, 1)));
+        Assert.True(ghost.Condition);
+    }
+
+    [Fact]
+    public void The_third_entry_opens_the_shop_whose_kit_is_built_before_any_resources()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Preferences.SetInt(ConstructionSaveSystem.EnterCountKey, 2));
+        Pack.Add(Items.Wood, 9);
+        Pack.Add(Items.Stone, 2);
+        Player.Press(Key.B).ClickText("Construction_Shop_Take").UntilSees("Construction_Shop_SuccessfulPurchase_Congrats").Press(Key.Escape);
+        Player.Press(Key.Enter).Press(Key.Enter).Press(Key.Enter).Press(Key.Enter);
+        Assert.Equal(["x2", "x1", "x1"], Screen.Cards.Select(card => card._inStockCount.Value));
+
+        var carpenter = new Carpenter(Game, Player);
+        var first = carpenter.Build(Kind.Basement, Ahead(5));
+        Assert.Equal(9, Pack.ResourceCounter.Wood);
+        carpenter.Build(Kind.Basement, first.Object.ToWorld(new(3, HouseGrid.Deck, 0)));
+        Assert.Equal((5, "Not enough"), (Pack.ResourceCounter.Wood, Screen.Cards[0]._inStockCount.Value));
+        Assert.All(Carpenter.Pieces, floor => Assert.True(floor.CanBeDestroyed()));
+    }
+
+    [Fact]
+    public void A_confirmed_placement_survives_a_pause_and_stays_where_it_was_checked()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard);
+        Pack.Add(Items.Wood, 4);
+        Pack.Add(Items.Branch, 6);
+        Player.OpenPack().PressCraft("Shelter").Wait(0.5f).LookAt(Ahead(5)).Wait(0.6f).Press(Key.E);
+        PlayerManager.Instance._buildHandler.Pause();
+        PlayerManager.Instance.Body.LoadRotation(new(0, 90, 0), new(30, 0, 0));
+        Game.Wait(6);
+
+        Assert.Single(Stage.FindAll<Shelter>(), shelter => Vector3.Distance(shelter.Object.Position, Ahead(5)) < 0.5f);
+    }
+
+    [Fact]
+    public void A_chest_keeps_its_contents_over_a_restart_and_gives_them_back_with_the_refund()
+    {
+        var carpenter = Begin();
+        var floor = carpenter.Build(Kind.Basement, Ahead(5)).Object.Position;
+        carpenter.Build(Kind.Box, floor + Vector3.Up * HouseGrid.Deck).Object.GetInChildren<ItemsContainer>()!.AddSlot(new Slot(Items.Copper, 3));
+        carpenter.Finish();
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_03_1);
+        carpenter.Begin().Demolish(floor + Vector3.Up * 0.8f);
+
+        Assert.Equal((3, 3), (Pack.ResourceCounter.Copper, Pack.ResourceCounter.Wood));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 12, "0 h.")]
+    [InlineData(0, 12, 12, "12 h.")]
+    [InlineData(3, 0, 12, "3 d.")]
+    [InlineData(3, 13, 1, "3 d.\n13 h.")]
+    public void Clock_and_calendar_tell_the_time(int day, int hour, int calls, string lived)
+    {
+        Assert.Equal(calls, ConstructionClockComponent.CallsAt(hour));
+        Assert.Equal(lived, ConstructionCalendarComponent.LivedTime(day, hour));
+    }
+
+    [Theory]
+    [InlineData(0, 32, true)]
+    [InlineData(330, 0, true)]
+    [InlineData(327, 0, false)]
+    [InlineData(0, 33, false)]
+    public void A_crafted_structure_needs_gentle_ground(float x, float z, bool isAllowed)
+    {
+        var ghost = GhostTemplates.Structures[0].Instantiate<BuildingDummy>();
+        ghost.Object.EulerAngles = new(x, 90, z);
+        ghost.UpdateAngleCondition();
+
+        Assert.Equal(isAllowed, ghost.Condition);
+    }
+
+    Carpenter Begin()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
+        return new Carpenter(Game, Player).Begin();
+    }
+
+    Vector3 Ahead(double metres) => Game.PointOf(Carpenter.Yard.At(0, metres));
+}
