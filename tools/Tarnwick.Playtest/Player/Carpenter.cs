@@ -20,7 +20,8 @@ sealed class Carpenter(RunningGame game, SimulatedPlayer player)
 
     public static List<ConstructionObject> Pieces => Stage.FindAll<ConstructionObject>();
 
-    public static bool IsIndoors => PlayerManager.Instance.Object.Require<ConstructionRoomChecker>().IsPlayerInsideClosedRoom;
+    public static bool IsIndoors =>
+        PlayerManager.Instance.Object.Require<ConstructionRoomChecker>().IsPlayerInsideClosedRoom;
 
     static ConstructionUI Screen => PlayerManager.Instance.ConstructionUI;
 
@@ -74,7 +75,13 @@ sealed class Carpenter(RunningGame game, SimulatedPlayer player)
     {
         Choose(type);
         player.LookAt(aim).Wait(0.1f);
-        for (int notch = 0; notch < 90 && heading is { } wanted && MathF.Abs(Maths.DeltaAngle(Mode.Dummy!.Object.EulerAngles.Y, wanted)) > 2.5f; notch++)
+        for (
+            int notch = 0;
+            notch < 90
+                && heading is { } wanted
+                && MathF.Abs(Maths.DeltaAngle(Mode.Dummy!.Object.EulerAngles.Y, wanted)) > 2.5f;
+            notch++
+        )
             TurnOneNotch();
         player.Until(() => Mode.Dummy!.Condition, 2, $"a place for the {type}");
         var before = Pieces;
@@ -103,7 +110,9 @@ sealed class Carpenter(RunningGame game, SimulatedPlayer player)
 
     public Carpenter RaiseWalls()
     {
-        const float near = -HalfTile, far = Tile + HalfTile, zoneTop = 0.4f;
+        const float near = -HalfTile,
+            far = Tile + HalfTile,
+            zoneTop = 0.4f;
         Build(Kind.WallWithDoor, At(0, zoneTop, near));
         foreach (var (east, north) in new[] { (Tile, near), (far, 0f), (near, 0f) })
             Build(Kind.WallWithWindow, At(east, zoneTop, north));

@@ -22,18 +22,26 @@ sealed class BuildingTour : Script
         Player.LookAt(Game.PointOf(Carpenter.Yard.At(4, 7))).Wait(0.5f);
         Game.Shot("building-refused");
 
-        Player.ClickText("Constructions_Interactive").ClickText("Construction_ShopButton").ClickText("Construction_Shop_Take").Wait(0.5f);
+        Player
+            .ClickText("Constructions_Interactive")
+            .ClickText("Construction_ShopButton")
+            .ClickText("Construction_Shop_Take")
+            .Wait(0.5f);
         Game.Shot("building-shop");
     }
 
     [TourStop("house")]
     void House()
     {
-        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () =>
-        {
-            Carpenter.ArrangeStock();
-            SaveStore.Save("Settings", new SettingsData { RateDone = true, Quality = QualityTypes.Ultra });
-        });
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            Carpenter.Yard,
+            () =>
+            {
+                Carpenter.ArrangeStock();
+                SaveStore.Save("Settings", new SettingsData { RateDone = true, Quality = QualityTypes.Ultra });
+            }
+        );
         Settings.Instance.ApplyQualityLevel();
         var carpenter = new Carpenter(Game, Player).Begin().LayFloors().RaiseWalls().RaiseRoof();
         Furnish(carpenter);
@@ -51,7 +59,10 @@ sealed class BuildingTour : Script
     void Pieces()
     {
         Game.StartIn(SceneNames.SCENE_03_1);
-        var sheet = new SceneObject("Sheet").AsCanvas(SortOrders.Developer).Object.Blocker("Paper", Theme.Raised).Object;
+        var sheet = new SceneObject("Sheet")
+            .AsCanvas(SortOrders.Developer)
+            .Object.Blocker("Paper", Theme.Raised)
+            .Object;
         var grid = sheet.Grid("Pieces", 160, 174, gap: 4, columns: 11, align: Anchor.Centre);
         foreach (var recipe in ConstructionRecipes.All)
         {
@@ -85,7 +96,11 @@ sealed class BuildingTour : Script
 
     void Photograph(string name, Vector3 from, Vector3 towards)
     {
-        foreach (var canvas in Stage.FindAll<Canvas>().Where(canvas => canvas.Object.GetInParents<ConstructionObject>() is null))
+        foreach (
+            var canvas in Stage
+                .FindAll<Canvas>()
+                .Where(canvas => canvas.Object.GetInParents<ConstructionObject>() is null)
+        )
             canvas.Enabled = false;
         var tripod = new SceneObject("Tripod") { Position = from };
         tripod.LookAt(towards);

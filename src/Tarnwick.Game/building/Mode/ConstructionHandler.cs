@@ -260,8 +260,10 @@ sealed class ConstructionHandler : Component, IPausable
             _ui.ShowUndestroyableReason(target.Config.NameCode);
             return;
         }
-        foreach (var piece in Pieces)
-            piece.OnDestroyConstructionObject(target.Object.Position);
+        // Furniture occupies no zone, and a fireplace at the foot of a wall must not free the wall's.
+        if (target.Type.IsStructural)
+            foreach (var piece in Pieces)
+                piece.OnDestroyConstructionObject(target.Object.Position);
         target.Destroy();
         PlayNext(_destroyItemSoundCollection, ref _destroySoundNumber);
     }

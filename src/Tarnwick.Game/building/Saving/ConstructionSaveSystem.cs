@@ -8,6 +8,7 @@ sealed class ConstructionSaveSystem : Component
     public const string EnterCountKey = "ConstructionEnterCount";
 
     const int EnterCountAfterPurchase = -60;
+    const float LongestFallMetres = 0.6f;
 
     internal Template[] _templates = null!;
 
@@ -32,6 +33,7 @@ sealed class ConstructionSaveSystem : Component
                 .LoadStatuses(saved.Statuses, saved.ConnectedObjectsCount, saved.SkinNumber);
         _buyedData.Load();
         _isLoaded = true;
+        LiftPlayerOntoFloor();
     }
 
     public void Save()
@@ -58,5 +60,22 @@ sealed class ConstructionSaveSystem : Component
     {
         foreach (var piece in _objectsToSave.Where(piece => piece.Exists()))
             piece.TimeDependentSave();
+    }
+
+    // The player is placed before his house is, and has begun to fall through where its floor belongs.
+    static void LiftPlayerOntoFloor()
+    {
+        var body = PlayerManager.Instance.Body;
+        if (
+            Physics.Raycast(
+                body.Feet + Vector3.Up * LongestFallMetres,
+                -Vector3.Up,
+                out var floor,
+                LongestFallMetres,
+                Layers.Construction,
+                hitTriggers: false
+            )
+        )
+            body.Teleport(body.Object.Position + floor.Point - body.Feet);
     }
 }

@@ -16,7 +16,9 @@ public sealed class GraphicsTests : GameTest
         for (int face = 0; face < mesh.TriangleCount; face++)
         {
             var corners = welded.Indices[(face * 3)..(face * 3 + 3)].Select(index => welded.Corners[index]).ToArray();
-            var normal = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Normalized;
+            var normal = Vector3
+                .Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)
+                .Normalized;
             Assert.True(Vector3.Dot(normal, mesh.NormalOf(face)) > 0.999f);
             Assert.Equal(Packing.Signed(mesh.NormalOf(face).AsVector4()), corners[2].Normal);
             Assert.Equal(Packing.Unsigned(mesh.Vertices[face * 3].Color.ToVector4()), corners[2].FaceColor);
@@ -28,9 +30,14 @@ public sealed class GraphicsTests : GameTest
     [InlineData(true)]
     public void The_camera_and_the_renderer_agree_on_where_a_point_is_seen(bool isOrthographic)
     {
-        var camera = new SceneObject("Eye") { Position = new(3, 2, 1), EulerAngles = new(20, 70, 0) }.Add(new Camera { IsOrthographic = isOrthographic });
+        var camera = new SceneObject("Eye") { Position = new(3, 2, 1), EulerAngles = new(20, 70, 0) }.Add(
+            new Camera { IsOrthographic = isOrthographic }
+        );
         var point = camera.ScreenToWorld(new(1440, 270), 8);
-        var clip = Vector4.Transform(point, SceneView.Of(camera, Screen.Width / Screen.Height, RenderQuality.Still).ViewProjection);
+        var clip = Vector4.Transform(
+            point,
+            SceneView.Of(camera, Screen.Width / Screen.Height, RenderQuality.Still).ViewProjection
+        );
 
         Assert.True(Vector3.Distance(new(1440, 270, 8), camera.WorldToScreen(point)) < 0.01f);
         Assert.True(Vector2.Distance(new(0.5f, -0.5f), clip.AsVector2() / clip.W) < 0.001f);
@@ -62,7 +69,17 @@ public sealed class GraphicsTests : GameTest
     [Fact]
     public void Particles_catch_up_unseen_freeze_in_a_pause_and_play_out_after_a_stop()
     {
-        var emitter = new SceneObject("Smoke").Add(new ParticleEmitter { Style = new() { Rate = 10, Lifetime = (2, 2), Velocity = Vector3.Up } });
+        var emitter = new SceneObject("Smoke").Add(
+            new ParticleEmitter
+            {
+                Style = new()
+                {
+                    Rate = 10,
+                    Lifetime = (2, 2),
+                    Velocity = Vector3.Up,
+                },
+            }
+        );
         List<Particle> After(float seconds)
         {
             for (int frame = 0; frame < seconds * 20; frame++)

@@ -8,7 +8,8 @@ public sealed class ConstructionTests : GameTest
 
     static ConstructionUI Screen => PlayerManager.Instance.ConstructionUI;
 
-    static int SavedPieces => SaveStore.Load("Construction_SCENE_03_1", new ConstructionSaveSystemStructure()).SavingObjects.Length;
+    static int SavedPieces =>
+        SaveStore.Load("Construction_SCENE_03_1", new ConstructionSaveSystemStructure()).SavingObjects.Length;
 
     [Fact]
     public void Dying_in_building_mode_closes_it_without_saving()
@@ -47,7 +48,10 @@ public sealed class ConstructionTests : GameTest
         Screen.OnPressDestroyButton();
 
         var bag = Assert.Single(Stage.FindAll<ItemsContainer>(), container => container.Type == ContainerType.Trash);
-        Assert.Equal([(Items.Wood, 2), (Items.Stone, 1)], bag.ContainerSlots.Select(slot => (slot.Item, slot.Quantity)));
+        Assert.Equal(
+            [(Items.Wood, 2), (Items.Stone, 1)],
+            bag.ContainerSlots.Select(slot => (slot.Item, slot.Quantity))
+        );
     }
 
     [Fact]
@@ -75,7 +79,8 @@ public sealed class ConstructionTests : GameTest
         Player.LookAt(Ahead(5)).Wait(0.5f);
         Assert.Equal(
             "The Wall cannot go here:\n1. Something is in the way\n2. Wall must go on the edge of a floor\n3. Clear away the trees, rocks and finds first",
-            Screen._warning._warningText.Value);
+            Screen._warning._warningText.Value
+        );
 
         carpenter.Choose(Kind.Basement);
         Player.LookAt(Ahead(5)).Wait(0.5f);
@@ -91,10 +96,18 @@ public sealed class ConstructionTests : GameTest
     [Fact]
     public void The_third_entry_opens_the_shop_whose_kit_is_built_before_any_resources()
     {
-        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Preferences.SetInt(ConstructionSaveSystem.EnterCountKey, 2));
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            Carpenter.Yard,
+            () => Preferences.SetInt(ConstructionSaveSystem.EnterCountKey, 2)
+        );
         Pack.Add(Items.Wood, 9);
         Pack.Add(Items.Stone, 2);
-        Player.Press(Key.B).ClickText("Construction_Shop_Take").UntilSees("Construction_Shop_SuccessfulPurchase_Congrats").Press(Key.Escape);
+        Player
+            .Press(Key.B)
+            .ClickText("Construction_Shop_Take")
+            .UntilSees("Construction_Shop_SuccessfulPurchase_Congrats")
+            .Press(Key.Escape);
         Player.Press(Key.Enter).Press(Key.Enter).Press(Key.Enter).Press(Key.Enter);
         Assert.Equal(["x2", "x1", "x1"], Screen.Cards.Select(card => card._inStockCount.Value));
 
@@ -125,7 +138,10 @@ public sealed class ConstructionTests : GameTest
     {
         var carpenter = Begin();
         var floor = carpenter.Build(Kind.Basement, Ahead(5)).Object.Position;
-        carpenter.Build(Kind.Box, floor + Vector3.Up * HouseGrid.Deck).Object.GetInChildren<ItemsContainer>()!.AddSlot(new Slot(Items.Copper, 3));
+        carpenter
+            .Build(Kind.Box, floor + Vector3.Up * HouseGrid.Deck)
+            .Object.GetInChildren<ItemsContainer>()!
+            .AddSlot(new Slot(Items.Copper, 3));
         carpenter.Finish();
         Game.Restart();
         Game.UntilIn(SceneNames.SCENE_03_1);

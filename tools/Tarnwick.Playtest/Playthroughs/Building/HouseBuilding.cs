@@ -9,8 +9,12 @@ sealed class HouseBuilding : Script
     [Playthrough("house")]
     void House()
     {
-        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock(except: [Kind.Basement, Kind.Wall]));
-        PlayerManager.Instance.Inventory.Add(Items.Wood, 36);
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            Carpenter.Yard,
+            () => Carpenter.ArrangeStock(except: [Kind.Basement, Kind.Wall])
+        );
+        PlayerManager.Instance.Inventory.Add(Items.Wood, 36 - Wood);
         PlayerManager.Instance.Inventory.Add(Items.Stone, 8);
         var carpenter = new Carpenter(Game, Player);
 
@@ -51,13 +55,17 @@ sealed class HouseBuilding : Script
         carpenter.Build(Kind.Table1, carpenter.At(3, 0, 0));
 
         foreach (var type in Enum.GetValues<Kind>().Where(type => !type.IsStructural))
-            TryOut(carpenter, type, type switch
-            {
-                { IsHanging: true } => carpenter.At(3, 1.5, 4.35),
-                { StandsOnSurface: true } => carpenter.At(3, Furniture.TableHeight, 0),
-                Kind.Bulb => carpenter.At(0.5, 3.7, 3),
-                _ => carpenter.At(0.2, 0, 3),
-            });
+            TryOut(
+                carpenter,
+                type,
+                type switch
+                {
+                    { IsHanging: true } => carpenter.At(3, 1.5, 4.35),
+                    { StandsOnSurface: true } => carpenter.At(3, Furniture.TableHeight, 0),
+                    Kind.Bulb => carpenter.At(0.5, 3.7, 3),
+                    _ => carpenter.At(0.2, 0, 3),
+                }
+            );
     }
 
     static string Describe(ConstructionSaveStructure piece) =>
@@ -88,7 +96,12 @@ sealed class HouseBuilding : Script
     void SleepIn(ConstructionObject bed)
     {
         int hour = TimeSystem.Instance.GetHoursSinceStart();
-        Player.LookAt(bed).Until(() => Player.Offered == InteractionTypes.Sleep).Press(Key.E).Wait(0.6f).Press(Key.Enter);
+        Player
+            .LookAt(bed)
+            .Until(() => Player.Offered == InteractionTypes.Sleep)
+            .Press(Key.E)
+            .Wait(0.6f)
+            .Press(Key.Enter);
         Player.Until(() => TimeSystem.Instance.GetHoursSinceStart() > hour).Wait(6);
     }
 
@@ -102,7 +115,10 @@ sealed class HouseBuilding : Script
         Assert.Equal(before, Survey());
         Assert.Equal(height, Player.Feet.Y, tolerance: 0.05);
         Assert.False(Stage.Find<ConstructionLightHandler>()!.IsShining);
-        Assert.All(Stage.FindAll<Bonfire>(), fire => Assert.True(fire.IsTutorial || fire.Object.GetInParents<ConstructionObject>() != null));
+        Assert.All(
+            Stage.FindAll<Bonfire>(),
+            fire => Assert.True(fire.IsTutorial || fire.Object.GetInParents<ConstructionObject>() != null)
+        );
     }
 
     void TakesSomeOfItDown(Carpenter carpenter)
