@@ -43,11 +43,11 @@ vec3 withLamps(vec3 light) {
         vec3 toLamp = (lampPlaces[i].xyz - world) * lampPlaces[i].w;
         float squared = dot(toLamp, toLamp) + 1e-5;
         float reach = max(1.0 - squared, 0.0);
-        float turned = clamp(dot(facing, toLamp) * inversesqrt(squared) * 0.8 + 0.35, 0.0, 1.0);
+        float turned = clamp(dot(facing, toLamp) * inversesqrt(squared) * 0.85 + 0.22, 0.0, 1.0);
         sum += vec4(lampColors[i].rgb, 1.0) * (lampColors[i].a * turned * reach * reach / (0.25 + 9.0 * squared));
     }
-    float amount = sum.a / (0.75 + sum.a) * clamp(1.12 - 1.15 * brightness(light), 0.08, 1.0);
-    return light * (1.0 - 0.95 * amount) + sum.rgb / sum.a * amount * 1.5;
+    float amount = sum.a / (1.0 + sum.a) * clamp(1.12 - 1.15 * brightness(light), 0.08, 1.0);
+    return light * (1.0 - 0.95 * amount) + sum.rgb / sum.a * amount * 1.65;
 }
 #endif
 

@@ -43,7 +43,7 @@ void main() {
     // Shade is bluest under the open sky; snow throws a paler light back on flanks and undersides.
     float flank = 1.0 - max(normal.y, 0.0);
     shade.rgb = mix(ambient, vec3(brightness(ambient)) * vec3(1.06, 1.0, 1.0), 0.6 * flank);
-    shade.rgb *= 1.0 + 0.16 * min(normal.y, 0.0) + 0.1 * dot(normal.xz, toLight.xz) + 0.05 * normal.x;
+    shade.rgb *= 1.0 + 0.1 * min(normal.y, 0.0) + 0.1 * dot(normal.xz, toLight.xz) + 0.05 * normal.x;
     // A low sun would barely touch level snow, so grazing light counts for more than it should.
     float dark = 1.0 - clamp(dot(normal, toLight), 0.0, 1.0);
     shade.a = lightStrength * (1.0 - dark * dark * dark * mix(dark, 1.0, toLight.y));
@@ -51,7 +51,9 @@ void main() {
     vec3 mirrored = reflect(sight, normal);
     float grazing = 1.0 - abs(dot(sight, normal));
     float glint = pow(max(dot(mirrored, toLight), 0.0), 24.0) * lightStrength;
-    shine.rgb = emission.rgb + finish.x * (air * grazing * grazing * grazing * 0.22 + lightColor * glint * 0.3);
+    // A breath of the sky's colour keeps the darkest boughs from going black.
+    shine.rgb = emission.rgb + ambient * 0.075 * (1.0 - brightness(faceColor.rgb)) * (1.0 - finish.z) * min(fogDensity * 200.0, 1.0);
+    shine.rgb += finish.x * (air * grazing * grazing * grazing * 0.22 + lightColor * glint * 0.3);
     shine.a = max(min(normalAndGlow.w * emission.a, 1.0), finish.z);
 
     float haze = mix(1.0, 0.3 + 0.3 * smoothstep(200.0, 2500.0, metres), smoothstep(0.0, 0.2, sight.y));

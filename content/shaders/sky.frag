@@ -63,7 +63,7 @@ void main() {
     vec2 ceiling = direction.xz / (max(direction.y, 0.0) + 0.16) * vec2(0.15, 0.21) + seconds * vec2(0.0009, 0.0003);
     vec2 thickness = textureLod(noise, ceiling, 0.0).rg;
     float edge = 0.8 - 0.6 * cloudCover;
-    float cloud = smoothstep(edge, edge + 0.2, thickness.r) * smoothstep(0.02, 0.22, direction.y);
+    float cloud = smoothstep(edge, edge + 0.13, thickness.r) * smoothstep(0.02, 0.22, direction.y);
     float rim = clamp(0.75 + (thickness.r - thickness.g) * 5.0 - (thickness.r - edge) * 1.3, 0.0, 1.0);
     vec3 bright = mix(mix(fogColor, lightColor, 0.85 * lightStrength), air * 1.25 + 0.035, night) + sunHalo * 0.25 / (1.0 + fromSun * 9.0);
     sky = mix(sky, mix(mix(air, ambient, 0.55 * (1.0 - night)), bright, rim), cloud * 0.85);

@@ -9,9 +9,6 @@ static class ConstructionRecipes
     // Enough to hang a lamp under the ridge.
     const float MaxHeightMetres = 4;
 
-    // A roof shows its make from below; from above it is all snow.
-    static readonly Vector3 FromBelow = new(-14, 215, -10);
-
     public static ConstructionObjectConfig[] All =>
         Cache.Get("construction recipes", () => ConstructionTable.Loaded.Costs.Keys.SelectMany(RecipesOf).ToArray());
 
@@ -41,7 +38,7 @@ static class ConstructionRecipes
                 IsNeedPlane = type.StandsOnSurface,
                 MaxHeight = type == Kind.Bulb || type.IsHanging ? MaxHeightMetres : 3,
                 ShouldReuseAfterBuild = type.IsStructural && type != Kind.Stair,
-                Icon = Picture.Portrait(() => PieceModels.Likeness(type, skin), type.IsRoof ? FromBelow : null),
+                Icon = Picture.Portrait(() => PieceModels.Likeness(type, skin)),
                 UseSkins = type.IsStructural,
                 SkinNumber = (int)skin,
                 Items = [.. ConstructionTable.Loaded.Costs[type].Keys.Select(Items.Named)],

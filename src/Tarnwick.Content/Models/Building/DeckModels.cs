@@ -85,16 +85,17 @@ static class DeckModels
             skin
         );
 
-    public static Mesh FlatRoof(HouseSkin skin) =>
-        ModelBuilder.Once(m => Roof(m, skin, eave: 0.45f, backEave: 0.45f), skin);
+    /// <param name="hasSnow">A picture shows the covering better without.</param>
+    public static Mesh FlatRoof(HouseSkin skin, bool hasSnow = true) =>
+        ModelBuilder.Once(m => Roof(m, skin, eave: 0.45f, backEave: 0.45f, hasSnow), (skin, hasSnow));
 
     /// <summary>Its origin is the middle of the slope, which falls towards +z.</summary>
-    public static Mesh PitchedRoof(HouseSkin skin) =>
+    public static Mesh PitchedRoof(HouseSkin skin, bool hasSnow = true) =>
         ModelBuilder.Once(
             m =>
             {
                 const float eave = 0.65f;
-                Roof(m, skin, eave, backEave: 0);
+                Roof(m, skin, eave, backEave: 0, hasSnow);
                 for (double x = -1.4; x < HalfTile; x += m.Range(0.12, 0.5))
                     m.Cone(
                         Frost,
@@ -105,7 +106,7 @@ static class DeckModels
                     );
                 m.All.Warp(p => p.WithY(p.Y - p.Z * Rise / Tile));
             },
-            skin
+            (skin, hasSnow)
         );
 
     static void Paving(ModelBuilder m, HouseSkin skin)
@@ -128,7 +129,7 @@ static class DeckModels
     }
 
     // Whatever overhangs the tile is thinner than the rest, so that it hides inside a neighbouring roof.
-    static void Roof(ModelBuilder m, HouseSkin skin, float eave, float backEave)
+    static void Roof(ModelBuilder m, HouseSkin skin, float eave, float backEave, bool hasSnow)
     {
         const float verge = 0.5f;
         var (covering, lining) = skin switch
@@ -149,6 +150,18 @@ static class DeckModels
             (HalfTile + verge, RoofThickness, HalfTile + eave)
         );
         m.Slab(WoodDark, (-1.06, -0.12, -HalfTile), (-0.94, 0.01, HalfTile + eave - 0.1)).MirrorX();
+
+        if (!hasSnow)
+        {
+            m.Box(
+                    covering.Shade(1.25),
+                    (-1.8, RoofThickness, (eave - backEave) / 2),
+                    (0.26, 0.08, Tile + eave + backEave),
+                    0.02
+                )
+                .Repeat(10, (0.4, 0, 0));
+            return;
+        }
 
         Xyz[] Drift(double x, double depth)
         {

@@ -109,7 +109,7 @@ static class Ornaments
     public static Mesh HungGuitar =>
         ModelBuilder.Once(m =>
         {
-            m.Add(PropModels.Guitar).Turn(0, 180, 0).Move(0, -0.5, PropModels.Guitar.Bounds.Max.Z + 0.01);
+            m.Add(PropModels.BareGuitar).Turn(0, 180, 0).Move(0, -0.48, 0.06);
             m.Cylinder(WoodDark, (0.04, 0.38, 0), (0.04, 0.4, 0.12), 0.012, 5).MirrorX();
         });
 

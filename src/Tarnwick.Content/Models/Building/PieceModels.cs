@@ -63,6 +63,8 @@ static class PieceModels
         {
             Kind.Basement => DeckModels.Floor(skin, hasLongPosts: false),
             Kind.WallWithDoor => WallModels.WithDoor(skin),
+            Kind.RoofFlat => DeckModels.FlatRoof(skin, hasSnow: false),
+            Kind.RoofPitched => DeckModels.PitchedRoof(skin, hasSnow: false),
             Kind.Clock => Furniture.Clock,
             Kind.Vinyl => ModelBuilder.Make(m =>
             {

@@ -18,8 +18,7 @@ static class WallModels
             m =>
             {
                 for (float y = 0; y < Rise - Course / 2; y += Course)
-                    m.Group(() => Row(m, skin, -HalfTile + y * Tile / Rise, HalfTile, y))
-                        .Warp(p => p.WithY(MathF.Min(p.Y, (p.X + HalfTile) * Rise / Tile - 0.03f)));
+                    GableRow(m, skin, y);
                 m.Beam(TrimOf(skin), (-HalfTile - 0.2, -0.16, 0), (HalfTile, Rise - 0.06, 0), 0.42, 0.14);
                 m.Slab(TrimOf(skin), (HalfTile - 0.09, 0, -0.2), (HalfTile + 0.09, Rise - 0.04, 0.2));
             },
@@ -46,6 +45,12 @@ static class WallModels
         );
 
     public static Mesh Pane => ModelBuilder.Once(m => m.Box(Glass, (0, 1.5, 0), (1.15, 1.15, 0.01)));
+
+    /// <summary>Seen from outside only.</summary>
+    public static Mesh PaneGlow =>
+        ModelBuilder.Once(m =>
+            m.Quad(FlameCore, (-0.57, 0.92, 0.012), (0.57, 0.92, 0.012), (0.57, 2.08, 0.012), (-0.57, 2.08, 0.012))
+        );
 
     public static Mesh Doorway(HouseSkin skin) =>
         ModelBuilder.Once(
@@ -128,13 +133,24 @@ static class WallModels
             m.Box(TrimOf(skin), (HalfTile, height / 2, 0), (0.36, height, 0.36)).MirrorX();
     }
 
+    // The row's end is cut to the slope, and only that end: squashing the whole row would open gaps along it.
+    static void GableRow(ModelBuilder m, HouseSkin skin, float y)
+    {
+        float start = -HalfTile + y * Tile / Rise,
+            full = MathF.Min(start + Course * Tile / Rise + 0.15f, HalfTile);
+        m.Group(() => Row(m, skin, start, full, y))
+            .Warp(p => p.WithY(MathF.Min(p.Y, (p.X + HalfTile) * Rise / Tile - 0.03f)));
+        if (full < HalfTile)
+            Row(m, skin, full, HalfTile, y);
+    }
+
     static void Row(ModelBuilder m, HouseSkin skin, float from, float to, float y)
     {
-        double tone = m.Range(0.9, 1.1);
+        double tone = 1 + 0.1 * Noise.Cell((int)MathF.Round(y / Course), (int)skin);
         switch (skin)
         {
             case HouseSkin.Logs:
-                m.Cylinder(Wood.Shade(tone), (from, y + Course / 2, 0), (to, y + Course / 2, 0), 0.182, 8, WoodCut);
+                m.Cylinder(Wood.Shade(tone), (from, y + Course / 2, 0), (to, y + Course / 2, 0), 0.182, 8);
                 break;
             case HouseSkin.Boards:
                 m.ExtrudeSide(

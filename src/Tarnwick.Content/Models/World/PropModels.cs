@@ -155,7 +155,7 @@ static class PropModels
             m.Lathe(Brass, (0, -0.3, 0), [(0.17, 0), (0.11, 0.08), (0.09, 0.22), (0.02, 0.3)], 8).Vary()
         );
 
-    public static Mesh Guitar =>
+    public static Mesh BareGuitar =>
         ModelBuilder.Once(m =>
         {
             Xy[] half =
@@ -177,7 +177,13 @@ static class PropModels
             m.Box(Bone, (0, 0.91, -0.035), (0.11, 0.012, 0.012)).Repeat(3, (0, 0.04, 0));
             m.Box(BarkDark, (0, 0.15, -0.055), (0.13, 0.025, 0.012));
             m.Box(SteelBright, (-0.018, 0.53, -0.063), (0.002, 0.76, 0.002)).Repeat(4, (0.012, 0, 0));
-            m.All.Turn(12, 0, 0).Move(0, 0.08, -0.05);
+        });
+
+    /// <summary>On its stand.</summary>
+    public static Mesh Guitar =>
+        ModelBuilder.Once(m =>
+        {
+            m.Add(BareGuitar).Turn(12, 0, 0).Move(0, 0.08, -0.05);
             m.Beam(Black, (0, 0.55, 0.12), (0, 0, 0.26), 0.02);
             m.Tube(Black, [(0, 0.4, 0.12), (0.12, 0.07, 0), (0.16, 0, -0.16)], 0.012).MirrorX();
         });

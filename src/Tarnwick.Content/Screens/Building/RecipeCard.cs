@@ -22,7 +22,7 @@ static class RecipeCard
         root.Add<UIRect>();
         var card = root.Sized(Width, Height).Add<ConstructionReceipt>();
         root.AsButton(root.Add(new Image { Color = Theme.Raised, CornerRadius = Theme.Radius }), card.CraftButtonClick);
-        card._notEnoughGlow = root.Shape("Not enough", Theme.Danger.WithAlpha(0.16f));
+        card._notEnoughGlow = root.Frame(Theme.Danger.WithAlpha(0.55f));
         card._itemIcon = root.Picture("Picture", size: 136).At(Anchor.BottomLeft, 12, 8);
         card._itemName = root.Text("Name", Theme.SmallSize, align: Anchor.Left)
             .Bold()

@@ -161,7 +161,7 @@ static class FurnishingParts
 
     static ConstructionLightHandler AddLamp(SceneObject works, Xyz at, float range, float flicker, Mesh? glow = null)
     {
-        var light = works.AddLamplight(Palette.Lamplight, at, range, intensity: 1 + range / 8, halo: range / 9);
+        var light = works.AddLamplight(Palette.Lamplight, at, range, intensity: 0.7f + range / 20, halo: range / 9);
         light.Flicker = flicker;
         if (glow != null)
             light.Object.AddModel("Glow", glow, -at.Value);

@@ -13,6 +13,7 @@ static class StructureParts
     const float Film = 0.02f;
 
     static readonly Material Glazing = new() { Color = Color.White.WithAlpha(0.16f), Gloss = 1 };
+    static readonly Material Lamplit = new() { Color = Color.White.WithAlpha(0.72f), Shading = Shading.Unlit };
     static readonly float PitchDegrees = float.RadiansToDegrees(MathF.Atan2(Rise, Tile));
 
     public static void Add(ConstructionObject piece)
@@ -108,7 +109,7 @@ static class StructureParts
         else
             AddWallBox(root, -HalfTile, HalfTile, 0, WallHeight);
         if (type == Kind.WallWithWindow)
-            root.AddModel("Pane", WallModels.Pane, material: Glazing);
+            AddGlazing(root);
 
         if (type == Kind.Wall)
             AddHangingZones(root, -HalfTile, HalfTile, 0, WallHeight);
@@ -124,6 +125,12 @@ static class StructureParts
         root.AddZone(Zone.Roof, top, size, (0, WallHeight, -HalfTile));
         root.AddZone(Zone.RoofPitch, top, size, (0, WallHeight + Rise / 2, -HalfTile));
         root.AddZone(Zone.RoofWall, top, size, (0, WallHeight, 0));
+    }
+
+    static void AddGlazing(SceneObject root)
+    {
+        root.AddModel("Pane", WallModels.Pane, material: Glazing);
+        root.Add(new HouseWindow { _glow = root.AddModel("Glow", WallModels.PaneGlow, material: Lamplit).Hidden() });
     }
 
     static void AddDoorway(SceneObject root)

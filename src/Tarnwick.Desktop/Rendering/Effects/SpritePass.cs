@@ -8,6 +8,7 @@ namespace Tarnwick.Desktop;
 sealed unsafe class SpritePass
 {
     const float EmitterReachMetres = 120;
+    
     const float NearestFlakeMetres = 0.9f;
     const float NearestFlakeIndoorsMetres = 14;
     const float HighestRoofMetres = 9;
@@ -17,6 +18,7 @@ sealed unsafe class SpritePass
     readonly uint _buffer = Gl.GenBuffer();
     readonly List<Particle> _particles = [];
     readonly List<Corner> _corners = [];
+    
     readonly Lamps _lamps;
     Vector3 _eye,
         _forward,
@@ -37,6 +39,7 @@ sealed unsafe class SpritePass
     {
         (_eye, _forward, _right, _up) = (view.Position, view.Forward, view.Right, view.Up);
         _corners.Clear();
+        
         foreach (var emitter in scene.Emitters)
             if (
                 emitter.Group == group
@@ -73,19 +76,18 @@ sealed unsafe class SpritePass
         float nearestFlake =
             emitter.Style.SurroundsCamera && IsUnderRoof ? NearestFlakeIndoorsMetres : NearestFlakeMetres;
         var style = emitter.Style;
+        // Flakes and smoke catch light from every side, so they are paler than the ground.
+        var scattered = Vector3.Lerp(daylight, new Vector3(MathF.Max(daylight.X, daylight.Z)), 0.5f) * 1.1f;
         _particles.Clear();
         emitter.Collect(_particles, _eye);
         foreach (var particle in _particles)
         {
             float depth = Vector3.Dot(particle.Position - _eye, _forward);
-            if (depth <= 0)
+            if (depth <= 0 )
                 continue;
             var color = particle.Color.ToVector4();
             if (style.Shading == Shading.Lit)
-                color *= new Vector4(
-                    Vector3.Min(daylight * 1.15f + _lamps.LightAt(particle.Position) * 0.5f, Vector3.One),
-                    1
-                );
+                color *= new Vector4(Vector3.Min(scattered + _lamps.LightAt(particle.Position) * 0.2f, Vector3.One), 1);
             if (style.SurroundsCamera)
                 color.W *= Maths.SmoothStep(nearestFlake / 2, nearestFlake, depth);
             AddQuad(particle, color, style.Shape, style.Shading);
@@ -115,14 +117,14 @@ sealed unsafe class SpritePass
         var along = (_up * cos - _right * sin) * half;
         if (isShard)
             (across, along) = ((across * 0.6f + along) / 2, (along - across * 0.6f) / 2);
-        uint paint = Packing.Unsigned(color);
+        uint paint = ByteVector.Unsigned(color);
         float rim = isShard ? 0 : 1;
         foreach (
             var corner in (ReadOnlySpan<Vector2>)
                 [new(-1, -1), new(1, -1), new(1, 1), new(-1, -1), new(1, 1), new(-1, 1)]
         )
         {
-            uint form = Packing.Signed(
+            uint form = ByteVector.Signed(
                 new Vector4(corner * rim, shape == ParticleShape.Soft ? 0 : 1, shading == Shading.Additive ? 0 : 1)
             );
             _corners.Add(new Corner(particle.Position + across * corner.X + along * corner.Y, form, paint));

@@ -17,7 +17,7 @@ static class NoiseTexture
         for (int i = 0; i < pixels.Length; i++)
         {
             float farther = clouds[(i + RimPixels * (Size + 1)) % clouds.Length];
-            pixels[i] = Packing.Unsigned(new Vector4(clouds[i], farther, Ripple(i % Size, i / Size), 1));
+            pixels[i] = ByteVector.Unsigned(new Vector4(clouds[i], farther, Ripple(i % Size, i / Size), 1));
         }
         return new GpuTexture(Size, Size, MemoryMarshal.AsBytes(pixels.AsSpan()), repeats: true);
     }

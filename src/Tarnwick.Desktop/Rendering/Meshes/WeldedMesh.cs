@@ -28,14 +28,14 @@ sealed class WeldedMesh
             Vector4.Max(face[1].Color.ToVector4(), face[2].Color.ToVector4())
         );
         color = Vector4.Max(color, new Vector4(1e-4f));
-        uint packedNormal = Packing.Signed(new Vector4(normal, (face[0].Glow + face[1].Glow + face[2].Glow) / 3));
-        uint packedColor = Packing.Unsigned(color);
+        uint packedNormal = ByteVector.Signed(new Vector4(normal, (face[0].Glow + face[1].Glow + face[2].Glow) / 3));
+        uint packedColor = ByteVector.Unsigned(color);
 
         Span<int> found = stackalloc int[3];
         int carrier = -1;
         for (int i = 0; i < 3; i++)
         {
-            found[i] = Find(face[i].Position, Packing.Unsigned(face[i].Color.ToVector4() / color));
+            found[i] = Find(face[i].Position, ByteVector.Unsigned(face[i].Color.ToVector4() / color));
             var corner = Corners[found[i]];
             if (
                 (corner.Normal, corner.FaceColor) == (packedNormal, packedColor)

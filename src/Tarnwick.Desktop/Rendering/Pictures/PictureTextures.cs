@@ -67,7 +67,7 @@ sealed class PictureTextures
             i =>
             {
                 var color = picture.ColorAt(i % picture.Width, i / picture.Width);
-                pixels[i] = Packing.Unsigned(new Vector4(color.ToVector3(), 1) * Maths.Clamp01(color.A));
+                pixels[i] = ByteVector.Unsigned(new Vector4(color.ToVector3(), 1) * Maths.Clamp01(color.A));
             }
         );
         return new GpuTexture(picture.Width, picture.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));

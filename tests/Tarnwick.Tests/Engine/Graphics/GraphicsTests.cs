@@ -20,8 +20,8 @@ public sealed class GraphicsTests : GameTest
                 .Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)
                 .Normalized;
             Assert.True(Vector3.Dot(normal, mesh.NormalOf(face)) > 0.999f);
-            Assert.Equal(Packing.Signed(mesh.NormalOf(face).AsVector4()), corners[2].Normal);
-            Assert.Equal(Packing.Unsigned(mesh.Vertices[face * 3].Color.ToVector4()), corners[2].FaceColor);
+            Assert.Equal(ByteVector.Signed(mesh.NormalOf(face).AsVector4()), corners[2].Normal);
+            Assert.Equal(ByteVector.Unsigned(mesh.Vertices[face * 3].Color.ToVector4()), corners[2].FaceColor);
         }
     }
 

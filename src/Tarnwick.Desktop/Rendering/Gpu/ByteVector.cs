@@ -1,7 +1,7 @@
 namespace Tarnwick.Desktop;
 
 /// <summary>Four numbers in four bytes, the first lowest.</summary>
-static class Packing
+static class ByteVector
 {
     /// <summary>For numbers from 0 to 1.</summary>
     public static uint Unsigned(Vector4 value) =>
