@@ -52,7 +52,7 @@ void main() {
     float grazing = 1.0 - abs(dot(sight, normal));
     float glint = pow(max(dot(mirrored, toLight), 0.0), 24.0) * lightStrength;
     // A breath of the sky's colour keeps the darkest boughs from going black.
-    shine.rgb = emission.rgb + ambient * 0.075 * (1.0 - brightness(faceColor.rgb)) * (1.0 - finish.z) * min(fogDensity * 200.0, 1.0);
+    shine.rgb = emission.rgb + ambient * 0.05 * (1.0 - brightness(faceColor.rgb)) * (1.0 - finish.z) * min(fogDensity * 200.0, 1.0);
     shine.rgb += finish.x * (air * grazing * grazing * grazing * 0.22 + lightColor * glint * 0.3);
     shine.a = max(min(normalAndGlow.w * emission.a, 1.0), finish.z);
 

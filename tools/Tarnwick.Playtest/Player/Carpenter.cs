@@ -34,6 +34,16 @@ sealed class Carpenter(RunningGame game, SimulatedPlayer player)
         SaveStore.Save(ConstructionSaveSystem.ConstructionIAPPrefix, stock);
     }
 
+    /// <summary>Arranges for the pack to hold exactly so much of a material, whatever a new game starts with.</summary>
+    public static void ArrangeCarrying(Item material, int count)
+    {
+        var pack = PlayerManager.Instance.Inventory;
+        if (pack.Slots.FirstHolding(material) is { } held)
+            pack.Remove(material, held.Quantity);
+        if (count > 0)
+            pack.Add(material, count);
+    }
+
     public Vector3 At(double east, double up, double north) => _origin + (Vector3)new Xyz(east, up, north);
 
     /// <summary>Enters building mode, and gets the lessons or the shop out of the way.</summary>

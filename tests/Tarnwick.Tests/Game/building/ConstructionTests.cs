@@ -101,7 +101,7 @@ public sealed class ConstructionTests : GameTest
             Carpenter.Yard,
             () => Preferences.SetInt(ConstructionSaveSystem.EnterCountKey, 2)
         );
-        Pack.Add(Items.Wood, 9);
+        Carpenter.ArrangeCarrying(Items.Wood, 9);
         Pack.Add(Items.Stone, 2);
         Player
             .Press(Key.B)
@@ -123,7 +123,7 @@ public sealed class ConstructionTests : GameTest
     public void A_confirmed_placement_survives_a_pause_and_stays_where_it_was_checked()
     {
         Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard);
-        Pack.Add(Items.Wood, 4);
+        Carpenter.ArrangeCarrying(Items.Wood, 4);
         Pack.Add(Items.Branch, 6);
         Player.OpenPack().PressCraft("Shelter").Wait(0.5f).LookAt(Ahead(5)).Wait(0.6f).Press(Key.E);
         PlayerManager.Instance._buildHandler.Pause();
@@ -178,6 +178,7 @@ public sealed class ConstructionTests : GameTest
     Carpenter Begin()
     {
         Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
+        Carpenter.ArrangeCarrying(Items.Wood, 0);
         return new Carpenter(Game, Player).Begin();
     }
 

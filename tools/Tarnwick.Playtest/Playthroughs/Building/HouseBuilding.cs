@@ -14,8 +14,8 @@ sealed class HouseBuilding : Script
             Carpenter.Yard,
             () => Carpenter.ArrangeStock(except: [Kind.Basement, Kind.Wall])
         );
-        PlayerManager.Instance.Inventory.Add(Items.Wood, 36 - Wood);
-        PlayerManager.Instance.Inventory.Add(Items.Stone, 8);
+        Carpenter.ArrangeCarrying(Items.Wood, 36);
+        Carpenter.ArrangeCarrying(Items.Stone, 8);
         var carpenter = new Carpenter(Game, Player);
 
         carpenter.Begin().LayFloors().RaiseWalls().RaiseRoof();

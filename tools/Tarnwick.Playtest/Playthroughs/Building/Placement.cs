@@ -12,9 +12,9 @@ sealed class Placement : Script
     void Play()
     {
         Game.StartIn(SceneNames.SCENE_03_1, Camp);
-        Pack.Add(Items.Wood, 18);
-        Pack.Add(Items.Branch, 11);
-        Pack.Add(Items.Iron, 1);
+        Carpenter.ArrangeCarrying(Items.Wood, 18);
+        Carpenter.ArrangeCarrying(Items.Branch, 11);
+        Carpenter.ArrangeCarrying(Items.Iron, 1);
 
         Aim(BuildingTypes.Bonfire, Camp.At(0, 4)).Press(Key.Escape).Until(() => Ghost is null);
         Assert.Equal(18, Pack.ResourceCounter.Wood);
