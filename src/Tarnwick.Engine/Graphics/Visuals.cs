@@ -13,8 +13,6 @@ public static class Visuals
 
     public static List<ParticleEmitter> Emitters => field ??= [];
 
-    
-
     public static List<Outline> Outlines => field ??= [];
 
     /// <summary>In the order in which they were enabled.</summary>

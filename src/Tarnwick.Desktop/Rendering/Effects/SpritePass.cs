@@ -8,7 +8,7 @@ namespace Tarnwick.Desktop;
 sealed unsafe class SpritePass
 {
     const float EmitterReachMetres = 120;
-    
+
     const float NearestFlakeMetres = 0.9f;
     const float NearestFlakeIndoorsMetres = 14;
     const float HighestRoofMetres = 9;
@@ -18,7 +18,7 @@ sealed unsafe class SpritePass
     readonly uint _buffer = Gl.GenBuffer();
     readonly List<Particle> _particles = [];
     readonly List<Corner> _corners = [];
-    
+
     readonly Lamps _lamps;
     Vector3 _eye,
         _forward,
@@ -39,7 +39,7 @@ sealed unsafe class SpritePass
     {
         (_eye, _forward, _right, _up) = (view.Position, view.Forward, view.Right, view.Up);
         _corners.Clear();
-        
+
         foreach (var emitter in scene.Emitters)
             if (
                 emitter.Group == group
@@ -83,7 +83,7 @@ sealed unsafe class SpritePass
         foreach (var particle in _particles)
         {
             float depth = Vector3.Dot(particle.Position - _eye, _forward);
-            if (depth <= 0 )
+            if (depth <= 0)
                 continue;
             var color = particle.Color.ToVector4();
             if (style.Shading == Shading.Lit)
