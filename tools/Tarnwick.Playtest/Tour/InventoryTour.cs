@@ -28,7 +28,7 @@ sealed class InventoryTour : Script
             .Click(RowOf("Bow")._itemIcon.Object.Parent!)
             .PointAt(CellOf(Items.ToolKit))
             .Hold(Key.MouseLeft)
-            .PointAt(new Vector2(600, 480))
+            .PointAt(new Vector2(740, 340))
             .Wait(0.3f);
         Game.Shot("inventory-dragging");
         Player.Release(Key.MouseLeft).Wait(2.5f).OpenMenuOf(CellOf(Items.Soup));

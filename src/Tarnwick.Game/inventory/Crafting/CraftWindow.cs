@@ -194,7 +194,7 @@ sealed partial class CraftWindow : Component
     float HeightOfRow(Receipt recipe) =>
         Object.ToLocal(_activeReceiptPanels.Find(row => row.Receipt == recipe)!.Object.Position).Y;
 
-    public void OnNewQuest(Quest quest, int number)
+    void OnNewQuest(Quest quest, int number)
     {
         QuestBlocked = quest.IsCraftExcactItem;
         if (!QuestBlocked)

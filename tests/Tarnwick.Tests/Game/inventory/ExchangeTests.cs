@@ -102,25 +102,31 @@ public class ExchangeTests : PackTest
         Assert.Equal([Items.Wood, Items.Stone], bags.Select(bag => Assert.Single(bag.ContainerSlots).Item));
     }
 
-    [Fact]
-    public void A_quest_for_the_knife_pins_the_tab_and_refuses_other_recipes()
+    [Theory]
+    [InlineData(nameof(ContainerType.Tutorial))]
+    [InlineData(nameof(ContainerType.Random))]
+    public void Some_containers_only_give(string type)
     {
-        Pack.AddOrDrop([
-            new(Items.Knife, 1),
-            new(Items.Branch, 4),
-            new(Items.Skin, 1),
-            new(Items.Iron, 1),
-            new(Items.Stone, 1),
-        ]);
-        Pack.Craft.OnNewQuest(new Quest { IsCraftExcactItem = true, ItemToCraft = Items.Knife }, 11);
+        var chest = NewChest(new Slot(Items.Wood, 1));
+        chest._predefinedSlots = [new(Items.Wood, 1)];
+        chest.SetType(Enum.Parse<ContainerType>(type));
+        Give(Items.Feather);
 
-        Player
-            .OpenPack()
-            .ClickText("Craft_FilterFood")
-            .Wait(7)
-            .Click(RowOf("Bow")._craftButton)
-            .UntilSees("Thought_NeedToCraftQuestItem");
+        Player.Drag(CellOf(Open(chest).ContainerSlots[0]), TrashCell).Drag(CellOf(Items.Feather), Pack._containerSlotsHolder.Children[0]);
 
-        Assert.True(RowOf("Knife").ReadyToOpen);
+        Assert.Equal((1, 1), (Pack.GetItemCount(Items.Wood), Pack.GetItemCount(Items.Feather)));
+    }
+
+    [Fact]
+    public void A_video_mends_a_quarter_and_too_few_coins_lead_to_the_shop()
+    {
+        Pack.AddFromVision(Items.Axe, 1, 50);
+
+        Player.OpenPack().OpenMenuOf(CellOf(Pack.HotbarItems[0])).ClickNamed("Repair For Video");
+        Player.Until(() => Pack.Slots[0].Condition == 75, 20).ClickNamed("Repair For Coins").Wait(1);
+
+        Assert.False(Pack.View.IsOpen);
+        Assert.Equal(75, Pack.Slots[0].Condition);
+        Console.WriteLine("DBG " + Situation.Describe()); Player.Press(Key.Escape).Wait(1); Console.WriteLine("DBG " + Situation.Describe());Player.Press(Key.Escape).Wait(1); Console.WriteLine("DBG " + Situation.Describe());
     }
 }

@@ -18,14 +18,14 @@ sealed class Crafting : PackScript
     void Play()
     {
         Begin(
-            new(Items.Branch, 12),
+            new(Items.Branch, 14),
             new(Items.Stone, 6),
             new(Items.Iron, 3),
             new(Items.Feather, 3),
             new(Items.Skin, 1),
             new(Items.SkinRabbit, 2),
             new(Items.RawMeat, 2),
-            new(Items.TinderFungus, 1)
+            new(Items.TinderFungus, 2)
         );
         var bench = PutDown<Workbench>(Bench, -6, 0);
         Player.Interruptions = DismissWindows;
@@ -45,6 +45,11 @@ sealed class Crafting : PackScript
         Assert.Equal("00:23", RowOf("PistolBullet")._craftTime.Value);
         Craft("PistolBullet");
         Assert.Equal(5, Count(Items.PistolBullet));
+
+        Player.ClosePack().WalkTo(Valley.Meadow.At(-6, 12));
+        Game.Release(AnimalKinds.EasyWolf, Valley.Meadow.Moved(-6, 17, turn: 180));
+        Player.Until(() => PlayerManager.Instance.IsUnderAttack);
+        IsAnsweredWith(LocalizationIDs.Thought_CantCraftUnderAttack, () => Player.PressCraft("Torch"));
     }
 
     [Playthrough("crafting-indoors")]
@@ -52,6 +57,18 @@ sealed class Crafting : PackScript
     {
         Game.StartIn(SceneNames.SCENE_04);
         IsAnsweredWith(LocalizationIDs.Thought_CantBuildItHere, () => Player.PressCraft("Bonfire"));
+    }
+
+    [Playthrough("crafting-quest")]
+    void WhileTheStoryWantsAKnife()
+    {
+        Game.StartAtQuest(StoryQuest.MakeKnife);
+        Pack.AddOrDrop([new(Items.Branch, 4), new(Items.Skin, 1), new(Items.Iron, 1), new(Items.Stone, 1)]);
+        Player.OpenPack().Click(Pack.Craft._filterButtonImages[(int)ReceiptCategoryFilter.Food]);
+        Assert.True(Pack.Craft._craftItemTutorialFinger!.ActiveSelf);
+        IsAnsweredWith(LocalizationIDs.Thought_NeedToCraftQuestItem, () => Player.PressCraft("Bow"));
+        Game.Shot("crafting-quest");
+        Player.Craft("Knife").Until(() => !Pack.Craft.QuestBlocked);
     }
 
     void Craft(string recipe, int times = 1)
@@ -70,7 +87,7 @@ sealed class Crafting : PackScript
     void SeveralAtOnce()
     {
         var (arrows, started) = (Count(Items.Arrow), TimeSystem.Instance.GetMinutesSinceStart());
-        Player.PressCraft("Arrow").UntilSees("Arrow x5").UntilSees("14/2");
+        Player.PressCraft("Arrow").UntilSees("Arrow x5").UntilSees("16/2");
         Assert.Equal(3, Chooser._slider.Max);
         Player.Choose(2).Wait(2);
         Assert.Equal((arrows, 3), (Count(Items.Arrow), Count(Items.Feather)));

@@ -18,8 +18,7 @@ abstract class PackScript : Script
     protected void Begin(params Slot[] given)
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
-        Stage.FindAll<AISpawnSystem>().ForEach(spawner => spawner.Object.SetActive(false));
-        Stage.FindAll<AnimalController>().ForEach(animal => animal.Object.SetActive(false));
+        Game.ClearWildlife();
         Pack.AddOrDrop(given);
     }
 
