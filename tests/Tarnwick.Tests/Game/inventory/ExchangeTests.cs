@@ -112,7 +112,9 @@ public class ExchangeTests : PackTest
         chest.SetType(Enum.Parse<ContainerType>(type));
         Give(Items.Feather);
 
-        Player.Drag(CellOf(Open(chest).ContainerSlots[0]), TrashCell).Drag(CellOf(Items.Feather), Pack._containerSlotsHolder.Children[0]);
+        Player
+            .Drag(CellOf(Open(chest).ContainerSlots[0]), TrashCell)
+            .Drag(CellOf(Items.Feather), Pack._containerSlotsHolder.Children[0]);
 
         Assert.Equal((1, 1), (Pack.GetItemCount(Items.Wood), Pack.GetItemCount(Items.Feather)));
     }
@@ -122,11 +124,16 @@ public class ExchangeTests : PackTest
     {
         Pack.AddFromVision(Items.Axe, 1, 50);
 
-        Player.OpenPack().OpenMenuOf(CellOf(Pack.HotbarItems[0])).ClickNamed("Repair For Video");
+        Player
+            .UntilVideosAreReady()
+            .OpenPack()
+            .OpenMenuOf(CellOf(Pack.HotbarItems[0]))
+            .ClickNamed("Repair For Video")
+            .WatchVideo();
         Player.Until(() => Pack.Slots[0].Condition == 75, 20).ClickNamed("Repair For Coins").Wait(1);
 
         Assert.False(Pack.View.IsOpen);
         Assert.Equal(75, Pack.Slots[0].Condition);
-        Console.WriteLine("DBG " + Situation.Describe()); Player.Press(Key.Escape).Wait(1); Console.WriteLine("DBG " + Situation.Describe());Player.Press(Key.Escape).Wait(1); Console.WriteLine("DBG " + Situation.Describe());
+        Player.Press(Key.Escape).UntilSees("Shop_Header");
     }
 }
