@@ -8,7 +8,7 @@ public sealed class NavAgent : Component
 {
     /// <summary>How far from walkable ground an agent may be put down, in metres.</summary>
     const float FootingTolerance = 2;
-    const float MaxDetourMetres = 50;
+    const float MaxDetourMetres = 35;
     const float EscapeRadius = 12;
     const float ShoveSpeed = 2.5f;
     const float CornerTolerance = 0.02f;

@@ -17,12 +17,7 @@ sealed class CommonBreakableObject : BreakableObject
     public void OnDeath()
     {
         _raycastCollider.Enabled = _model.Enabled = false;
-        for (var i = 0; i < _count; i++)
-        {
-            var offset = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(2f, 3f), Rng.Range(-0.1f, 0.1f));
-            var sphere = _bloodSphere.Instantiate(Object.Position + offset, Quaternion.Identity);
-            sphere.Require<Body>().Velocity = new(Rng.Range(-3f, 4f), Rng.Range(0f, 2f), Rng.Range(-3f, 3f));
-        }
+        BloodSpray.Throw(_bloodSphere, _count, Object.Position);
     }
 
     protected override void OnLoadDestroyed()

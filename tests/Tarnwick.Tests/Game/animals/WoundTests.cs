@@ -36,6 +36,20 @@ public sealed class WoundTests : AnimalTest
     }
 
     [Fact]
+    public void A_knife_kills_without_the_events_that_give_experience()
+    {
+        var events = 0;
+        HittableCollider.OnAnimalHit += _ => events++;
+        HittableCollider.OnAnimalDeath += _ => events++;
+        var knife = new Template("Knife", root => PickupTemplates.AddTo(root, Items.Knife, 1));
+        Player.PickUp(knife.Instantiate(Game.PointOf(Valley.Meadow.At(0, 1)), Quaternion.Identity).Require<CollectableResource>());
+        var wolf = Ahead(AnimalKinds.EasyWolf, 8);
+        Shoot(wolf, wolf.GetMaxHealth() * 0.69f);
+        Player.Watch(wolf.Object.GetInChildren<HittableCollider>()!.Object, until: () => !wolf.IsAlive());
+        Assert.Equal(1, events);
+    }
+
+    [Fact]
     public void A_wounded_deer_panics_and_bleeds_out_even_while_time_is_skipped()
     {
         var deaths = 0;

@@ -15,6 +15,7 @@ sealed class LivingWithAnimals : PackScript
         Game.StartIn(SceneNames.SCENE_03_1, at: Camp);
         Game.ClearWildlife(spared: AnimalKinds.Capercaillie);
         Pack.AddOrDrop([new(Items.Arrow, 30)]);
+        Needs.Energy.Set(0.35f);
         var bow = Lay(Items.Bow, right: -2);
         var shelter = PutDown<Shelter>(WorldTemplates.Shelter, right: -6, ahead: -4);
         var deer = Game.Release(AnimalKinds.Deer, Camp.Moved(0, 19));
@@ -28,8 +29,7 @@ sealed class LivingWithAnimals : PackScript
         ShootABird(flock);
         Player.WalkTo(shelter).LookAt(shelter);
         Assert.Equal(flock.Count - 1, Wildlife.Living(AnimalKinds.Capercaillie).Count);
-        for (var night = 0; night < 15 && Wildlife.Living(AnimalKinds.Capercaillie).Count < flock.Count; night++)
-            Player.Use(shelter).Wait(0.6f).Press(Key.Enter).Wait(5);
+        Player.Use(shelter).UntilSees("Sleep_Header").Wait(0.5f).Press(Key.Enter).Wait(5);
         Assert.Equal(flock.Count, Wildlife.Living(AnimalKinds.Capercaillie).Count);
     }
 
