@@ -31,6 +31,21 @@ sealed class AnimalTour : Script
         );
     }
 
+    [TourStop("owl")]
+    void VisitAnOwl()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1_Antenna);
+        var owl = Wildlife.Living(AnimalKinds.Owl)[0];
+        Game.Until(() => owl.Goal == AITarget.Patrol, 35);
+        Game.Until(() => owl.Goal == AITarget.Idle, 20);
+        Game.Wait(0.5f);
+        var camera = new SceneObject("Camera") { Position = owl.Object.ToWorld(new(1.5f, 0, 4)) };
+        camera.LookAt(owl.Object.Position);
+        camera.Add(new Camera { Priority = 50, FieldOfView = 40 });
+        Game.Step();
+        Game.Shot("animal-owl-on-its-snag");
+    }
+
     /// <summary>One picture of a kind in a row of poses.</summary>
     void Parade(string name, AnimalModel model, AnimationGraph motion, params string[] states)
     {

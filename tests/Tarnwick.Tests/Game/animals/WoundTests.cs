@@ -42,7 +42,9 @@ public sealed class WoundTests : AnimalTest
         HittableCollider.OnAnimalHit += _ => events++;
         HittableCollider.OnAnimalDeath += _ => events++;
         var knife = new Template("Knife", root => PickupTemplates.AddTo(root, Items.Knife, 1));
-        Player.PickUp(knife.Instantiate(Game.PointOf(Valley.Meadow.At(0, 1)), Quaternion.Identity).Require<CollectableResource>());
+        Player.PickUp(
+            knife.Instantiate(Game.PointOf(Valley.Meadow.At(0, 1)), Quaternion.Identity).Require<CollectableResource>()
+        );
         var wolf = Ahead(AnimalKinds.EasyWolf, 8);
         Shoot(wolf, wolf.GetMaxHealth() * 0.69f);
         Player.Watch(wolf.Object.GetInChildren<HittableCollider>()!.Object, until: () => !wolf.IsAlive());
