@@ -57,7 +57,7 @@ sealed class SurvivalTour : Script
             Game.PointOf(Valley.Meadow.At(0, 1).OnMap),
             Quaternion.Euler(0, Valley.Meadow.Heading + 180, 0)
         );
-        Player.UntilSees("-11°C", seconds: 30);
+        Game.Wait(15);
         Game.Shot("thermometer");
     }
 

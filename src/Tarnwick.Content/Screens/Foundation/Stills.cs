@@ -27,9 +27,12 @@ static class Stills
         var place = new Place(scene);
         place.Root.SetParent(root);
         Places.All.Single(entry => entry.Name == scene).LayOut(place);
-        place.FinishLayout();
-
         var view = Viewpoint.Of(scene);
+
+        // No tree is to stand in front of the lens.
+        for (var along = 0f; along < 1; along += 0.2f)
+            place.Claim(Vector2.Lerp(view.From.OnMap, view.Towards.OnMap, along), radius: 7);
+        place.FinishLayout();
         Daylight.AddStill(root, view.Hour, view.Day, place.IsIndoor);
         AddCamera(
             root,

@@ -14,7 +14,7 @@ static class Daylight
         [   //       horizon   shade     sunlit    strength overhead  night
             Key(_00, 0x22304F, 0x34456F, 0x8FA8DC, 0.60f,   0x070D22, 1),
             Key(_03, 0x26345A, 0x354572, 0x8FA8DC, 0.55f,   0x0A1230, 1),
-            Key(_06, 0xF7C6A4, 0x8292C8, 0xFFD0A2, 0.95f,   0x5F80C0, 0),
+            Key(_06, 0xFABC94, 0x7C90CE, 0xFFCB98, 1,       0x4F78C4, 0),
             Key(_09, 0xD3DCEB, 0x8FA5D8, 0xFFEFD6, 1,       0x5588CF, 0),
             Key(_12, 0xC6D6EC, 0x92ABDC, 0xFBF3E6, 0.93f,   0x4A82CF, 0),
             Key(_15, 0xDCD8DE, 0x8EA0D4, 0xFFEACB, 1,       0x5282C8, 0),
