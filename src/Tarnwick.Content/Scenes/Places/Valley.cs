@@ -47,9 +47,15 @@ static class Valley
             Gate.At(5.5, 6)
         );
         place.StuckPoints.AddRange(
-            new[] { Meadow.Spot, Station.At(0, -8), Lorry.At(5, 0), Barn.At(0, -10), Lookout.At(0, -6) }.Select(
-                place.Resolve
-            )
+            new[]
+            {
+                Gate.At(0, -6),
+                Meadow.Spot,
+                Station.At(0, -8),
+                Lorry.At(5, 0),
+                Barn.At(0, -10),
+                Lookout.At(0, -6),
+            }.Select(place.Resolve)
         );
 
         var woods = new Woods(place, land);

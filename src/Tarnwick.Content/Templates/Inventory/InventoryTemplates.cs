@@ -52,7 +52,7 @@ static class InventoryTemplates
         Color = Palette.Flame,
         EndColor = Palette.Ember,
         Shape = ParticleShape.Shard,
-        Shading = Shading.Additive,
+        Shading = Shading.Unlit,
         MovesWithEmitter = true,
     };
 

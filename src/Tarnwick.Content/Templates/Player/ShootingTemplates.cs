@@ -33,7 +33,7 @@ static class ShootingTemplates
                 Lifetime = (0.07f, 0.13f),
                 Velocity = new(0, 0, 2),
                 Spread = 1.6f,
-                Size = (0.07f, 0.15f),
+                Size = (0.04f, 0.11f),
                 Growth = 0.4f,
                 Color = Palette.FlameCore,
                 EndColor = Palette.Flame,

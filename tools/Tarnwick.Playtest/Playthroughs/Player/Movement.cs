@@ -54,8 +54,10 @@ sealed class Movement : Script
         Stage.FindAll<AISpawnSystem>().ForEach(spawner => spawner.Object.SetActive(false));
         Stage.FindAll<AnimalController>().ForEach(animal => animal.Object.SetActive(false));
         Player.Hurries = true;
-        foreach (var point in Stage.Find<StuckedTeleport>()!._teleportPoints.Reverse())
-            Player.WalkTo(point.Position, within: 1.5f);
+
+        // The first two are indoors.
+        foreach (var spot in (Spot[])[Valley.Station, Valley.Barn, Valley.RidgePass.At(0, -14).OnMap, Valley.Meadow])
+            Player.WalkTo(spot, within: 1);
     }
 
     void Walk()
