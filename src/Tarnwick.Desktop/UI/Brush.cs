@@ -7,8 +7,11 @@ sealed class Brush
 {
     const int MostCorners = 8;
 
+    static uint Plain => Rlgl.GetTextureIdDefault();
+
     Matrix4x4 _matrix;
-    Color _color;
+    bool _isTextured;
+    Vector4 _color;
     (HalfPlane First, HalfPlane Second)? _cut;
 
     public void Start(in Matrix4x4 matrix, Color color)
@@ -18,7 +21,11 @@ sealed class Brush
     }
 
     /// <summary>Another colour on the same graphic, uncut.</summary>
-    public void Restart(Color color) => (_color, _cut) = (color, null);
+    public void Restart(Color color)
+    {
+        (_color, _cut) = (Vector4.Clamp(color.ToVector4(), Vector4.Zero, Vector4.One), null);
+        Use(Plain);
+    }
 
     public void Cut(HalfPlane first, HalfPlane second) => _cut = (first, second);
 
@@ -54,28 +61,26 @@ sealed class Brush
     public void Quad(Rect area, uint texture, Rect uv)
     {
         var (left, right, bottom, top) = (uv.X, uv.Max.X, 1 - uv.Y, 1 - uv.Max.Y);
-        Polygon(
-            [
-                new(area.Min, 1, new(left, bottom)),
-                new(new(area.Max.X, area.Y), 1, new(right, bottom)),
-                new(area.Max, 1, new(right, top)),
-                new(new(area.X, area.Max.Y), 1, new(left, top)),
-            ],
-            texture
-        );
+        Use(texture);
+        Polygon([
+            new(area.Min, 1, new(left, bottom)),
+            new(new(area.Max.X, area.Y), 1, new(right, bottom)),
+            new(area.Max, 1, new(right, top)),
+            new(new(area.X, area.Max.Y), 1, new(left, top)),
+        ]);
     }
 
-    public void Polygon(ReadOnlySpan<BrushPoint> corners, uint? texture = null)
+    public void Polygon(ReadOnlySpan<BrushPoint> corners)
     {
         if (_cut is not var (first, second))
         {
-            Emit(corners, texture);
+            Emit(corners);
             return;
         }
 
         Span<BrushPoint> once = stackalloc BrushPoint[MostCorners];
         Span<BrushPoint> twice = stackalloc BrushPoint[MostCorners];
-        Emit(twice[..Keep(once[..Keep(corners, first, once)], second, twice)], texture);
+        Emit(twice[..Keep(once[..Keep(corners, first, once)], second, twice)]);
     }
 
     // The way a clock's hand moves when it has made the given share of a turn.
@@ -96,30 +101,32 @@ sealed class Brush
         return count;
     }
 
-    // Always as quads: a change of primitive would make the batch forget its texture.
-    void Emit(ReadOnlySpan<BrushPoint> corners, uint? texture)
+    // Everything goes as quads: a change of primitive would make the batch forget its texture.
+    void Use(uint texture)
+    {
+        _isTextured = texture != Plain;
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(Raylib_cs.DrawMode.Quads);
+    }
+
+    void Emit(ReadOnlySpan<BrushPoint> corners)
     {
         for (var i = 1; i + 1 < corners.Length; i += 2)
         {
-            Rlgl.CheckRenderBatchLimit(4);
-            Rlgl.SetTexture(texture ?? Rlgl.GetTextureIdDefault());
-            Rlgl.Begin(Raylib_cs.DrawMode.Quads);
             Emit(corners[0]);
             Emit(corners[i]);
             Emit(corners[i + 1]);
             Emit(corners[Math.Min(i + 2, corners.Length - 1)]);
-            Rlgl.End();
         }
     }
 
     void Emit(in BrushPoint point)
     {
-        var color =
-            Vector4.Clamp(new Vector4(_color.ToVector3(), 1), Vector4.Zero, Vector4.One)
-            * Maths.Clamp01(_color.A * point.Alpha);
+        var color = (_color with { W = 1 }) * (_color.W * point.Alpha * byte.MaxValue) + new Vector4(0.5f);
         var position = Vector3.Transform(new Vector3(point.Position, 0), _matrix);
-        Rlgl.Color4f(color.X, color.Y, color.Z, color.W);
-        Rlgl.TexCoord2f(point.UV.X, point.UV.Y);
+        Rlgl.Color4ub((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
+        if (_isTextured)
+            Rlgl.TexCoord2f(point.UV.X, point.UV.Y);
         Rlgl.Vertex3f(position.X, position.Y, position.Z);
     }
 }

@@ -68,6 +68,7 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
 
     void End()
     {
+        Rlgl.End();
         ClipTo(null);
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();

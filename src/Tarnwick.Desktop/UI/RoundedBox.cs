@@ -25,8 +25,13 @@ readonly struct RoundedBox(Rect area, float cornerRadius, float pixel)
 
         var steps = StepsPerCorner(softness);
         var edge = softness > 0 ? 0 : -pixel / 2;
-        for (var i = 0; i < 4 * (steps + 1); i++)
-            brush.Polygon([At(area.Centre, 1), At(Contour(i, steps, edge), 1), At(Contour(i + 1, steps, edge), 1)]);
+        var (middle, last) = (At(area.Centre, 1), At(Contour(0, steps, edge), 1));
+        for (var i = 0; i < 4 * (steps + 1); i += 2)
+        {
+            var next = At(Contour(i + 2, steps, edge), 1);
+            brush.Polygon([middle, last, At(Contour(i + 1, steps, edge), 1), next]);
+            last = next;
+        }
 
         if (softness == 0)
             Band(brush, steps, (edge, 1), (-edge, 0));
@@ -50,7 +55,7 @@ readonly struct RoundedBox(Rect area, float cornerRadius, float pixel)
         return (share * softness, 1 - share * share * (3 - 2 * share));
     }
 
-    int StepsPerCorner(float softness) => Math.Clamp((int)(MathF.Sqrt((_radius + softness) / pixel) * 1.3f), 2, 20);
+    int StepsPerCorner(float softness) => Math.Clamp((int)(MathF.Sqrt((_radius + softness) / pixel) * 1.05f), 2, 24);
 
     void Band(Brush brush, int steps, (float Offset, float Alpha) inner, (float Offset, float Alpha) outer)
     {

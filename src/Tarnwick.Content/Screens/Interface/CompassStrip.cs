@@ -64,6 +64,7 @@ static class CompassStrip
                 new Marker
                 {
                     _icon = root.Add(new Image { PictureOnly = true }),
+                    _questSign = root.Ring("Quest", Theme.Accent, 62, 4.5f).Object,
                     _iconsCollection = [.. MarkerIcons.Select(Icons.Get)],
                 }
             );

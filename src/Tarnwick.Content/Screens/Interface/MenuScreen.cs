@@ -20,7 +20,9 @@ static class MenuScreen
         AddNews(root, menu);
         var version = root.Text("Version", Theme.SmallSize, Theme.MutedInk, Anchor.Left)
             .At(Anchor.BottomLeft, Left, 36, 300, 30);
-        version.Object.Add(new GameVersionView { _versionText = version });
+        var versionView = version.Object.Add(new GameVersionView { _versionText = version });
+        if (BuildSettings.Current.BuildType == BuildTypes.Test)
+            AddDeveloperToggles(root, versionView);
 
         menu._about = About(root.Box("About"));
         menu._warningVersion = UpdateNotice(root.Box("Update notice"));
@@ -28,6 +30,17 @@ static class MenuScreen
         AddPolicyWindow(root.Canvas("Policy", SortOrders.Confirmation).Object);
         menu._confirmationWindow = FoundationScreens.Confirmation(root);
         menu._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain).Object.Shape("Black", Color.Black, 0);
+    }
+
+    static void AddDeveloperToggles(SceneObject root, GameVersionView version)
+    {
+        var row = root.Row("Developer", align: Anchor.Right).AcrossBottom(32, 44, inset: 48);
+        var frames = row.Text("Frames").Shadowed().Sized(140, 44);
+        frames.Object.Add(new FrameCounter { _text = frames });
+        Action hideFrames = row.Add(new HideFPSCounter { _hideFps = frames.Object }).ChangeVisibilityFPS;
+        Action hideVersion = row.Add(new HideGameVersion { _hideVersion = version }).ChangeVisibilityVersion;
+        row.Button(null, hideFrames, ButtonKind.Glass).Sized(140, 44).Caption().Value = "FPS";
+        row.Button(null, hideVersion, ButtonKind.Glass).Sized(140, 44).Caption().Value = "Version";
     }
 
     static void AddNews(SceneObject root, MainMenuUI menu)

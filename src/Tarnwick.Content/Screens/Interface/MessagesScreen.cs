@@ -44,7 +44,7 @@ static class MessagesScreen
         );
         messages._savePanelBack = front
             .Shape("Saved", Theme.Glass, Kit.Round)
-            .At(Anchor.TopRight, -330, -Theme.ScreenMargin, 240, 48);
+            .At(Anchor.TopRight, -Theme.ScreenMargin, -96, 240, 44);
         messages._savePanelText = messages
             ._savePanelBack.Object.Label("Pause_SaveDone", Theme.SmallSize, Theme.Good)
             .Fill(16, 4, 16, 4);
@@ -69,20 +69,20 @@ static class MessagesScreen
 
     static CharacterThought Thought(SceneObject parent)
     {
-        var place = parent.Box("Thought").At(Anchor.Bottom, 0, 205, 780, 70);
+        var place = parent.Box("Thought").At(Anchor.Bottom, 0, 200, 780, 76);
         place.Add(new ClearOfInventory { _shift = new(0, 770) });
-        var shade = place.Glow(Theme.Glass.WithAlpha(0.55f), softness: 26).Fill(10).Hidden();
+        var shade = place.Shape("Panel", Theme.Glass, Theme.PanelRadius).Hidden();
         return place.Add(
             new CharacterThought
             {
                 _backgroundPanel = shade,
-                _messageText = shade.Object.Text("Text").Shadowed().Fill(6, -14, 6, -14),
+                _messageText = shade.Object.Text("Text").Fill(24, 4, 24, 4),
                 _colorText = Theme.Ink,
                 _panelScaleTime = 0.2f,
                 _showTime = 2,
                 _hideTime = 0.5f,
                 _percentUpScreen = 0.03f,
-                _delayPerSymbol = 0.075f,
+                _delayPerSymbol = 0.09f,
             }
         );
     }

@@ -4,6 +4,7 @@ static class PauseScreen
 {
     const float ColumnWidth = 500;
     const float RowHeight = 66;
+    const float ActionHeight = 75.6f;
 
     public static void Build(SceneObject root)
     {
@@ -15,18 +16,17 @@ static class PauseScreen
         AddActions(frame.Body.Column("Actions", gap: 18).At(Anchor.TopRight, 0, -60, ColumnWidth, 450), pause);
 
         var links = frame.Body.Row("Links").AcrossBottom(0, 56);
-        links
-            .Button("Menu_Community", pause.OnCommunityButtonClick, ButtonKind.Glass, "chat")
-            .Sized(340, 56)
-            .Caption()
-            .FontSize = Theme.SmallSize;
-        links
-            .Button("Button_BugReport_Caption", pause.BugReportButtonClick, ButtonKind.Glass, "bug")
-            .Sized(340, 56)
-            .Caption()
-            .FontSize = Theme.SmallSize;
+        Link(links, "Menu_Community", pause.OnCommunityButtonClick, "chat");
+        Link(links, "Button_BugReport_Caption", pause.BugReportButtonClick, "bug");
+        var letter = root.Add(
+            new FeedBackButton { _messageTheme = "Menu_GameName", _fillingLetter = "Mail_Feedback_Letter" }
+        );
+        Link(links, "Menu_Main_About_Feedback", letter.SendEmail, "mail");
         pause._confirmationWindow = FoundationScreens.Confirmation(root);
     }
+
+    static void Link(SceneObject row, string key, Action onClick, string icon) =>
+        row.Button(key, onClick, ButtonKind.Glass, icon).Sized(343, 56).Caption().FontSize = Theme.SmallSize;
 
     static void AddOptions(SceneObject panel, PauseUI pause)
     {
@@ -50,12 +50,12 @@ static class PauseScreen
             Action onClick,
             string icon,
             ButtonKind kind = ButtonKind.Normal
-        ) => parent.Button(key, onClick, kind, icon).Sized(ColumnWidth, 75.6f);
+        ) => parent.Button(key, onClick, kind, icon).Sized(ColumnWidth, ActionHeight);
 
         pause._continueButton = Action(column, "Pause_Continue", pause.ContinueButtonClick, "play", ButtonKind.Primary)
             .WithKey(Control.Close);
         pause._continueButton.Object.Shortcut(Control.Confirm);
-        var save = column.Box("Save").Sized(ColumnWidth, 75.6f);
+        var save = column.Box("Save").Sized(ColumnWidth, ActionHeight);
         pause._saveButton = Action(save, "Pause_Save", pause.SaveButtonClick, "save");
         pause._saveDoneMessage = save.Label("Pause_SaveDone", color: Theme.Good).Bold().Hidden().Object;
         Action(column, "Shop_Header", pause.OnShopButtonClick, "shop");

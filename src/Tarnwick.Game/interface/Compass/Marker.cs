@@ -5,6 +5,9 @@ sealed class Marker : Component
     internal Image _icon = null!;
     internal Picture[] _iconsCollection = [];
 
+    /// <summary>Sets the story's goal apart from the places that are always marked.</summary>
+    internal SceneObject _questSign = null!;
+
     SceneObject? _targetTransform;
     Vector3 _lastTargetPos;
 
@@ -25,5 +28,6 @@ sealed class Marker : Component
         _targetTransform = target;
         _lastTargetPos = target.Position;
         _icon.Picture = _iconsCollection[(int)type];
+        _questSign.SetActive(type is MarkerTypes.QuestPoint or >= MarkerTypes.Quest_EnterGates);
     }
 }

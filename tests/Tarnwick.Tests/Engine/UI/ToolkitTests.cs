@@ -3,7 +3,9 @@ namespace Tarnwick.Tests;
 public sealed class ToolkitTests : GameTest
 {
     readonly List<string> _heard = [];
-    readonly SceneObject _screen = new SceneObject("Screen").AsCanvas(10).Object;
+    readonly SceneObject _screen;
+
+    public ToolkitTests() => _screen = new SceneObject("Screen").AsCanvas(10).Object;
 
     [Fact]
     public void Anchored_things_follow_the_window_and_keep_a_slide()

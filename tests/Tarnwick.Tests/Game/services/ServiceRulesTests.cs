@@ -122,6 +122,7 @@ public sealed class ServiceRulesTests : GameTest
     [InlineData("Feather", "Resources_Stone")]
     public void Whatever_is_drawn_the_banner_is_for_what_is_missing(string missing, string kinds)
     {
+        Game.StartIn(SceneNames.SCENE_02);
         var pack = new ResourceCountHandler();
         pack.UpdateCounters([
             .. Items.All.Where(item => item.Name != missing).Select(item => new Slot(item, item.IsStackable ? 9 : 1)),
