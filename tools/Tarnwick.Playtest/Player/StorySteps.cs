@@ -14,6 +14,13 @@ static class StorySteps
                 .Until(() => !player.Sees("Tutorial_GotIt"))
                 .Release(Key.Enter);
 
+        /// <summary>It comes after the choice of difficulty and on the next arrivals in the valley.</summary>
+        public SimulatedPlayer DeclineStartOffer() =>
+            player
+                .Until(() => Stage.Find<FirstOffer>()!._offerUI.Object.GetInChildren<Modal>() != null)
+                .Wait(0.6f)
+                .Press(Key.Escape);
+
         public T Nearest<T>(Vector3? to = null, Func<T, bool>? that = null)
             where T : Component =>
             Stage

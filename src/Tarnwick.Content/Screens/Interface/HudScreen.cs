@@ -41,7 +41,7 @@ static class HudScreen
                 ButtonKind.Glass,
                 "skip"
             )
-            .At(Anchor.TopRight, -Theme.ScreenMargin, FirstButtonY, 300, 56)
+            .At(Anchor.TopRight, -Theme.ScreenMargin - ButtonSize - Theme.Gap, FirstButtonY, 300, 56)
             .Hidden()
             .Object;
         var hint = hud._skipTutorialButton.Shape("Hint", Theme.Glass).AcrossBottom(-48, 40).Object;

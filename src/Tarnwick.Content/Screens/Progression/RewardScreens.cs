@@ -3,7 +3,8 @@ namespace Tarnwick.Content;
 /// <summary>The windows that pay for a task and for a level.</summary>
 static class RewardScreens
 {
-    const int TaskRewardCells = 5;
+    public const int TaskRewardCells = 5;
+
     const float ButtonWidth = 390;
 
     public static TaskRewardWindow AddTaskReward(SceneObject parent)

@@ -25,7 +25,12 @@ static class ValleyQuests
 
         var gate = place.CheckpointGate(Valley.Gate, Valley.Gate.Heading, (int)PassGate);
         place.LeadTo(TryGate, Valley.Gate.At(0, -2), metres: 8);
+
+        // When the power returns the view turns to the gate, so no tree may stand in between.
         place.Quests[MendLine].ObjectToLookOnFinish = gate.Object.AddPoint("Lamp", (0, 3, 0));
+
+        for (var along = 0.1f; along < 1; along += 0.07f)
+            place.Claim(Vector2.Lerp(Valley.Junction.Spot.OnMap, Valley.Gate.Spot.OnMap, along), radius: 5);
 
         // Far enough behind the gate not to be reached through it.
         place.LeadTo(PassGate, Valley.Gate.At(0, 8), metres: 7);

@@ -12,7 +12,7 @@ static class CabinTutorial
     const float SecondsAsleep = 3.5f;
 
     // Late enough for the sleep to end in the morning.
-    static readonly TimeSpan SmallHours = new(days: 1, hours: 2, minutes: 30, seconds: 0);
+    static readonly TimeSpan SmallHours = new(days: 1, hours: 3, minutes: 30, seconds: 0);
     static readonly Vector2 ToTheLeft = new(-400, -40);
 
     public static void AddTo(Place place)
@@ -66,7 +66,11 @@ static class CabinTutorial
             InteractionTypes.Open;
 
         script.Hud = script.Hud with { _isInventoryButtonEnabled = true };
-        script.ShowDrag(WearClothes, PlacingClothToCharZone, Items.KnitHat).InteractionType = InteractionTypes.Open;
+
+        // It may be another container that was opened, so there has to be a way out and back in.
+        var wear = script.ShowDrag(WearClothes, PlacingClothToCharZone, Items.KnitHat);
+        wear.InteractionType = InteractionTypes.Open;
+        wear.Inventory = wear.Inventory with { CloseInventory = true };
         ClosePack(script, CloseContainer);
     }
 
@@ -87,7 +91,7 @@ static class CabinTutorial
                 PlayerActionsTypes.StartSleep,
                 SleepButton,
                 new(0, -310),
-                clearSquare: 440
+                clearSquare: 620
             )
             .DelayBeforeNextLesson = SecondsAsleep;
 

@@ -16,7 +16,7 @@ static class GladeTutorial
     {
         var script = new TutorialScript(place, next: SceneNames.SCENE_02);
         script.BeginAt(Dusk);
-        var axe = script.Pickup(Items.Axe, place.ChoppingBlock(AxePlace));
+        var axe = StickInBlock(script.Pickup(Items.Axe, place.ChoppingBlock(AxePlace)));
         var tree = place.FellableTree(TreeKind.YoungSpruce, TreePlace);
         var fire = place.Campfire(FirePlace).Object;
         var door = script.Trigger(ExitLocationScene02, Glade.CabinDoor.Moved(0, -1), size: new(3.5f, 3, 2));
@@ -40,14 +40,14 @@ static class GladeTutorial
 
         script.Held = script.Held with { Movement = false };
         script.Ask(ControlMovement, Move).EnabledColliderOnFinish = axe._collider;
-        script.Ask(GetAxe, Collectable, arrowAt: axe.Object.Above(0.3f)).Collectables.CollectableItems.Add(Items.Axe);
+        script.Ask(GetAxe, Collectable, arrowAt: axe.Object.Above(0.55f)).Collectables.CollectableItems.Add(Items.Axe);
         script.Ask(ChoppingTree, ChopTree, arrowAt: tree.Object.Above(1.7f)).EnabledColliderOnFinish = hearth;
 
         script.Hud = new() { _isInteractionButtonEnabled = true };
         script.Ask(AddingFuel, AddFuel, arrowAt: fire.Above(0.6f)).InteractionType = InteractionTypes.BonfireFuel;
 
         script.Hud = script.Hud with { _isTimePanelEnabled = true };
-        script.Held = script.Held with { Time = false, TimeTutorialScale = 4 };
+        script.Held = script.Held with { Time = false, TimeTutorialScale = 1.5f };
         script.Remark(Info_TemperatureNeed, thenEnable: door);
 
         script.Hud = script.Hud with { _isNavigationPanelEnabled = true };
@@ -56,5 +56,17 @@ static class GladeTutorial
         {
             CurrentTarget = door.Object,
         };
+    }
+
+    // Lying flat, it cannot be made out from the snowmobile.
+    static CollectableResource StickInBlock(CollectableResource axe)
+    {
+        axe.Object.EulerAngles = new(0, Glade.Start.Heading + 90, 0);
+        axe.Object.LocalScale = new(1.3f);
+        var model = axe._dissapearOnCollectObject.TurnedBy(120, 0, 0);
+        model.Require<MeshRenderer>().Mesh = ItemModels.Of(Items.Axe);
+        model.LocalPosition = new(0, 0.33f, -0.36f);
+        ((BoxCollider)axe._collider).Size = new(0.7f, 0.8f, 1.1f);
+        return axe;
     }
 }

@@ -115,7 +115,7 @@ sealed class TutorialScript
     public TutorialStateSetting ShowDrag(TutorialStates state, PlayerActionsTypes awaited, Item item)
     {
         var step = Step(state, awaited);
-        var words = _spots.Box($"{state}").At(Anchor.Bottom, 0, 250, 1, 1);
+        var words = _spots.Box($"{state}").At(Anchor.Bottom, 0, 80, 1, 1);
         step.ShowType = ShowStateType.Finger;
         step.Touch = new() { TutorialWindowPoint = words, WindowAlpha = 0 };
         step.Text = new() { TutorialTextPoint = words };

@@ -196,9 +196,5 @@ sealed partial class QuestSystem : SingletonBehaviour<QuestSystem>, IEventable, 
         );
     }
 
-    void OnCompleteQuestAd()
-    {
-        if (AdsSystem.Instance.IsReadyToShowInterstitial())
-            AdsSystem.Instance.TryToShowInterstitial(InterstitialPlacementTypes.OnQuestComplete);
-    }
+    void OnCompleteQuestAd() => AdsSystem.Instance.ShowInterstitialIfReady(InterstitialPlacementTypes.OnQuestComplete);
 }

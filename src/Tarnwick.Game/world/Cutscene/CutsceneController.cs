@@ -61,6 +61,8 @@ sealed class CutsceneController : Component
 
     void Play()
     {
+        // The tutorial proper waits for the cutscene, but no offer may come before it.
+        GameController.Instance.IsTutorial = true;
         foreach (var participant in Stage.FindAll<ITutoriable>())
             participant.OnStartTutorial();
         Show(isPlaying: true);

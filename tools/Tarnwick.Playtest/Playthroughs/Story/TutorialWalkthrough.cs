@@ -11,6 +11,9 @@ sealed class TutorialWalkthrough(RunningGame game, SimulatedPlayer player)
 
     static InventoryManager Pack => PlayerManager.Instance.Inventory;
 
+    /// <summary>What else he gets up to after reading a step and before doing it.</summary>
+    public Action<TutorialStates>? Distraction { get; set; }
+
     /// <summary>From the first launch to the first quest.</summary>
     public void PlayAll(Difficulties difficulty = Difficulties.Normal)
     {
@@ -91,8 +94,7 @@ sealed class TutorialWalkthrough(RunningGame game, SimulatedPlayer player)
         player.Until(() => Stage.Find<DifficultyWindow>() != null).Wait(1);
         game.Shot("tutorial-difficulty");
         player.ClickText($"Menu_Difficulty_{difficulty}").Press(Key.Enter);
-        if (game.Happens(() => Stage.Find<FirstOffer>()!.Object.GetInChildren<Modal>() != null, seconds: 8))
-            player.Wait(0.6f).Press(Key.Escape);
+        player.DeclineStartOffer();
         player.UntilSees("Quest_1_Short").Wait(1);
         game.Shot("tutorial-first-quest");
     }
@@ -111,6 +113,7 @@ sealed class TutorialWalkthrough(RunningGame game, SimulatedPlayer player)
             )
             .Wait(0.7f);
         game.Shot($"tutorial-{(int)state:D2}-{state}");
+        Distraction?.Invoke(state);
         return player;
     }
 

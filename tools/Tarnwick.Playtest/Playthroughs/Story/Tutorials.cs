@@ -21,6 +21,7 @@ sealed class Tutorials : Script
         Player.UntilSees("Thought_OnStartQuestSystem").UntilSees("Thought_WhileFirstQuestActive", seconds: 20);
         Game.Restart();
         Game.UntilIn(SceneNames.SCENE_03_1);
+        Player.DeclineStartOffer();
         AssertFreePlay();
     }
 
@@ -50,6 +51,54 @@ sealed class Tutorials : Script
         Game.UntilIn(SceneNames.SCENE_03_1);
         Newcomer.PlayValley();
         Newcomer.Choose(Difficulties.Easy);
+        AssertFreePlay();
+    }
+
+    [Playthrough("tutorial-wayward")]
+    void DoEverythingElseFirst()
+    {
+        Key[] keys =
+        [
+            Key.Escape,
+            Key.B,
+            Key.J,
+            Key.F,
+            Key.C,
+            Key.Space,
+            Key.Shift,
+            Key.Digit1,
+            Key.Digit3,
+            Key.V,
+            Key.R,
+        ];
+        var newcomer = Newcomer;
+        newcomer.Distraction = state =>
+        {
+            switch (state)
+            {
+                case TutorialStates.GetAxe:
+                    Player
+                        .WalkTo(GladeTutorial.FirePlace, within: 1.5f)
+                        .LookAt(Game.PointOf(GladeTutorial.FirePlace))
+                        .Press(Key.Z)
+                        .Press(Key.E);
+                    break;
+                case TutorialStates.WearClothes:
+                    Player.ClickText("Menu_TakeAll").Wait(0.5f).ClosePack().OpenPack();
+                    break;
+                case TutorialStates.GetBowAndArrows:
+                    Player
+                        .LookAt(Game.PointOf(ValleyTutorial.RabbitPlace))
+                        .Hold(Key.W, 6)
+                        .LookAt(Game.PointOf(ValleyTutorial.RabbitPlace))
+                        .Wait(5);
+                    break;
+            }
+            if (!PlayerManager.Instance.InventoryView.IsOpen)
+                foreach (var key in keys)
+                    Player.Press(key);
+        };
+        newcomer.PlayAll();
         AssertFreePlay();
     }
 

@@ -44,7 +44,7 @@ sealed class FinishedQuestsUI : Component
             return;
 
         _isShowingDetail = true;
-        _detailedInfoPanel.Position = _detailedInfoPanel.Position.WithY(_rows[questNumber].Object.Position.Y);
+        PutDetailsBeside(_rows[questNumber].Object);
         _detailedInfoPanel.LocalScale = Vector3.Zero;
         _detailedInfoText.Key = QuestSystem.Instance.QuestList[questNumber].CompleteDescCode;
         _detailedInfoPanel.SetActive(true);
@@ -82,6 +82,13 @@ sealed class FinishedQuestsUI : Component
         }
         _fitterGroup.Rect.Height = _defaultHeight;
         _fitterGroup.Padding = _defaultPadding;
+    }
+
+    void PutDetailsBeside(SceneObject row)
+    {
+        var room = (_defaultHeight - _detailedInfoPanel.Require<UIRect>().Height) / 2;
+        var height = Math.Clamp(_finishQuestPanel.ToLocal(row.Position).Y, -room, room);
+        _detailedInfoPanel.LocalPosition = _detailedInfoPanel.LocalPosition.WithY(height);
     }
 
     void HideInfo()

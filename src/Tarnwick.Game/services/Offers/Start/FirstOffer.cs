@@ -81,6 +81,10 @@ sealed class FirstOffer : Component, IEventable
         if (GameController.Instance is not { IsTutorial: false } || Store == null)
             return;
 
+        // Not over the difficulty window: its closing asks again.
+        if (!SaveSystem.Instance.Difficulty.IsDifficultyChoosen)
+            return;
+
         if (IsDue(StartOfferTypes.First, FirstOfferMaxCount))
             Show(StartOfferTypes.First);
         else if (IsExtraDue)
