@@ -17,8 +17,10 @@ sealed class ModalStates
     public static bool IsUnderAttack => PlayerManager.Instance is { IsUnderAttack: true };
 
     /// <summary>What every offer waits for: free play, no screen open, no animal attacking, and a connection.</summary>
+    /// <remarks>The tutorial only announces itself after the opening cutscene, so its record is asked too.</remarks>
     public bool AllowsOffers =>
         GameController.Instance is { IsTutorial: false }
+        && SaveSystem.Instance.Tutorial.IsBaseTutorialPassed
         && !(IsTimeSkippingActive || IsInventoryActive || IsShopOpen || IsSkillsWindowOpen || IsConstructionModeActive)
         && !IsUnderAttack
         && InternetConnectionSystem.IsOnline;

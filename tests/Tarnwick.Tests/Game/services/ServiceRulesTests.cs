@@ -103,6 +103,15 @@ public sealed class ServiceRulesTests : GameTest
     }
 
     [Fact]
+    public void Nothing_is_offered_during_the_opening_cutscene()
+    {
+        Game.AtLaunch = () => Preferences.SetInt("AcceptAds", -1);
+        Game.Launch();
+        Game.Until(() => InternetConnectionSystem.IsOnline, 15);
+        Assert.False(new ModalStates().AllowsOffers);
+    }
+
+    [Fact]
     public void A_special_offer_runs_out_and_lets_the_game_go_on()
     {
         Game.StartIn(SceneNames.SCENE_03_1);
