@@ -72,7 +72,8 @@ sealed class LivingWithAnimals : PackScript
         Player.Until(() => dog.State == DogBehaviourStates.Sit).Until(() => dog.Object.Faces(Player.Feet, 20));
 
         var bulk = dog.Object.FindChild("Bulk")!;
-        Player.LookAt(bulk).Until(() => dog._ui.Canvas.ActiveInHierarchy);
+        Player.LookAt(bulk).Until(() => dog._ui.Canvas.ActiveInHierarchy).Wait(1);
+        Assert.Equal(AnimalStates.Sit, dog.Object.GetInChildren<Animator>()!.StateName);
         Game.Shot("dog-sitting");
         Player.Use(bulk).UntilSees("Dog_About").ClickText("Dog_ChangeName").Wait(0.3f);
         Game.Shot("dog-window");
