@@ -11,13 +11,12 @@ static class WorldEffects
 
     public static readonly ParticleStyle FallingSnow = new()
     {
-        Burst = 26,
+        Burst = 40,
         Lifetime = (1.2f, 2.2f),
         Volume = new(2.4f, 2.5f, 2.4f),
         Acceleration = Gravity * 0.2f,
         Flutter = 0.15f,
-        Size = (0.04f, 0.1f),
-        Color = Snow,
+        Size = (0.02f, 0.05f), Color = Snow,
         Shape = ParticleShape.Dot,
     };
 
@@ -80,7 +79,7 @@ static class WorldEffects
         Velocity = new(0, 0.6f, -0.8f),
         Spread = 1.5f,
         Acceleration = Gravity * 0.6f,
-        Size = (0.015f, 0.035f),
+        Size = (0.025f, 0.055f),
         Color = Spark,
         EndColor = Amber,
         Shape = ParticleShape.Shard,

@@ -10,7 +10,7 @@ static class Curiosities
             case SceneNames.SCENE_03_1:
                 Notice(place, "Felling", Valley.LumberCamp.Moved(-3, -3));
                 place.DeadTree(Valley.LumberCamp.At(-5, -6));
-                place.OpenWater(Valley.FishingHut.At(1, 13).OnMap, radius: 1.3f);
+                place.OpenWater(Valley.FishingHut.At(1, -0.6, 13), radius: 1.3f);
                 place.StreetLamp(Valley.Gate.At(-4.6, -2), heading: -90, blinks: true);
                 break;
             case SceneNames.SCENE_04:

@@ -7,7 +7,7 @@ static class Breakables
     const float PropDrawMetres = 90;
 
     /// <summary>The kilograms that let the felling push start the trunk over slowly.</summary>
-    const float TrunkMass = 70;
+    const float TrunkMass = 140;
 
     public static Tree AddTree(SceneObject root, TreeKind kind, int variant = 0)
     {
@@ -24,6 +24,9 @@ static class Breakables
                 Friction = 1,
             }
         );
+        
+        // The crown is what fells a neighbour, and what the tree comes to rest on.
+        trunk.Add(new CapsuleCollider { Radius = 0.6f, Height = model.Height * 0.5f, Center = Vector3.Up * model.Height * 0.65f });
         var notch = AddDetail(root, "Blaze", GatheringModels.Blaze(model.TrunkRadius));
         AddDetail(root, "Stump", NatureModels.Stump(model.TrunkRadius, bark));
 

@@ -58,7 +58,7 @@ static class MachinePlacing
                 hoursToRestore: PickupTemplates.Never
             );
             pickup._collider.Enabled = false;
-            pickup.Object.LocalScale = new Vector3(2.2f);
+            pickup.Object.LocalScale = new Vector3(1.9f);
 
             var holder = root.Add(
                 new WinchHolder

@@ -7,7 +7,7 @@ sealed class Campfire : WorldScript
     [Playthrough("campfire")]
     void Play()
     {
-        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
+        Game.StartAtQuest(StoryQuest.TryGate, Valley.Meadow);
         foreach (
             var (item, count) in new (Item, int)[]
             {

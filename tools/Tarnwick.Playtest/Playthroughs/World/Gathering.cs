@@ -44,7 +44,7 @@ sealed class Gathering : WorldScript
         Game.Shot("chopping");
         Break(first);
         int wood = Pack.GetItemCount(Items.Wood);
-        Player.Until(() => !second.IsAlive).Wait(1);
+Player.Until(() => !second.IsAlive).Wait(1);
         Game.Shot("two-trees");
         Assert.Equal(
             wood + (int)second.Setting.Health / second.Setting.GivenItems.Count,

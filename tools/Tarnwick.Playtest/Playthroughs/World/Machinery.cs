@@ -76,7 +76,7 @@ sealed class Machinery : WorldScript
         // Down again; then it is sent up without him, called back, and stops over his head.
         Player.Push(ride).Until(() => !elevator.Data.IsMoving, seconds: 20);
         Player
-            .WalkStraightTo(Quarry.Elevator.At(1.3, -0.9))
+            .WalkStraightTo(platform.ToWorld(new(1.2f, 0, 0)))
             .Push(ride)
             .WalkStraightTo(Quarry.Elevator.At(1.3, -4).OnMap)
             .Until(() => !elevator.Data.IsMoving, seconds: 20);
