@@ -43,7 +43,7 @@ static class CampModels
                     (m.Range(-6, 6), m.Range(0, 360), 0)
                 );
                 m.Limb(Driftwood, (0, 0, -0.8), (0, 0.05, 0.8), 0.04, 0.03, 5);
-                m.Blob(Moss.Shade(0.7), (0.2, 0, 0), (0.35, 0.12, 0.55), 0.25, 5).Vary(0.15).Snow(18);
+                m.Blob(Moss.Shade(0.7), (0.2, 0, 0), (0.35, 0.2, 0.55), 0.25, 6).Vary(0.2);
             }
         });
 

@@ -18,6 +18,7 @@ static class HudScreen
             }
         );
         PlayerScreens.AddToHud(root);
+        WorldScreens.BreakBar(root);
         BuildingScreens.AddPlacementButtons(root);
 
         hud._pauseButton = EdgeButton(root, 0, "pause", hud.OnPauseButtonPressed).WithKey(Control.Pause).Object;

@@ -90,7 +90,7 @@ static class WorldScreens
         var board = root.AddChild("View").Hidden();
         float width = rows * Cell + 30;
         var plate = board
-            .WorldCanvas("Plate", width, 210, metresWide: width / 300, facesCamera: true)
+            .WorldCanvas("Plate", width, 210, metresWide: width / 200, facesCamera: true)
             .Shape("Back", Theme.Slate, 26)
             .Object;
         SceneObject[] panels =

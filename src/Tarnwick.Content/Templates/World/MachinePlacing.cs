@@ -124,7 +124,7 @@ static class MachinePlacing
                     [
                         .. Enumerable.Range(0, MachineModels.BridgeSections).Select(i => AddSection(root, i)),
                     ],
-                    _view = WorldScreens.MaterialsBoard(root.AddPoint("Board", (0, 2.3, 0.6)), materials.Length),
+                    _view = WorldScreens.MaterialsBoard(root.AddPoint("Board", (0, 2.25, 0.8)), materials.Length),
                     _blockingCage = barricade,
                     _rockBorder = rockfall,
                     _activeCollider = root.AddTriggerBox((0, 1.5, -0.3), (4.4, 3.4, 0.6), isOn: false),

@@ -39,7 +39,7 @@ sealed class Gathering : WorldScript
         var foot = first.Object.Position;
         var fall = (second.Object.Position - foot).Flat.Normalized;
 
-        Player.WalkTo((foot - fall * 4).XZ).WalkStraightTo((foot - fall * 1.7f).XZ, within: 0.15f);
+        Player.WalkTo((foot - fall * 6).XZ, within: 0.2f).Wait(0.5f).WalkStraightTo(foot.XZ, within: 2.2f);
         Player.Watch(first.Object, until: () => first.Data.CurrentHealth < 5);
         Game.Shot("chopping");
         Break(first);
@@ -80,7 +80,7 @@ Player.Until(() => !second.IsAlive).Wait(1);
             lying.CollectableItem == Items.Branch && lying.HoursToRestore == PickupTemplates.UsualHours
         );
         _taken = branch.Object.Position;
-        Player.PickUp(branch).Press(Key.Escape).ClickText("Menu_Save").Wait(1);
+        Player.PickUp(branch).Press(Key.Escape).ClickText("Pause_Save").Wait(1);
     }
 
     void SeePickupReturnAtTheNextSkip()
