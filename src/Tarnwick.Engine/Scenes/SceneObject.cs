@@ -207,9 +207,10 @@ public sealed partial class SceneObject
     // Callbacks may add, move and destroy objects, hence the snapshots.
     void NotifyComponents()
     {
+        // Taken first: a child that its parent's callback detaches is still owed its own callbacks.
+        using var children = new Snapshot<SceneObject>(_children);
         foreach (var component in _components)
             component.Refresh();
-        using var children = new Snapshot<SceneObject>(_children);
         foreach (var child in children.Items)
             if (child.ActiveSelf)
                 child.NotifyComponents();

@@ -16,7 +16,7 @@ sealed partial class RunningGame
             arrange?.Invoke();
         });
 
-        Initializer.Instance.LastSpecialOfferTime = Initializer.Instance.LastInGameOfferTime = float.MaxValue;
+        HoldOffersBack();
 
         // The start-up scene would route by itself half a second from now.
         Stage.Load(scene.ToString());
@@ -42,6 +42,9 @@ sealed partial class RunningGame
         body.LoadRotation(new(0, to.Heading, 0), Vector3.Zero);
         Wait(0.5f);
     }
+
+    public static void HoldOffersBack() =>
+        Initializer.Instance.LastSpecialOfferTime = Initializer.Instance.LastInGameOfferTime = float.MaxValue;
 
     /// <summary>Lets offers and banners come again, which <see cref="StartIn"/> holds back.</summary>
     public static void AllowOffers() =>

@@ -87,9 +87,9 @@ sealed class WorldTour : WorldScript
             .Wait(0.7f);
         Game.Shot("notice");
         Player.Press(Key.Enter).Wait(0.5f);
-        Game.Teleport(new Site(Valley.FishingHut.At(1, -0.6, 9), Valley.FishingHut.Heading));
-Player.Face(Valley.FishingHut.Heading, pitch: 14);
-Game.Shot("open-water");
+        Game.Teleport(new Site(Valley.FishingHut.At(1, -0.6, 17), Valley.FishingHut.Heading + 180));
+        Player.Face(Valley.FishingHut.Heading + 180, pitch: 8);
+        Game.Shot("open-water");
     }
 
     [TourStop("electrics")]

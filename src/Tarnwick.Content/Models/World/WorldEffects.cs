@@ -16,7 +16,8 @@ static class WorldEffects
         Volume = new(2.4f, 2.5f, 2.4f),
         Acceleration = Gravity * 0.2f,
         Flutter = 0.15f,
-        Size = (0.02f, 0.05f), Color = Snow,
+        Size = (0.02f, 0.05f),
+        Color = Snow,
         Shape = ParticleShape.Dot,
     };
 

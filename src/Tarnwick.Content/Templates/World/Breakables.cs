@@ -24,9 +24,16 @@ static class Breakables
                 Friction = 1,
             }
         );
-        
+
         // The crown is what fells a neighbour, and what the tree comes to rest on.
-        trunk.Add(new CapsuleCollider { Radius = 0.6f, Height = model.Height * 0.5f, Center = Vector3.Up * model.Height * 0.65f });
+        trunk.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.6f,
+                Height = model.Height * 0.5f,
+                Center = Vector3.Up * model.Height * 0.65f,
+            }
+        );
         var notch = AddDetail(root, "Blaze", GatheringModels.Blaze(model.TrunkRadius));
         AddDetail(root, "Stump", NatureModels.Stump(model.TrunkRadius, bark));
 

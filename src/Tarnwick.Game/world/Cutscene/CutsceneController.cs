@@ -65,6 +65,10 @@ sealed class CutsceneController : Component
         GameController.Instance.IsTutorial = true;
         foreach (var participant in Stage.FindAll<ITutoriable>())
             participant.OnStartTutorial();
+
+        // The tutorial's own object is still asleep: no offers over the film, and no button that cannot be reached.
+        GameController.Instance.IsTutorial = true;
+        PlayerManager.Instance.GameUI._skipTutorialButton.SetActive(false);
         Show(isPlaying: true);
         CallLater(nameof(DisableCutscene), _cutsceneTime);
         ScheduleSound();

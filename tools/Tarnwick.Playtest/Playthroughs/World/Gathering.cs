@@ -44,7 +44,7 @@ sealed class Gathering : WorldScript
         Game.Shot("chopping");
         Break(first);
         int wood = Pack.GetItemCount(Items.Wood);
-Player.Until(() => !second.IsAlive).Wait(1);
+        Player.Until(() => !second.IsAlive).Wait(1);
         Game.Shot("two-trees");
         Assert.Equal(
             wood + (int)second.Setting.Health / second.Setting.GivenItems.Count,
@@ -60,6 +60,7 @@ Player.Until(() => !second.IsAlive).Wait(1);
         Break(crate);
         Player.Wait(1);
         Game.Shot("crate");
+        Assert.NotEmpty(crate._lootContainer.ContainerSlots);
         Player.Open(crate._lootContainer).ClickText("Menu_TakeAll").Wait(0.5f).ClosePack();
     }
 

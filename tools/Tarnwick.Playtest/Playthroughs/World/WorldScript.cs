@@ -49,6 +49,7 @@ abstract class WorldScript : Script
     {
         var scene = Enum.Parse<SceneNames>(Stage.ActiveSceneName);
         Game.Restart();
+        RunningGame.HoldOffersBack();
         Game.UntilIn(scene);
         Game.Wait(1.5f);
     }
