@@ -103,7 +103,7 @@ sealed class SceneRenderer
         Begin();
         _uniforms = ViewUniforms.Of(scene);
         _shadows.Update(scene, view, ref _uniforms);
-        _lamps.Gather(scene.Lights, view, subject: null);
+        _lamps.Gather(scene.Lights, view, subject: null, daylight: OpenLight.Y);
         Clear(target, new Vector4(_uniforms.FogColor, 1));
         Gl.DepthRange(ForegroundDepth, 1);
         DrawGroup(scene, view, group: null, hasSky: scene.Atmosphere.Skybox != null);

@@ -10,6 +10,15 @@ sealed unsafe class GameWindow : IDisposable
 {
     const string NoOpenGl = "Tarnwick needs a display with OpenGL 3.3, and could not open a window on one.";
 
+    // The numbers stand for: no OpenGL at all, too old a version, no fitting pixel format.
+    static readonly string[] FatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
     readonly PictureTextures _pictures;
     readonly CanvasRenderer _canvases;
     readonly WorldPresenter _world;
@@ -62,7 +71,7 @@ sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!FatalWarnings.Any(Logging.GetLogMessage((nint)format, (nint)arguments).StartsWith))
             return;
         Console.Error.WriteLine(NoOpenGl);
         Environment.Exit(1);

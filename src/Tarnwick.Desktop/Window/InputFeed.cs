@@ -22,6 +22,7 @@ sealed class InputFeed
 
     readonly HashSet<Key> _held = [];
     Vector2 _lastPointer;
+    Vector2 _capturedAt;
     bool _isCaptured;
     int _pollsUnsettled;
 
@@ -45,9 +46,15 @@ sealed class InputFeed
         _isCaptured = wanted;
         _pollsUnsettled = PollsToSettle;
         if (wanted)
+        {
+            _capturedAt = _lastPointer;
             Raylib.DisableCursor();
-        else
-            Raylib.EnableCursor();
+            return;
+        }
+        Raylib.EnableCursor();
+        // Back where it was, so that a look round in building mode does not lose the card under the pointer.
+        if (App.HasFocus && _capturedAt != Vector2.Zero)
+            Raylib.SetMousePosition((int)_capturedAt.X, (int)_capturedAt.Y);
     }
 
     static (Key, KeyboardKey, KeyboardKey) Bind(Key key) =>

@@ -6,14 +6,20 @@ sealed class Lamps
     public const int MostOnOneMesh = 8;
 
     const int MostInView = 32;
+    const float ReachShareByDay = 0.12f;
 
     readonly List<Lamp> _lamps = [];
     readonly Frustum _frustum = new();
 
-    public void Gather(List<Light> lights, in SceneView view, RenderGroup? subject)
+    public void Gather(List<Light> lights, in SceneView view, RenderGroup? subject, float daylight = 0)
     {
         _lamps.Clear();
         _frustum.Enclose(view.ViewProjection);
+        // Every lamp is paid for in each pixel that it may touch, and by day a distant one changes none of them.
+        float farthest = MathF.Min(
+            view.FarClip,
+            view.Quality.LampReach * float.Lerp(1, ReachShareByDay, Maths.SmoothStep(0.6f, 0.9f, daylight))
+        );
         foreach (var light in lights)
         {
             if (
@@ -23,10 +29,9 @@ sealed class Lamps
                 continue;
             var reach = new BoundingSphere(light.Object.Position, light.Range);
             float distance = Vector3.Distance(reach.Centre, view.Position) - reach.Radius;
-            if (distance < view.FarClip && _frustum.Touches(reach))
-                _lamps.Add(
-                    new Lamp(reach, new Vector4(light.Color.ToVector3(), light.Intensity * Waver(light)), distance)
-                );
+            float strength = light.Intensity * Waver(light) * (1 - Maths.SmoothStep(farthest / 2, farthest, distance));
+            if (distance < farthest && _frustum.Touches(reach))
+                _lamps.Add(new Lamp(reach, new Vector4(light.Color.ToVector3(), strength), distance));
         }
         _lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         if (_lamps.Count > MostInView)

@@ -5,6 +5,7 @@ namespace Tarnwick.Desktop;
 /// <param name="ShadowInterval">Frames for which one shadow map serves.</param>
 /// <param name="Samples">Samples to a pixel for smooth edges; 0 for none.</param>
 /// <param name="DetailReach">Scales the distances at which models lose detail.</param>
+/// <param name="LampReach">Metres from the edge of its light at which a lamp has faded out by night.</param>
 sealed record RenderQuality(
     int ShadowSize,
     float ShadowRadius,
@@ -12,7 +13,8 @@ sealed record RenderQuality(
     int ShadowInterval,
     int Samples,
     float DetailReach,
-    bool HasSnowGrain
+    bool HasSnowGrain,
+    float LampReach = 200
 )
 {
     static readonly RenderQuality[] OnGraphicsCard =
@@ -25,8 +27,8 @@ sealed record RenderQuality(
 
     static readonly RenderQuality[] InSoftware =
     [
-        new(1024, 28, 1, 12, 0, 0.55f, false),
-        new(2048, 40, 1, 6, 0, 0.85f, true),
+        new(1024, 28, 1, 12, 0, 0.55f, false, LampReach: 22),
+        new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50),
         new(2048, 46, 2, 4, 0, 1, true),
         new(2048, 52, 2, 3, 4, 1.15f, true),
     ];
