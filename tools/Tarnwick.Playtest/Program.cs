@@ -37,8 +37,10 @@ static class Program
             Runner.Run<TourStopAttribute>(line.GetValue(Only), OptionsOf(line, line.GetValue(Folder)))
         );
 
-        Command content = new("content", "Check the tables, texts and scenes.") { Names, Verbose };
-        content.SetAction(line => Runner.Run<ContentCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
+        Command content = new("content", "Check the tables, texts and scenes.") { Names, Shots, Verbose };
+        content.SetAction(line =>
+            Runner.Run<ContentCheckAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots)))
+        );
 
         Command wipe = new("wipe", "Delete every save and preference in a data folder.") { Folder };
         wipe.SetAction(line => Wipe(line.GetValue(Folder)!));
