@@ -111,6 +111,7 @@ static class FreightLift
     {
         Xyz buttonAt = (0, 1.29, -0.1);
         post.OnLayer(Layers.Press).Show(ButtonPost);
+        post.Add<Outline>();
         return post.Add(
             new ElevatorControlPanel
             {

@@ -139,6 +139,7 @@ static class WorldTemplates
     public static GuitarHandler AddGuitar(SceneObject root)
     {
         root.OnLayer(Layers.Press).AddTriggerBox((0, 0.55, 0), (0.5, 1.1, 0.5));
+        root.Add<Outline>();
         return root.Add(new GuitarHandler { _source = root.AddSpeaker(), _guitarClips = Tunes.GuitarChords });
     }
 

@@ -16,6 +16,29 @@ public class PropTests : WorldTest
     }
 
     [Fact]
+    public void The_shift_clock_rings_at_its_hours_but_misses_those_that_are_skipped()
+    {
+        var clock = Put(root =>
+            root.Add(
+                new DecorationObject
+                {
+                    _activateHours = [9, 12],
+                    _activateTime = 2,
+                    _whatToRotate = root.AddChild("Hand"),
+                }
+            )
+        );
+        var rang = false;
+        Game.AfterFrame = () => rang |= clock.IsActive;
+
+        SkipMinutes(11 * 60 + 58 - TimeSystem.Instance.GetMinutesSinceDayStart());
+        Assert.False(rang);
+        Game.Until(() => rang && !clock.IsActive);
+
+        Assert.Equal(180, clock._whatToRotate!.LocalEulerAngles.Z, 2f);
+    }
+
+    [Fact]
     public void A_melody_is_heard_to_its_end_however_long_the_game_is_paused()
     {
         var deck = Put(WorldTemplates.AddRecordPlayer);
