@@ -27,8 +27,6 @@ sealed class OffscreenPicture : IDisposable
             Target.CopyTo(_resolved);
     }
 
-    public void CopyTo(RenderTarget other) => _resolved.CopyTo(other);
-
     public void Dispose()
     {
         _resolved.Dispose();

@@ -8,10 +8,9 @@ namespace Tarnwick.Desktop;
 sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
 {
     readonly CameraGlide _glide = new();
+    readonly PostPass _post = new();
     RenderTarget? _window;
     OffscreenPicture? _offscreen;
-
-    Bloom Bloom => field ??= new Bloom();
 
     public void Draw(Camera camera, int width, int height)
     {
@@ -21,17 +20,19 @@ sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
         var effects = Visuals.PostProcessors is [.., var last] ? last : null;
         if (_window is null || (_window.Width, _window.Height) != (width, height))
             _window = RenderTarget.Window(width, height);
-        var offscreen = effects != null || quality.Samples > 0 ? Offscreen(width, height, quality.Samples) : null;
+        var offscreen =
+            effects != null || quality.Samples > 0 || quality.SmoothsEdges
+                ? Offscreen(width, height, quality.Samples)
+                : null;
 
         renderer.DrawGame(camera, view, offscreen?.Target ?? _window);
         float sceneLight = renderer.OpenLight.Y;
         DrawCanvases(view);
 
-        offscreen?.Resolve();
-        if (effects is null)
-            offscreen?.CopyTo(_window);
-        else
-            Bloom.Draw(offscreen!.Texture, _window, effects.BloomIntensity, sceneLight);
+        if (offscreen is null)
+            return;
+        offscreen.Resolve();
+        _post.Draw(offscreen.Texture, _window, quality.SmoothsEdges, effects, sceneLight);
     }
 
     void DrawCanvases(in SceneView view)

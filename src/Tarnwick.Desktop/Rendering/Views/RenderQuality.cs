@@ -6,6 +6,7 @@ namespace Tarnwick.Desktop;
 /// <param name="Samples">Samples to a pixel for smooth edges; 0 for none.</param>
 /// <param name="DetailReach">Scales the distances at which models lose detail.</param>
 /// <param name="LampReach">Metres from the edge of its light at which a lamp has faded out by night.</param>
+/// <param name="SmoothsEdges">Softens edges afterwards: coarser than more samples, and far cheaper.</param>
 sealed record RenderQuality(
     int ShadowSize,
     float ShadowRadius,
@@ -14,12 +15,13 @@ sealed record RenderQuality(
     int Samples,
     float DetailReach,
     bool HasSnowGrain,
-    float LampReach = 200
+    float LampReach = 200,
+    bool SmoothsEdges = false
 )
 {
     static readonly RenderQuality[] OnGraphicsCard =
     [
-        new(1024, 32, 2, 1, 0, 0.8f, false),
+        new(1024, 32, 2, 1, 0, 0.8f, false, SmoothsEdges: true),
         new(2048, 48, 4, 1, 4, 1.2f, true),
         new(4096, 64, 4, 1, 4, 1.7f, true),
         new(4096, 80, 4, 1, 4, 2.5f, true),
@@ -28,8 +30,8 @@ sealed record RenderQuality(
     static readonly RenderQuality[] InSoftware =
     [
         new(1024, 28, 1, 12, 0, 0.55f, false, LampReach: 22),
-        new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50),
-        new(2048, 46, 2, 4, 0, 1, true),
+        new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50, SmoothsEdges: true),
+        new(2048, 46, 2, 4, 0, 1, true, SmoothsEdges: true),
         new(2048, 52, 2, 3, 4, 1.15f, true),
     ];
 
