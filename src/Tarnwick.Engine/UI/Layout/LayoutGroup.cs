@@ -57,6 +57,8 @@ public abstract class LayoutGroup : UIComponent
             if (!child.ActiveSelf || child.Get<UIRect>() is not { } rect)
                 continue;
 
+            // A child added while this group was hidden has yet to do so, and would move after being arranged.
+            rect.FollowParent();
             if (child.Get<LayoutGroup>() is { Enabled: true } inner)
                 inner.Rearrange();
             _items.Add(rect);

@@ -86,7 +86,9 @@ public sealed class UIRect : Component
     public bool Contains(Vector2 screenPoint) => Area.Contains(ToLocal(screenPoint));
 
     // A template is laid out before it has a parent.
-    protected override void WhenCreated() => Follow(ParentArea);
+    internal void FollowParent() => Follow(ParentArea);
+
+    protected override void WhenCreated() => FollowParent();
 
     Vector2 AnchorPoint(Rect parent) => parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
