@@ -23,6 +23,10 @@ static class CheckpointQuests
             (8, 0.02, 1.6)
         );
 
+        var scraps = place.Quests[FindCodeNotes].QuestObjects;
+        scraps.ItemsRandomPointsHolder!.Add<SafeSpawnPoints>();
+        scraps.Items.ForEach(scrap => scrap.Object.Add<SafeNote>());
+
         Slot[] contents =
         [
             new(Items.Iron, 1),

@@ -55,10 +55,6 @@ static class PropPlacing
             return WorldTemplates.AddWorkbench(root, level);
         }
 
-        /// <summary>A sheet pinned to a wall at exactly this point.</summary>
-        public Note WallNote(NoteData text, Spot at, float heading = 0) =>
-            AddNote(place.Add("Note", at, heading), text);
-
         /// <summary>A sheet on a roofed board of its own.</summary>
         public Note NoticeBoard(NoteData text, Spot at, float heading = 0)
         {
@@ -156,20 +152,6 @@ static class PropPlacing
 
             static Mesh[] Frames(bool isRippled) =>
                 [.. Enumerable.Range(0, PropModels.WaterFrames).Select(i => PropModels.WaterFrame(i, isRippled))];
-        }
-
-        public GuitarHandler Guitar(Spot at, float heading = 0)
-        {
-            var root = place.Add("Guitar", at, heading);
-            root.Show(PropModels.Guitar);
-            return WorldTemplates.AddGuitar(root);
-        }
-
-        public RecordPlayerController RecordPlayer(Spot at, float heading = 0)
-        {
-            var root = place.Add("Record player", at, heading);
-            root.AddModel("Cabinet", PropModels.RecordCabinet).AddSolidBox((0, 0.4, 0), (0.64, 0.8, 0.48));
-            return WorldTemplates.AddRecordPlayer(root);
         }
     }
 

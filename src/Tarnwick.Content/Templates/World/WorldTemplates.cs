@@ -71,10 +71,9 @@ static class WorldTemplates
         return fire;
     }
 
-    /// <summary>Flame and light alone, for a fire that is only scenery.</summary>
-    public static (ParticleEmitter Flames, Light Light) AddFlames(SceneObject root, Xyz foot, bool plays = true)
+    static (ParticleEmitter Flames, Light Light) AddFlames(SceneObject root, Xyz foot)
     {
-        var flames = root.AddEmitter(WorldEffects.Flames, foot, plays);
+        var flames = root.AddEmitter(WorldEffects.Flames, foot);
         var light = flames.Object.AddLamplight(Palette.Flame, (0, 0.5, 0), range: 9, intensity: 1.6f, halo: 1.3f);
         light.Flicker = 0.3f;
         var blaze = light.Object.AddModel("Blaze", CampModels.Blaze, (0, -0.5, 0));
@@ -175,7 +174,7 @@ static class WorldTemplates
         Xyz labelAt
     )
     {
-        var (flames, light) = AddFlames(root, flameFoot, plays: false);
+        var (flames, light) = AddFlames(root, flameFoot);
         light.Object.Hidden();
         var view = WorldScreens.FireLabel(root, labelAt);
         (view._fireParticle, view._fireLight) = (flames, light);
