@@ -25,7 +25,7 @@ static class CheckpointQuests
 
         var scraps = place.Quests[FindCodeNotes].QuestObjects;
         scraps.ItemsRandomPointsHolder!.Add<SafeSpawnPoints>();
-        scraps.Items.ForEach(scrap => scrap.Object.Add<SafeNote>());
+        Array.ForEach(scraps.Items, scrap => scrap.Object.Add<SafeNote>());
 
         Slot[] contents =
         [
