@@ -58,8 +58,14 @@ sealed class InventoryTour : Script
             new(Items.PistolBullet, 9),
             new(Items.Coal, 3),
         ]);
-        Player.Open(chest);
+        Player.Open(chest).Drag(CellOf(Items.Berries), CellOf(chest.ContainerSlots[0])).Choose(1);
+        Player.Click(Pack.View._moneyText).Wait(0.5f);
         Game.Shot("inventory-container");
+
+        Player.ClosePack().Wait(2);
+        chest.AddSlots(Items.All.OfType<Food>().Select(item => new Slot(item, 1)));
+        Player.Open(chest);
+        Game.Shot("inventory-container-full");
     }
 
     [TourStop("items")]

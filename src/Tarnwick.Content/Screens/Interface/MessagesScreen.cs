@@ -42,6 +42,7 @@ static class MessagesScreen
                 _spawnPoint = gains.Box("Spawn").At(Anchor.Centre, -300, -60, 1, 1),
             }
         );
+        messages._exchangeResourceView._spawnPoint.Add(new ClearOfInventory { _shift = new(545, -150) });
         messages._savePanelBack = front
             .Shape("Saved", Theme.Glass, Kit.Round)
             .At(Anchor.TopRight, -Theme.ScreenMargin, -96, 240, 44);

@@ -24,18 +24,8 @@ static class CraftScreen
                 _normalTabColor = Theme.Raised,
             }
         );
-        panel.Label("Craft_Header", Theme.HeadingSize).Bold().AcrossTop(14, 52, Inset);
-        window._filterButtonImages = panel
-            .Box("Tabs")
-            .AcrossTop(74, TabHeight, Inset)
-            .IconTabs(
-                window.CraftCategoryButton,
-                ("Craft_FilterWeapons", "bow"),
-                ("Craft_FilterTools", "axe"),
-                ("Craft_FilterBuild", "house"),
-                ("Craft_FilterCloth", "shirt"),
-                ("Craft_FilterFood", "pot")
-            );
+        window._craftPanelNameText = panel.Text("Title", Theme.HeadingSize).Bold().AcrossTop(14, 52, Inset);
+        AddTabs(window, panel.Box("Tabs").AcrossTop(74, TabHeight, Inset));
 
         var list = panel.ScrollList("Recipes", gap: 0).Fill(Inset, 172, 7, Inset);
         window._fitterPanel = list.Content;
@@ -46,6 +36,23 @@ static class CraftScreen
         window._craftItemTutorialFinger = Finger(list.Content.Object.Parent!);
         window._receiptInfoPanel = InfoPanel(panel);
         return window;
+    }
+
+    static void AddTabs(CraftWindow window, SceneObject row)
+    {
+        (window._filterButtonImages, var captions) = row.IconTabs(
+            window.CraftCategoryButton,
+            "bow",
+            "axe",
+            "house",
+            "shirt",
+            "pot"
+        );
+        window._filterWeaponsText = captions[(int)ReceiptCategoryFilter.Weapons];
+        window._filterToolsText = captions[(int)ReceiptCategoryFilter.Tools];
+        window._filterBuildText = captions[(int)ReceiptCategoryFilter.Build];
+        window._filterClothText = captions[(int)ReceiptCategoryFilter.Cloth];
+        window._filterFoodText = captions[(int)ReceiptCategoryFilter.Food];
     }
 
     // It points at the first row's button, where the knife stands.
@@ -114,9 +121,10 @@ static class CraftScreen
             .At(Anchor.TopLeft, TextLeft, -9, RowWidth - TextLeft - 12, 36);
         row._resourcesPanel = card.Row("Needs", gap: 8, align: Anchor.Left)
             .At(Anchor.TopLeft, TextLeft, -46, RowWidth - TextLeft, 48);
-        row._craftButton = card.Button("Interaction_Workbench", row.CraftButtonClick, ButtonKind.Primary)
+        row._craftButton = card.Button(null, row.CraftButtonClick, ButtonKind.Primary)
             .At(Anchor.BottomRight, -12, 10, 176, 44);
-        row._craftButton.Caption().FontSize = 23;
+        row._craftButtonText = row._craftButton.Caption();
+        row._craftButtonText.FontSize = 23;
         row._craftButtonImage = row._craftButton.Object.Require<Image>();
         AddInstruments(
             row,

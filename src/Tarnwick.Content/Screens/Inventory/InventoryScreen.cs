@@ -107,14 +107,14 @@ sealed class InventoryScreen(InventoryManager inventory)
             .At(Anchor.Left, 208)
             .Object;
 
-        _view._shopButton = bar.Button("Shop_Header", _view.OnShopButtonPressed, icon: "shop")
-            .At(Anchor.Left, FigureWidth + Theme.Gap, 0, 206, BarHeight)
-            .Object;
+        var shop = bar.Button(null, _view.OnShopButtonPressed, icon: "shop")
+            .At(Anchor.Left, FigureWidth + Theme.Gap, 0, 206, BarHeight);
+        (_view._shopButton, _view._shopText) = (shop.Object, shop.Caption());
         _view._shopButtonAnimator = _view._shopButton.Children[^1].Beckoning("Active");
 
-        _view._skillsButton = bar.Button("Skills_Header", _view.OnSkillButtonClick, icon: "star")
-            .At(Anchor.Left, FigureWidth + Theme.Gap + 214, 0, 206, BarHeight)
-            .Object;
+        var skills = bar.Button(null, _view.OnSkillButtonClick, icon: "star")
+            .At(Anchor.Left, FigureWidth + Theme.Gap + 214, 0, 206, BarHeight);
+        (_view._skillsButton, _view._skillsButtonText) = (skills.Object, skills.Caption());
         _view._skillsButtonSign = _view._skillsButton.Badge();
 
         // The key that opened the screen closes it too.
@@ -130,21 +130,31 @@ sealed class InventoryScreen(InventoryManager inventory)
             .Hidden();
     }
 
-    void AddPack(SceneObject pack)
+    void AddFilters(SceneObject row)
     {
         var filter = _root.Add(new InventoryFilter { _chooseColor = ChosenTab, _normalColor = Theme.Raised });
-        _view._filterPanel = pack.Box("Filters").AcrossTop(Inset, TabHeight, Inset);
-        filter._buttonImages = _view._filterPanel.IconTabs(
+        (filter._buttonImages, var captions) = row.IconTabs(
             filter.FilterButtonClick,
-            ("Inventory_FilterAll", "backpack"),
-            ("Inventory_FilterWeaponsTools", "axe"),
-            ("Inventory_FilterFood", "food"),
-            ("Inventory_FilterClothesRepair", "shirt"),
-            ("Inventory_FilterOther", "logs"),
-            ("Inventory_FilterNotes", "note")
+            "backpack",
+            "axe",
+            "food",
+            "shirt",
+            "logs",
+            "note"
         );
+        filter._allButtonText = captions[(int)FilterButtonType.All];
+        filter._weaponButtonText = captions[(int)FilterButtonType.Tools];
+        filter._foodButtonText = captions[(int)FilterButtonType.Food];
+        filter._clothesButtonText = captions[(int)FilterButtonType.Clothes];
+        filter._otherButtonText = captions[(int)FilterButtonType.Other];
+        filter._notesButtonText = captions[(int)FilterButtonType.Notes];
+        _view._filterPanel = row;
         _view._notesAttentionSign = filter._buttonImages[(int)FilterButtonType.Notes].Object.Badge();
+    }
 
+    void AddPack(SceneObject pack)
+    {
+        AddFilters(pack.Box("Filters").AcrossTop(Inset, TabHeight, Inset));
         inventory._gridGroup = Grid(
             pack.Box("Grid Area").AcrossTop(116, 514, Inset),
             980,
@@ -198,6 +208,7 @@ sealed class InventoryScreen(InventoryManager inventory)
         inventory._legsSlotHolder = Worn("trousers");
         inventory._feetSlotHolder = Worn("boot");
         _view._clothesOutline = [.. outlines];
+        _drag._wearSlots = [.. row.GetAllInChildren<InventoryCell>(includeInactive: true)];
     }
 
     void AddContainer(SceneObject panel)
@@ -212,11 +223,11 @@ sealed class InventoryScreen(InventoryManager inventory)
             panel.Box("Load").AcrossTop(570, 36, Inset + 4),
             isInventory: false
         );
-        view._takeAllButton = panel
-            .Button("Menu_TakeAll", view.TakeAllClick, ButtonKind.Primary)
+        var takeAll = panel
+            .Button(null, view.TakeAllClick, ButtonKind.Primary)
             .AcrossBottom(Inset, Theme.ButtonHeight, Inset)
-            .WithKey(Control.Confirm)
-            .Object;
+            .WithKey(Control.Confirm);
+        (view._takeAllButton, view._takeAllButtonText) = (takeAll.Object, takeAll.Caption());
 
         view._extraMoneyButton = panel
             .Button(null, view.OnExtraMoneyButtonClick, ButtonKind.Primary, "video")
@@ -239,17 +250,16 @@ sealed class InventoryScreen(InventoryManager inventory)
     {
         var dock = canvas.Box("Dock").At(Anchor.Bottom, 0, 28, HotbarCells * (HotbarCellSize + 8), HotbarCellSize);
         _view._hotbarPanel = inventory._hotbarSlotHolder = dock.Row("Hotbar", gap: 8);
-        for (var i = 0; i < HotbarCells; i++)
-            AddHotbarCell(inventory._hotbarSlotHolder, i);
+        _drag._hotbarSlots = [.. Enumerable.Range(0, HotbarCells).Select(HotbarCell)];
 
         _view._bulletsPanel = dock.Panel("Ammunition", Theme.Glass, 14).At(Anchor.Right, 170, 0, 156, 72).Hidden();
         _view._bulletsIcon = _view._bulletsPanel.Picture("Icon", size: 56).At(Anchor.Left, 12);
         _view._bulletsCount = _view._bulletsPanel.Text("Count", Theme.HeadingSize).Bold().Fill(70, 0, 10, 0);
     }
 
-    void AddHotbarCell(SceneObject hotbar, int number)
+    InventoryCell HotbarCell(int number)
     {
-        var cell = hotbar.Cell($"Hotbar {number + 1}", HotbarCellSize);
+        var cell = inventory._hotbarSlotHolder.Cell($"Hotbar {number + 1}", HotbarCellSize);
         cell.Target!.Color = Theme.Glass;
         cell.Object.Shortcut(Control.Hotbar1 + number).KeyCap(Control.Hotbar1 + number).At(Anchor.TopLeft, -4, 8);
         cell.KeyPressed += () => inventory.UseHotbarItem(number);
@@ -258,7 +268,7 @@ sealed class InventoryScreen(InventoryManager inventory)
             if (!_view.IsOpen)
                 inventory.UseHotbarItem(number);
         };
-        Wired(cell);
+        return Wired(cell);
     }
 
     GridLayout Grid(SceneObject area, float width, int cells, int shown)

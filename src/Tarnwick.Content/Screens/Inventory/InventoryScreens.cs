@@ -66,49 +66,49 @@ static class InventoryScreens
         );
     }
 
-    /// <summary>A row of equally wide tabs, each an icon over a caption. The game tints the returned plates.</summary>
-    public static Image[] IconTabs(this SceneObject row, Action<int> choose, params (string Key, string Icon)[] tabs)
+    /// <summary>A row of equally wide tabs, each an icon over a caption. The game tints the plates and fills the captions.</summary>
+    public static (Image[] Plates, Text[] Captions) IconTabs(
+        this SceneObject row,
+        Action<int> choose,
+        params string[] icons
+    )
     {
         const float Gap = 6;
-        var width = (row.Require<UIRect>().Width + Gap) / tabs.Length - Gap;
-        return
-        [
-            .. tabs.Select(
-                (tab, index) =>
-                {
-                    var plate = row.Panel(tab.Key, Theme.Raised, Theme.Radius)
-                        .At(Anchor.Left, index * (width + Gap), 0, width, TabHeight);
-                    plate.Icon(tab.Icon, 32).At(Anchor.Top, 0, -11);
-                    plate.Label(tab.Key, 18).AcrossBottom(4, 36, inset: 4);
-                    plate.AsButton(plate.Require<Image>(), () => choose(index));
-                    return plate.Require<Image>();
-                }
-            ),
-        ];
+        var width = (row.Require<UIRect>().Width + Gap) / icons.Length - Gap;
+        var (plates, captions) = (new Image[icons.Length], new Text[icons.Length]);
+        foreach (var (i, icon) in icons.Index())
+        {
+            var plate = row.Panel(icon, Theme.Raised, Theme.Radius)
+                .At(Anchor.Left, i * (width + Gap), 0, width, TabHeight);
+            plate.Icon(icon, 32).At(Anchor.Top, 0, -11);
+            captions[i] = plate.Text("Caption", 18).AcrossBottom(4, 36, inset: 4);
+            plates[i] = plate.Require<Image>();
+            plate.AsButton(plates[i], () => choose(i));
+        }
+        return (plates, captions);
     }
 
     public static FoodValuesView FoodValues(this SceneObject row, float width, float textSize, bool onlyGains)
     {
-        Text Value(string icon, Color tint)
+        (SceneObject, Text) Value(string icon, Color tint)
         {
             var group = row.Box(icon).Sized(width, 44);
             group.Icon(icon, textSize + 4, tint).At(Anchor.Left);
-            return group.Text("Value", textSize, align: Anchor.Left).Bold().Fill(textSize + 10, 0, 0, 0);
+            return (group, group.Text("Value", textSize, align: Anchor.Left).Bold().Fill(textSize + 10, 0, 0, 0));
         }
 
-        return row.Add(
-            new FoodValuesView
-            {
-                _healthText = Value("heart", Theme.Danger),
-                _temperatureText = Value("flame", Theme.Accent),
-                _hungerText = Value("food", Theme.Good),
-                _thirstText = Value("drop", Theme.Frost),
-                _energyText = Value("bolt", Palette.Yellow),
-                _positiveColor = Theme.Ink,
-                _zeroColor = Theme.MutedInk,
-                _showsOnlyGains = onlyGains,
-            }
-        );
+        var view = new FoodValuesView
+        {
+            _positiveColor = Theme.Ink,
+            _zeroColor = Theme.MutedInk,
+            _showsOnlyGains = onlyGains,
+        };
+        (view._healthInfoGroup, view._healthText) = Value("heart", Theme.Danger);
+        (view._temperatureInfoGroup, view._temperatureText) = Value("flame", Theme.Accent);
+        (view._hungerInfoGroup, view._hungerText) = Value("food", Theme.Good);
+        (view._thirstInfoGroup, view._thirstText) = Value("drop", Theme.Frost);
+        (view._energyInfoGroup, view._energyText) = Value("bolt", Palette.Yellow);
+        return row.Add(view);
     }
 
     static Image Spanning(this Image image, Vector2 from, Vector2 to)

@@ -45,20 +45,7 @@ static class ItemPanels
             .FoodValues(128, 28, onlyGains: false);
         AddRepairButtons(menu, panel.Row("Repairs").AcrossBottom(120, Theme.ButtonHeight));
 
-        var actions = panel.Row("Actions").AcrossBottom(Theme.Padding, Theme.ButtonHeight);
-        menu._useButton = actions
-            .Button("Inventory_Use", menu.UseButtonClick, ButtonKind.Primary)
-            .Sized(262, Theme.ButtonHeight)
-            .WithKey(Control.Confirm)
-            .Object;
-        menu._replaceButton = actions
-            .Button("Inventory_Move", menu.ReplaceButtonClick, icon: "chest")
-            .Sized(219, Theme.ButtonHeight)
-            .Object;
-        menu._dropButton = actions
-            .Button("Inventory_Trash", menu.DropButtonClick, icon: "trash")
-            .Sized(219, Theme.ButtonHeight)
-            .Object;
+        AddActions(menu, panel.Row("Actions").AcrossBottom(Theme.Padding, Theme.ButtonHeight));
         return menu;
     }
 
@@ -83,14 +70,13 @@ static class ItemPanels
         chooser._slider.Changed += _ => chooser.OnSliderChanged();
 
         var answers = panel.Row("Answers").AcrossBottom(Theme.Padding, Theme.ButtonHeight);
-        answers
-            .Button("Inventory_Cancel", chooser.CancelButtonClick)
-            .Sized(307, Theme.ButtonHeight)
-            .WithKey(Control.Close);
-        answers
-            .Button("Inventory_Apply", chooser.ConfirmButtonClick, ButtonKind.Primary)
+        chooser._cancelButton = answers.Button(null).Sized(307, Theme.ButtonHeight).WithKey(Control.Close);
+        chooser._confirmButton = answers
+            .Button(null, kind: ButtonKind.Primary)
             .Sized(307, Theme.ButtonHeight)
             .WithKey(Control.Confirm);
+        chooser._cancelText = chooser._cancelButton.Caption();
+        chooser._confirmText = chooser._confirmButton.Caption();
         return chooser;
     }
 
@@ -116,30 +102,47 @@ static class ItemPanels
                 _description = sheet.Text("Text", 29, Palette.Ink, Anchor.TopLeft).Fill(60, 190, 60, 130),
             }
         );
-        sheet
-            .Button("Sleep_CancelSleep", view.CloseButtonClick)
+        var close = sheet
+            .Button(null, view.CloseButtonClick)
             .At(Anchor.Bottom, 0, Theme.Padding)
-            .WithKey(Control.Close)
-            .Object.Shortcut(Control.Confirm);
+            .WithKey(Control.Close);
+        close.Object.Shortcut(Control.Confirm);
+        view._closeButtonText = close.Caption();
         return view;
+    }
+
+    static void AddActions(ContextMenuView menu, SceneObject row)
+    {
+        var use = row.Button(null, menu.UseButtonClick, ButtonKind.Primary)
+            .Sized(262, Theme.ButtonHeight)
+            .WithKey(Control.Confirm);
+        var move = row.Button(null, menu.ReplaceButtonClick, icon: "chest").Sized(219, Theme.ButtonHeight);
+        var drop = row.Button(null, menu.DropButtonClick, icon: "trash").Sized(219, Theme.ButtonHeight);
+        (menu._useButton, menu._useText) = (use.Object, use.Caption());
+        (menu._replaceButton, menu._moveText) = (move.Object, move.Caption());
+        (menu._dropButton, menu._deleteText) = (drop.Object, drop.Caption());
     }
 
     static void AddRepairButtons(ContextMenuView menu, SceneObject row)
     {
-        (SceneObject, Text) Repair(string name, string icon, Action repair)
+        (SceneObject, Text Caption, Text Price) Repair(string name, string icon, Action repair)
         {
-            var button = row.Button("Inventory_Repair", repair, icon: "hammer").Sized(357, Theme.ButtonHeight);
+            var button = row.Button(null, repair, icon: "hammer").Sized(357, Theme.ButtonHeight);
             button.Object.Name = name;
-            button.Caption().Fill(62, 4, 116, 4);
             button.Object.Icon(icon, 30, Theme.Accent).At(Anchor.Right, -16);
             return (
                 button.Object,
+                button.Caption().Fill(62, 4, 116, 4),
                 button.Object.Text("Price", 24, Theme.Accent, Anchor.Right).Bold().At(Anchor.Right, -52, 0, 68, 40)
             );
         }
 
-        (menu._repairMoneyButton, menu._repairPriceText) = Repair("Repair For Coins", "coin", menu.RepairByMoney);
-        (menu._repairRVButton, var gain) = Repair("Repair For Video", "video", menu.RepairByRV);
+        (menu._repairMoneyButton, menu._repairMoneyText, menu._repairPriceText) = Repair(
+            "Repair For Coins",
+            "coin",
+            menu.RepairByMoney
+        );
+        (menu._repairRVButton, menu._repairRVText, var gain) = Repair("Repair For Video", "video", menu.RepairByRV);
         gain.Value = $"+{menu._rewardedRepairSize}%";
     }
 }

@@ -119,10 +119,10 @@ static class InventoryFigure
     static Stance StanceWith(string held) =>
         held switch
         {
-            nameof(Items.Torch) => WithTorch,
-            nameof(Items.Pistol) => WithPistol,
-            nameof(Items.Bow) or nameof(Items.CompoundBow) => WithBow,
-            nameof(Items.Rifle) or nameof(Items.Shotgun) => WithLongGun,
+            InventoryCharacter.TorchState => WithTorch,
+            InventoryCharacter.PistolState => WithPistol,
+            InventoryCharacter.BowState or InventoryCharacter.CompoundBowState => WithBow,
+            InventoryCharacter.RifleState or InventoryCharacter.ShotgunState => WithLongGun,
             _ => WithTool,
         };
 

@@ -8,10 +8,11 @@ sealed class ContainerItemsManager : Component
     InventoryManager _inventory = null!;
     ContainerItemsView _itemsView = null!;
     ItemsContainer? _currentContainer;
+    bool _isContainerOpen;
 
     public static event Action? OnOpenRandomChest;
 
-    public bool IsContainerOpen => _currentContainer != null;
+    public bool IsContainerOpen => _isContainerOpen;
     public IReadOnlyList<ContainerSlot> OpenSlots => _currentContainer?.ContainerSlots ?? [];
 
     public void Init(InventoryManager inventory, ContainerItemsView view)
@@ -25,6 +26,7 @@ sealed class ContainerItemsManager : Component
     {
         OnCloseInventory();
         _currentContainer = container;
+        _isContainerOpen = true;
         container.TryToCreatePreloadedContainer();
         _containerName.Key = Localization.Has(container.Name) ? container.Name : "Crate_DefaultCrate";
 
@@ -39,9 +41,12 @@ sealed class ContainerItemsManager : Component
 
     public void OnCloseInventory()
     {
-        if (_currentContainer == null)
+        if (!_isContainerOpen)
             return;
-        _currentContainer.CloseContainer(_inventory.GetContainerSlots());
+        _currentContainer!.CloseContainer(_inventory.GetContainerSlots());
+        _isContainerOpen = false;
+
+        // A closed container must neither take things in nor be weighed.
         _currentContainer = null;
         _inventory.SetContainerSlots([]);
     }

@@ -19,6 +19,7 @@ sealed class ContainerItemsView : Component
 
     internal WeightView _containerWeightView = null!;
     internal SceneObject _takeAllButton = null!;
+    internal Text _takeAllButtonText = null!;
     internal GridLayout _gridGroup = null!;
     internal Button _extraMoneyButton = null!;
     internal Text _extraMoneyText = null!;
@@ -31,7 +32,11 @@ sealed class ContainerItemsView : Component
 
     public WeightView ContainerWeightView => _containerWeightView;
 
-    public void Init(ContainerItemsManager manager) => _containerManager = manager;
+    public void Init(ContainerItemsManager manager)
+    {
+        _containerManager = manager;
+        _takeAllButtonText.Key = nameof(LocalizationIDs.Menu_TakeAll);
+    }
 
     public void SetEvents()
     {

@@ -28,6 +28,7 @@ sealed class ItemsContainer : Component
     WeightHandler? _weightHandler;
     ContainerItemsView? _itemsView;
     List<ContainerSlot> _slots = [];
+    Body? _containerRb;
     RandomChestHandler? _randomHandler;
     bool _isOverridedPredefined;
 
@@ -43,7 +44,6 @@ sealed class ItemsContainer : Component
     public bool IsGone { get; private set; }
 
     WeightHandler Scales => _weightHandler ??= new WeightHandler(FixedMaxWeight ?? 0);
-    Body? ContainerBody => Object.Get<Body>();
     bool IsEmpty => _slots.TrueForAll(slot => slot.IsEmpty);
 
     /// <summary>The other kinds are full by definition.</summary>
@@ -136,14 +136,7 @@ sealed class ItemsContainer : Component
 
     public void AddWeight(float weight) => Scales.AddWeight(weight);
 
-    public void RemoveWeight(float weight)
-    {
-        Scales.RemoveWeight(weight);
-
-        // Notes and coins weigh nothing, and the button is the only way to take a note.
-        if (IsEmpty)
-            _itemsView?.HideTakeAllButton();
-    }
+    public void RemoveWeight(float weight) => Scales.RemoveWeight(weight);
 
     /// <summary>Gives the contents to the player and removes the box, unless the pack has too few cells for them.</summary>
     public bool DestroyContainer()
@@ -194,7 +187,8 @@ sealed class ItemsContainer : Component
 
     bool Toss()
     {
-        if (ContainerBody is not { } body)
+        _containerRb ??= Object.Get<Body>();
+        if (_containerRb is not { } body)
             return false;
         body.IsKinematic = false;
         body.UseGravity = true;
@@ -205,7 +199,7 @@ sealed class ItemsContainer : Component
 
     void TryToDisablePhysic()
     {
-        var body = ContainerBody!;
+        var body = _containerRb!;
         if (body.Velocity.LengthSquared() >= 1)
         {
             CallLater(nameof(TryToDisablePhysic), RestCheckSeconds);

@@ -12,6 +12,12 @@ sealed partial class CraftWindow : Component
 
     /// <summary>By <see cref="ReceiptCategoryFilter"/>.</summary>
     internal Image[] _filterButtonImages = [];
+    internal Text _craftPanelNameText = null!;
+    internal Text _filterWeaponsText = null!;
+    internal Text _filterToolsText = null!;
+    internal Text _filterBuildText = null!;
+    internal Text _filterClothText = null!;
+    internal Text _filterFoodText = null!;
     internal Color _selectedTabColor;
     internal Color _normalTabColor;
     internal List<Receipt> _receiptCollection = [];
@@ -23,28 +29,47 @@ sealed partial class CraftWindow : Component
     internal SceneObject? _craftItemTutorialFinger;
 
     readonly List<ReceiptPanel> _activeReceiptPanels = [];
+    List<Receipt> _activeReceiptList = [];
+    Item? _questItem;
     Vector2 _fitterPanelSize;
+    int _workbenchLevel;
+    int _bonfireLifeTime;
+    bool _isNearBonfire;
+    bool _isNearWorkbench;
+    bool _isQuestBlock;
+    bool _isInBuilding;
     bool _isCraftWindowOpen;
     bool _isNeedToReposList;
 
     public IReadOnlyList<ReceiptPanel> Rows => _activeReceiptPanels;
 
     /// <summary>The current quest demands <see cref="QuestItem"/>, and nothing else may be crafted.</summary>
-    public bool QuestBlocked { get; private set; }
-    public Item? QuestItem { get; private set; }
-    public bool Bonfire { get; private set; }
+    public bool QuestBlocked => _isQuestBlock;
+    public Item? QuestItem => _questItem;
+    public bool Bonfire => _isNearBonfire;
 
     /// <summary>Game minutes left in the fire nearby.</summary>
-    public int BonfireLifeTime { get; private set; }
-    public bool Workbench { get; private set; }
-    public int WorkbenchLevel { get; private set; }
+    public int BonfireLifeTime => _bonfireLifeTime;
+    public bool Workbench => _isNearWorkbench;
+    public int WorkbenchLevel => _workbenchLevel;
     public bool Knife => Inventory.ResourceCounter.Knife;
 
     /// <summary>The scene is an indoor one.</summary>
-    public bool IsBuilding =>
-        GameController.Instance.TransitionManager.CurrentScene is SceneNames.SCENE_02 or SceneNames.SCENE_04;
+    public bool IsBuilding => _isInBuilding;
 
     InventoryManager Inventory => field ??= Object.GetInParents<InventoryManager>()!;
+
+    protected override void WhenStarted()
+    {
+        _craftPanelNameText.Key = nameof(LocalizationIDs.Craft_Header);
+        _filterWeaponsText.Key = nameof(LocalizationIDs.Craft_FilterWeapons);
+        _filterToolsText.Key = nameof(LocalizationIDs.Craft_FilterTools);
+        _filterBuildText.Key = nameof(LocalizationIDs.Craft_FilterBuild);
+        _filterClothText.Key = nameof(LocalizationIDs.Craft_FilterCloth);
+        _filterFoodText.Key = nameof(LocalizationIDs.Craft_FilterFood);
+        _isInBuilding =
+            GameController.Instance.TransitionManager.CurrentScene is SceneNames.SCENE_02 or SceneNames.SCENE_04;
+    }
 
     protected override void EveryFrame()
     {
@@ -103,8 +128,8 @@ sealed partial class CraftWindow : Component
 
     public void ClearBonfire()
     {
-        Bonfire = false;
-        BonfireLifeTime = 0;
+        _isNearBonfire = false;
+        _bonfireLifeTime = 0;
         UpdateReceipts();
     }
 
@@ -113,7 +138,7 @@ sealed partial class CraftWindow : Component
         if (!_isCraftWindowOpen)
             return;
         UpdateRows();
-        var rows = _activeReceiptPanels.Count;
+        var rows = _activeReceiptList.Count;
         _fitterPanel.Height = rows <= RowsThatNeedNoResizing ? _fitterPanelSize.Y : RowHeight * rows;
         if (_isNeedToReposList)
             _fitterPanel.AnchoredPosition = Vector2.Zero;
@@ -137,7 +162,8 @@ sealed partial class CraftWindow : Component
         }
         _activeReceiptPanels.Clear();
 
-        foreach (var recipe in _receiptCollection.Where(recipe => recipe.CraftCategory == filter))
+        _activeReceiptList = _receiptCollection.FindAll(recipe => recipe.CraftCategory == filter);
+        foreach (var recipe in _activeReceiptList)
         {
             var row = _receiptPanel.Instantiate<ReceiptPanel>(_receiptPanelContainer);
             row.InitReceiptPanel(this, recipe);
@@ -150,10 +176,10 @@ sealed partial class CraftWindow : Component
     void ReadSurroundings()
     {
         var around = CollisionHandler.Instance;
-        Bonfire = around.Bonfire && around.DistanceToCraft();
-        BonfireLifeTime = around.BonfireLifeInMinutes;
-        Workbench = around.Workbench;
-        WorkbenchLevel = around.WorkbenchLevel;
+        _isNearBonfire = around.Bonfire && around.DistanceToCraft();
+        _bonfireLifeTime = around.BonfireLifeInMinutes;
+        _isNearWorkbench = around.Workbench;
+        _workbenchLevel = around.WorkbenchLevel;
     }
 
     void UpdateRows()
@@ -192,23 +218,26 @@ sealed partial class CraftWindow : Component
 
     // Measured in the window, because the list scrolls.
     float HeightOfRow(Receipt recipe) =>
-        Object.ToLocal(_activeReceiptPanels.Find(row => row.Receipt == recipe)!.Object.Position).Y;
+        Object.ToLocal(_activeReceiptPanels[_activeReceiptList.IndexOf(recipe)].Object.Position).Y;
 
-    void OnNewQuest(Quest quest, int number)
+    public void OnNewQuest(Quest quest, int number)
     {
-        QuestBlocked = quest.IsCraftExcactItem;
+        _isQuestBlock = quest.IsCraftExcactItem;
         if (!QuestBlocked)
             return;
-        QuestItem = quest.ItemToCraft;
-        CraftCategoryButton((int)ReceiptCategoryFilter.Weapons);
+        _questItem = quest.ItemToCraft;
+        _craftItemTutorialFinger?.SetActive(true);
+
+        // Also while a container has the panel's place, or the finger would come to point at a recipe of another tab.
+        SelectTab(ReceiptCategoryFilter.Weapons);
     }
 
-    void OnCompleteQuest(Quest? quest, int number)
+    public void OnCompleteQuest(Quest? quest, int number)
     {
         if (quest is not { IsCraftExcactItem: true } || !QuestBlocked)
             return;
-        QuestBlocked = false;
-        QuestItem = null;
+        _isQuestBlock = false;
+        _questItem = null;
         _craftItemTutorialFinger?.SetActive(false);
     }
 }

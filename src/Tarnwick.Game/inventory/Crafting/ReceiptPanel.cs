@@ -12,6 +12,7 @@ sealed class ReceiptPanel : Component
     internal Template _resourceItem = null!;
     internal Button _craftButton = null!;
     internal Image _craftButtonImage = null!;
+    internal Text _craftButtonText = null!;
     internal Item _bonfire = null!;
     internal Item _shelter = null!;
     internal Item _smallCraftedContainer = null!;
@@ -28,6 +29,8 @@ sealed class ReceiptPanel : Component
 
     readonly List<ReceiptResourceItem> _resourceItems = [];
     CraftWindow _craftWindow = null!;
+    Receipt _currentReceipt = null!;
+    bool _instrumentConditionCheck = true;
 
     public static event Action<PlayerActionsTypes>? OnCraft;
     public static event Action<Receipt>? OnInfoClicked;
@@ -35,23 +38,30 @@ sealed class ReceiptPanel : Component
     /// <summary>Carries the recipe and the text keys of a header and a description.</summary>
     public static event Action<Receipt, string, string>? OnNeedInfoClicked;
 
-    public Receipt Receipt { get; private set; } = null!;
-    public bool ReadyToOpen => Obstacle == null;
+    public Receipt Receipt => _currentReceipt;
+    public bool ReadyToOpen =>
+        CheckResourcesToOpenCraft()
+        && _instrumentConditionCheck
+        && CheckQuestSystem(Receipt.CraftedItem)
+        && CheckBuildingCondition();
 
-    /// <summary>The first reason why the recipe cannot be crafted now.</summary>
-    LocalizationIDs? Obstacle =>
+    bool LacksKnife => Receipt.IsNeedKnife && !_craftWindow.Knife;
+    bool LacksFire => Receipt.IsNeedBonfire && !_craftWindow.Bonfire;
+    bool LacksWorkbench => Receipt.IsNeedWorkbench && !_craftWindow.Workbench;
+
+    /// <summary>The first reason why a recipe that is not ready cannot be crafted.</summary>
+    LocalizationIDs Obstacle =>
         !CheckResourcesToOpenCraft() ? LocalizationIDs.Thought_NotEnoughResourcesToCraft
         : !CheckQuestSystem(Receipt.CraftedItem) ? LocalizationIDs.Thought_NeedToCraftQuestItem
-        : Receipt.IsNeedKnife && !_craftWindow.Knife ? LocalizationIDs.Thought_NeedKnifeToCraftItem
-        : Receipt.IsNeedBonfire && !_craftWindow.Bonfire ? LocalizationIDs.Thought_NeedBonfireToCraftItem
-        : Receipt.IsNeedWorkbench && !_craftWindow.Workbench ? LocalizationIDs.Thought_NeedWorkbenchToCraftItem
-        : !CheckBuildingCondition() ? LocalizationIDs.Thought_CantBuildItHere
-        : null;
+        : LacksKnife ? LocalizationIDs.Thought_NeedKnifeToCraftItem
+        : LacksFire ? LocalizationIDs.Thought_NeedBonfireToCraftItem
+        : LacksWorkbench ? LocalizationIDs.Thought_NeedWorkbenchToCraftItem
+        : LocalizationIDs.Thought_CantBuildItHere;
 
     public void InitReceiptPanel(CraftWindow window, Receipt recipe)
     {
         _craftWindow = window;
-        Receipt = recipe;
+        _currentReceipt = recipe;
         _itemIcon.Picture = recipe.CraftedItem.Icon;
         _itemName.Value =
             recipe.CraftedItem.LocalName.Text() + (recipe.CraftItemCount > 1 ? $" x{recipe.CraftItemCount}" : "");
@@ -68,6 +78,7 @@ sealed class ReceiptPanel : Component
 
         var (hours, minutes) = Math.DivRem(cost.Minutes(), 60);
         _craftTime.Value = $"{hours:D2}:{minutes:D2}";
+        _craftButtonText.Key = nameof(LocalizationIDs.Interaction_Workbench);
     }
 
     public void ReturnResourceItems()
@@ -96,9 +107,9 @@ sealed class ReceiptPanel : Component
 
     public void CraftButtonClick()
     {
-        if (Obstacle is { } reason)
+        if (!ReadyToOpen)
         {
-            Thoughts.Show(reason);
+            Thoughts.Show(Obstacle);
             return;
         }
         CraftProccess();
@@ -134,6 +145,7 @@ sealed class ReceiptPanel : Component
 
     void CheckInstrumentConditions()
     {
+        _instrumentConditionCheck = !LacksKnife && !LacksFire && !LacksWorkbench;
         _receiptInstrumentsPanel.SetActive(Receipt.IsNeedKnife || Receipt.IsNeedBonfire || Receipt.IsNeedWorkbench);
         _receiptInstrumentKnife.SetActive(Receipt.IsNeedKnife);
         _receiptInstrumentBonfire.SetActive(Receipt.IsNeedBonfire);

@@ -8,63 +8,118 @@ sealed class ResourceCountHandler
 {
     const int SeedRange = 9999;
 
-    readonly int[] _resources = new int[Enum.GetValues<ConsumableTypes>().Length];
-    readonly int[] _foods = new int[Enum.GetValues<Food.FoodTypes>().Length];
-    readonly int[] _misc = new int[Enum.GetValues<Misc.MiscTypes>().Length];
-    readonly int[] _ammunition = new int[Enum.GetValues<WeaponTypes>().Length];
-    readonly HashSet<WeaponTypes> _weapons = [];
-    readonly HashSet<Tool.ToolTypes> _tools = [];
-    readonly HashSet<ClothTypes> _clothes = [];
-    readonly HashSet<ItemFilterType> _kits = [];
+    int _wood;
+    int _branch;
+    int _stone;
+    int _iron;
+    int _skin;
+    int _rawMeat;
+    int _feathers;
+    int _mushrooms;
+    int _dryBuckwheat;
+    int _coal;
+    int _skinBear;
+    int _skinDeer;
+    int _skinRabbit;
+    int _skinWolf;
+    int _copper;
 
-    public int Wood => Count(ConsumableTypes.Wood);
-    public int Branch => Count(ConsumableTypes.Branch);
-    public int Stone => Count(ConsumableTypes.Stone);
-    public int Iron => Count(ConsumableTypes.Iron);
-    public int Skin => Count(ConsumableTypes.Skin);
-    public int RawMeat => Count(ConsumableTypes.RawMeat);
-    public int Feathers => Count(ConsumableTypes.Feather);
-    public int Mushrooms => Count(ConsumableTypes.TinderFungus);
-    public int DryBuckwheat => Count(ConsumableTypes.DryBuckwheat);
-    public int Coal => Count(ConsumableTypes.Coal);
-    public int SkinBear => Count(ConsumableTypes.SkinBear);
-    public int SkinDeer => Count(ConsumableTypes.SkinDeer);
-    public int SkinRabbit => Count(ConsumableTypes.SkinRabbit);
-    public int SkinWolf => Count(ConsumableTypes.SkinWolf);
-    public int Copper => Count(ConsumableTypes.Copper);
+    int _water;
+    int _berries;
+    int _passwordNote;
+    int _batteries;
 
-    public int Water => _foods[(int)Food.FoodTypes.Water];
-    public int Berries => _foods[(int)Food.FoodTypes.Berries];
-    public int PasswordNote => _misc[(int)Misc.MiscTypes.CipherNote];
-    public int Batteries => _misc[(int)Misc.MiscTypes.Battery];
+    int _arrows;
+    int _pistolBullets;
+    int _bullets;
+    int _shotgunBullets;
 
-    public int Arrows => _ammunition[(int)WeaponTypes.Bow];
-    public int PistolBullets => _ammunition[(int)WeaponTypes.Pistol];
-    public int Bullets => _ammunition[(int)WeaponTypes.Rifle];
-    public int ShotgunBullets => _ammunition[(int)WeaponTypes.Shotgun];
+    bool _havingKnife;
+    bool _havingBow;
+    bool _havingPistol;
+    bool _havingRifle;
+    bool _havingAxe;
+    bool _havingPickaxe;
+    bool _havingHat;
+    bool _havingShirt;
+    bool _havingPants;
+    bool _havingShoes;
+    bool _havingToolRepair;
+    bool _havingWeaponRepair;
+    bool _havingClothesRepair;
 
-    public bool Knife => _weapons.Contains(WeaponTypes.Knife);
-    public bool Bow => _weapons.Contains(WeaponTypes.Bow);
-    public bool Pistol => _weapons.Contains(WeaponTypes.Pistol);
-    public bool Rifle => _weapons.Contains(WeaponTypes.Rifle);
-    public bool Axe => _tools.Contains(Tool.ToolTypes.Axe);
-    public bool Pickaxe => _tools.Contains(Tool.ToolTypes.Pickaxe);
-    public bool Hat => _clothes.Contains(ClothTypes.Head);
-    public bool Shirt => _clothes.Contains(ClothTypes.Body);
-    public bool Pants => _clothes.Contains(ClothTypes.Legs);
-    public bool Shoes => _clothes.Contains(ClothTypes.Shoes);
-    public bool ToolRepair => _kits.Contains(ItemFilterType.Instrument);
-    public bool WeaponRepair => _kits.Contains(ItemFilterType.Weapon);
-    public bool ClothesRepair => _kits.Contains(ItemFilterType.Cloth);
+    float _overallHunger;
+    float _overallThirst;
+    float _lastUpdateTime;
+    int _randomSeed;
+
+    public int Wood => _wood;
+    public int Branch => _branch;
+    public int Stone => _stone;
+    public int Iron => _iron;
+    public int Skin => _skin;
+    public int RawMeat => _rawMeat;
+    public int Feathers => _feathers;
+    public int Mushrooms => _mushrooms;
+    public int DryBuckwheat => _dryBuckwheat;
+    public int Coal => _coal;
+    public int SkinBear => _skinBear;
+    public int SkinDeer => _skinDeer;
+    public int SkinRabbit => _skinRabbit;
+    public int SkinWolf => _skinWolf;
+    public int Copper => _copper;
+
+    public int Water => _water;
+    public int Berries => _berries;
+    public int PasswordNote => _passwordNote;
+    public int Batteries => _batteries;
+
+    public int Arrows => _arrows;
+    public int PistolBullets => _pistolBullets;
+    public int Bullets => _bullets;
+    public int ShotgunBullets => _shotgunBullets;
+
+    public bool Knife => _havingKnife;
+    public bool Bow => _havingBow;
+    public bool Pistol => _havingPistol;
+    public bool Rifle => _havingRifle;
+    public bool Axe => _havingAxe;
+    public bool Pickaxe => _havingPickaxe;
+    public bool Hat => _havingHat;
+    public bool Shirt => _havingShirt;
+    public bool Pants => _havingPants;
+    public bool Shoes => _havingShoes;
+    public bool ToolRepair => _havingToolRepair;
+    public bool WeaponRepair => _havingWeaponRepair;
+    public bool ClothesRepair => _havingClothesRepair;
 
     /// <summary>Each stack of food counts once here, however tall it is.</summary>
-    public float OverallHunger { get; private set; }
-    public float OverallThirst { get; private set; }
+    public float OverallHunger => _overallHunger;
+    public float OverallThirst => _overallThirst;
 
-    public float LastUpdateTime { get; private set; }
-    public int RandomSeed { get; private set; }
+    public float LastUpdateTime => _lastUpdateTime;
+    public int RandomSeed => _randomSeed;
 
-    public int Count(ConsumableTypes type) => _resources[(int)type];
+    public int Count(ConsumableTypes type) =>
+        type switch
+        {
+            ConsumableTypes.Wood => _wood,
+            ConsumableTypes.Branch => _branch,
+            ConsumableTypes.Stone => _stone,
+            ConsumableTypes.Iron => _iron,
+            ConsumableTypes.Skin => _skin,
+            ConsumableTypes.RawMeat => _rawMeat,
+            ConsumableTypes.Feather => _feathers,
+            ConsumableTypes.TinderFungus => _mushrooms,
+            ConsumableTypes.DryBuckwheat => _dryBuckwheat,
+            ConsumableTypes.Coal => _coal,
+            ConsumableTypes.SkinBear => _skinBear,
+            ConsumableTypes.SkinDeer => _skinDeer,
+            ConsumableTypes.SkinRabbit => _skinRabbit,
+            ConsumableTypes.SkinWolf => _skinWolf,
+            ConsumableTypes.Copper => _copper,
+            _ => 0,
+        };
 
     /// <summary>How many units of an ingredient are carried: raw materials, water and berries; 0 for all else.</summary>
     public int CountIngredient(Item item) =>
@@ -81,7 +136,9 @@ sealed class ResourceCountHandler
         weapon switch
         {
             WeaponTypes.Bow or WeaponTypes.CompoundBow => Arrows,
-            WeaponTypes.Pistol or WeaponTypes.Rifle or WeaponTypes.Shotgun => _ammunition[(int)weapon],
+            WeaponTypes.Pistol => PistolBullets,
+            WeaponTypes.Rifle => Bullets,
+            WeaponTypes.Shotgun => ShotgunBullets,
             _ => null,
         };
 
@@ -101,49 +158,83 @@ sealed class ResourceCountHandler
 
     void Reset()
     {
-        Array.Clear(_resources);
-        Array.Clear(_foods);
-        Array.Clear(_misc);
-        Array.Clear(_ammunition);
-        _weapons.Clear();
-        _tools.Clear();
-        _clothes.Clear();
-        _kits.Clear();
-        OverallHunger = OverallThirst = 0;
-        LastUpdateTime = Time.RealNow;
-        RandomSeed = Rng.Range(0, SeedRange);
+        _wood = _branch = _stone = _iron = _skin = _rawMeat = _feathers = _mushrooms = _dryBuckwheat = _coal = 0;
+        _skinBear = _skinDeer = _skinRabbit = _skinWolf = _copper = 0;
+        _water = _berries = _passwordNote = _batteries = 0;
+        _arrows = _pistolBullets = _bullets = _shotgunBullets = 0;
+        _havingKnife = _havingBow = _havingPistol = _havingRifle = _havingAxe = _havingPickaxe = false;
+        _havingHat = _havingShirt = _havingPants = _havingShoes = false;
+        _havingToolRepair = _havingWeaponRepair = _havingClothesRepair = false;
+        _overallHunger = _overallThirst = 0;
+        _lastUpdateTime = Time.RealNow;
+        _randomSeed = Rng.Range(0, SeedRange);
     }
 
     void CountStack(Item item, int quantity)
     {
-        switch (item)
-        {
-            case Consumable { Type: not ConsumableTypes.QuestItem } resource:
-                _resources[(int)resource.Type] += quantity;
-                break;
-            case Weapon { ItemType: ItemFilterType.Ammunition } ammunition:
-                _ammunition[(int)ammunition.WeaponType] += quantity;
-                break;
-            case Misc misc:
-                _misc[(int)misc.Type] += quantity;
-                break;
-            case Food food:
-                _foods[(int)food.Type] += quantity;
-                OverallHunger += food.HungerValue;
-                OverallThirst += food.ThirstValue;
-                break;
-        }
+        if (item is Consumable resource)
+            CountResource(resource.Type, quantity);
+        else if (item is Weapon { ItemType: ItemFilterType.Ammunition } ammunition)
+            CountShots(ammunition.WeaponType, quantity);
+        else if (item is Food food)
+            CountFood(food, quantity);
+        else if (item is Misc { Type: Misc.MiscTypes.CipherNote })
+            _passwordNote += quantity;
+        else if (item is Misc { Type: Misc.MiscTypes.Battery })
+            _batteries += quantity;
+    }
+
+    void CountResource(ConsumableTypes type, int quantity)
+    {
+        int UnitsOf(ConsumableTypes counted) => type == counted ? quantity : 0;
+
+        _wood += UnitsOf(ConsumableTypes.Wood);
+        _branch += UnitsOf(ConsumableTypes.Branch);
+        _stone += UnitsOf(ConsumableTypes.Stone);
+        _iron += UnitsOf(ConsumableTypes.Iron);
+        _skin += UnitsOf(ConsumableTypes.Skin);
+        _rawMeat += UnitsOf(ConsumableTypes.RawMeat);
+        _feathers += UnitsOf(ConsumableTypes.Feather);
+        _mushrooms += UnitsOf(ConsumableTypes.TinderFungus);
+        _dryBuckwheat += UnitsOf(ConsumableTypes.DryBuckwheat);
+        _coal += UnitsOf(ConsumableTypes.Coal);
+        _skinBear += UnitsOf(ConsumableTypes.SkinBear);
+        _skinDeer += UnitsOf(ConsumableTypes.SkinDeer);
+        _skinRabbit += UnitsOf(ConsumableTypes.SkinRabbit);
+        _skinWolf += UnitsOf(ConsumableTypes.SkinWolf);
+        _copper += UnitsOf(ConsumableTypes.Copper);
+    }
+
+    void CountShots(WeaponTypes weapon, int quantity)
+    {
+        _arrows += weapon == WeaponTypes.Bow ? quantity : 0;
+        _pistolBullets += weapon == WeaponTypes.Pistol ? quantity : 0;
+        _bullets += weapon == WeaponTypes.Rifle ? quantity : 0;
+        _shotgunBullets += weapon == WeaponTypes.Shotgun ? quantity : 0;
+    }
+
+    void CountFood(Food food, int quantity)
+    {
+        _water += food.Type == Food.FoodTypes.Water ? quantity : 0;
+        _berries += food.Type == Food.FoodTypes.Berries ? quantity : 0;
+        _overallHunger += food.HungerValue;
+        _overallThirst += food.ThirstValue;
     }
 
     void NoteOwned(Item item)
     {
-        if (item.ItemType == ItemFilterType.Weapon)
-            _weapons.Add(item.GetWeapon().WeaponType);
-        else if (item.ItemType == ItemFilterType.Instrument)
-            _tools.Add(item.GetTool().ToolType);
-        else if (item is Cloth cloth)
-            _clothes.Add(cloth.Type);
-        else if (item is Repair kit)
-            _kits.Add(kit.WhatICanRepair);
+        _havingKnife |= item is Weapon { WeaponType: WeaponTypes.Knife };
+        _havingBow |= item is Weapon { WeaponType: WeaponTypes.Bow };
+        _havingPistol |= item is Weapon { WeaponType: WeaponTypes.Pistol };
+        _havingRifle |= item is Weapon { WeaponType: WeaponTypes.Rifle };
+        _havingAxe |= item is Tool { ToolType: Tool.ToolTypes.Axe };
+        _havingPickaxe |= item is Tool { ToolType: Tool.ToolTypes.Pickaxe };
+        _havingHat |= item is Cloth { Type: ClothTypes.Head };
+        _havingShirt |= item is Cloth { Type: ClothTypes.Body };
+        _havingPants |= item is Cloth { Type: ClothTypes.Legs };
+        _havingShoes |= item is Cloth { Type: ClothTypes.Shoes };
+        _havingToolRepair |= item is Repair { WhatICanRepair: ItemFilterType.Instrument };
+        _havingWeaponRepair |= item is Repair { WhatICanRepair: ItemFilterType.Weapon };
+        _havingClothesRepair |= item is Repair { WhatICanRepair: ItemFilterType.Cloth };
     }
 }

@@ -108,7 +108,10 @@ sealed partial class InventoryDragHandler
         if (!_inventory.ContainerAccepts(source, 1))
             return;
         if (IsInventorySlot(source))
+        {
             _inventory.TryToAddToContainer(source);
+            KeepLiftedWhileAsked(source);
+        }
         else
             Thoughts.Show(LocalizationIDs.Thought_CantPlaceFromHotbar);
     }
@@ -122,7 +125,10 @@ sealed partial class InventoryDragHandler
             Thoughts.Show(LocalizationIDs.Thought_AboutShop);
         }
         else if (IsInventorySlot(target))
+        {
             _inventory.TryToAddFromContainer(source);
+            KeepLiftedWhileAsked(source);
+        }
         else if (isOnCharacter)
         {
             Log.Info("Драг в чар зону из контейнера");
@@ -152,7 +158,7 @@ sealed partial class InventoryDragHandler
             Equip(source, source.Item);
         else if (source.Item is Cloth cloth)
         {
-            FlyTo(_inventory.WornSlot(cloth.Type));
+            FlyTo(_wearSlots[(int)cloth.Type]);
             _inventory.WearClothItem(source.Owner, shouldUpdateView: true);
             OnDraggingItem?.Invoke(PlayerActionsTypes.PlacingClothToCharZone);
         }
@@ -167,9 +173,8 @@ sealed partial class InventoryDragHandler
             _inventory.UpdateActiveHotbarItem(item);
         else
         {
-            var free = _inventory.GetFreeSlotInHotbar();
-            FlyTo(free);
-            _inventory.SetDefiniteHotbarSlot(free, source, source);
+            FlyTo(_hotbarSlots[_inventory.GetFreeHotbarSlotNumber()]);
+            _inventory.SetDefiniteHotbarSlot(_inventory.GetFreeSlotInHotbar(), source, source);
         }
 
         if (item.ItemType == ItemFilterType.Weapon)
@@ -178,10 +183,8 @@ sealed partial class InventoryDragHandler
             OnDraggingItem?.Invoke(PlayerActionsTypes.PlacingAxeToCharZone);
     }
 
-    void FlyTo(Slot destination)
+    void FlyTo(InventoryCell cell)
     {
-        if (_inventory.CellOf(destination) is not { } cell)
-            return;
         var flyer = _animationItem.Object;
         _slotView.UpdateSlotView(_animationItem, _movingSlot);
         flyer.Position = new Vector3(Input.PointerPosition, 0);

@@ -16,6 +16,10 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
     internal InventoryCell _draggedItem = null!;
     internal InventoryCell _animationItem = null!;
     internal UIRect _characterZone = null!;
+    internal InventoryCell[] _hotbarSlots = [];
+
+    /// <summary>By <see cref="ClothTypes"/>.</summary>
+    internal InventoryCell[] _wearSlots = [];
 
     InventoryManager _inventory = null!;
     InventorySlotView _slotView = null!;
@@ -29,6 +33,10 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
     Item? _tutorialItem;
     Vector2 _mouseDownPos;
     float _lastMouseTime;
+    float _lastClickTime;
+    float _dragDelayCoef = 1;
+    float _distanceCoef = 1;
+    bool _isDraggingItem;
     bool _isCheckingTutorailItem;
     bool _isDragActive;
 
@@ -42,17 +50,16 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
     public static event Action<Slot>? OnClearWearSlot;
     public event Action? OnInventoryChanged;
 
+    /// <summary>The slot whose stack is in the air, or waits for the amount chooser on its way to the other side.</summary>
     public Slot? LiftedSlot => _originalSlot;
-    public bool IsDraggingActive => _originalSlot != null;
+    public bool IsDraggingActive => _isDraggingItem;
 
     /// <summary>Seconds that the last press lasted.</summary>
-    public float ClickTime { get; private set; }
+    public float ClickTime => _lastClickTime;
     public Vector3 CharacterZonePosition => new(_characterZone.ScreenArea.Centre, 0);
 
-    float DragDelayCoef => _isCheckingTutorailItem ? TutorialDelayCoef : 1;
-    float DistanceCoef => _isCheckingTutorailItem ? TutorialDistanceCoef : 1;
     bool IsPulled => Vector2.DistanceSquared(Input.PointerPosition, _mouseDownPos) >= DistanceToStartDragged;
-    bool IsHeld => Time.Now - _lastMouseTime >= DraggedTimeDelay * DragDelayCoef;
+    bool IsHeld => Time.Now - _lastMouseTime >= DraggedTimeDelay * _dragDelayCoef;
 
     /// <summary>The trash cell counts as one.</summary>
     public static bool IsInventorySlot(Slot? slot) => slot is not (null or HotbarSlot or ClothSlot or ContainerSlot);
@@ -76,23 +83,23 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
     // The inventory itself calls OnCloseInventory, ahead of closing the container.
     public void SetEvents()
     {
-        InventoryView.OnOpenInventory += AcceptPresses;
-        TimeSystem.OnStartSkipping += OnCloseInventory;
-        TimeSystem.OnFinishSkipping += AcceptPresses;
+        InventoryView.OnOpenInventory += OnOpenInventory;
+        TimeSystem.OnStartSkipping += OnStartSkipping;
+        TimeSystem.OnFinishSkipping += OnFinishSkipping;
     }
 
     public void ClearEvents()
     {
-        InventoryView.OnOpenInventory -= AcceptPresses;
-        TimeSystem.OnStartSkipping -= OnCloseInventory;
-        TimeSystem.OnFinishSkipping -= AcceptPresses;
+        InventoryView.OnOpenInventory -= OnOpenInventory;
+        TimeSystem.OnStartSkipping -= OnStartSkipping;
+        TimeSystem.OnFinishSkipping -= OnFinishSkipping;
     }
 
     public void InventorySlotMouseDown()
     {
         if (!_isDragActive || IsDraggingActive)
             return;
-        _closestSlot = _inventory.GetClosestSlot(DistanceToApproveDragged * DistanceCoef);
+        _closestSlot = _inventory.GetClosestSlot(DistanceToApproveDragged * _distanceCoef);
         _mouseDownPos = Input.PointerPosition;
         _lastMouseTime = Time.Now;
     }
@@ -103,21 +110,18 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
         if (_closestSlot != null && IsPulled)
             CheckToBeginDragged();
         _closestSlot = null;
-        ClickTime = Time.Now - _lastMouseTime;
+        _lastClickTime = Time.Now - _lastMouseTime;
         _lastMouseTime = Time.Now;
 
-        if (_originalSlot is { } source)
-        {
-            _originalSlot = null;
-            _draggedItem.Object.SetActive(false);
-
-            // A torch can burn down, and the last meal be eaten by its key, while they are in the air.
-            if (source.Item == _movingSlot.Item)
-                Drop(source);
-        }
+        if (_isDraggingItem)
+            FinishDrag(_originalSlot!);
         OnInventoryChanged?.Invoke();
         OnFinishDrag?.Invoke();
     }
+
+    public void OnCancelPlacingToContainer() => PutDown();
+
+    public void OnCancelTakingFromContainer() => PutDown();
 
     /// <summary>Drops what is in the air where the pointer is, and takes no more presses.</summary>
     public void OnCloseInventory()
@@ -126,24 +130,34 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
         _isDragActive = false;
     }
 
-    public void OnStartTutorial() => _isCheckingTutorailItem = true;
+    public void OnStartTutorial() => FollowTutorial(true);
 
     public void OnUpdateTutorialState(TutorialStateSetting setting) =>
         _tutorialItem = setting.Inventory.TutorialItemToInteract;
 
-    public void OnFinishTutorial() => _isCheckingTutorailItem = false;
+    public void OnFinishTutorial() => FollowTutorial(false);
 
-    void AcceptPresses() => _isDragActive = _inventory.View.IsOpen;
+    void FollowTutorial(bool isRunning)
+    {
+        _isCheckingTutorailItem = isRunning;
+        _dragDelayCoef = isRunning ? TutorialDelayCoef : 1;
+        _distanceCoef = isRunning ? TutorialDistanceCoef : 1;
+    }
+
+    void OnOpenInventory() => _isDragActive = true;
+
+    void OnStartSkipping() => OnCloseInventory();
+
+    void OnFinishSkipping() => _isDragActive = _inventory.View.IsOpen;
 
     void CheckToBeginDragged()
     {
         var slot = _closestSlot!;
         _closestSlot = null;
-        if (!CanBeLifted(slot.Item))
+        if (!TryToBeginMovingItem(slot))
             return;
 
-        _originalSlot = slot;
-        _movingSlot = new Slot(slot);
+        _isDraggingItem = true;
         _slotView.UpdateSlotView(_draggedItem, _movingSlot);
         _draggedItem.Object.SetActive(true);
         _inventory.RefreshInventoryView();
@@ -151,7 +165,39 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
         OnStartDrag?.Invoke();
     }
 
+    bool TryToBeginMovingItem(Slot slot)
+    {
+        if (!CanBeLifted(slot.Item))
+            return false;
+        _originalSlot = slot;
+        _movingSlot = new Slot(slot);
+        return true;
+    }
+
     bool CanBeLifted(Item? item) =>
         item is { ItemType: not (ItemFilterType.QuestItems or ItemFilterType.Note or ItemFilterType.VinylRecord) }
         && (!_isCheckingTutorailItem || item == _tutorialItem);
+
+    void FinishDrag(Slot source)
+    {
+        _isDraggingItem = false;
+        _originalSlot = null;
+        _draggedItem.Object.SetActive(false);
+
+        // A torch can burn down, and the last meal be eaten by its key, while they are in the air.
+        if (source.Item == _movingSlot.Item)
+            Drop(source);
+    }
+
+    void KeepLiftedWhileAsked(Slot source)
+    {
+        if (_inventory.IsAskingHowMany)
+            _originalSlot = source;
+    }
+
+    void PutDown()
+    {
+        _originalSlot = null;
+        OnInventoryChanged?.Invoke();
+    }
 }

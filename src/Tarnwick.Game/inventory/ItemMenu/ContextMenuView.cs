@@ -16,6 +16,11 @@ sealed class ContextMenuView : Component
     internal Text _conditionText = null!;
     internal Text _weightCountText = null!;
     internal Text _repairPriceText = null!;
+    internal Text _useText = null!;
+    internal Text _deleteText = null!;
+    internal Text _moveText = null!;
+    internal Text _repairRVText = null!;
+    internal Text _repairMoneyText = null!;
     internal FoodValuesView _foodInfoPanel = null!;
     internal SceneObject _useButton = null!;
     internal SceneObject _dropButton = null!;
@@ -26,6 +31,7 @@ sealed class ContextMenuView : Component
 
     Slot _currentSlot = new();
     int _repairPrice;
+    bool _isOpen;
 
     public static event Action<int>? OnGettingMoney;
     public static event Action<PlayerActionsTypes>? OnShowContext;
@@ -36,12 +42,20 @@ sealed class ContextMenuView : Component
     public event Action<Slot>? OnReplace;
     public event Action<Slot, int>? OnDrop;
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => _isOpen;
 
     bool CanPartWithItem => !GameController.Instance.IsTutorial && !_currentSlot.IsEmpty;
 
     /// <summary>Coins for a full repair.</summary>
     public static int RepairPrice(int condition) => Math.Clamp((Slot.FullCondition - condition) / 2, 1, 100);
+
+    protected override void WhenStarted()
+    {
+        _useText.Key = nameof(LocalizationIDs.Inventory_Use);
+        _deleteText.Key = nameof(LocalizationIDs.Inventory_Trash);
+        _moveText.Key = nameof(LocalizationIDs.Inventory_Move);
+        _repairRVText.Key = _repairMoneyText.Key = nameof(LocalizationIDs.Inventory_Repair);
+    }
 
     public void TryToShowContextMenu(Slot slot, bool isOpenContainer)
     {
@@ -79,9 +93,9 @@ sealed class ContextMenuView : Component
         if (!CanPartWithItem)
             return;
         if (_currentSlot.Quantity > 1)
-            _confirmationWindow.Ask(_currentSlot, GroupOperationTypes.Delete, _currentSlot.Quantity, ConfirmDropping);
+            AskHowManyToDrop();
         else
-            ConfirmDropping(_currentSlot, 1);
+            OnDrop?.Invoke(_currentSlot, 1);
         HidePanel();
     }
 
@@ -128,12 +142,29 @@ sealed class ContextMenuView : Component
 
     void Show(bool isShown)
     {
-        IsOpen = isShown;
+        _isOpen = isShown;
         _background.Object.SetActive(isShown);
         _contextMenuPanel.SetActive(isShown);
     }
 
-    void ConfirmDropping(Slot slot, int count) => OnDrop?.Invoke(slot, count);
+    void AskHowManyToDrop()
+    {
+        _confirmationWindow.ShowPanel(_currentSlot, GroupOperationTypes.Delete, _currentSlot.Quantity);
+        _confirmationWindow.OnConfirm += ConfirmDropping;
+        _confirmationWindow.OnCancel += CancelDropping;
+    }
+
+    void ConfirmDropping(Slot slot, int count)
+    {
+        CancelDropping();
+        OnDrop?.Invoke(slot, count);
+    }
+
+    void CancelDropping()
+    {
+        _confirmationWindow.OnConfirm -= ConfirmDropping;
+        _confirmationWindow.OnCancel -= CancelDropping;
+    }
 
     void Mend(int points)
     {

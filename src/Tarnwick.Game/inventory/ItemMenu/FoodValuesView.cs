@@ -3,6 +3,11 @@ namespace Tarnwick.Game;
 /// <summary>What a food restores, as five percentages. Each text stands in a group with its icon.</summary>
 sealed class FoodValuesView : Component
 {
+    internal SceneObject _healthInfoGroup = null!;
+    internal SceneObject _temperatureInfoGroup = null!;
+    internal SceneObject _hungerInfoGroup = null!;
+    internal SceneObject _thirstInfoGroup = null!;
+    internal SceneObject _energyInfoGroup = null!;
     internal Text _healthText = null!;
     internal Text _temperatureText = null!;
     internal Text _hungerText = null!;
@@ -20,18 +25,18 @@ sealed class FoodValuesView : Component
         Object.SetActive(item is Food);
         if (item is not Food food)
             return;
-        Write(_healthText, food.HealthValue);
-        Write(_temperatureText, food.TemperatureValue);
-        Write(_hungerText, food.HungerValue);
-        Write(_thirstText, food.ThirstValue);
-        Write(_energyText, food.EnergyValue);
+        Write(_healthInfoGroup, _healthText, food.HealthValue);
+        Write(_temperatureInfoGroup, _temperatureText, food.TemperatureValue);
+        Write(_hungerInfoGroup, _hungerText, food.HungerValue);
+        Write(_thirstInfoGroup, _thirstText, food.ThirstValue);
+        Write(_energyInfoGroup, _energyText, food.EnergyValue);
     }
 
-    void Write(Text text, float value)
+    void Write(SceneObject group, Text text, float value)
     {
         var percent = (int)(value * 100);
         text.Value = $"{percent}%";
         text.Color = value > 0 ? _positiveColor : _zeroColor;
-        text.Object.Parent!.SetActive(percent > 0 || !_showsOnlyGains);
+        group.SetActive(percent > 0 || !_showsOnlyGains);
     }
 }

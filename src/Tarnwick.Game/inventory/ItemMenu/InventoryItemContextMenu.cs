@@ -13,18 +13,19 @@ sealed class InventoryItemContextMenu : Component, ITutoriable
 
     InventoryManager _inventory = null!;
     InventoryDragHandler _dragHandler = null!;
+    ItemUsageController _usageController = null!;
     Slot? _checkedSlot;
     float _lastClickTime;
     bool _isBlockContext;
 
-    public ItemUsageController Usage { get; private set; } = null!;
+    public ItemUsageController Usage => _usageController;
     public bool TutorialContextEnabled { get; set; } = true;
 
     protected override void WhenCreated()
     {
         _inventory = Object.Require<InventoryManager>();
         _dragHandler = Object.Require<InventoryDragHandler>();
-        Usage = new ItemUsageController(_inventory);
+        _usageController = new ItemUsageController(_inventory);
     }
 
     public void SetEvents()

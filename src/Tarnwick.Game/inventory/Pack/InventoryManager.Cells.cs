@@ -25,7 +25,10 @@ sealed partial class InventoryManager
     InventoryCell[] _slots = [];
     InventoryCell[] _hotbarSlots = [];
     InventoryCell[] _containerSlots = [];
-    InventoryCell[] _wornSlots = [];
+    InventoryCell _headSlot = null!;
+    InventoryCell _bodySlot = null!;
+    InventoryCell _legsSlot = null!;
+    InventoryCell _feetSlot = null!;
     InventoryCell _trashSlot = null!;
     int _lastCellsSizeNumber;
 
@@ -59,7 +62,7 @@ sealed partial class InventoryManager
 
     public void RefreshInventoryView()
     {
-        FitGrid(Array.FindLastIndex(_items, slot => !slot.IsEmpty) + 1);
+        FitGrid(_items.UsedCells());
         _viewedItems = _filter.GetFilteredItems(_items);
         _viewedItems.Compact();
         for (var i = 0; i < _slots.Length; i++)
@@ -91,9 +94,13 @@ sealed partial class InventoryManager
 
     public void UpdateContainerView()
     {
-        _containerView.MakeRoomFor(Array.FindLastIndex(_containerItems, slot => !slot.IsEmpty) + 1);
+        _containerView.MakeRoomFor(_containerItems.UsedCells());
         for (var i = 0; i < _containerSlots.Length; i++)
             Draw(_containerSlots[i], _containerItems[i]);
+
+        // Not by weight: notes weigh nothing, and the button is the only way to take one.
+        if (_containerManager.OpenSlots.UsedCells() == 0)
+            _containerView.HideTakeAllButton();
     }
 
     void UpdateHotbarView()
@@ -123,13 +130,18 @@ sealed partial class InventoryManager
 
     void UpdateClothSlotsView()
     {
-        for (var i = 0; i < WornItems.Length; i++)
-        {
-            if (WornItems[i].LinkedSlot != null)
-                WornItems[i].UpdateConditionFromLinkedSlot();
-            Draw(_wornSlots[i], WornItems[i], isChosen: true);
-        }
+        DrawWorn(_headSlot, _headItem);
+        DrawWorn(_bodySlot, _bodyItem);
+        DrawWorn(_legsSlot, _legsItem);
+        DrawWorn(_feetSlot, _feetItem);
         ClothesHandler.UpdateClothes(_headItem, _bodyItem, _legsItem, _feetItem);
+    }
+
+    void DrawWorn(InventoryCell cell, ClothSlot worn)
+    {
+        if (worn.LinkedSlot != null)
+            worn.UpdateConditionFromLinkedSlot();
+        Draw(cell, worn, isChosen: true);
     }
 
     void RefreshVisibleCells()
@@ -171,7 +183,10 @@ sealed partial class InventoryManager
         _slots = CellsOf(_slotHolder);
         _hotbarSlots = CellsOf(_hotbarSlotHolder);
         _containerSlots = CellsOf(_containerSlotsHolder);
-        _wornSlots = CellsOf(_headSlotHolder, _bodySlotHolder, _legsSlotHolder, _feetSlotHolder);
+        _headSlot = CellsOf(_headSlotHolder)[0];
+        _bodySlot = CellsOf(_bodySlotHolder)[0];
+        _legsSlot = CellsOf(_legsSlotHolder)[0];
+        _feetSlot = CellsOf(_feetSlotHolder)[0];
         _trashSlot = CellsOf(_trashSlotHolder)[0];
 
         _items = Array.ConvertAll(_slots, _ => new Slot());
@@ -180,14 +195,14 @@ sealed partial class InventoryManager
         _containerItems = Array.ConvertAll(_containerSlots, _ => new ContainerSlot());
     }
 
-    static InventoryCell[] CellsOf(params SceneObject[] holders) =>
-        [.. holders.SelectMany(holder => holder.GetAllInChildren<InventoryCell>(includeInactive: true))];
+    static InventoryCell[] CellsOf(SceneObject holder) =>
+        [.. holder.GetAllInChildren<InventoryCell>(includeInactive: true)];
 
     IEnumerable<(InventoryCell Cell, Slot Slot)> ScreenCells() =>
         Visible(_slots, _viewedItems)
             .Concat(IsWorkWithContainer ? Visible(_containerSlots, _containerItems) : [])
             .Concat(Visible([_trashSlot], [_trashItem]))
-            .Concat(Visible(_wornSlots, WornItems));
+            .Concat(Visible([_headSlot, _bodySlot, _legsSlot, _feetSlot], WornItems));
 
     IEnumerable<(InventoryCell Cell, Slot Slot)> HotbarCells() => Visible(_hotbarSlots, _hotbarItems);
 

@@ -9,6 +9,9 @@ sealed partial class InventoryManager
 
     public bool IsWorkWithContainer => _containerManager.IsContainerOpen;
 
+    /// <summary>The amount chooser is open.</summary>
+    public bool IsAskingHowMany => _confirmationWindow.IsOpen;
+
     public bool HaveFreeSpaceInContainer(float weight) => _containerManager.CheckFreeSpaceForWeight(weight);
 
     public float FreeSpaceInContainer() => _containerManager.GetFreeSpace();
@@ -57,16 +60,9 @@ sealed partial class InventoryManager
             ConfirmAddToContainer(slot, slot.Quantity);
             return;
         }
-        var fitting =
-            slot.Item.Weight > 0
-                ? (int)((FreeSpaceInContainer() + ItemsContainer.WeightTolerance) / slot.Item.Weight)
-                : slot.Quantity;
-        _confirmationWindow.Ask(
-            slot,
-            GroupOperationTypes.Move,
-            Math.Min(slot.Quantity, fitting),
-            ConfirmAddToContainer
-        );
+        _confirmationWindow.ShowPanel(slot, GroupOperationTypes.Move, UnitsThatFitInContainer(slot));
+        _confirmationWindow.OnConfirm += ConfirmAddToContainer;
+        _confirmationWindow.OnCancel += CancelAddToContainer;
     }
 
     /// <summary>Moves a slot of the container into the pack, asking how many when there are several.</summary>
@@ -74,7 +70,9 @@ sealed partial class InventoryManager
     {
         if (slot.Quantity < 2)
             return TakeFromContainer(slot);
-        _confirmationWindow.Ask(slot, GroupOperationTypes.Move, slot.Quantity, ConfirmAddFromContainer);
+        _confirmationWindow.ShowPanel(slot, GroupOperationTypes.Move, slot.Quantity);
+        _confirmationWindow.OnConfirm += ConfirmAddFromContainer;
+        _confirmationWindow.OnCancel += CancelAddFromContainer;
         return true;
     }
 
@@ -132,10 +130,14 @@ sealed partial class InventoryManager
 
     public void DeleteToTrash(Slot deletedItem, int count, bool needToConfirm)
     {
-        if (count > 1 && needToConfirm)
-            _confirmationWindow.Ask(deletedItem, GroupOperationTypes.Delete, deletedItem.Quantity, ConfirmDropping);
-        else
+        if (count <= 1 || !needToConfirm)
+        {
             ConfirmDropping(deletedItem, count);
+            return;
+        }
+        _confirmationWindow.ShowPanel(deletedItem, GroupOperationTypes.Delete, deletedItem.Quantity);
+        _confirmationWindow.OnConfirm += ConfirmDropping;
+        _confirmationWindow.OnCancel += CancelDropping;
     }
 
     /// <summary>Takes things into the pack, and leaves whatever finds no cell in a bag on the ground.</summary>
@@ -161,14 +163,23 @@ sealed partial class InventoryManager
 
     void ConfirmDropping(Slot slot, int count)
     {
+        CancelDropping();
         var owner = slot.Owner;
         count = Math.Min(count, owner.Quantity);
         if (AddItemToTrashHolder(owner.Item, count, owner.Condition))
             DeleteItem(owner, count);
     }
 
+    void CancelDropping()
+    {
+        _confirmationWindow.OnConfirm -= ConfirmDropping;
+        _confirmationWindow.OnCancel -= CancelDropping;
+    }
+
+    // Each answer first puts the lifted stack down, so that a refusal has nothing to undo.
     void ConfirmAddToContainer(Slot slot, int count)
     {
+        CancelAddToContainer();
         if (!ContainerAccepts(slot, count))
             return;
         var (item, rest) = (slot.Item!, slot.Quantity - count);
@@ -181,8 +192,17 @@ sealed partial class InventoryManager
         RefreshInventoryView();
     }
 
+    void CancelAddToContainer()
+    {
+        _confirmationWindow.OnConfirm -= ConfirmAddToContainer;
+        _confirmationWindow.OnCancel -= CancelAddToContainer;
+        _dragHandler.OnCancelPlacingToContainer();
+        AnnounceContents();
+    }
+
     void ConfirmAddFromContainer(Slot slot, int count)
     {
+        CancelAddFromContainer();
         var item = slot.Item!;
         slot.ChangeCondition(Slot.FullCondition);
         if (!HasFreeWeightToAdd(item, count))
@@ -191,6 +211,18 @@ sealed partial class InventoryManager
         _containerManager.RemoveWeight(item.Weight * count);
         Add(item, count, Slot.FullCondition);
     }
+
+    void CancelAddFromContainer()
+    {
+        _confirmationWindow.OnConfirm -= ConfirmAddFromContainer;
+        _confirmationWindow.OnCancel -= CancelAddFromContainer;
+        _dragHandler.OnCancelTakingFromContainer();
+    }
+
+    int UnitsThatFitInContainer(Slot slot) =>
+        HaveFreeSpaceInContainer(slot.Weight)
+            ? slot.Quantity
+            : (int)((FreeSpaceInContainer() + ItemsContainer.WeightTolerance) / slot.Item!.Weight);
 
     ContainerSlot? ContainerCellFor(Slot added) =>
         (added.Item!.IsStackable ? Array.Find(_containerItems, added.IsSameCopy) : null)

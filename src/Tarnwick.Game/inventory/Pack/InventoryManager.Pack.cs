@@ -172,6 +172,6 @@ sealed partial class InventoryManager
     // A stack that is being dragged is not at hand for recipes.
     void AnnounceContents() =>
         OnChangeCounters?.Invoke(
-            _dragHandler.IsDraggingActive ? Array.FindAll(_items, slot => slot != _dragHandler.LiftedSlot) : _items
+            _dragHandler.LiftedSlot is { } lifted ? Array.FindAll(_items, slot => slot != lifted) : _items
         );
 }

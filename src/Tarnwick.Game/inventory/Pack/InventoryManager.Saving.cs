@@ -31,14 +31,10 @@ sealed partial class InventoryManager
     public void LoadInventoryData()
     {
         _isLoadingInventory = true;
-        _saveSystem.LoadInventorySystem();
-
-        LoadPack(_saveSystem.GetSlots(ContainerTypes.Inventory));
-        LoadMirrors(_hotbarItems, _saveSystem.GetSlots(ContainerTypes.Hotbar));
-        for (var i = 0; i < WornItems.Length; i++)
-            LoadMirrors([WornItems[i]], _saveSystem.GetSlots(ContainerTypes.Head + i));
-
-        _currentActiveSlotNumber = _saveSystem.GetActiveSlotNumber();
+        if (HasNewSaveSystem())
+            ReadCurrentFile();
+        else
+            ReadOldFiles();
         if (_hotbarItems.ElementAtOrDefault(_currentActiveSlotNumber) is { } held)
             TakeActiveItem(held);
 
@@ -46,6 +42,29 @@ sealed partial class InventoryManager
         RefreshInventoryView();
         Craft.Init();
         _containersManager.LoadContainers(SceneContainers(container => container.Type == ContainerType.Trash));
+    }
+
+    void ReadCurrentFile()
+    {
+        _saveSystem.LoadInventorySystem();
+        LoadPack(_saveSystem.GetSlots(ContainerTypes.Inventory));
+        LoadMirrors(_saveSystem.GetHotbarSlots(), _hotbarItems);
+        LoadMirrors(_saveSystem.GetClothSlot(ContainerTypes.Head), _headItem);
+        LoadMirrors(_saveSystem.GetClothSlot(ContainerTypes.Body), _bodyItem);
+        LoadMirrors(_saveSystem.GetClothSlot(ContainerTypes.Legs), _legsItem);
+        LoadMirrors(_saveSystem.GetClothSlot(ContainerTypes.Feet), _feetItem);
+        _currentActiveSlotNumber = _saveSystem.GetActiveSlotNumber();
+    }
+
+    void ReadOldFiles()
+    {
+        LoadPack(LoadInventory());
+        LoadMirrors(LoadHotbar(), _hotbarItems);
+        LoadMirrors(LoadHeadCloth(), _headItem);
+        LoadMirrors(LoadBodyCloth(), _bodyItem);
+        LoadMirrors(LoadLegsCloth(), _legsItem);
+        LoadMirrors(LoadFeetCloth(), _feetItem);
+        _currentActiveSlotNumber = LoadActiveSlotNumber();
     }
 
     // The hotbar is saved without its empty cells, so the number has to count the same way.
@@ -61,7 +80,7 @@ sealed partial class InventoryManager
         Reweigh();
     }
 
-    void LoadMirrors(IEnumerable<Slot> mirrors, List<Slot> saved)
+    void LoadMirrors(IEnumerable<Slot> saved, params IEnumerable<Slot> mirrors)
     {
         foreach (var (mirror, entry) in mirrors.Zip(saved))
             mirror.AddLinkedItem(entry.Item, entry.Quantity, entry.Condition, GetLinkedSlot(entry));

@@ -92,8 +92,8 @@ sealed partial class InventoryManager : Component, IPausable, IEventable
         InAppSystem.OnPermanentWeightBonus += OnPermanentWeightBonus;
         InAppSystem.OnFirstOfferPermanentWeightBonus += OnFirstOfferPermanentWeightBonus;
         HealthController.OnClothDamage += ClothesHandler.OnClothDamage;
-        InventoryDragHandler.OnStartDrag += OnDragChanged;
-        InventoryDragHandler.OnFinishDrag += OnDragChanged;
+        InventoryDragHandler.OnStartDrag += OnStartDrag;
+        InventoryDragHandler.OnFinishDrag += OnFinishDrag;
         ConstructionHandler.OnEnterConstructionMode += ClearActiveSlot;
         ContextMenuView.OnRepairItemFromContext += RefreshInventoryView;
         ShootHandler.OnShoot += OnShot;
@@ -139,8 +139,8 @@ sealed partial class InventoryManager : Component, IPausable, IEventable
         InAppSystem.OnPermanentWeightBonus -= OnPermanentWeightBonus;
         InAppSystem.OnFirstOfferPermanentWeightBonus -= OnFirstOfferPermanentWeightBonus;
         HealthController.OnClothDamage -= ClothesHandler.OnClothDamage;
-        InventoryDragHandler.OnStartDrag -= OnDragChanged;
-        InventoryDragHandler.OnFinishDrag -= OnDragChanged;
+        InventoryDragHandler.OnStartDrag -= OnStartDrag;
+        InventoryDragHandler.OnFinishDrag -= OnFinishDrag;
         ConstructionHandler.OnEnterConstructionMode -= ClearActiveSlot;
         ContextMenuView.OnRepairItemFromContext -= RefreshInventoryView;
         ShootHandler.OnShoot -= OnShot;
@@ -211,7 +211,11 @@ sealed partial class InventoryManager : Component, IPausable, IEventable
         _trashHolder.OnCloseInventory();
     }
 
-    void OnDragChanged()
+    void OnStartDrag() => RecountForRecipes();
+
+    void OnFinishDrag() => RecountForRecipes();
+
+    void RecountForRecipes()
     {
         AnnounceContents();
         Craft.UpdateConditions();

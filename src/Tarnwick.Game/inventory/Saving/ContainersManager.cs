@@ -10,27 +10,35 @@ sealed class ContainersManager(
     public const string Suffix = "Container";
     public const string ContainersSuffix = "Containers";
 
+    readonly InventoryTrashHolder _trashContainerCreator = trashContainerCreator;
+    readonly InventoryCraftContainersHolder _craftedContainerCreator = craftedContainerCreator;
     readonly string _saveFilename = Stage.ActiveSceneName + Suffix;
     readonly string _saveFilenameContainers = Stage.ActiveSceneName + ContainersSuffix;
+    ContainersData _containersData = new();
+
+    public static List<Slot> CreateSlots(Container record) => record.ToSlots();
 
     public void SaveContainers(List<ItemsContainer> containers)
     {
-        var data = new ContainersData();
+        _containersData.Containers.Clear();
         foreach (var container in containers)
             if (container.Type is not (ContainerType.Shop or ContainerType.Random) && !container.IsGone)
-                data.Containers.Add(RecordOf(container));
-        SaveStore.Save(_saveFilenameContainers, data);
+                _containersData.Containers.Add(RecordOf(container));
+        SaveStore.Save(_saveFilenameContainers, _containersData);
     }
 
     /// <param name="containers">The scene's own containers, in the order in which they were saved.</param>
     public void LoadContainers(List<ItemsContainer> containers)
     {
-        foreach (var (index, record) in ReadRecords().Index())
+        _containersData = SaveStore.Exists(_saveFilenameContainers)
+            ? SaveStore.Load(_saveFilenameContainers, new ContainersData())
+            : ReadOldFiles();
+        foreach (var (index, record) in _containersData.Containers.Index())
         {
             if (record.IsShop)
                 continue;
             if (index < containers.Count)
-                containers[index].PreloadSlots(record.ToSlots());
+                containers[index].PreloadSlots(CreateSlots(record));
             else
                 Recreate(record);
         }
@@ -61,30 +69,28 @@ sealed class ContainersManager(
         return record;
     }
 
-    List<Container> ReadRecords()
+    ContainersData ReadOldFiles()
     {
-        if (SaveStore.Exists(_saveFilenameContainers))
-            return SaveStore.Load(_saveFilenameContainers, new ContainersData()).Containers;
-        var oldCount = SaveStore.Load(_saveFilename, 0);
-        return
-        [
-            .. Enumerable.Range(0, oldCount).Select(i => SaveStore.Load($"{_saveFilename}{i:D4}", new Container())),
-        ];
+        var data = new ContainersData();
+        var count = SaveStore.Load(_saveFilename, 0);
+        for (var i = 0; i < count; i++)
+            data.Containers.Add(SaveStore.Load($"{_saveFilename}{i:D4}", new Container()));
+        return data;
     }
 
     void Recreate(Container record)
     {
         if (record.IsTrash)
-            trashContainerCreator.CreatePreloadedContainer(record.ToSlots(), record.Position, record.Angle);
+            _trashContainerCreator.CreatePreloadedContainer(CreateSlots(record), record.Position, record.Angle);
         else if (record.IsSmallCrafted || record.IsLargeCrafted)
-            craftedContainerCreator.CreatePreloadedContainer(
-                record.ToSlots(),
+            _craftedContainerCreator.CreatePreloadedContainer(
+                CreateSlots(record),
                 record.Position,
                 record.Angle,
                 record.IsSmallCrafted
             );
         else if (record.IsSmallConstruction || record.IsLargeConstruction)
-            craftedContainerCreator.CreatePreloadedConstructionContainer(record.ToSlots(), record.Position);
+            _craftedContainerCreator.CreatePreloadedConstructionContainer(CreateSlots(record), record.Position);
     }
 
     public sealed class ContainersData

@@ -24,25 +24,29 @@ sealed class InventorySaveSystem
         Feet,
     }
 
-    static readonly string[] OldFileOfEachType =
-    [
-        InventorySaveFilename,
-        HotbarSaveFilename,
-        ClothesHeadSaveFilename,
-        ClothesBodySaveFilename,
-        ClothesLegsSaveFilename,
-        ClothesFeetSaveFilename,
-    ];
-
     InventoryContainers _containers = new();
 
     public static bool HasNewSaveSystem() => SaveStore.Exists(InventorySaveSystemName);
 
-    /// <summary>Reads the current file or, while there is none, the old separate ones.</summary>
-    public void LoadInventorySystem() =>
-        _containers = HasNewSaveSystem()
-            ? SaveStore.Load(InventorySaveSystemName, new InventoryContainers())
-            : LoadOldFiles();
+    public static List<Slot> LoadInventory() => CreateSlots(OldFile(InventorySaveFilename));
+
+    public static List<HotbarSlot> LoadHotbar() => CreateHotbarSlots(OldFile(HotbarSaveFilename));
+
+    public static List<ClothSlot> LoadHeadCloth() => CreateClothSlots(OldFile(ClothesHeadSaveFilename));
+
+    public static List<ClothSlot> LoadBodyCloth() => CreateClothSlots(OldFile(ClothesBodySaveFilename));
+
+    public static List<ClothSlot> LoadLegsCloth() => CreateClothSlots(OldFile(ClothesLegsSaveFilename));
+
+    public static List<ClothSlot> LoadFeetCloth() => CreateClothSlots(OldFile(ClothesFeetSaveFilename));
+
+    public static int LoadActiveSlotNumber() => SaveStore.Load(ActiveSlotNumberFilename, 0);
+
+    public void LoadInventorySystem()
+    {
+        if (HasNewSaveSystem())
+            _containers = SaveStore.Load(InventorySaveSystemName, new InventoryContainers());
+    }
 
     public void SaveNewSaveSystem() => SaveStore.Save(InventorySaveSystemName, _containers);
 
@@ -60,16 +64,25 @@ sealed class InventorySaveSystem
 
     public void SaveActiveSlotNumber(int number) => _containers.ActiveSlotNumber = number;
 
-    public List<Slot> GetSlots(ContainerTypes type) => _containers.Containers[(int)type].ToSlots();
+    public List<Slot> GetSlots(ContainerTypes type) => CreateSlots(Get(type));
+
+    public List<HotbarSlot> GetHotbarSlots() => CreateHotbarSlots(Get(ContainerTypes.Hotbar));
+
+    public List<ClothSlot> GetClothSlot(ContainerTypes type) => CreateClothSlots(Get(type));
 
     public int GetActiveSlotNumber() => _containers.ActiveSlotNumber;
 
-    void Put(ContainerTypes type, Container record) => _containers.Containers[(int)type] = record;
+    static Container OldFile(string name) => SaveStore.Load(name, new Container());
 
-    static InventoryContainers LoadOldFiles() =>
-        new()
-        {
-            Containers = Array.ConvertAll(OldFileOfEachType, file => SaveStore.Load(file, new Container())),
-            ActiveSlotNumber = SaveStore.Load(ActiveSlotNumberFilename, 0),
-        };
+    static List<Slot> CreateSlots(Container record) => record.ToSlots();
+
+    static List<HotbarSlot> CreateHotbarSlots(Container record) =>
+        CreateSlots(record).ConvertAll(slot => new HotbarSlot(slot.Item!, slot.Quantity, slot.Condition));
+
+    static List<ClothSlot> CreateClothSlots(Container record) =>
+        CreateSlots(record).ConvertAll(slot => new ClothSlot(slot.Item, slot.Quantity, slot.Condition));
+
+    Container Get(ContainerTypes type) => _containers.Containers[(int)type];
+
+    void Put(ContainerTypes type, Container record) => _containers.Containers[(int)type] = record;
 }

@@ -5,18 +5,28 @@ sealed class InventoryCharacter : Component
 {
     public const int ClothesLayersCount = 4;
 
+    public const string AxeState = "Axe";
+    public const string PickaxeState = "Pickaxe";
+    public const string TorchState = "Torch";
+    public const string KnifeState = "Knife";
+    public const string BowState = "Bow";
+    public const string PistolState = "Pistol";
+    public const string RifleState = "Rifle";
+    public const string ShotgunState = "Shotgun";
+    public const string CompoundBowState = "CompoundBow";
+
     /// <summary>The animator has one flag for each thing that can be held, named like its tool or weapon type.</summary>
     public static readonly string[] HoldingStates =
     [
-        "Axe",
-        "Pickaxe",
-        "Torch",
-        "Knife",
-        "Bow",
-        "Pistol",
-        "Rifle",
-        "Shotgun",
-        "CompoundBow",
+        AxeState,
+        PickaxeState,
+        TorchState,
+        KnifeState,
+        BowState,
+        PistolState,
+        RifleState,
+        ShotgunState,
+        CompoundBowState,
     ];
 
     internal SceneObject _model = null!;

@@ -10,13 +10,28 @@ sealed class InventoryFilter : Component
     internal Image[] _buttonImages = [];
     internal Color _chooseColor;
     internal Color _normalColor;
+    internal Text _allButtonText = null!;
+    internal Text _weaponButtonText = null!;
+    internal Text _foodButtonText = null!;
+    internal Text _clothesButtonText = null!;
+    internal Text _otherButtonText = null!;
+    internal Text _notesButtonText = null!;
 
     FilterButtonType _currentFilterType;
     float _lastFilterTime;
 
     public event Action? OnFilterChange;
 
-    protected override void WhenCreated() => TintButtons();
+    protected override void WhenStarted()
+    {
+        _allButtonText.Key = nameof(LocalizationIDs.Inventory_FilterAll);
+        _weaponButtonText.Key = nameof(LocalizationIDs.Inventory_FilterWeaponsTools);
+        _foodButtonText.Key = nameof(LocalizationIDs.Inventory_FilterFood);
+        _clothesButtonText.Key = nameof(LocalizationIDs.Inventory_FilterClothesRepair);
+        _otherButtonText.Key = nameof(LocalizationIDs.Inventory_FilterOther);
+        _notesButtonText.Key = nameof(LocalizationIDs.Inventory_FilterNotes);
+        TintButtons();
+    }
 
     public void FilterButtonClick(int buttonNum)
     {

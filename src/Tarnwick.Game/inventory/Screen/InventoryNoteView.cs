@@ -11,17 +11,22 @@ sealed class InventoryNoteView : Component
     internal SceneObject _noteWindow = null!;
     internal Text _header = null!;
     internal Text _description = null!;
+    internal Text _closeButtonText = null!;
     internal Image _icon = null!;
+
+    bool _isOpen;
 
     public static event Action? OnReadingNote;
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => _isOpen;
+
+    protected override void WhenStarted() => _closeButtonText.Key = nameof(LocalizationIDs.Sleep_CancelSleep);
 
     public void TryToShowNote(Slot slot)
     {
         if (IsOpen || slot.IsEmpty)
             return;
-        IsOpen = true;
+        _isOpen = true;
         StopAllRoutines();
         _background.Color = Color.Black.WithAlpha(BackgroundAlpha);
         _background.Enabled = true;
@@ -40,7 +45,7 @@ sealed class InventoryNoteView : Component
     {
         if (!IsOpen)
             return;
-        IsOpen = false;
+        _isOpen = false;
         _noteWindow.SetActive(false);
         StartRoutine(VeskLibrary.ChangeImageAlpha(_background, 0, FadeSeconds));
         StartRoutine(VeskLibrary.ChangeImageStatus(_background, false, BackgroundOffSeconds));

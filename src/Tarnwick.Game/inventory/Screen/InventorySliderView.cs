@@ -1,6 +1,9 @@
 namespace Tarnwick.Game;
 
-/// <summary>The amount chooser: how many units to throw away, move or craft.</summary>
+/// <summary>
+/// The amount chooser: how many units to throw away, move or craft. Whoever opens it listens for the answer, and
+/// stops listening when one has come.
+/// </summary>
 sealed class InventorySliderView : Component
 {
     const float BackgroundAlpha = 0.3f;
@@ -13,46 +16,33 @@ sealed class InventorySliderView : Component
     internal Text _sliderWeightText = null!;
     internal Text _minSliderValue = null!;
     internal Text _maxSliderValue = null!;
+    internal Button _confirmButton = null!;
+    internal Button _cancelButton = null!;
+    internal Text _confirmText = null!;
+    internal Text _cancelText = null!;
 
-    Slot? _currentSlot;
+    Slot _currentSlot = new();
+    Item? _askedItem;
+    string _localizationedKg = "";
     float _itemWeight;
+    bool _isOpen;
     bool _isCraftMode;
 
     public event Action<Slot, int>? OnConfirm;
     public event Action<int>? OnConfirmCraft;
     public event Action? OnCancel;
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => _isOpen;
 
     int Amount => (int)_slider.Value;
 
-    protected override void WhenCreated() => Hide();
-
-    /// <summary>
-    /// Asks how many units of a slot, and answers once. The world runs on meanwhile, so the answer is cut down to
-    /// what the slot still holds, and left out if the item has gone.
-    /// </summary>
-    public void Ask(Slot slot, GroupOperationTypes type, int maxValue, Action<Slot, int> confirmed)
+    protected override void WhenCreated()
     {
-        if (IsOpen)
-            return;
-        var item = slot.Item;
-        ShowPanel(slot, type, maxValue);
-        OnConfirm += Answer;
-        OnCancel += StopListening;
-
-        void Answer(Slot asked, int count)
-        {
-            StopListening();
-            if (asked.Item == item)
-                confirmed(asked, Math.Min(count, asked.Quantity));
-        }
-
-        void StopListening()
-        {
-            OnConfirm -= Answer;
-            OnCancel -= StopListening;
-        }
+        _confirmButton.Clicked += ConfirmButtonClick;
+        _cancelButton.Clicked += CancelButtonClick;
+        _confirmText.Key = nameof(LocalizationIDs.Inventory_Apply);
+        _cancelText.Key = nameof(LocalizationIDs.Inventory_Cancel);
+        Hide();
     }
 
     public void ShowPanel(Slot slot, GroupOperationTypes type, int maxValue)
@@ -72,11 +62,10 @@ sealed class InventorySliderView : Component
     public void OnSliderChanged()
     {
         _sliderValue.Value = Amount.ToString();
-        _sliderWeightText.Value = _isCraftMode
-            ? ""
-            : $"{Amount * _itemWeight:F1} {LocalizationIDs.Menu_AddWeightKg.Text()}";
+        _sliderWeightText.Value = _isCraftMode ? "" : $"{Amount * _itemWeight:F1} {_localizationedKg}";
     }
 
+    /// <summary>The world runs on while the player chooses, so the answer is cut down to what the slot still holds.</summary>
     public void ConfirmButtonClick()
     {
         if (!IsOpen)
@@ -84,8 +73,10 @@ sealed class InventorySliderView : Component
         Hide();
         if (_isCraftMode)
             OnConfirmCraft?.Invoke(Amount);
+        else if (_currentSlot.Item == _askedItem)
+            OnConfirm?.Invoke(_currentSlot, Math.Min(Amount, _currentSlot.Quantity));
         else
-            OnConfirm?.Invoke(_currentSlot!, Amount);
+            OnCancel?.Invoke();
     }
 
     public void CancelButtonClick()
@@ -98,9 +89,11 @@ sealed class InventorySliderView : Component
 
     void Show(Item item, GroupOperationTypes type, int maxValue)
     {
-        IsOpen = true;
+        _isOpen = true;
         _isCraftMode = type == GroupOperationTypes.Craft;
+        _askedItem = item;
         _itemWeight = item.Weight;
+        _localizationedKg = LocalizationIDs.Menu_AddWeightKg.Text();
 
         var verb = type switch
         {
@@ -121,7 +114,7 @@ sealed class InventorySliderView : Component
 
     void Hide()
     {
-        IsOpen = false;
+        _isOpen = false;
         _background.Object.SetActive(false);
         _confirmationPanel.SetActive(false);
     }

@@ -30,9 +30,11 @@ sealed class InventoryView : Component, ITutoriable
     internal SceneObject _trash = null!;
     internal SceneObject _plusMoneyButton = null!;
     internal SceneObject _shopButton = null!;
+    internal Text _shopText = null!;
     internal Animator _shopButtonAnimator = null!;
     internal SceneObject _skillsButton = null!;
     internal SceneObject _skillsButtonSign = null!;
+    internal Text _skillsButtonText = null!;
     internal SceneObject _notesAttentionSign = null!;
 
     /// <summary>The notes that can be found in the world.</summary>
@@ -48,6 +50,8 @@ sealed class InventoryView : Component, ITutoriable
     ContainerItemsView _containerView = null!;
     NotesCounter _notesCounter = null!;
     Weapon.WeaponTypes _currentWeapon;
+    string _temperaturePrefix = "";
+    bool _isInventoryOpen;
 
     public static event Action? OnOpenInventory;
     public static event Action<PlayerActionsTypes>? OnOpenInventoryAction;
@@ -58,7 +62,7 @@ sealed class InventoryView : Component, ITutoriable
     /// <summary>Carries the place on the screen for the description bubble, and its text.</summary>
     public static event Action<Vector3, string>? OnDescriptionMoneyPanelClick;
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => _isInventoryOpen;
     public bool TutorialAccessOpen { get; set; } = true;
     public bool TutorialAccessClose { get; set; } = true;
     public bool TutorialCraftOpen { get; set; } = true;
@@ -85,6 +89,8 @@ sealed class InventoryView : Component, ITutoriable
         if (InAppSystem.Instance.OffersData.ClothesConditionKoef != 1)
             OnClothesShieldBonus();
         UpdateNotesSign();
+        _shopText.Key = "Shop_Header";
+        _skillsButtonText.Key = "Skills_Header";
     }
 
     public void SetEvents()
@@ -121,10 +127,8 @@ sealed class InventoryView : Component, ITutoriable
 
     public void OpenInventoryButtonPressed()
     {
-        if (IsOpen)
-            return;
-        TryToShow();
-        Feedback.Tap();
+        if (TryToShow())
+            Feedback.Tap();
     }
 
     public void CloseInventoryButtonPressed()
@@ -213,18 +217,20 @@ sealed class InventoryView : Component, ITutoriable
             part.SetActive(isShown);
     }
 
-    void TryToShow()
+    bool TryToShow()
     {
-        if (!TutorialAccessOpen)
-            return;
+        if (IsOpen || !TutorialAccessOpen)
+            return false;
         _skillsButtonSign.SetActive(PlayerLevelSystem.Instance.AvailablePoints > 0);
-        IsOpen = true;
+        _isInventoryOpen = true;
+        _temperaturePrefix = $"{LocalizationIDs.Menu_Temperature.Text()}: ";
         OnNewMinute(0);
         Show();
         ShowCanvas(true);
         _input.EnableMouseCursor();
         OnOpenInventory?.Invoke();
         OnOpenInventoryAction?.Invoke(PlayerActionsTypes.OpenInventory);
+        return true;
     }
 
     void Show()
@@ -245,7 +251,7 @@ sealed class InventoryView : Component, ITutoriable
         _inventoryBackground.Enabled = false;
         _closeInventoryButton.SetActive(false);
         ShowCraftHint(false);
-        IsOpen = false;
+        _isInventoryOpen = false;
         _input.DisableMouseCursor();
         OnCloseInventory?.Invoke();
         OnCloseInventoryAction?.Invoke(PlayerActionsTypes.CloseInventory);
@@ -266,7 +272,7 @@ sealed class InventoryView : Component, ITutoriable
         if (minute % 2 != 0 || !IsOpen)
             return;
         var degrees = Math.Clamp(_temperature.Temperature, LowestTemperature, HighestTemperature);
-        _temperatureText.Value = $"{LocalizationIDs.Menu_Temperature.Text()}: {degrees:F1}°C";
+        _temperatureText.Value = $"{_temperaturePrefix}{degrees:F1}°C";
     }
 
     void OnWearCloth(Slot cloth) => ShowWarmthHint(cloth, "+", _addedTempColorUp, nameof(OnWearCloth));

@@ -11,7 +11,7 @@ class ClothSlot : Slot
     public ClothSlot() { }
 
     public ClothSlot(Slot copy)
-        : base(copy) => LinkedSlot = copy.Owner;
+        : base(copy, copy.Owner) { }
 
     public ClothSlot(Item? item, int quantity, int condition)
         : base(item, quantity, condition) { }

@@ -5,7 +5,7 @@ sealed class HotbarSlot : Slot
     public HotbarSlot() { }
 
     public HotbarSlot(Slot copy)
-        : base(copy) => LinkedSlot = copy.Owner;
+        : base(copy, copy.Owner) { }
 
     public HotbarSlot(Item item, int quantity, int condition)
         : base(item, quantity, condition) { }

@@ -8,24 +8,32 @@ class Slot
 {
     public const int FullCondition = 100;
 
+    Item? _item;
+    int _quantity;
+    Slot? _linkedSlot;
+    int _condition = FullCondition;
+
     public Slot() { }
 
     public Slot(Slot copy)
-        : this(copy.Item, copy.Quantity, copy.Condition) => LinkedSlot = copy.LinkedSlot;
+        : this(copy.Item, copy.Quantity, copy.Condition) => _linkedSlot = copy.LinkedSlot;
 
     public Slot(Item? item, int quantity, int condition = FullCondition)
     {
-        Item = item;
-        Quantity = quantity;
-        Condition = condition;
+        _item = item;
+        _quantity = quantity;
+        _condition = condition;
     }
 
-    public Item? Item { get; private set; }
-    public int Quantity { get; private set; }
-    public int Condition { get; private set; } = FullCondition;
+    protected Slot(Slot copy, Slot linked)
+        : this(copy) => _linkedSlot = linked;
+
+    public Item? Item => _item;
+    public int Quantity => _quantity;
+    public int Condition => _condition;
 
     /// <summary>The inventory slot that this one mirrors.</summary>
-    public Slot? LinkedSlot { get; protected set; }
+    public Slot? LinkedSlot => _linkedSlot;
 
     /// <summary>The selection mark, which the cell shows as a frame.</summary>
     public bool IsLinkedSlot { get; set; }
@@ -45,11 +53,11 @@ class Slot
     /// <summary>Two axes are told apart by their wear alone.</summary>
     public bool IsSameCopy(Slot slot) => Item == slot.Item && Condition == slot.Condition;
 
-    public void AddQuantity(int addedQuantity) => Quantity += addedQuantity;
+    public void AddQuantity(int addedQuantity) => _quantity += addedQuantity;
 
     public void SubQuantity(int removedQuantity)
     {
-        Quantity -= removedQuantity;
+        _quantity -= removedQuantity;
         if (Quantity < 0)
             throw new InvalidOperationException("Quantity is less than zero!");
         if (Quantity == 0)
@@ -62,16 +70,16 @@ class Slot
 
     public void AddLinkedItem(Item? item, int quantity, int condition, Slot? linked)
     {
-        Item = item;
-        Quantity = quantity;
-        Condition = condition;
+        _item = item;
+        _quantity = quantity;
+        _condition = condition;
         if (linked == null)
         {
-            LinkedSlot = null;
+            _linkedSlot = null;
             return;
         }
         UnmarkLinkedSlot();
-        LinkedSlot = linked.Owner;
+        _linkedSlot = linked.Owner;
         linked.IsLinkedSlot = true;
     }
 
@@ -80,7 +88,7 @@ class Slot
         if (linked?.Item == null)
             return;
         UnmarkLinkedSlot();
-        LinkedSlot = linked;
+        _linkedSlot = linked;
         linked.IsLinkedSlot = true;
     }
 
@@ -91,7 +99,7 @@ class Slot
     }
 
     /// <summary>Negative wears, positive repairs.</summary>
-    public virtual void ChangeCondition(int value) => Condition = Math.Clamp(Condition + value, 0, FullCondition);
+    public virtual void ChangeCondition(int value) => _condition = Math.Clamp(Condition + value, 0, FullCondition);
 
     /// <summary>Mends the item itself, also when this slot only mirrors it.</summary>
     public void Mend(int points)
@@ -105,9 +113,9 @@ class Slot
             ChangeCondition(points);
     }
 
-    public void UpdateConditionFromLinkedSlot() => Condition = LinkedSlot!.Condition;
+    public void UpdateConditionFromLinkedSlot() => _condition = LinkedSlot!.Condition;
 
-    public void UpdateQuantityFromLinkedSlot() => Quantity = LinkedSlot!.Quantity;
+    public void UpdateQuantityFromLinkedSlot() => _quantity = LinkedSlot!.Quantity;
 
     public float GetRestoreValue(NeedType need) => Item is Food food ? food.GetValue(need) : 0;
 

@@ -19,6 +19,15 @@ static class SlotLists
     public static T? StackOf<T>(this IReadOnlyList<T> slots, Item item)
         where T : Slot => item.IsStackable ? slots.FirstHolding(item) : null;
 
+    /// <summary>The cells up to the last filled one, holes included.</summary>
+    public static int UsedCells(this IReadOnlyList<Slot> slots)
+    {
+        var used = slots.Count;
+        while (used > 0 && slots[used - 1].IsEmpty)
+            used--;
+        return used;
+    }
+
     public static float TotalWeight(this IReadOnlyList<Slot> slots)
     {
         var total = 0f;

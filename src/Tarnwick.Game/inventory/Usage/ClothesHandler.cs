@@ -8,15 +8,17 @@ sealed class ClothesHandler(InventoryManager inventory)
     public const int MaxConditionValue = Slot.FullCondition;
     const int DecreaseConditionPerHour = 1;
 
+    ClothSlot[] _currentClothes = [];
+
     /// <summary>Carries the head, body, legs and feet cells.</summary>
     public static event Action<ClothSlot[]>? OnClothesChanged;
 
     /// <summary>Head, body, legs and feet; none before the inventory has first drawn them.</summary>
-    public ClothSlot[] Clothes { get; private set; } = [];
+    public ClothSlot[] Clothes => _currentClothes;
 
     public void UpdateClothes(HeadClothSlot hat, BodyClothSlot body, LegsClothSlot legs, FeetClothSlot feet)
     {
-        Clothes = [hat, body, legs, feet];
+        _currentClothes = [hat, body, legs, feet];
         OnClothesChanged?.Invoke(Clothes);
     }
 

@@ -76,6 +76,59 @@ public class ExchangeTests : PackTest
         Assert.True(Pack.WornSlot(ClothTypes.Body).IsEmpty);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stack_is_off_its_cell_while_the_chooser_asks_and_back_when_it_is_dismissed(bool isPutIn)
+    {
+        var chest = Open(NewChest(new Slot(Items.Stone, 4)));
+        var (inPack, inChest) = (CellOf(Give(Items.Wood, 4)), CellOf(chest.ContainerSlots[0]));
+        var (from, to) = isPutIn ? (inPack, inChest) : (inChest, inPack);
+        var count = from.Require<InventoryCell>()._count;
+
+        Player.Drag(from, to).Until(() => Chooser.IsOpen);
+        Assert.Equal("", count.Value);
+        Player.Press(Key.Escape);
+
+        Assert.Equal(("4", 4), (count.Value, Pack.ResourceCounter.Wood));
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(5, 0)]
+    public void The_chooser_answers_for_no_more_than_is_left(int goneMeanwhile, int thrownAway)
+    {
+        Give(Items.Wood, 5);
+        Player.OpenPack().Drag(CellOf(Items.Wood), TrashCell);
+
+        Pack.Remove(Items.Wood, goneMeanwhile);
+        Player.Choose(5);
+
+        Assert.Equal(thrownAway, Pack.Object.Require<InventoryTrashHolder>().Pending.Sum(slot => slot.Quantity));
+    }
+
+    [Fact]
+    public void Take_all_is_offered_until_the_last_thing_is_out_even_if_that_weighs_nothing()
+    {
+        var chest = Open(NewChest(new Slot(Items.Wood, 1), new Slot(Items.Coins, 7)));
+
+        Player.Drag(CellOf(chest.ContainerSlots[0]), TrashCell).UntilSees("Menu_TakeAll");
+        Player.Drag(CellOf(chest.ContainerSlots[1]), TrashCell);
+
+        Assert.False(Player.Sees("Menu_TakeAll"));
+    }
+
+    [Fact]
+    public void A_quest_that_begins_at_a_container_still_turns_the_recipes_to_its_item()
+    {
+        Open(NewChest());
+        Player.ClosePack();
+
+        Pack.Craft.OnNewQuest(new Quest { IsCraftExcactItem = true, ItemToCraft = Items.Knife }, 0);
+
+        Assert.Same(Items.Knife, Pack.Craft.Rows[0].Receipt.CraftedItem);
+    }
+
     [Fact]
     public void The_shortest_click_starts_no_drag()
     {

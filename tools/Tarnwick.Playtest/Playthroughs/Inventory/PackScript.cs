@@ -5,6 +5,8 @@ abstract class PackScript : Script
 {
     protected static InventoryManager Pack => PlayerManager.Instance.Inventory;
 
+    static bool IsThinking => PlayerManager.Instance.Messages._thought._backgroundPanel.Object.ActiveSelf;
+
     protected static int Count(Item item) => Pack.GetItemCount(item);
 
     /// <summary>The pack, hotbar, clothes and hands, in words.</summary>
@@ -28,14 +30,16 @@ abstract class PackScript : Script
 
     protected void IsAnsweredWith(LocalizationIDs thought, Action attempt)
     {
-        // A thought is dropped while another one shows, and the story has some of its own early on.
-        Player.Until(
-            () =>
-                Game.SecondsPlayed > 12 && !PlayerManager.Instance.Messages._thought._backgroundPanel.Object.ActiveSelf,
-            20
-        );
-        attempt();
-        Player.UntilSees(thought.ToString(), 1);
+        // A thought is dropped while another one shows, and the story may get in first with one of its own.
+        const int Attempts = 3;
+        for (var i = 0; i < Attempts; i++)
+        {
+            Player.Until(() => !IsThinking, 20);
+            attempt();
+            if (Player.Wait(0.3f).Sees(thought.ToString()))
+                return;
+        }
+        throw new PlaytestFailure($"was never answered with {thought}");
     }
 
     /// <summary>Saves from the pause window and starts the game again.</summary>
