@@ -37,7 +37,7 @@ sealed class InventoryTour : Script
         Game.Shot("inventory-repair");
         Player.Press(Key.Escape).Drag(CellOf(Items.Stone), TrashCell);
         Game.Shot("inventory-amount");
-        Player.Choose(2).ClickText("Inventory_FilterNotes").Click(CellOf(Items.FathersStarterNote)).Wait(0.5f);
+        Player.Choose(2).Wait(2).ClickText("Inventory_FilterNotes").Click(CellOf(Items.FathersStarterNote)).Wait(0.5f);
         Game.Shot("inventory-note");
         Player
             .Press(Key.Escape)
@@ -59,7 +59,7 @@ sealed class InventoryTour : Script
             new(Items.Coal, 3),
         ]);
         Player.Open(chest).Drag(CellOf(Items.Berries), CellOf(chest.ContainerSlots[0])).Choose(1);
-        Player.Click(Pack.View._moneyText).Wait(0.5f);
+        Player.Click(Pack.View._moneyText.Object.Parent!).Wait(0.5f);
         Game.Shot("inventory-container");
 
         Player.ClosePack().Wait(2);
