@@ -108,6 +108,7 @@ sealed unsafe class GameWindow : IDisposable
             _world.Draw(camera, Width, Height);
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Gpu.StartFilling();
         _canvases.DrawScreen(Width, Height);
         Rlgl.DrawRenderBatchActive();
     }

@@ -19,6 +19,13 @@ static unsafe class Gpu
         IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
     }
 
+    /// <summary>Sets a software renderer's threads to filling what has been sent so far, while this one prepares more.</summary>
+    public static void StartFilling()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     public static void Switch(EnableCap capability, bool isOn)
     {
         if (isOn)

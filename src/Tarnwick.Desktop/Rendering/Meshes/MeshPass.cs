@@ -6,6 +6,8 @@ namespace Tarnwick.Desktop;
 /// <summary>Draws the lit meshes of one view: the solid ones near to far, the translucent ones far to near.</summary>
 sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap shadows, MeshShaders shaders) : IMeshSink
 {
+    const int BatchesPerFill = 16;
+
     readonly DrawList _solid = new(meshes);
     readonly DrawList _translucent = new(meshes);
     readonly Frustum _frustum = new();
@@ -42,8 +44,13 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
         Gl.Disable(EnableCap.Blend);
         Gl.DepthMask(true);
         shaders.Forget();
-        foreach (ref readonly var batch in _solid.Batches)
-            Draw(_solid, batch);
+        // The near batches have most of the pixels and the far ones most of the vertices, so the two overlap well.
+        for (int i = 0; i < _solid.Batches.Length; i++)
+        {
+            Draw(_solid, _solid.Batches[i]);
+            if (i % BatchesPerFill == BatchesPerFill - 1)
+                StartFilling();
+        }
     }
 
     public void DrawTranslucent()

@@ -29,10 +29,10 @@ sealed record RenderQuality(
 
     static readonly RenderQuality[] InSoftware =
     [
-        new(1024, 28, 1, 12, 0, 0.55f, false, LampReach: 22),
+        new(1024, 26, 1, 12, 0, 0.5f, false, LampReach: 22),
         new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50, SmoothsEdges: true),
         new(2048, 46, 2, 4, 0, 1, true, SmoothsEdges: true),
-        new(2048, 52, 2, 3, 4, 1.15f, true),
+        new(2048, 48, 2, 4, 4, 1, true, LampReach: 90),
     ];
 
     public static RenderQuality Current =>
