@@ -15,7 +15,7 @@ static class BuildingScreens
 
     public static BuildingControlView AddPlacementButtons(SceneObject hud)
     {
-        var column = hud.Column("Placement").At(Anchor.Centre, 440, -170, ActionWidth, 150);
+        var column = hud.Column("Placement").At(Anchor.Centre, 520, -270, ActionWidth, 150);
         var view = column.Add<BuildingControlView>();
         view._rotateButton = RotateButton(column, view.OnRotateButtonPressed, view.OnRotateButtonUnpressed).Hidden();
         view._cancelButton = CancelButton(column, view.CancelButtonClick).Hidden();

@@ -21,14 +21,14 @@ static class GhostTemplates
         Structure(BuildingTypes.LargeContainer, () => ContainerModels.LargeChest),
     ];
 
-    static readonly Material Allowed = Tinted(Color.Hex(0x4FD98A));
+    static readonly Material Allowed = Tinted(Color.Hex(0x3CBF7C));
     static readonly Material Refused = Tinted(Color.Hex(0xF2503F));
 
     static Material Tinted(Color color) =>
         new()
         {
-            Color = color.WithAlpha(0.62f),
-            Emission = color * 0.22f,
+            Color = color.WithAlpha(0.72f),
+            Emission = color * 0.1f,
             HidesVertexColors = true,
         };
 
