@@ -11,6 +11,7 @@ static class Program
     static readonly Option<Languages> Language = new("--language") { DefaultValueFactory = _ => Languages.English };
     static readonly Option<string> Size = new("--size") { DefaultValueFactory = _ => "1280x720" };
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's whole log." };
+    static readonly Option<bool> Short = new("--short") { Description = "Only a sample of the trials." };
     static readonly Option<string[]> Only = new("--only") { AllowMultipleArgumentsPerToken = true };
     static readonly Argument<string[]> Names = new("names") { Description = "Which ones; all when none is given." };
     static readonly Argument<string> Folder = new("folder");
@@ -42,13 +43,36 @@ static class Program
             Runner.Run<ContentCheckAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots)))
         );
 
+        Command faults = new("faults", "Kill the game as it saves, damage its files, refuse its writes.")
+        {
+            Names,
+            Short,
+            Seed,
+            Verbose,
+        };
+        faults.SetAction(line => Runner.Run<FaultCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
+
+        Command saving = new(EndlessSaving.Command) { Folder };
+        saving.Hidden = true;
+        saving.SetAction(line => new EndlessSaving().Run(line.GetValue(Folder)!));
+
         Command wipe = new("wipe", "Delete every save and preference in a data folder.") { Folder };
         wipe.SetAction(line => Wipe(line.GetValue(Folder)!));
 
         Command window = new("window", "Drive the real executable with real keys and mouse.") { Names, Verbose };
         window.SetAction(line => Runner.Run<WindowCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
 
-        return new RootCommand("Plays Tarnwick as a player would.") { list, run, tour, content, window, wipe }
+        return new RootCommand("Plays Tarnwick as a player would.")
+        {
+            list,
+            run,
+            tour,
+            content,
+            window,
+            faults,
+            saving,
+            wipe,
+        }
             .Parse(arguments)
             .Invoke();
     }
@@ -69,6 +93,7 @@ static class Program
             DataDirectory = line.GetValue(DataDirectory),
             Language = line.GetResult(Language) is null ? Languages.English : line.GetValue(Language),
             Size = RunOptions.ParseSize(line.GetValue(Size) ?? "1280x720"),
+            IsShort = line.GetValue(Short),
             IsVerbose = line.GetValue(Verbose),
         };
 }

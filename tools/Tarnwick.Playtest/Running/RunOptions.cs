@@ -17,6 +17,9 @@ sealed record RunOptions
 
     public bool IsVerbose { get; init; }
 
+    /// <summary>A sample of the trials in place of all of them.</summary>
+    public bool IsShort { get; init; }
+
     public static (int, int) ParseSize(string text) =>
         text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
             ? (width, height)

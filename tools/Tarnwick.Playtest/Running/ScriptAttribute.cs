@@ -18,3 +18,6 @@ sealed class ContentCheckAttribute(string name) : ScriptAttribute(name);
 
 /// <summary>Needs a display of its own, because it starts the real executable there.</summary>
 sealed class WindowCheckAttribute(string name) : ScriptAttribute(name);
+
+/// <summary>Ill-treats the game's saves. Each has a long form and a short one.</summary>
+sealed class FaultCheckAttribute(string name) : ScriptAttribute(name);
