@@ -1,11 +1,16 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Tarnwick.Content;
 
 namespace Tarnwick.Desktop;
 
 /// <summary>Hands web and mail links, and nothing else, to the system's own handler. No command line is ever put together.</summary>
 sealed class SystemLinks : ILinks
 {
+    const float NoticeSeconds = 2;
+
+    SceneObject? _notice;
+
     public static ProcessStartInfo? LaunchFor(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
@@ -20,7 +25,7 @@ sealed class SystemLinks : ILinks
     {
         if (LaunchFor(link) is not { } launch)
         {
-            Log.Info("No web or mail address is set for this link.");
+            ShowNotice();
             return;
         }
 
@@ -32,5 +37,14 @@ sealed class SystemLinks : ILinks
         {
             Log.Warning($"Nothing on this computer opens links: {failure.Message}");
         }
+    }
+
+    // A button that does nothing at all would look broken.
+    void ShowNotice()
+    {
+        if (_notice.Exists())
+            return;
+        _notice = ServiceScreens.NoLink.Instantiate();
+        _notice.Destroy(NoticeSeconds);
     }
 }

@@ -3,25 +3,45 @@ namespace Tarnwick.Game;
 /// <summary>Follows what the player is busy with, for the ads and offers that must not interrupt it. Each keeps its own.</summary>
 sealed class ModalStates
 {
-    public bool IsOfferShowed { get; private set; }
-    public bool IsLevelUpOpen { get; private set; }
-    public bool IsLessonWindowOpen { get; private set; }
-    public bool IsMiniGameActive { get; private set; }
-    public bool IsSkillsWindowOpen { get; private set; }
-    public bool IsConstructionModeActive { get; private set; }
-    public bool IsAiming { get; private set; }
-    public bool IsTimeSkippingActive { get; private set; }
-    public bool IsInventoryActive { get; private set; }
-    public bool IsShopOpen { get; private set; }
+    bool _isOfferShowed;
+    bool _isLevelUpOpen;
+    bool _isLessonWindowOpen;
+    bool _isMiniGameActive;
+    bool _isSkillsWindowOpen;
+    bool _isConstructionModeActive;
+    bool _isAiming;
+    bool _isTimeSkippingActive;
+    bool _isInventoryActive;
+    bool _isShopOpen;
+
+    public bool AllowsSpecialOffers => AllowsOffers && !_isAiming;
+
+    public bool AllowsBanners => AllowsOffers && !_isOfferShowed;
+
+    /// <summary>The flag of a skip is left to the clock, because the ads manager's flags outlive the scene.</summary>
+    public bool AllowsInterstitials =>
+        !(_isOfferShowed || _isAiming || _isLessonWindowOpen || _isLevelUpOpen)
+        && !(_isMiniGameActive || _isSkillsWindowOpen || _isConstructionModeActive)
+        && TimeSystem.Instance is not { IsSkipMode: true }
+        && !IsUnderAttack
+        && GameController.Instance is not { IsTutorial: true };
+
+    public bool IsTimeSkippingActive => _isTimeSkippingActive;
 
     public static bool IsUnderAttack => PlayerManager.Instance is { IsUnderAttack: true };
 
     /// <summary>What every offer waits for: free play, no screen open, no animal attacking, and a connection.</summary>
-    /// <remarks>The tutorial only announces itself after the opening cutscene, so its record is asked too.</remarks>
-    public bool AllowsOffers =>
+    /// <remarks>Free play begins once the tutorial is passed and the difficulty chosen, not when the last lesson ends.</remarks>
+    bool AllowsOffers =>
         GameController.Instance is { IsTutorial: false }
-        && SaveSystem.Instance.Tutorial.IsBaseTutorialPassed
-        && !(IsTimeSkippingActive || IsInventoryActive || IsShopOpen || IsSkillsWindowOpen || IsConstructionModeActive)
+        && SaveSystem.Instance is { Tutorial.IsBaseTutorialPassed: true, Difficulty.IsDifficultyChoosen: true }
+        && !(
+            _isTimeSkippingActive
+            || _isInventoryActive
+            || _isShopOpen
+            || _isSkillsWindowOpen
+            || _isConstructionModeActive
+        )
         && !IsUnderAttack
         && InternetConnectionSystem.IsOnline;
 
@@ -79,43 +99,43 @@ sealed class ModalStates
         ShopUI.OnCloseShop -= EndShop;
     }
 
-    void BeginOffer<TKind>(TKind kind) => IsOfferShowed = true;
+    void BeginOffer<TKind>(TKind kind) => _isOfferShowed = true;
 
-    void EndOffer() => IsOfferShowed = false;
+    void EndOffer() => _isOfferShowed = false;
 
-    void BeginLevelUp() => IsLevelUpOpen = true;
+    void BeginLevelUp() => _isLevelUpOpen = true;
 
-    void EndLevelUp() => IsLevelUpOpen = false;
+    void EndLevelUp() => _isLevelUpOpen = false;
 
-    void BeginLesson() => IsLessonWindowOpen = true;
+    void BeginLesson() => _isLessonWindowOpen = true;
 
-    void EndLesson() => IsLessonWindowOpen = false;
+    void EndLesson() => _isLessonWindowOpen = false;
 
-    void BeginMiniGame() => IsMiniGameActive = true;
+    void BeginMiniGame() => _isMiniGameActive = true;
 
-    void EndMiniGame() => IsMiniGameActive = false;
+    void EndMiniGame() => _isMiniGameActive = false;
 
-    void BeginSkills() => IsSkillsWindowOpen = true;
+    void BeginSkills() => _isSkillsWindowOpen = true;
 
-    void EndSkills() => IsSkillsWindowOpen = false;
+    void EndSkills() => _isSkillsWindowOpen = false;
 
-    void BeginBuilding() => IsConstructionModeActive = true;
+    void BeginBuilding() => _isConstructionModeActive = true;
 
-    void EndBuilding() => IsConstructionModeActive = false;
+    void EndBuilding() => _isConstructionModeActive = false;
 
-    void BeginAiming() => IsAiming = true;
+    void BeginAiming() => _isAiming = true;
 
-    void EndAiming() => IsAiming = false;
+    void EndAiming() => _isAiming = false;
 
-    void BeginSkipping() => IsTimeSkippingActive = true;
+    void BeginSkipping() => _isTimeSkippingActive = true;
 
-    void EndSkipping() => IsTimeSkippingActive = false;
+    void EndSkipping() => _isTimeSkippingActive = false;
 
-    void BeginInventory() => IsInventoryActive = true;
+    void BeginInventory() => _isInventoryActive = true;
 
-    void EndInventory() => IsInventoryActive = false;
+    void EndInventory() => _isInventoryActive = false;
 
-    void BeginShop() => IsShopOpen = true;
+    void BeginShop() => _isShopOpen = true;
 
-    void EndShop() => IsShopOpen = false;
+    void EndShop() => _isShopOpen = false;
 }

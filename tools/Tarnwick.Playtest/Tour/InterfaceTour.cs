@@ -19,7 +19,7 @@ sealed class InterfaceTour : InterfaceScript
         OpenPause();
         Picture("pause");
         Escape();
-        KillHero();
+        Hero.Health.DecreaseHealth(1000);
         Picture("game-over", 1.2f);
     }
 
@@ -81,6 +81,26 @@ sealed class InterfaceTour : InterfaceScript
             Visit($"offer-{type}", () => Stage.Find<SpecialOffers>()!.Show(type));
         Visit("rate", Stage.Find<RateGamePanel>()!.Init);
         Visit("days-gone", InterfaceScreens.DaysGone.Instantiate<DaysGoneWindow>().Init);
+    }
+
+    [TourStop("ads")]
+    void Ads()
+    {
+        var eager = new AdsData { IsAdsDisabledOnTutorial = false, AdsTimerKoefficient = 0.01f };
+        StartInMeadow(arrange: () => SaveStore.Save(AdsSystem.SettingsDataFilename, eager));
+        AdsSystem.Instance.TryToShowRewarded(RewardedPlacementTypes.RefillNeeds, () => { });
+        Picture("ad-not-ready");
+
+        Hero.Inventory.Add(Items.Stone, 60);
+        Player.Until(() => InternetConnectionSystem.IsOnline, 15).Press(Key.Tab);
+        Picture("weight-video");
+        Player.Click(Stage.Find<AdditionalWeightBonus>()!._additionalWeightBonusRVButton).WatchVideo();
+        Picture("weight-bonus");
+        Escape();
+
+        Stage.Find<WarningToAd>()!.TryToStartInterstitialTimer(InterstitialPlacementTypes.OnLongAFK, 3);
+        Picture("ad-countdown");
+        Picture("ad-interstitial", 3);
     }
 
     void Visit(string name, Action open)

@@ -25,7 +25,7 @@ static class HudScreen
         hud._inventoryButton = EdgeButton(root, 1, "backpack", hud.OnInventoryButtonPressed)
             .WithKey(Control.Inventory)
             .Object;
-        hud._inventoryOverWeightIcon = hud._inventoryButton.Icon("weight", 34).At(Anchor.Left, -42).Disabled();
+        hud._inventoryOverWeightIcon = hud._inventoryButton.Icon("weight-filled", 44).At(Anchor.Left, -52).Disabled();
         hud._constructionButton = EdgeButton(root, 2, "house", hud.OnConstructionButtonPressed)
             .WithKey(Control.Building)
             .Object;

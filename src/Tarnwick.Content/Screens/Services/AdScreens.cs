@@ -4,16 +4,7 @@ static class AdScreens
 {
     const int Hints = 4;
 
-    public static readonly Template NotReady = new(
-        "Ad Not Ready UI",
-        root =>
-        {
-            root.AsCanvas(SortOrders.Ads);
-            var panel = root.Panel("Notice", Theme.Raised).At(Anchor.Top, 0, -180, 680, 100);
-            panel.Icon("video", 40, Theme.Accent).At(Anchor.Left, 28);
-            panel.Label("Menu_AdNotReady").Fill(88, 8, 28, 8);
-        }
-    );
+    public static readonly Template NotReady = ServiceScreens.Notice("Ad Not Ready UI", "Menu_AdNotReady", "video");
 
     /// <summary>What a desktop shows in place of an ad: a view of the forest and a word of advice.</summary>
     public static readonly Template Card = new("Ad Card", BuildCard);

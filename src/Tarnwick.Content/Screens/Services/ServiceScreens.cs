@@ -2,6 +2,8 @@ namespace Tarnwick.Content;
 
 static class ServiceScreens
 {
+    public static readonly Template NoLink = Notice("No Link UI", "Link_NotSet", "info");
+
     public static readonly Template Shop = new("Shop UI", ShopScreen.Build);
 
     /// <summary>The weight video's button and its hours-left panel, side by side in the given box of the inventory screen.</summary>
@@ -22,4 +24,18 @@ static class ServiceScreens
         (bonus._additionalWeightBonusRVButton, bonus._additionalWeightButtonText) = (button.Object, button.Caption());
         return bonus;
     }
+
+    /// <summary>One line over everything else, which takes no clicks.</summary>
+    public static Template Notice(string name, string key, string icon) =>
+        new(
+            name,
+            root =>
+            {
+                root.AsCanvas(SortOrders.Ads);
+                var panel = root.Panel("Notice", Theme.Raised).At(Anchor.Top, 0, -40, 680, 100);
+                panel.Require<Image>().CatchesPointer = false;
+                panel.Icon(icon, 40, Theme.Accent).At(Anchor.Left, 28);
+                panel.Label(key).Fill(88, 8, 28, 8);
+            }
+        );
 }

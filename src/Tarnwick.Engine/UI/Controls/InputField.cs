@@ -4,6 +4,9 @@ namespace Tarnwick.Engine;
 public sealed class InputField : Selectable
 {
     const float BlinkSeconds = 0.5f;
+    const string Caret = "|";
+
+    string _withCaret = Caret;
 
     public event Action<string>? Changed;
     public event Action<string>? Submitted;
@@ -22,7 +25,7 @@ public sealed class InputField : Selectable
             if (field == value)
                 return;
 
-            field = value;
+            (field, _withCaret) = (value, value + Caret);
             Changed?.Invoke(value);
         }
     } = "";
@@ -41,7 +44,7 @@ public sealed class InputField : Selectable
             ReadKeys();
 
         var showsCaret = Focused == this && Time.RealNow % (2 * BlinkSeconds) < BlinkSeconds;
-        Label?.Value = showsCaret ? Value + "|" : Value;
+        Label?.Value = showsCaret ? _withCaret : Value;
     }
 
     protected override void WhenDisabled()
@@ -57,7 +60,7 @@ public sealed class InputField : Selectable
                 Value += letter;
 
         if (Input.WasPressed(Key.Backspace) && Value.Length > 0)
-            Value = Value[..^1];
+            Value = Value[..^(char.IsLowSurrogate(Value[^1]) && Value.Length > 1 ? 2 : 1)];
         if (Input.WasPressed(Key.Enter))
             Submitted?.Invoke(Value);
         if (!UISystem.IsShown(Object) || (Input.WasPressed(Key.MouseLeft) && !Pointer.IsOver(Object)))

@@ -12,11 +12,12 @@ static class MailLink
         Open(LocalizationIDs.Mail_BugReport_Header.Text(), LocalizationIDs.Mail_BugReport_Letter.Text());
 
     /// <summary>A letter with nothing added. Without an address, nothing opens.</summary>
-    public static void Compose(string subject, string body)
-    {
-        if (BuildSettings.Current.FeedbackAddress is { Length: > 0 } address)
-            Platform.Links.Open($"mailto:{address}?subject={Escape(subject)}&body={Escape(body)}");
-    }
+    public static void Compose(string subject, string body) =>
+        Platform.Links.Open(
+            BuildSettings.Current.FeedbackAddress is { Length: > 0 } address
+                ? $"mailto:{address}?subject={Escape(subject)}&body={Escape(body)}"
+                : ""
+        );
 
     static string ServiceInfo(DeviceDetails device) =>
         $"""

@@ -30,5 +30,6 @@ sealed class SavedRecord<T>(string identifier)
         _lastSaved = null;
     }
 
-    void Remember() => (_lastSaved ??= new()).Copy(Current);
+    /// <summary>Counts the record as saved, the way it is now.</summary>
+    public void Remember() => (_lastSaved ??= new()).Copy(Current);
 }

@@ -27,6 +27,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     PlayerManager _player = null!;
     InteractionView _interactionButton = null!;
     PickupView _pickupView = null!;
+    BreakableView _breakableView = null!;
     bool _isTutorialState;
     bool _isInventoryOpen;
     bool _isConstructionModeActive;
@@ -36,7 +37,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     public static event Action? OnPauseClick;
     public static event Action? OnConstructionButtonPress;
 
-    public BreakableView BreakView { get; private set; } = null!;
+    public BreakableView BreakView => _breakableView;
     public InteractionView InteractionView => _interactionButton;
     public SceneObject Cook => _cookButton;
 
@@ -49,7 +50,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
         _player = player;
         _interactionButton = Object.GetInChildren<InteractionView>(includeInactive: true)!;
         _pickupView = Object.GetInChildren<PickupView>(includeInactive: true)!;
-        BreakView = Object.GetInChildren<BreakableView>(includeInactive: true)!;
+        _breakableView = Object.GetInChildren<BreakableView>(includeInactive: true)!;
         if (DailyReward.Instance is { Collected: false })
             _shopDailyRewardSign.SetActive(true);
         Object.GetInChildren<FuelButtonsView>(includeInactive: true)!.Init(player, player.Inventory, player.Vision);
@@ -272,7 +273,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
             return;
 
         OnStartPause();
-        _player.PCInput.IsEnabled = true;
+        _player.PCInput.EnableMouseCursor();
     }
 
     void OnChangeWeight(float load)

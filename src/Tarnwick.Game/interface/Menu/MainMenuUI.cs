@@ -6,11 +6,13 @@ sealed class MainMenuUI : Component
     const string NewsKey = "news";
     const string NoNews = "empty";
     const float NewsDelaySeconds = 5;
+    const float AnimationTime = GameController.TransiteTime;
 
     // A hidden piece must stay out of sight even if the window is widened meanwhile.
     const float WidestScreen = 2600;
 
     readonly Dictionary<SceneObject, Vector3> _defaultPositions = [];
+    readonly Dictionary<string, string> _newsDictionary = new() { [NewsKey] = NoNews };
 
     internal SceneObject _gameNameHeader = null!;
     internal SceneObject _newGameButtonTransform = null!;
@@ -35,8 +37,6 @@ sealed class MainMenuUI : Component
     RoutineHandle? _curtainLift;
 
     public static string CommunityURL => BuildSettings.Current.CommunityLink;
-
-    static float AnimationTime => GameController.TransiteTime;
 
     static Vector3 ButtonsOffset => new(-MathF.Max(Screen.Width, WidestScreen), 0, 0);
 
@@ -104,7 +104,7 @@ sealed class MainMenuUI : Component
     public void ExitClick()
     {
         IgnoreBackKey();
-        _confirmationWindow.Ask(ConfirmationTypes.ExitFromMainMenu, App.Quit, OnOpenMenu);
+        _confirmationWindow.Ask(ConfirmationTypes.ExitFromMainMenu, ExitGame, CancelExit);
         this.Tap(_exitButtonTransform);
     }
 
@@ -186,6 +186,10 @@ sealed class MainMenuUI : Component
         CancelCalls(nameof(OnOpenMenu));
     }
 
+    static void ExitGame() => App.Quit();
+
+    void CancelExit() => _menuIsOpen = true;
+
     void UpdateTutorialState(bool isOn) => _isTutorialActive = isOn;
 
     void CancelStartNewGame()
@@ -237,7 +241,7 @@ sealed class MainMenuUI : Component
     Routine FetchNews()
     {
         var remote = Platform.SecondRemoteValues;
-        var fetch = remote.Fetch(new Dictionary<string, string> { [NewsKey] = NoNews });
+        var fetch = remote.Fetch(_newsDictionary);
         yield return Wait.Until(() => fetch.IsDone);
         if (!fetch.IsSuccessful)
         {

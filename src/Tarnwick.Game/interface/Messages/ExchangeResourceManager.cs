@@ -11,14 +11,20 @@ sealed class ExchangeResourceManager : Component, IPausable
     internal SceneObject _spawnPoint = null!;
 
     RoutineHandle? _queue;
+    bool _isShowMessages = true;
 
     public void AddMessage(Picture icon, int count) => _messages.Enqueue(new Message(icon, count));
 
-    public void Pause() => StopRoutine(_queue);
+    public void Pause()
+    {
+        _isShowMessages = false;
+        StopRoutine(_queue);
+    }
 
     // A resume may come twice, or without a pause, and must not start a second queue.
     public void Resume()
     {
+        _isShowMessages = true;
         if (_queue is not { IsRunning: true })
             _queue = StartRoutine(ShowMessages());
     }
@@ -27,7 +33,7 @@ sealed class ExchangeResourceManager : Component, IPausable
 
     Routine ShowMessages()
     {
-        while (true)
+        while (_isShowMessages)
         {
             if (_messages.TryDequeue(out var message))
                 Show(message);

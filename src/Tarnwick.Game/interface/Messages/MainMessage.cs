@@ -17,8 +17,9 @@ abstract class MainMessage : Component
 
     Vector3 _panelStartPosition;
     Color _backgroundPanelStartColor;
+    bool _readyToShow = true;
 
-    protected bool ReadyToShow { get; private set; } = true;
+    protected bool ReadyToShow => _readyToShow;
 
     protected override void WhenStarted()
     {
@@ -29,7 +30,7 @@ abstract class MainMessage : Component
     /// <param name="showTime">Zero means the usual time.</param>
     protected void ShowMessage(float showTime)
     {
-        ReadyToShow = false;
+        _readyToShow = false;
         SetVisible(true);
         StartRoutine(VeskLibrary.PopScaleFromZero(_backgroundPanel.Object, _panelScaleTime));
         CallLater(nameof(HideMessage), showTime == 0 ? _showTime : showTime);
@@ -50,7 +51,7 @@ abstract class MainMessage : Component
         _backgroundPanel.Object.LocalPosition = _panelStartPosition;
         _backgroundPanel.Color = _backgroundPanelStartColor;
         _messageText.Color = _colorText;
-        ReadyToShow = true;
+        _readyToShow = true;
     }
 
     void SetVisible(bool visible)

@@ -79,7 +79,7 @@ sealed class PauseUI : InterludeWindow
 
     public void ExitButtonClick()
     {
-        _confirmationWindow.Ask(ConfirmationTypes.ExitToMainMenu, SaveSystem.Instance.ExitToMainMenu, Feedback.Click);
+        _confirmationWindow.Ask(ConfirmationTypes.ExitToMainMenu, ApproveExitToMenu, CancelExitToMenu);
         this.Tap(_exitButton.Object);
     }
 
@@ -169,6 +169,11 @@ sealed class PauseUI : InterludeWindow
         Feedback.Tap();
         announce?.Invoke();
     }
+
+    // Nothing is saved on the way out.
+    static void ApproveExitToMenu() => SaveSystem.Instance.ExitToMainMenu();
+
+    static void CancelExitToMenu() => Feedback.Click();
 
     void ApproveTeleport()
     {

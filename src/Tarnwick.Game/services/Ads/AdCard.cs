@@ -57,6 +57,6 @@ sealed class AdCard : Component
             return;
 
         _progress.FillAmount = _secondsLeft / _secondsToWatch;
-        _seconds.Value = MathF.Ceiling(_secondsLeft).ToString();
+        _seconds.Value = ((int)MathF.Ceiling(_secondsLeft)).ToString();
     }
 }

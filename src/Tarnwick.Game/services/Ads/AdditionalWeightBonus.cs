@@ -14,11 +14,12 @@ sealed class AdditionalWeightBonus : Component
     int _bonusHoursLength;
     int _currentWeightBonus;
     int _startBonusHour;
+    bool _isBonusActive;
 
     public static event Action<float>? OnAddAdditionalWeight;
     public static event Action? OnRemoveAdditionalWeight;
 
-    public bool IsActive { get; private set; }
+    public bool IsActive => _isBonusActive;
     public int TimeToEndBonus => _bonusHoursLength + _startBonusHour - CurrentHour;
 
     static int CurrentHour => TimeSystem.Instance.GetHoursSinceStart();
@@ -82,7 +83,7 @@ sealed class AdditionalWeightBonus : Component
 
     void Begin(int kilograms, int hoursLeft)
     {
-        IsActive = true;
+        _isBonusActive = true;
         _currentWeightBonus = kilograms;
         _startBonusHour = CurrentHour + hoursLeft - _bonusHoursLength;
         Note();
@@ -93,7 +94,7 @@ sealed class AdditionalWeightBonus : Component
         if (!IsActive)
             return;
 
-        IsActive = TimeToEndBonus >= 0;
+        _isBonusActive = TimeToEndBonus >= 0;
         if (!IsActive)
         {
             _currentWeightBonus = 0;

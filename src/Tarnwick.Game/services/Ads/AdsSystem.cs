@@ -56,18 +56,6 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
         && Time.Now - _lastTimeShowingInter > _interstitialFrequency * Data.AdsTimerKoefficient
         && !(TimeSystem.Instance?.ActiveDay < _minimumDayToShowInter);
 
-    bool IsPlayerBusy =>
-        _busy.IsOfferShowed
-        || _busy.IsAiming
-        || _busy.IsLessonWindowOpen
-        || _busy.IsLevelUpOpen
-        || _busy.IsMiniGameActive
-        || _busy.IsSkillsWindowOpen
-        || _busy.IsConstructionModeActive
-        || TimeSystem.Instance is { IsSkipMode: true }
-        || ModalStates.IsUnderAttack
-        || GameController.Instance is { IsTutorial: true };
-
     public void SetEvents()
     {
         _busy.SetEvents();
@@ -115,7 +103,11 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
     public void Save() => _record.Save();
 
     public bool IsReadyToShowInterstitial() =>
-        AreInterstitialsOn && IsInterstitialDue && !_isInterstitialShowed && !_isApplicationOnPause && !IsPlayerBusy;
+        AreInterstitialsOn
+        && IsInterstitialDue
+        && !_isInterstitialShowed
+        && !_isApplicationOnPause
+        && _busy.AllowsInterstitials;
 
     public void ShowInterstitialIfReady(InterstitialPlacementTypes type)
     {
@@ -169,6 +161,7 @@ sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable, IAdsListener
             SaveStore.Save(SettingsDataFilename, Data);
         _record.Load();
         Data.RVMoneyCounter = 0;
+        _record.Remember();
         if (Preferences.Has(ConsentKey))
             CallLater(nameof(InitializeSDK), Initializer.AdsInitializeStartTime);
     }

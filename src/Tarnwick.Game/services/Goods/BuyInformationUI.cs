@@ -3,7 +3,7 @@ using static Tarnwick.Game.ShopLocalizationIDs;
 namespace Tarnwick.Game;
 
 /// <summary>The congratulation after any grant. Its words and its button follow the owner on the same object.</summary>
-sealed class BuyInformationUI : Window
+sealed class BuyInformationUI : TopWindow
 {
     internal Text _descriptionText = null!;
     internal Text _openButtonText = null!;
@@ -44,10 +44,6 @@ sealed class BuyInformationUI : Window
         _isOpen = false;
         OnCloseUI?.Invoke();
         Hide();
-        if (_specialOffer is { IsActive: true })
-            ShopUI.HoldGameStill();
-        else
-            Stage.Find<ShopUI>()?.PauseAgainIfOpen();
     }
 
     protected override void WhenStarted()

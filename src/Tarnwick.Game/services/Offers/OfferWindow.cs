@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>What the windows of start and special offers share. Each showing can be taken once and closed once.</summary>
-abstract class OfferWindow : Window
+abstract class OfferWindow : TopWindow
 {
     internal Canvas _offerCanvas = null!;
     internal Text _offerHeader = null!;

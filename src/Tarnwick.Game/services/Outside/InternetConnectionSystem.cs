@@ -14,6 +14,10 @@ sealed class InternetConnectionSystem : SingletonBehaviour<InternetConnectionSys
 
     public bool ConnectionStatus => _internetEnabled;
 
+    /// <param name="callback">Hears whether the page answered.</param>
+    public static void SendRequest(string address, Action<bool> callback) =>
+        Instance.StartRoutine(SendRequestAsync(address, callback));
+
     protected override void WhenStarted() =>
         CallRepeatedly(nameof(CheckConnection), Initializer.InternetConnectionStartTime, _checkConnectPerSeconds);
 
@@ -27,17 +31,17 @@ sealed class InternetConnectionSystem : SingletonBehaviour<InternetConnectionSys
     void CheckInternetConnection()
     {
         if (App.HasFocus && Platform.Web.IsReachable)
-            StartRoutine(SendRequest(BuildSettings.Current.ConnectivityProbeLink));
+            SendRequest(BuildSettings.Current.ConnectivityProbeLink, RequestCallback);
         else
             _lastConnectionStatus = false;
     }
 
-    Routine SendRequest(string address)
+    static Routine SendRequestAsync(string address, Action<bool> callback)
     {
         var request = Platform.Web.Get(address);
         do yield return Wait.RealSeconds(PollSeconds);
         while (!request.IsDone);
-        RequestCallback(request.IsSuccessful && request.Result);
+        callback(request.IsSuccessful && request.Result);
     }
 
     void RequestCallback(bool succeeded)

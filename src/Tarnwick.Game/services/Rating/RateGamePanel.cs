@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-sealed class RateGamePanel : Window
+sealed class RateGamePanel : TopWindow
 {
     const int LeastStarsForReview = 4;
 
@@ -8,6 +8,7 @@ sealed class RateGamePanel : Window
     internal Picture _starOn = null!;
     internal Picture _starOff = null!;
 
+    Animator[] _starsAnimator = [];
     int _currentStarCount;
 
     public static event Action? OnRateComplete;
@@ -15,6 +16,7 @@ sealed class RateGamePanel : Window
     public override void Init()
     {
         base.Init();
+        _starsAnimator = [.. _starButtons.Select(star => star.Object.Require<Animator>())];
         StarClick(_starButtons.Length);
     }
 
@@ -24,7 +26,7 @@ sealed class RateGamePanel : Window
         for (var i = 0; i < _starButtons.Length; i++)
         {
             _starButtons[i].Picture = i < starCount ? _starOn : _starOff;
-            _starButtons[i].Object.Require<Animator>().Enabled = i < starCount;
+            _starsAnimator[i].Enabled = i < starCount;
         }
     }
 

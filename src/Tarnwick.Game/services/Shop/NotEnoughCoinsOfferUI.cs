@@ -1,13 +1,7 @@
 namespace Tarnwick.Game;
 
-sealed class NotEnoughCoinsOfferUI : Window
+sealed class NotEnoughCoinsOfferUI : TopWindow
 {
-    public override void Hide()
-    {
-        base.Hide();
-        Object.Require<ShopUI>().PauseAgainIfOpen();
-    }
-
     public void OnGetClick()
     {
         Hide();

@@ -3,7 +3,7 @@ using static Tarnwick.Game.ShopLocalizationIDs;
 namespace Tarnwick.Game;
 
 /// <summary>The window of a kit, which takes the shop's place while it is open.</summary>
-sealed class OfferUI : Window
+sealed class OfferUI : TopWindow
 {
     const float ItemInfoPanelDelay = 2;
 
@@ -39,7 +39,7 @@ sealed class OfferUI : Window
     public override void Hide()
     {
         base.Hide();
-        ShopUI.HoldGameStill();
+
         (_mainCanvas.Enabled, _offerCanvas.Enabled) = (true, false);
     }
 

@@ -6,9 +6,10 @@ sealed class ShopContainerHandler : Component
     const string SaveShopPrefix = "ShopContainer";
     const float MaxKilograms = 1000;
 
+    ItemsContainer? _itemsContainer;
     Container? _shopContainer;
 
-    public ItemsContainer Container => field ??= Object.Require<ItemsContainer>();
+    public ItemsContainer Container => _itemsContainer ??= Object.Require<ItemsContainer>();
 
     public bool IsEmpty => Container.ContainerSlots.Count == 0;
 

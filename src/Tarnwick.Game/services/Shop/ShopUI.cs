@@ -42,19 +42,6 @@ sealed class ShopUI : Window
 
     public bool IsOpen => _isShopOpen;
 
-    public static void HoldGameStill()
-    {
-        PlayerManager.Instance.PCInput.IsEnabled = true;
-        GameController.Pause();
-    }
-
-    /// <summary>Closing any window resumes the game, also one that lay on top of the shop.</summary>
-    public void PauseAgainIfOpen()
-    {
-        if (_isShopOpen)
-            HoldGameStill();
-    }
-
     public void TryToShow()
     {
         if (_isShopOpen)
@@ -176,17 +163,9 @@ sealed class ShopUI : Window
         OnOpenShopContainer?.Invoke();
     }
 
-    protected override void WhenCreated()
-    {
-        PlayerProgressData.OnChangeMoney += OnChangeMoney;
-        SpecialOffers.OnFinishShowOffer += PauseAgainIfOpen;
-    }
+    protected override void WhenCreated() => PlayerProgressData.OnChangeMoney += OnChangeMoney;
 
-    protected override void WhenDestroyed()
-    {
-        PlayerProgressData.OnChangeMoney -= OnChangeMoney;
-        SpecialOffers.OnFinishShowOffer -= PauseAgainIfOpen;
-    }
+    protected override void WhenDestroyed() => PlayerProgressData.OnChangeMoney -= OnChangeMoney;
 
     static void Report<T>(Action<T>? listeners, T what)
     {

@@ -108,7 +108,8 @@ public sealed class ServiceRulesTests : GameTest
         Game.AtLaunch = () => Preferences.SetInt("AcceptAds", -1);
         Game.Launch();
         Game.Until(() => InternetConnectionSystem.IsOnline, 15);
-        Assert.False(new ModalStates().AllowsOffers);
+        Assert.True(TimeSystem.Instance.GetHoursSinceStart() > OffersTable.Current.BannerRules.MinHourSinceStartToShow);
+        Assert.False(Game.Happens(() => Player.Sees("Offer_Take"), 30));
     }
 
     [Fact]
@@ -179,6 +180,59 @@ public sealed class ServiceRulesTests : GameTest
         Game.Until(() => InternetConnectionSystem.IsOnline, 2);
         App.SetFocus(false);
         Game.Until(() => !InternetConnectionSystem.IsOnline, 11);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_countdown_ends_in_an_interstitial_unless_the_player_got_busy(bool startsBuilding)
+    {
+        StartWithInterstitials();
+        var shown = new List<InterstitialPlacementTypes>();
+        AdsSystem.OnShowInterstitial += shown.Add;
+        var countdown = Stage.Find<WarningToAd>()!;
+        Assert.False(UISystem.IsOnScreen(countdown.Object));
+
+        countdown.TryToStartInterstitialTimer(InterstitialPlacementTypes.OnLongAFK, 4);
+        countdown.TryToStartInterstitialTimer(InterstitialPlacementTypes.OnFinishSleep, 1);
+        Game.Wait(1.5f);
+        Assert.True(UISystem.IsOnScreen(countdown.Object) && shown.Count == 0);
+        if (startsBuilding)
+            Player.Press(Key.B);
+
+        Game.Wait(3);
+        Assert.False(UISystem.IsOnScreen(countdown.Object));
+        Assert.Equal(startsBuilding ? [] : [InterstitialPlacementTypes.OnLongAFK], shown);
+    }
+
+    [Fact]
+    public void An_interstitial_on_the_way_out_of_the_game_over_window_does_not_stall_the_load()
+    {
+        StartWithInterstitials();
+        var fallen = Hero;
+        fallen.Health.DecreaseHealth(1000);
+        Player.ClickText("Menu_GameOverLoad").ClickText("Menu_Yes").ClickText("AdCard_Close");
+        Player.Until(() => Hero.Exists() && Hero != fallen).Wait(2);
+        Player.Until(() => Input.IsPointerCaptured);
+        Assert.True(Hero.Health.IsAlive());
+    }
+
+    [Fact]
+    public void The_first_offer_gives_up_after_three_showings()
+    {
+        Game.StartIn(
+            SceneNames.SCENE_03_1,
+            arrange: () =>
+                SaveStore.Save(InAppSystem.StartOffersSettingsDataFilename, new StartOffersData { ShowCounts = [2, 0] })
+        );
+        Player.UntilSees("Offer_First").Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+        Assert.False(Game.Happens(() => Player.Sees("Offer_Take"), 3));
+
+        Game.Quit();
+        Game.Launch();
+        Stage.Load(nameof(SceneNames.SCENE_03_1));
+        Game.UntilIn(SceneNames.SCENE_03_1);
+        Assert.False(Game.Happens(() => Player.Sees("Offer_Take"), 3));
     }
 
     void StartWithInterstitials()

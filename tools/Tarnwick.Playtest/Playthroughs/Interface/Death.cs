@@ -5,18 +5,17 @@ sealed class Death : InterfaceScript
     [Playthrough("death")]
     void Play()
     {
-        StartInMeadow(coins: 59);
-        Player.Until(() => InternetConnectionSystem.IsOnline, 15);
+        StartStarving(coins: 59);
         OpenPause();
         Player.ClickText("Pause_Save").Press(Key.Escape).Wait(0.5f);
 
-        Die();
+        Starve();
         Player.ClickText("Menu_Main_ContinueGame");
         AssertRevived();
         Assert.Equal(29, Coins);
         AssertReported("ReviveCoins");
 
-        Die();
+        WalkIntoTheBear();
         Player.ClickText("Menu_Main_ContinueGame").Wait(1);
         Assert.True(Hero.GameOverUI.IsActive);
         var fallen = Hero;
@@ -25,7 +24,7 @@ sealed class Death : InterfaceScript
         Player.Until(() => Hero.Exists() && Hero != fallen).Wait(2);
         Assert.True(Hero.Health.IsAlive() && TimePasses());
 
-        Die();
+        Starve();
         Player.ClickText("Pause_ExitToMain");
         Confirm();
         Game.UntilIn(SceneNames.Main_Menu);
@@ -34,26 +33,39 @@ sealed class Death : InterfaceScript
     [Playthrough("death-video")]
     void ReviveForAVideo()
     {
-        StartInMeadow();
+        StartStarving();
         Hero.GameOverUI._useMoneyForContinue = false;
-        Player.UntilVideosAreReady();
-        Die();
+        Starve();
         Player.ClickText("Menu_Main_ContinueGame").ClickText("AdCard_Skip").Wait(1);
         Assert.True(Hero.GameOverUI.IsActive);
         Player.ClickText("Menu_Main_ContinueGame").WatchVideo();
         AssertRevived();
     }
 
-    void Die()
+    void StartStarving(int coins = 0)
     {
-        KillHero();
-        Player.UntilSees("Menu_GameOverHeader");
+        StartInMeadow(coins);
+        Game.ClearWildlife();
+        Game.Release(AnimalKinds.Bear, Valley.Meadow.Moved(0, 45));
+        Game.Until(() => InternetConnectionSystem.IsOnline, 15);
+        Needs.Hunger.Set(0);
+        Needs.Thirst.Set(0);
+        Hero.Health.LoadHealth(3);
+    }
+
+    void Starve() => Player.UntilSees("Menu_GameOverHeader", 120);
+
+    void WalkIntoTheBear()
+    {
+        var bear = Wildlife.Living(AnimalKinds.Bear).Single();
+        Player.WalkTo(bear, until: () => bear.Goal == AITarget.Follow).UntilSees("Menu_GameOverHeader", 120);
     }
 
     void AssertRevived()
     {
         Player.UntilSees("Pause_ImStucked");
         Assert.Equal(1, Hero.Health.GetNormalizedHealth());
+        Assert.Equal((1, 1), (Needs.Hunger.GetNormalizedValue(), Needs.Thirst.GetNormalizedValue()));
         Assert.False(TimePasses());
         Player.Press(Key.Escape).Until(() => Input.IsPointerCaptured);
     }

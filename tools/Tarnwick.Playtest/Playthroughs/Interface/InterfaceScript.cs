@@ -17,8 +17,6 @@ abstract class InterfaceScript : Script
     protected static void SetClock(int day, int hour, int minute) =>
         TimeSystem.Instance.SetTimeData(new TimeData { Minutes = (day * 24 + hour) * 60 + minute });
 
-    protected static void KillHero() => Hero.Health.DecreaseHealth(1000);
-
     protected static int InCrate(Item item) =>
         Crate.ContainerSlots.Where(slot => slot.Item == item).Sum(slot => slot.Quantity);
 

@@ -90,6 +90,7 @@ sealed class Menus : InterfaceScript
 
     void ReadAbout()
     {
+        Player.ClickText("Menu_Community").UntilSees("Link_NotSet");
         Player.ClickText("Menu_Main_AboutGame").ClickText("Menu_Main_About_RateUs");
         Assert.Contains("A store review was asked for.", Game.Logged);
         Escape();

@@ -46,6 +46,7 @@ sealed class Offers : InterfaceScript
         OpenPause();
         Player.ClickText("Pause_Save").Press(Key.Escape).ClickText("AdCard_Close");
         Player.UntilSees("Offer_RemoveAds_Desc").ClickText("Offer_Take").ClickText("Note_GotIt");
+        Assert.False(TimePasses(), "the game runs behind the pause window");
         Escape();
         AssertReported("OnExitFromPause", "Open_Offer_RemoveAds");
 
@@ -62,7 +63,9 @@ sealed class Offers : InterfaceScript
         StartInMeadow();
         var pack = Hero.Inventory;
         var limit = pack.Weight.MaxWeight;
-        pack.Add(Items.Stone, (int)((limit * 1.15f - pack.Weight.CurrentWeight) / Items.Stone.Weight));
+
+        // Too heavy even with the ten kilograms of the video. The offer is held back until the restart.
+        pack.Add(Items.Stone, (int)(((limit + 10) * 1.15f - pack.Weight.CurrentWeight) / Items.Stone.Weight));
         Player.Until(() => InternetConnectionSystem.IsOnline, 15).Press(Key.Tab);
         Player
             .Click(Stage.Find<AdditionalWeightBonus>()!._additionalWeightBonusRVButton)
@@ -75,11 +78,17 @@ sealed class Offers : InterfaceScript
 
         RestartIntoTheGame();
         Assert.Equal(limit + 10, Hero.Inventory.Weight.MaxWeight);
-        Hero.Inventory.Add(Items.Stone, 30);
+
         Player.UntilSees("Offer_Weight_Desc", 60).UntilSees("00:04:5").ClickText("Offer_Take").ClickText("Note_GotIt");
         Assert.Equal(limit + 20, Hero.Inventory.Weight.MaxWeight);
         Player.Until(() => Input.IsPointerCaptured);
         AssertReported("AddWeightForTime", "SpecialOffer:Weight");
+
+        ExitToMenu();
+        Player.ClickText("Menu_Main_NewGame").ClickText("Menu_Tutorial");
+        Confirm();
+        PassLoadingScreenInto(SceneNames.SCENE_03_1);
+        Assert.True(Hero.Inventory.Weight.MaxWeight >= limit + 10);
     }
 
     [Playthrough("offers-banner")]

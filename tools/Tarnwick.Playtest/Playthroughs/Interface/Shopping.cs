@@ -5,7 +5,7 @@ sealed class Shopping : InterfaceScript
     [Playthrough("shop")]
     void Play()
     {
-        StartInMeadow();
+        Game.StartIn(SceneNames.SCENE_06, at: Airstrip.ForestPass.Moved(0, -14));
         Player.Click(Hero.GameUI._shopButton).UntilSees("Kit_Start");
         TakeStarterKit();
         Player.ClickText("+20").UntilSees("Menu_AdNotReady").UntilVideosAreReady().Wait(1);
@@ -15,8 +15,14 @@ sealed class Shopping : InterfaceScript
         AssertReported("Good_Firewood", "shopRV", "BuyInShopByRV", "CoinsSpent");
 
         // The crate is the same one in every scene, and after a restart.
-        Game.Quit();
-        Game.StartIn(SceneNames.SCENE_05);
+        Escape();
+        Escape();
+        new QuestWalkthrough(Game, Player).TravelTo(SceneNames.SCENE_07);
+        Assert.Equal(16, InCrate(Items.Wood));
+        OpenPause();
+        Player.ClickText("Pause_Save");
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_07);
         Assert.Equal((16, 3), (InCrate(Items.Wood), InCrate(Items.Torch)));
         Player.Click(Hero.GameUI._shopButton).UntilSees("Kit_Pro");
         Escape();

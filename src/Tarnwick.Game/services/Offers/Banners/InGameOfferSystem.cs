@@ -16,7 +16,7 @@ sealed class InGameOfferSystem : Component
     bool IsBannerDue =>
         Time.RealNow - Initializer.Instance.LastInGameOfferTime > _removeAdsCoef * _settings.DelayBetweenOffer
         && TimeSystem.Instance.GetHoursSinceStart() > _settings.MinHourSinceStartToShow
-        && _busy is { IsOfferShowed: false, AllowsOffers: true };
+        && _busy.AllowsBanners;
 
     protected override void WhenEnabled()
     {

@@ -17,4 +17,8 @@ sealed class SpecialOfferSettings
     public float InventoryThirstValue { get; init; } = 1;
     public int MinGameHourSinceStartToShowPremium { get; init; } = 8;
     public int PremiumEveryNSceneLoading { get; init; } = 4;
+
+    // No rule reads these two at present.
+    public int DelayToShowRemoveAdsOffer { get; init; } = 2;
+    public int OverweightTime { get; init; } = 30;
 }

@@ -178,7 +178,7 @@ sealed class SpecialOffers : Component, IEventable
 
     bool IsAllowed(SpecialOfferType type) =>
         !IsActive
-        && _busy is { AllowsOffers: true, IsAiming: false }
+        && _busy.AllowsSpecialOffers
         && !_isQuestCompleteRecently
         && !InAppSystem.Instance.Owns(type)
         && Time.RealNow - _lastOfferShowedTime > _frequencyTimer
