@@ -12,7 +12,7 @@ static class ConsentScreen
         check._bonfire.Label("Menu_GameName", 110).Bold().Shadowed().AcrossTop(170, 150);
         check._bonfire.Label("Menu_Loading", Theme.HeadingSize).Shadowed().AcrossBottom(60, 50);
 
-        var panel = check._ftuePanel = root.Panel("Consent").At(Anchor.Centre, -400, 0, 820, 780).AsModal();
+        var panel = check._ftuePanel = root.Panel("Consent").At(Anchor.Centre, -400, 0, 820, 720).AsModal();
         check._header = panel.Text("Header", Theme.TitleSize, align: Anchor.Left).Bold().AcrossTop(36, 70, inset: 48);
         panel.Shape("Rule", Theme.Accent, Kit.Round).At(Anchor.TopLeft, 48, -116, 72, 4);
         check._description = panel.Text("Description", align: Anchor.TopLeft).Fill(48, 146, 48, 230);

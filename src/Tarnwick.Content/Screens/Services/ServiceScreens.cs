@@ -32,7 +32,7 @@ static class ServiceScreens
             root =>
             {
                 root.AsCanvas(SortOrders.Ads);
-                var panel = root.Panel("Notice", Theme.Raised).At(Anchor.Top, 0, -40, 680, 100);
+                var panel = root.Panel("Notice", Theme.Raised).At(Anchor.Top, 0, -180, 680, 100);
                 panel.Require<Image>().CatchesPointer = false;
                 panel.Icon(icon, 40, Theme.Accent).At(Anchor.Left, 28);
                 panel.Label(key).Fill(88, 8, 28, 8);

@@ -176,8 +176,8 @@ sealed class ConstructionUI : Component
 
     public void SendFeedback() =>
         Platform.Links.Open(
-            $"mailto:{BuildSettings.Current.FeedbackAddress}?subject={MailLink.Escape(Localization.Get("Construction_Feedback_Header"))}"
-                + $"&body={MailLink.Escape($"{Localization.Get("Construction_Feedback_Text")}\n\nService info:\nv. {App.Version}")}"
+            $"mailto:{BuildSettings.Current.FeedbackAddress}?subject={MailLink.MyEscapeURL(Localization.Get("Construction_Feedback_Header"))}"
+                + $"&body={MailLink.MyEscapeURL($"{Localization.Get("Construction_Feedback_Text")}\n\nService info:\nv. {App.Version}")}"
         );
 
     protected override void WhenCreated()

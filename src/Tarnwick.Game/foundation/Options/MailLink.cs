@@ -15,7 +15,7 @@ static class MailLink
     public static void Compose(string subject, string body) =>
         Platform.Links.Open(
             BuildSettings.Current.FeedbackAddress is { Length: > 0 } address
-                ? $"mailto:{address}?subject={Escape(subject)}&body={Escape(body)}"
+                ? $"mailto:{address}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}"
                 : ""
         );
 
@@ -31,5 +31,5 @@ static class MailLink
             """;
 
     // Mail programs show a form's "+" as it stands.
-    public static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
+    public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 }
