@@ -16,6 +16,17 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void Every_place_has_a_way_out_for_the_stuck()
+    {
+        foreach (var scene in Enum.GetValues<SceneNames>().Where(scene => scene.ToString().StartsWith("SCENE_")))
+        {
+            Game.StartIn(scene);
+            Assert.True(Stage.Find<StuckedTeleport>()?.GetClosestPoint(Player.Feet) != null, $"{scene} has none");
+            Game.Quit();
+        }
+    }
+
+    [Fact]
     public void The_pointer_is_free_for_a_window_on_request_and_out_of_focus()
     {
         Game.StartIn(SceneNames.SCENE_03_1);
