@@ -88,6 +88,15 @@ public sealed class AnimationClip(float seconds, bool looping = false)
         return this;
     }
 
+    /// <summary>How far a joint is shifted at a phase, for keying other joints to match.</summary>
+    public Vector3 OffsetOf(string joint, float phase) => ValueOf(AnimationChannel.Position(joint), phase);
+
+    /// <summary>How far a joint is turned at a phase, in degrees.</summary>
+    public Vector3 AnglesOf(string joint, float phase) => ValueOf(AnimationChannel.Rotation(joint), phase);
+
+    Vector3 ValueOf(AnimationChannel channel, float phase) =>
+        Tracks.Find(track => track.Channel.Key == channel.Key).Track?.ValueAt(phase) ?? channel.Rest;
+
     AnimationClip Add(AnimationChannel channel, IEnumerable<Keyframe> keys, bool isLinear = false)
     {
         Tracks.RemoveAll(track => track.Channel.Key == channel.Key);

@@ -1,13 +1,13 @@
 namespace Tarnwick.Engine;
 
 /// <summary>Keyframes joined by a curve that eases into every turning point and never overshoots a key.</summary>
-sealed class KeyTrack
+public sealed class KeyTrack
 {
     readonly Keyframe[] _keys;
     readonly Vector3[] _slopes;
     readonly bool _isLinear;
 
-    public KeyTrack(IEnumerable<Keyframe> keys, bool isLooping, bool isLinear)
+    public KeyTrack(IEnumerable<Keyframe> keys, bool isLooping, bool isLinear = false)
     {
         _keys = [.. keys.OrderBy(key => key.Phase)];
         if (_keys.Length == 0)

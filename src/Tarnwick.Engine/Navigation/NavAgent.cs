@@ -15,16 +15,22 @@ public sealed class NavAgent : Component
     const float SecondsBeforeReplanning = 0.5f;
     const float BrakingFactor = 4;
 
-    /// <summary>Turns are eased, so that a path which is planned anew every frame does not make the agent tremble.</summary>
     const float SteeringRate = 11;
+
+    /// <summary>A straight path younger than this is only leaned towards: one planned anew every frame makes nobody tremble.</summary>
+    const float SecondsToTrustAPath = 0.1f;
+    const float LeaningRate = 7;
 
     /// <summary>Facing this far from its way, an agent stands and turns.</summary>
     const float StandingTurnDegrees = 80;
 
     readonly NavPath _path = new();
+    readonly Avoidance _avoidance = new();
     int _corner;
     float _pace;
     float _secondsBarred;
+    float _secondsOnPath;
+    Vector3 _course;
 
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 14;
@@ -45,13 +51,12 @@ public sealed class NavAgent : Component
     public float RemainingDistance =>
         HasPath ? (_path.Points[_corner] - Object.Position).Flat.Length() + _path.LengthFrom(_corner) : 0;
 
-    static List<NavAgent> Walking => field ??= [];
+    internal static List<NavAgent> Walking => field ??= [];
 
     /// <summary>Plans a way from where the agent stands, at once; false when there is none, not even a partial one.</summary>
     public bool SetDestination(Vector3 destination)
     {
-        Destination = destination;
-        _corner = 1;
+        (Destination, _corner, _secondsOnPath) = (destination, 1, 0);
         return CalculatePath(Object.Position, destination, _path);
     }
 
@@ -64,7 +69,7 @@ public sealed class NavAgent : Component
     {
         ResetPath();
         _path.Points.AddRange(corners);
-        _corner = 1;
+        (_corner, _secondsOnPath) = (1, 0);
         if (corners.Count > 0)
             Destination = corners[^1];
     }
@@ -112,7 +117,7 @@ public sealed class NavAgent : Component
             return;
         }
         var stride = Stride(position, seconds);
-        var move = KeptClear(position, stride, seconds);
+        var move = Avoidance.KeptClear(this, stride, ShoveSpeed * seconds);
         if (move == Vector3.Zero)
             return;
         var isFree = TryMove(grid, cell, position, move);
@@ -133,17 +138,26 @@ public sealed class NavAgent : Component
             _corner++;
         if (IsStopped || RemainingDistance <= StoppingDistance)
         {
-            _pace = 0;
+            // The pace ebbs and does not vanish, so that a chaser who arrives for a single frame runs on.
+            _pace = MathF.Max(0, _pace - BrakingFactor * Acceleration * seconds);
             return Vector3.Zero;
         }
         var way = (_path.Points[_corner] - position).Flat;
-        var facing = 1 - Maths.Clamp01(Face(way, seconds) / StandingTurnDegrees);
+        SetCourse(_avoidance.Steer(this, way), seconds);
+        var facing = 1 - Maths.Clamp01(Face(_course, seconds) / StandingTurnDegrees);
         _pace = Math.Clamp(
             Speed * facing,
             _pace - BrakingFactor * Acceleration * seconds,
             _pace + Acceleration * seconds
         );
-        return way.Normalized * MathF.Min(_pace * seconds, way.Length());
+        return _course.Normalized * MathF.Min(_pace * seconds, way.Length());
+    }
+
+    void SetCourse(Vector3 direction, float seconds)
+    {
+        var isTentative = _secondsOnPath < SecondsToTrustAPath && _corner == _path.Points.Count - 1 && _pace > 0;
+        _course = isTentative ? Maths.Lerp(_course, direction, LeaningRate * seconds) : direction;
+        _secondsOnPath += seconds;
     }
 
     /// <summary>Turns towards a direction and tells how many degrees are left.</summary>
@@ -158,33 +172,6 @@ public sealed class NavAgent : Component
         );
         Object.Rotation = Quaternion.Euler(0, yaw + turn, 0);
         return MathF.Abs(left - turn);
-    }
-
-    Vector3 KeptClear(Vector3 position, Vector3 move, float seconds)
-    {
-        var shove = ShoveSpeed * seconds;
-        foreach (var other in Walking)
-        {
-            if (other != this)
-                move = KeptOutOf(other.Object.Position, other.Radius, position, move, shove);
-        }
-        foreach (var obstacle in NavObstacle.Moving)
-            move = KeptOutOf(obstacle.WorldCenter, obstacle.Radius, position, move, shove);
-        return move;
-    }
-
-    Vector3 KeptOutOf(Vector3 centre, float radius, Vector3 position, Vector3 move, float shove)
-    {
-        var offset = position + move - centre;
-        var depth = radius + Radius - offset.Flat.Length();
-        if (depth <= CornerTolerance || MathF.Abs(offset.Y) > FootingTolerance)
-            return move;
-        var outward = offset.Flat == Vector3.Zero ? Object.Right : offset.Flat.Normalized;
-        var pressing = MathF.Max(0, -Vector3.Dot(move, outward));
-        // Stepping aside as well keeps two agents that meet head on from pushing each other for ever.
-        var aside = new Vector3(outward.Z, 0, -outward.X);
-        aside *= Vector3.Dot(aside, move) < 0 ? -pressing / 2 : pressing / 2;
-        return move + outward * MathF.Min(depth, pressing + shove) + aside;
     }
 
     bool TryMove(NavGrid grid, NavCell cell, Vector3 position, Vector3 move)

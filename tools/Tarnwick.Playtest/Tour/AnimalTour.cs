@@ -46,6 +46,19 @@ sealed class AnimalTour : Script
         Game.Shot("animal-owl-on-its-snag");
     }
 
+    [TourStop("dog")]
+    void VisitTheDog()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
+        var dog = Stage.Find<Dog>()!;
+        var bulk = dog.Object.FindChild("Bulk")!;
+        Game.Until(() => dog.State == DogBehaviourStates.Sit && dog.MetresFromPlayer() < 4, 30);
+        Player.WalkTo(bulk).LookAt(bulk).Wait(2);
+        Game.Shot("dog");
+        Player.Use(bulk).ClickText("Dog_ChangeName").Wait(0.3f);
+        Game.Shot("dog-window");
+    }
+
     /// <summary>One picture of a kind in a row of poses.</summary>
     void Parade(string name, AnimalModel model, AnimationGraph motion, params string[] states)
     {

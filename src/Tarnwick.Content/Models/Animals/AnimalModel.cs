@@ -17,7 +17,16 @@ sealed class AnimalModel
     public Mesh Whole =>
         field ??= Mesh.Combine(_joints.Select(joint => (joint.Mesh, Matrix4x4.CreateTranslation(joint.Pivot))));
 
+    public float LegLength => PivotOf(Joints.ForeLeft).Y;
+
     public Vector3 PivotOf(string joint) => _joints.Find(known => known.Name == joint).Pivot;
+
+    /// <summary>A leg folds on the way it was modelled: back below a knee, forward below an elbow or a hock.</summary>
+    public bool FoldsBack(string leg)
+    {
+        var knee = PivotOf(Joints.Below(leg));
+        return Vector3.Cross(knee - PivotOf(leg), PivotOf(Joints.PawOf(leg)) - knee).X > 0;
+    }
 
     public AnimalModel Joint(string name, string? parent, Xyz pivot, Action<ModelBuilder> shape)
     {
@@ -41,7 +50,7 @@ sealed class AnimalModel
                 m => m.Group(() => shape(m)).Scale(-1, 1, 1)
             );
 
-    /// <summary>A pair of legs: a thigh through its slices, and a shank from the last of them down to a foot.</summary>
+    /// <summary>A pair of legs: a thigh through its slices, a shank from the last of them down to the ankle, and a paw.</summary>
     public AnimalModel Legs(
         (string Left, string Right) names,
         Color thigh,
@@ -49,12 +58,14 @@ sealed class AnimalModel
         Color foot,
         CrossSection[] slices,
         double footZ,
-        Xyz footSize
+        Xyz footSize,
+        Color? claws = null
     )
     {
         var knee = slices[^1];
         var size = footSize.Value;
         var ankle = new Vector3(knee.Centre.X, size.Y * 0.6f, (float)footZ);
+        var shanks = (Joints.Below(names.Left), Joints.Below(names.Right));
         return Pair(
                 names,
                 (Joints.Torso, Joints.Torso),
@@ -71,15 +82,20 @@ sealed class AnimalModel
                 }
             )
             .Pair(
-                (Joints.Below(names.Left), Joints.Below(names.Right)),
+                shanks,
                 names,
                 knee.Centre,
                 m =>
                 {
                     m.Ball(shank, knee.Centre, knee.HalfHeight * 1.08, sides: 5);
                     m.Limb(shank, knee.Centre, ankle, knee.HalfWidth, size.X * 0.42);
-                    m.Box(foot, (ankle.X, size.Y / 2, footZ + (size.Z - size.X) / 2), size, bevel: size.Y * 0.3);
                 }
+            )
+            .Pair(
+                (Joints.PawOf(names.Left), Joints.PawOf(names.Right)),
+                shanks,
+                ankle,
+                m => Paw(m, foot, ankle, size, claws)
             );
     }
 
@@ -94,5 +110,16 @@ sealed class AnimalModel
             built[name].Add(new MeshRenderer { Mesh = mesh, DrawDistance = DrawDistance });
         }
         return built;
+    }
+
+    static void Paw(ModelBuilder m, Color color, Vector3 ankle, Vector3 size, Color? claws)
+    {
+        var middle = new Vector3(ankle.X, size.Y / 2, ankle.Z + (size.Z - size.X) / 2);
+        m.Box(color, middle, size, bevel: size.Y * 0.3);
+        if (claws is not { } horn)
+            return;
+        var root = middle + size * new Vector3(-0.3f, 0.1f, 0.42f);
+        m.Cone(horn, root, root + size * new Vector3(0, -0.5f, 0.3f), size.X * 0.08, sides: 4)
+            .Repeat(4, (size.X * 0.2, 0, 0));
     }
 }

@@ -6,153 +6,17 @@ namespace Tarnwick.Content;
 /// <summary>The animals that go on four legs.</summary>
 static class BeastModels
 {
-    static readonly (string, string) Fore = (ForeLeft, ForeRight);
-    static readonly (string, string) Hind = (HindLeft, HindRight);
+    public static AnimalModel Wolf => Cache.Get("wolf", () => CanineModel.Wild(FurGrey, saddle: FurDark));
 
-    public static AnimalModel Wolf =>
-        Cache.Get("wolf", () => Canine(FurGrey.Shade(0.85f), FurDark, Wool, eye: Amber, isTame: false));
+    public static AnimalModel YoungWolf => Cache.Get("young wolf", () => CanineModel.Wild(Driftwood, saddle: FurBrown));
 
-    public static AnimalModel YoungWolf =>
-        Cache.Get("young wolf", () => Canine(Driftwood, FurBrown, Wool, eye: Amber, isTame: false));
-
-    public static AnimalModel Dog => Cache.Get("dog", () => Canine(Soot, Coal, FurWhite, eye: Ice, isTame: true));
+    public static AnimalModel Dog => Cache.Get("dog", CanineModel.Husky);
 
     public static AnimalModel Deer => Cache.Get("deer", MakeDeer);
 
     public static AnimalModel Bear => Cache.Get("bear", MakeBear);
 
     public static AnimalModel Rabbit => Cache.Get("rabbit", MakeRabbit);
-
-    static AnimalModel Canine(Color coat, Color saddle, Color pale, Color eye, bool isTame) =>
-        new AnimalModel { Trunk = (0.25f, 1.15f), Skull = ((0, 0.91, 0.72), 0.17f) }
-            .Joint(
-                Torso,
-                null,
-                (0, 0.66, 0),
-                m =>
-                    m.Loft(
-                            coat,
-                            [
-                                (0, .69, -.54, .07, .08),
-                                (0, .68, -.42, .15, .15),
-                                (0, .69, -.18, .135, .13),
-                                (0, .65, .08, .17, .2),
-                                (0, .66, .3, .19, .235),
-                                (0, .68, .46, .13, .16),
-                            ]
-                        )
-                        .Paint(saddle, f => f.Normal.Y > 0.55)
-                        .Paint(pale, f => f.Normal.Y < -0.6)
-            )
-            .Joint(
-                Neck,
-                Torso,
-                (0, 0.72, 0.34),
-                m =>
-                {
-                    m.Loft(coat, [(0, .69, .28, .17, .2), (0, .77, .46, .185, .2), (0, .87, .61, .12, .125)])
-                        .Rough(0.014)
-                        .Paint(saddle, f => f.Normal.Y > 0.6)
-                        .Paint(pale, f => f.Normal.Y < -0.3);
-                    m.Cone(pale, (0, .68, .48), (0, .46, .44), .11, sides: 5);
-                    if (!isTame)
-                        return;
-                    m.Loft(Red, [(0, .8, .505, .185, .197), (0, .83, .55, .165, .177)]);
-                    m.Ball(Gold, (0, .65, .64), .03, sides: 5);
-                }
-            )
-            .Joint(
-                Head,
-                Neck,
-                (0, 0.88, 0.6),
-                m =>
-                {
-                    m.Loft(
-                            coat,
-                            [
-                                (0, .9, .55, .08, .08),
-                                (0, .91, .64, .13, .12),
-                                (0, .915, .75, .1, .09),
-                                (0, .885, .81, .058, .048),
-                                (0, .87, .95, .036, .032),
-                            ]
-                        )
-                        .Paint(pale, f => f.Normal.Y < 0.1 && f.Centre.Z > 0.66);
-                    m.Box(Black, (0, .885, .955), (.052, .04, .04), bevel: .012);
-                    using (m.Mirrored())
-                    {
-                        m.Ball(eye, (.062, .945, .775), .017, sides: 5).Glow(isTame ? 0 : 0.8);
-                        m.Cone(pale, (.08, .87, .68), (.19, .82, .58), .06, sides: 4);
-                        m.Cone(White, (.026, .85, .91), (.026, .812, .91), .008, sides: 4);
-                    }
-                }
-            )
-            .Joint(
-                Ears,
-                Head,
-                (0, 0.99, 0.64),
-                m =>
-                {
-                    m.Cone(saddle, (.07, .98, .64), (.1, 1.14, .63), .058, sides: 4).MirrorX();
-                    m.Cone(pale, (.072, .99, .662), (.096, 1.11, .645), .032, sides: 4).MirrorX();
-                }
-            )
-            .Joint(
-                Jaw,
-                Head,
-                (0, 0.84, 0.73),
-                m =>
-                {
-                    m.Loft(pale, [(0, .835, .72, .06, .03), (0, .825, .92, .028, .016)], sides: 6)
-                        .Paint(Meat, f => f.Normal.Y > 0.8);
-                    if (isTame)
-                        m.Beam(Pink, (0, .842, .88), (0, .805, .96), .036, .01);
-                }
-            )
-            .Joint(
-                Tail,
-                Torso,
-                (0, 0.73, -0.5),
-                m =>
-                {
-                    CrossSection[] curl =
-                    [
-                        (0, .72, -.5, .04, .04),
-                        (0, .82, -.61, .06, .06),
-                        (0, .96, -.58, .07, .07),
-                        (0, 1, -.45, .06, .06),
-                        (0, .93, -.36, .01, .01),
-                    ];
-                    CrossSection[] brush =
-                    [
-                        (0, .73, -.49, .04, .04),
-                        (0, .66, -.64, .065, .07),
-                        (0, .5, -.77, .075, .08),
-                        (0, .38, -.83, .055, .055),
-                        (0, .28, -.87, .01, .01),
-                    ];
-                    m.Loft(coat, isTame ? curl : brush, sides: 6)
-                        .Paint(isTame ? pale : saddle, f => f.Centre.Y is > 0.93f or < 0.42f);
-                }
-            )
-            .Legs(
-                Fore,
-                coat,
-                pale,
-                pale,
-                [(.115, .63, .3, .07, .11), (.115, .44, .27, .052, .065), (.11, .22, .29, .034, .037)],
-                footZ: .3,
-                (.08, .055, .12)
-            )
-            .Legs(
-                Hind,
-                coat,
-                pale,
-                pale,
-                [(.1, .65, -.39, .075, .13), (.115, .45, -.33, .058, .09), (.11, .24, -.48, .032, .04)],
-                footZ: -.46,
-                (.078, .055, .12)
-            );
 
     static AnimalModel MakeDeer() =>
         new AnimalModel { Trunk = (0.32f, 1.45f), Skull = ((0, 1.58, 0.88), 0.19f) }
@@ -332,7 +196,13 @@ static class BeastModels
                         )
                         .Paint(FurTan, f => f.Centre.Z > 1.26);
                     m.Box(Black, (0, .97, 1.435), (.1, .07, .06), bevel: .02);
-                    m.Ball(Black, (.1, 1.075, 1.21), .023, sides: 5).MirrorX();
+                    using (m.Mirrored())
+                    using (m.At((.098, 1.085, 1.213), angles: (-25, 30, 18)))
+                    {
+                        m.Ellipsoid(Leather, default, (.055, .04, .016), sides: 6);
+                        m.Ellipsoid(Black, (0, 0, .01), (.028, .021, .016), sides: 6);
+                        m.Ball(Amber, (0, 0, .021), .008, sides: 4).Glow(0.6);
+                    }
                     m.Cone(White, (.048, .905, 1.38), (.048, .85, 1.38), .014, sides: 4).MirrorX();
                 }
             )
@@ -347,27 +217,29 @@ static class BeastModels
                 Head,
                 (0, 0.89, 1.14),
                 m =>
-                    m.Loft(Leather, [(0, .88, 1.12, .11, .05), (0, .865, 1.39, .058, .026)], sides: 6)
-                        .Paint(Meat, f => f.Normal.Y > 0.8)
+                    m.Loft(Leather, [(0, .87, 1.08, .14, .07), (0, .865, 1.39, .066, .03)], sides: 6)
+                        .Paint(RedDark, f => f.Normal.Y > 0.8)
             )
             .Joint(Tail, Torso, (0, 0.98, -0.86), m => m.Blob(legs, (0, .95, -.92), (.07, .08, .07), sides: 5))
             .Legs(
                 Fore,
                 FurBrown,
                 legs,
-                Soot,
-                [(.27, .88, .44, .18, .25), (.3, .58, .42, .155, .18), (.28, .35, .45, .125, .13)],
+                legs,
+                [(.27, .88, .46, .18, .25), (.3, .62, .42, .165, .2), (.29, .44, .4, .14, .145)],
                 footZ: .47,
-                (.25, .11, .34)
+                (.25, .13, .31),
+                claws: Bone
             )
             .Legs(
                 Hind,
                 FurBrown,
                 legs,
-                Soot,
-                [(.25, .85, -.55, .2, .3), (.29, .55, -.5, .17, .22), (.28, .32, -.6, .125, .135)],
+                legs,
+                [(.25, .85, -.56, .21, .31), (.29, .6, -.52, .185, .24), (.28, .42, -.52, .145, .155)],
                 footZ: -.62,
-                (.24, .11, .38)
+                (.24, .13, .35),
+                claws: Bone
             );
     }
 
@@ -443,17 +315,17 @@ static class BeastModels
                 Driftwood,
                 Wool,
                 FurWhite,
-                [(.055, .2, .12, .032, .045), (.055, .1, .13, .02, .022)],
+                [(.055, .2, .12, .034, .048), (.055, .11, .11, .022, .025)],
                 footZ: .14,
                 (.04, .028, .06)
             )
             .Legs(
                 Hind,
                 Driftwood,
-                Wool,
+                Driftwood,
                 FurWhite,
-                [(.095, .18, -.13, .055, .1), (.105, .1, -.11, .042, .07), (.1, .045, -.2, .022, .025)],
-                footZ: -.18,
+                [(.09, .19, -.15, .058, .095), (.105, .14, -.09, .05, .07), (.105, .1, -.05, .032, .034)],
+                footZ: -.19,
                 (.052, .034, .18)
             );
 }

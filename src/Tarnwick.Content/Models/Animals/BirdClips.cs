@@ -64,7 +64,7 @@ static class BirdClips
         Spread(new AnimationClip(beatSeconds, looping: true), stoop, tailDrop, (0, 52), (.45f, -38))
             .Move(Torso, (0, 0, -.02f, 0), (.5f, 0, .03f, 0))
             .Pitch(Head, (0, stoop > 0 ? -stoop * 0.8f : 50))
-            .Pitch(Feet, (0, 60));
+            .Pitch(Feet, (0, 82 - stoop / 2));
 
     static AnimationClip Limp(AnimationClip clip, float stoop, float tailDrop, params Keyframe[] beat) =>
         Spread(clip, stoop, tailDrop, beat).Turn(Head, (0, 85 - stoop, 30, 0)).Pitch(Feet, (0, 80));

@@ -18,5 +18,10 @@ static class Joints
         FoldedWings = nameof(FoldedWings),
         Feet = nameof(Feet);
 
+    public static readonly (string Left, string Right) Fore = (ForeLeft, ForeRight);
+    public static readonly (string Left, string Right) Hind = (HindLeft, HindRight);
+
     public static string Below(string leg) => $"{leg}Shank";
+
+    public static string PawOf(string leg) => $"{leg}Paw";
 }

@@ -10,9 +10,6 @@ sealed class RoutePlanner(Place place, Vector2 centre, float radius)
     const float ShortestLeg = 5;
     const float LongestLeg = 32;
 
-    /// <summary>A bird stops where it first touches a resting volume, about this far above the point it was flying to.</summary>
-    const float LandingHeight = 0.15f;
-
     // Its own numbers, so that one more animal does not move every tree.
     readonly Random _random = new(HashCode(centre, place.Root.GetAllInChildren<Route>(includeInactive: true).Count));
 
@@ -52,10 +49,7 @@ sealed class RoutePlanner(Place place, Vector2 centre, float radius)
             point.LocalPosition += Vector3.Up * BirdModels.SnagHeight;
         }
         if (habit is Habit.GroundBird or Habit.PerchingBird)
-        {
-            point.LocalPosition += Vector3.Down * LandingHeight;
             AddRest(point, seconds: _random.Next(14, 30), new SphereCollider { Radius = 0.22f });
-        }
         else if (habit == Habit.Grazer && isEven)
             AddRest(point, seconds: _random.Next(7, 15), new SphereCollider { Radius = 1.2f });
     }

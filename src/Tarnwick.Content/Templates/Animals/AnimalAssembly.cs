@@ -276,23 +276,34 @@ sealed class AnimalAssembly(SceneObject root, Species species)
                 }
             );
         if (species.Flies)
-            root.Add(
-                new RigidBodyDeathHandler
+            _body.Add(
+                new Poise
                 {
-                    _aiAnimator = animator,
-                    _colliderScale = 0.2f,
-                    _colliderCenter = Vector3.Up * 0.2f,
-                    _rigidbodyDrag = 0.9f,
-                    _rigidbodyAngularDrag = 1,
-                    _physicImpact =
-                    [
-                        new(Items.Bow, 1.5f),
-                        new(Items.CompoundBow, 2),
-                        new(Items.Pistol, 2),
-                        new(Items.Rifle, 3),
-                        new(Items.Shotgun, 4),
-                    ],
+                    _bird = _hub,
+                    _route = root.Require<AIRouteController>(),
+                    _rests = root.Require<TriggerBehaviour>(),
+                    _fall = AddFall(animator),
                 }
             );
     }
+
+    RigidBodyDeathHandler AddFall(AIAnimator animator) =>
+        root.Add(
+            new RigidBodyDeathHandler
+            {
+                _aiAnimator = animator,
+                _colliderScale = 0.2f,
+                _colliderCenter = Vector3.Up * 0.2f,
+                _rigidbodyDrag = 0.9f,
+                _rigidbodyAngularDrag = 1,
+                _physicImpact =
+                [
+                    new(Items.Bow, 1.5f),
+                    new(Items.CompoundBow, 2),
+                    new(Items.Pistol, 2),
+                    new(Items.Rifle, 3),
+                    new(Items.Shotgun, 4),
+                ],
+            }
+        );
 }

@@ -40,7 +40,7 @@ static class AnimalKinds
                 BeastModels.Deer,
                 AnimalVoices.Deer,
                 BeastClips.Amble(BeastModels.Deer),
-                neckDegrees: 105
+                neckDegrees: 118
             ),
             nameof(Wolf) => Hunter(BeastModels.Wolf, AnimalVoices.Wolf, BeastClips.Bite),
             nameof(EasyWolf) => Hunter(BeastModels.YoungWolf, AnimalVoices.Wolf, BeastClips.Bite),
@@ -71,15 +71,27 @@ static class AnimalKinds
                 model,
                 voice,
                 Habit.Grazer,
-                BeastClips.Wild(model, BeastClips.Graze(neckDegrees), walk, BeastClips.Watch())
+                BeastClips.Wild(
+                    model,
+                    BeastClips.Graze(neckDegrees),
+                    walk,
+                    attack: BeastClips.Watch(),
+                    atBay: BeastClips.Watch()
+                )
             );
 
-        Species Hunter(AnimalModel model, SoundEventRegistry voice, Func<float, AnimationClip> attack) =>
+        Species Hunter(AnimalModel model, SoundEventRegistry voice, Func<AnimalModel, float, AnimationClip> attack) =>
             Make(
                 model,
                 voice,
                 Habit.Hunter,
-                BeastClips.Wild(model, BeastClips.Watch(), BeastClips.Amble(model), attack(row.Attack!.Cooldown))
+                BeastClips.Wild(
+                    model,
+                    BeastClips.Watch(),
+                    BeastClips.Amble(model),
+                    attack(model, row.Attack!.Cooldown),
+                    atBay: BeastClips.Snarl(model)
+                )
             );
 
         Species Make(AnimalModel model, SoundEventRegistry voice, Habit habit, AnimationGraph motion)

@@ -39,16 +39,28 @@ static class BloodTemplates
         }
     );
 
-    // Low domes, not a flat decal: they stay visible where the snow is not quite level under them.
     static Mesh Splash =>
         ModelBuilder.Once(m =>
         {
-            m.Blob(Palette.Blood, default, (.2, .035, .16), lumpiness: 0.3);
-            for (var i = 0; i < 6; i++)
-                m.Blob(Palette.Berry, (0, 0, m.Range(.24, .45)), (.05, .03, .07), sides: 4)
+            Stain(m, Palette.Blood, radius: .19, corners: 13);
+            for (var i = 0; i < 8; i++)
+                Stain(m, Palette.Berry, radius: m.Range(.02, .055), corners: 6)
+                    .Move(0, 0, m.Range(.25, .46))
                     .About(default)
-                    .Turn(0, i * 60 + m.Range(-25, 25), 0);
+                    .Turn(0, i * 45 + m.Range(-20, 20), 0);
         });
+
+    // A thin slab, not a decal: it stays visible where the snow is not quite level under it.
+    static ModelPart Stain(ModelBuilder m, Color color, double radius, int corners)
+    {
+        Xy Corner(int i)
+        {
+            var (sin, cos) = double.SinCos(Math.Tau * i / corners);
+            var reach = radius * m.Range(.72, 1.1);
+            return (sin * reach, cos * reach);
+        }
+        return m.ExtrudePlan(color, [.. Enumerable.Range(0, corners).Select(Corner)], 0, .01);
+    }
 
     static void AddSplash(SceneObject root, float size)
     {

@@ -3,7 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>Tells an animal's animator how fast the animal really goes, so that its feet keep step with the ground.</summary>
 sealed class GaitMeter : Component
 {
-    /// <summary>The float parameter: metres a second.</summary>
+    /// <summary>The float parameter: metres a second, in the skeleton's own scale.</summary>
     public const string Pace = nameof(Pace);
 
     /// <summary>The float parameter: seconds for which the animal has hardly moved.</summary>
@@ -29,7 +29,7 @@ sealed class GaitMeter : Component
         (_lastPosition, _lastForward) = (Object.Position, Object.Forward);
         var pace = Maths.Lerp(
             _animator.GetFloat(Pace),
-            MathF.Min(metres / Time.Delta, FastestPace),
+            MathF.Min(metres / _animator.Object.LocalScale.Z / Time.Delta, FastestPace),
             SettlingRate * Time.Delta
         );
         _animator.SetFloat(Pace, pace);

@@ -17,6 +17,11 @@ sealed class RigidBodyDeathHandler : Component, IDeathHandler, ICollisionListene
     Body? _rigidbody;
     SphereCollider? _collider;
 
+    public bool HasLanded { get; private set; }
+
+    /// <summary>The underside of the falling ball, however it has rolled.</summary>
+    public Vector3 LowestPoint => Object.ToWorld(_colliderCenter) + Vector3.Down * _colliderScale;
+
     public void OnDeath()
     {
         _rigidbody = Object.Add(
@@ -42,6 +47,7 @@ sealed class RigidBodyDeathHandler : Component, IDeathHandler, ICollisionListene
     {
         if (_rigidbody == null || _collider == null)
             return;
+        HasLanded = true;
         _rigidbody.AngularDrag = GroundedAngularDrag;
         _aiAnimator.OnHitGround();
     }

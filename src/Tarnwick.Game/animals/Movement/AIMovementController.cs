@@ -33,6 +33,9 @@ sealed class AIMovementController : Component, IPausable, IMovementController, I
 
     bool CanMove => _isActive && _isAlive;
 
+    /// <summary>It has come as near to its prey as it can, and stands.</summary>
+    bool IsHeldAtBay => _goal == AITarget.Follow && _agent?.CurrentSpeed == 0 && _movementComponent.ShouldUpdatePath();
+
     public Vector3 GetDestination() => _movementComponent.Destination;
 
     public SceneObject? GetCombatTarget() => _animalController.GetTarget();
@@ -101,6 +104,8 @@ sealed class AIMovementController : Component, IPausable, IMovementController, I
                 break;
             case AITarget.Follow when ShouldFollowAnew():
                 FollowTarget();
+                if (IsHeldAtBay)
+                    FaceTarget();
                 break;
             case AITarget.Hide when _movementComponent.ShouldUpdatePath():
                 SetRetreatPoint();
@@ -153,8 +158,7 @@ sealed class AIMovementController : Component, IPausable, IMovementController, I
     void SetState(MovementState state)
     {
         if (state is MovementState.Walk or MovementState.Run)
-            _movementComponent.Speed =
-                state == MovementState.Walk ? _movementSettings.WalkSpeed : _movementSettings.RunSpeed;
+            SetSpeed(state == MovementState.Walk ? _movementSettings.WalkSpeed : _movementSettings.RunSpeed);
         MovementState = state;
         StateChanged?.Invoke(state);
     }
@@ -269,6 +273,8 @@ sealed class AIMovementController : Component, IPausable, IMovementController, I
         Vector3.Distance(point, Object.Position) <= _movementComponent.GetStoppingDistance();
 
     bool IsPositionValid() => _movementComponent.IsPositionValid();
+
+    void SetSpeed(float speed) => _movementComponent.Speed = speed;
 
     void SetDestination(Vector3 destination)
     {

@@ -4,6 +4,8 @@ namespace Tarnwick.Game;
 sealed class AgentMover(NavAgent agent, MovementSettings settings) : IMovementComponent
 {
     const float TeleportSearchRadius = 100;
+    const float FidgetMetres = 1;
+    const float AheadConeDegrees = 120;
 
     readonly NavPath _path = new();
 
@@ -12,10 +14,10 @@ sealed class AgentMover(NavAgent agent, MovementSettings settings) : IMovementCo
         get => agent.Destination;
         set
         {
-            if (agent.IsOnSurface)
-                agent.SetDestination(value);
-            else
+            if (!agent.IsOnSurface)
                 RescueTo(value);
+            else if (!IsFidget(value))
+                agent.SetDestination(value);
         }
     }
 
@@ -60,9 +62,18 @@ sealed class AgentMover(NavAgent agent, MovementSettings settings) : IMovementCo
         return agent.IsActiveAndEnabled;
     }
 
-    public void SetPath(IReadOnlyList<Vector3> points) => agent.SetPath(points);
+    public void SetPath(IReadOnlyList<Vector3> points)
+    {
+        if (!IsFidget(points[^1]))
+            agent.SetPath(points);
+    }
 
     public float GetStoppingDistance() => agent.StoppingDistance;
+
+    // A hunter at the edge of a fire is sent a step this way and that every frame, and would spin like a top.
+    bool IsFidget(Vector3 destination) =>
+        Vector3.Distance(destination, agent.Object.Position) < FidgetMetres
+        && !agent.Object.Faces(destination, AheadConeDegrees);
 
     void RescueTo(Vector3 destination)
     {

@@ -5,6 +5,8 @@ sealed class TransformMovementComponent : Component, IMovementComponent, IPausab
 {
     /// <summary>The nose goes from half of this above the line of flight to half below.</summary>
     const float PitchSweepDegrees = 20;
+    const float HighestHill = 100;
+    const float GroundClearance = 2;
 
     internal float _stoppingDistance = 0.5f;
 
@@ -49,9 +51,18 @@ sealed class TransformMovementComponent : Component, IMovementComponent, IPausab
 
     public bool ShouldUpdatePath() => Vector3.Distance(Object.Position, _destination) < _stoppingDistance;
 
+    // A bird that fled uphill would end inside the hill, and its carcass and loot with it.
     public bool TryGetClosePosition(Vector3 target, out Vector3 near)
     {
-        near = target;
+        var isBuried = Physics.Raycast(
+            target + Vector3.Up * HighestHill,
+            Vector3.Down,
+            out var ground,
+            HighestHill + GroundClearance,
+            Layers.Ground,
+            hitTriggers: false
+        );
+        near = isBuried ? ground.Point + Vector3.Up * GroundClearance : target;
         return true;
     }
 

@@ -8,6 +8,7 @@ sealed class DamageSenseTargetSupplier : Component, IEventable
     internal SceneObject? _hittableParent;
 
     List<IHittable> _hittable = [];
+    Wait attackerWaiter;
     bool _isMemoryActive = true;
     bool _isAttacked;
     float _lastAttackTime;
@@ -40,6 +41,7 @@ sealed class DamageSenseTargetSupplier : Component, IEventable
     {
         _hittable = _hittableParent?.GetAllInChildren<IHittable>() ?? [];
         _hittable.ForEach(hittable => hittable.OnHit += OnHit);
+        attackerWaiter = Wait.Seconds(_timeToResetTarget);
     }
 
     public void ClearEventsByPlayer() => _hittable.ForEach(hittable => hittable.OnHit -= OnHit);
@@ -78,7 +80,6 @@ sealed class DamageSenseTargetSupplier : Component, IEventable
 
     Routine Forget()
     {
-        var attackerWaiter = Wait.Seconds(_timeToResetTarget);
         yield return attackerWaiter;
         AttackerTarget = null;
         _isAttacked = false;

@@ -18,6 +18,9 @@ sealed class TriggerBehaviour : Component, INonCombatGoalSelector, IPausable, IT
 
     public void Resume() => _isActive = true;
 
+    /// <summary>Ends a running trigger goal in the next frame.</summary>
+    public void CutShort() => _goalTime = 0;
+
     public void WhenTriggerEntered(Collider other)
     {
         if (other.Object.Get<ITriggerAIGoalSetter>() is not { } setter)
@@ -45,6 +48,6 @@ sealed class TriggerBehaviour : Component, INonCombatGoalSelector, IPausable, IT
     void OnPlayerShot(Weapon weapon)
     {
         if (Earshot.Reaches(weapon, Object))
-            _goalTime = 0;
+            CutShort();
     }
 }

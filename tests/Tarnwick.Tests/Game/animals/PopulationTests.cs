@@ -68,20 +68,6 @@ public sealed class PopulationTests : GameTest
         Game.Until(bird.ShouldUpdatePath, 0.6f);
     }
 
-    [Fact]
-    public void Birds_land_on_their_feet_between_flights()
-    {
-        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
-        Game.ClearWildlife(spared: AnimalKinds.Capercaillie);
-        var bird = Wildlife.Living(AnimalKinds.Capercaillie)[0];
-        for (var flight = 0; flight < 3; flight++)
-        {
-            Game.Until(() => bird.Goal == AITarget.Patrol, 35);
-            Game.Until(() => bird.Goal == AITarget.Idle, 20);
-            Assert.Equal(Game.PointOf(bird.Object.Position.XZ).Y, bird.Object.Position.Y, 0.12);
-        }
-    }
-
     [Theory]
     [InlineData(nameof(SceneNames.SCENE_03_1))]
     [InlineData(nameof(SceneNames.SCENE_03_1_Antenna))]

@@ -162,9 +162,12 @@ sealed class LivingWithAnimals : PackScript
 
     void ShootDead(AnimalController animal)
     {
-        for (var shots = 0; shots < 6 && animal.IsAlive(); shots++)
-            Shoot(animal);
+        // With jaws at his throat he fires as fast as the rifle will.
+        for (var tries = 0; tries < 30 && animal.IsAlive(); tries++)
+            Player.LookAt(TrunkOf(animal)).Press(IsAiming ? Key.MouseLeft : Key.MouseRight).Wait(0.4f);
         Assert.False(animal.IsAlive());
+        Player.Wait(2);
+        LowerTheWeapon();
     }
 
     /// <returns>Whether the shot killed it.</returns>
@@ -177,9 +180,14 @@ sealed class LivingWithAnimals : PackScript
             .LookAt(TrunkOf(animal))
             .Press(Key.MouseLeft)
             .Wait(2.2f);
+        LowerTheWeapon();
+        return !animal.IsAlive();
+    }
+
+    void LowerTheWeapon()
+    {
         if (IsAiming)
             Player.Press(Key.MouseRight).Until(() => !IsAiming).Wait(0.4f);
-        return !animal.IsAlive();
     }
 
     void TakeInHand(Item item) =>
