@@ -10,8 +10,28 @@ sealed class Avoidance
     /// <summary>What is this much higher or lower is on another floor.</summary>
     const float StoreyMetres = 2;
 
+    const float HeadwayMetres = 0.3f;
+    const float SecondsOfPatience = 0.8f;
+    const float SecondsToSqueezePast = 1.5f;
+
+    Vector3 _headwayMark;
+    float _secondsWithoutHeadway;
+    float _squeezingUntil;
+
     /// <summary>1 to pass on the right, -1 on the left. It holds until the way is free, or two in the way would wedge it.</summary>
     int _side;
+
+    /// <summary>Two that meet where there is no room to pass brush through each other, sooner than stand for ever.</summary>
+    public bool IsSqueezingPast => Time.Now < _squeezingUntil;
+
+    public void NoteHeadway(Vector3 position, bool isTrying, float seconds)
+    {
+        _secondsWithoutHeadway += seconds;
+        if (!isTrying || Vector3.Distance(position, _headwayMark) > HeadwayMetres)
+            (_headwayMark, _secondsWithoutHeadway) = (position, 0);
+        else if (_secondsWithoutHeadway > SecondsOfPatience)
+            _squeezingUntil = Time.Now + SecondsToSqueezePast;
+    }
 
     /// <summary>The direction to walk in for a way that others may stand in.</summary>
     public Vector3 Steer(NavAgent agent, Vector3 way)
@@ -32,7 +52,7 @@ sealed class Avoidance
             var before = yaw;
             foreach (var other in NavAgent.Walking)
             {
-                if (other != agent)
+                if (agent.Minds(other))
                     yaw = Past(other.Object.Position - position, other.Radius + agent.Radius, way, yaw);
             }
             foreach (var obstacle in NavObstacle.Moving)
@@ -47,7 +67,7 @@ sealed class Avoidance
         var position = agent.Object.Position;
         foreach (var other in NavAgent.Walking)
         {
-            if (other != agent)
+            if (agent.Minds(other))
                 move = OutOf(other.Object.Position, other.Radius);
         }
         foreach (var obstacle in NavObstacle.Moving)

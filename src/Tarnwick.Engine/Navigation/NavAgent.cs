@@ -8,6 +8,9 @@ public sealed class NavAgent : Component
 {
     /// <summary>How far from walkable ground an agent may be put down, in metres.</summary>
     const float FootingTolerance = 2;
+
+    /// <summary>Held up this near to its destination, an agent takes it that somebody stands there, and has arrived.</summary>
+    const float NearEnoughMetres = 1.2f;
     const float MaxDetourMetres = 35;
     const float EscapeRadius = 12;
     const float ShoveSpeed = 2.5f;
@@ -90,6 +93,9 @@ public sealed class NavAgent : Component
         return true;
     }
 
+    internal bool Minds(NavAgent other) =>
+        other != this && !_avoidance.IsSqueezingPast && !other._avoidance.IsSqueezingPast;
+
     internal static void StepAll()
     {
         if (Navigation.Grid is not { } grid)
@@ -117,6 +123,10 @@ public sealed class NavAgent : Component
             return;
         }
         var stride = Stride(position, seconds);
+        _avoidance.NoteHeadway(position, isTrying: stride != Vector3.Zero, seconds);
+        if (_avoidance.IsSqueezingPast && RemainingDistance < NearEnoughMetres)
+            ResetPath();
+
         var move = Avoidance.KeptClear(this, stride, ShoveSpeed * seconds);
         if (move == Vector3.Zero)
             return;

@@ -105,7 +105,8 @@ sealed class CanineModel(Color coat, Color saddle, Color pale, bool isTame)
         using (m.Mirrored())
         {
             m.Cone(pale, (.09, .87, .7), (.22, .81, .57), .075, sides: 4);
-            m.Cone(White, (.033, .845, nose - .04), (.033, isTame ? .82 : .8, nose - .04), .01, sides: 4);
+            if (!isTame)
+                m.Cone(White, (.033, .845, nose - .04), (.033, .8, nose - .04), .01, sides: 4);
             using (m.At((.07, .95, .785), angles: (-28, 32, isTame ? 6 : 22)))
                 Eye(m);
         }

@@ -42,7 +42,7 @@ static class DogScreens
         var field = frame
             .Body.InputField("Name")
             .At(Anchor.BottomRight, 0, Theme.ButtonHeight + Theme.Gap, 410, Theme.ButtonHeight);
-        var hint = field.Object.Label("Dog_EnterName", color: Theme.MutedInk).Fill();
+        var hint = field.Object.Label("Dog_EnterName", color: Theme.MutedInk, align: Anchor.Left).Fill(32, 0, 16, 0);
         field.Changed += typed => hint.Enabled = typed is "";
         var window = dog.Add(
             new DogWindow
@@ -60,14 +60,15 @@ static class DogScreens
     static void Portrait(SceneObject studio)
     {
         var dog = studio.AddChild("Dog");
+        dog.EulerAngles = new(0, 176, 0);
         BeastModels.Dog.BuildOn(dog);
         dog.Add(new Animator { Graph = DogTemplates.Motion }).Show(AnimalStates.Sit, phase: 0.5f);
         studio
             .AddChild("Snow")
             .Show(ModelBuilder.Once(m => m.Cylinder(Palette.Snow, (0, -1, 0), (0, 0, 0), radius: 60)));
-        var camera = studio.AddChild("Camera", new(-1.5f, 0.95f, 2.6f));
-        camera.LookAt(new(0, 0.55f, 0.1f));
-        camera.Add(new Camera { FieldOfView = 27 });
+        var camera = studio.AddChild("Camera", new(-0.9f, 1.3f, -2.8f));
+        camera.LookAt(new(0, 0.58f, 0));
+        camera.Add(new Camera { FieldOfView = 30 });
         Daylight.AddStill(studio, ControlHours._12);
     }
 }

@@ -32,7 +32,13 @@ sealed class AIAnimator : Component, IEventable, IPausable
 
     public void Pause() => _animator.Enabled = false;
 
-    public void Resume() => _animator.Enabled = true;
+    public void Resume()
+    {
+        // A pause restarts the cooldown as a strike does, so the lunge goes on from its own strike to stay in time.
+        if (!_animator.Enabled && _isAlive && _movementController?.MovementState == MovementState.Attack)
+            _animator.Restart(_animator.StateName, phase: 1 - AttackHandler.HeadStart);
+        _animator.Enabled = true;
+    }
 
     public void OnHitGround() => Play(_hitGroundAnimationName);
 

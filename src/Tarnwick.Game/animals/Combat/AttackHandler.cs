@@ -4,7 +4,7 @@ namespace Tarnwick.Game;
 sealed class AttackHandler : Component, IPausable, IEventable
 {
     /// <summary>The share of the cooldown that counts as served when an attack begins.</summary>
-    const float HeadStart = 0.25f;
+    public const float HeadStart = 0.25f;
 
     internal AttackSettings _attackSettings = new();
     internal AnimalController? _animalController;

@@ -260,6 +260,10 @@ sealed class AIMovementController : Component, IPausable, IMovementController, I
                 continue;
             if (!IsPositionValid())
                 return false;
+
+            // Making for ground beyond a wall, it would stand at the wall and choose the same ground again.
+            if (!_movementComponent.CalculatePath(position, near, out _))
+                continue;
             SetDestination(near);
             return true;
         }

@@ -113,6 +113,22 @@ public sealed class NavigationTests : GameTest
         Assert.True(b.Object.Position.Length() > 4);
     }
 
+    [Fact]
+    public void Agents_that_meet_in_a_passage_too_narrow_for_two_both_get_through()
+    {
+        Terrain((_, _) => 0);
+        Block(null, new(-5.6f, 1, 5), new(10, 2, 8));
+        Block(null, new(5.6f, 1, 5), new(10, 2, 8));
+        var north = new SceneObject("Northbound").Add<NavAgent>();
+        var south = new SceneObject("Southbound") { Position = new(0, 0, 10) }.Add<NavAgent>();
+        north.SetDestination(new(0, 0, 10));
+        south.SetDestination(Vector3.Zero);
+
+        Run(frames: 400);
+
+        Assert.Equal(10, north.Object.Position.Z - south.Object.Position.Z, 0.1);
+    }
+
     NavPathStatus Plan(Vector3 from, Vector3 to)
     {
         Navigation.CalculatePath(from, to, _path, maxDetour: 60);

@@ -43,6 +43,19 @@ public sealed class ChaseTests : AnimalTest
         Game.Until(() => pack.All(wolf => wolf.Goal == AITarget.Attack), 6);
     }
 
+    [Fact]
+    public void A_deer_that_flees_against_a_wall_runs_along_it()
+    {
+        new SceneObject("Wall")
+        {
+            Position = Game.PointOf(Valley.Meadow.At(0, 9)),
+            EulerAngles = new(0, Valley.Meadow.Heading, 0),
+        }.Add(new BoxCollider { Size = new(200, 30, 1) });
+        var deer = Ahead(AnimalKinds.Deer, 6);
+
+        Game.Until(() => deer.MetresFromPlayer() > 18, 5);
+    }
+
     static void FenceIn(Vector3 middle)
     {
         for (var side = 0; side < 4; side++)

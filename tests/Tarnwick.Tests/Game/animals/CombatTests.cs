@@ -49,6 +49,13 @@ public sealed class CombatTests : AnimalTest
         Assert.Equal(AnimalStates.Attack, jaws.StateName);
         Assert.Equal(0.75, jaws.Phase, 0.05);
 
+        Game.Wait(cooldown / 2);
+        GameController.Pause();
+        Game.Step();
+        GameController.Resume();
+        Game.Until(() => bites.Count == 3);
+        Assert.Equal(0.75, jaws.Phase, 0.05);
+
         Shoot(wolf, wolf.GetMaxHealth() * 0.9f);
         Game.Until(() => wolf.Goal == AITarget.Hide, 1);
     }
