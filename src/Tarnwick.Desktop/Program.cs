@@ -38,6 +38,7 @@ static class Program
         string? sizeText = arguments.GetValue(Size);
         if ((sizeText is null ? WindowSize.Default : WindowSize.Parse(sizeText)) is not { } size)
             return Fail($"--size takes a width and a height from 640x360 to 8192x8192, not \"{sizeText}\".");
+        Log.Written += PrintTrouble;
         try
         {
             Screen.Resize(size.Width, size.Height);
@@ -57,6 +58,12 @@ static class Program
         {
             SaveStore.Close();
         }
+    }
+
+    static void PrintTrouble(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {message}");
     }
 
     static int Fail(string line)

@@ -24,7 +24,8 @@ sealed class EventLog(string path, int mostBytes = 512 * 1024)
                 file.MoveTo($"{path}.old", overwrite: true);
             File.AppendAllText(path, JsonSerializer.Serialize(entry, Format) + "\n");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             if (!_hasFailed)
                 Log.Warning($"Events are not being recorded: {failure.Message}");

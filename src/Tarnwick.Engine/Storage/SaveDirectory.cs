@@ -21,6 +21,9 @@ sealed class SaveDirectory : IDisposable
     readonly BlockingCollection<(string Path, Changes Changes)> _journals = [];
     readonly Thread _filer;
 
+    /// <summary>Committed without waiting for the disk, so a power cut may yet take them.</summary>
+    readonly Changes _unconfirmed = [];
+
     long _lastJournalNumber;
 
     public SaveDirectory(string dataDirectory, string password)
@@ -55,6 +58,11 @@ sealed class SaveDirectory : IDisposable
 
     public bool TryCommit(Changes changes, bool waitForDisk)
     {
+        // A save holds only what has changed, so it must not outlast the earlier changes that it builds on.
+        if (waitForDisk)
+            foreach (var (identifier, record) in _unconfirmed)
+                changes.TryAdd(identifier, record);
+
         var path = Path.Combine(_path, $"{++_lastJournalNumber:D12}{JournalExtension}");
         var bytes = _cipher.Seal(JournalExtension, JsonSerializer.SerializeToUtf8Bytes(changes));
         if (Attempt(() => Write(path, bytes, waitForDisk)) is { } failure)
@@ -64,6 +72,10 @@ sealed class SaveDirectory : IDisposable
             return false;
         }
 
+        if (waitForDisk)
+            _unconfirmed.Clear();
+        else
+            Merge(changes, into: _unconfirmed);
         _journals.Add((path, changes));
         return true;
     }
@@ -86,8 +98,9 @@ sealed class SaveDirectory : IDisposable
         var path = Path.Combine(dataDirectory, "lock");
         try
         {
-            Directory.CreateDirectory(_path);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // A folder that cannot be listed is refused here. One that is merely read-only can still be played from.
+            Directory.CreateDirectory(_path).GetFiles();
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -164,8 +177,7 @@ sealed class SaveDirectory : IDisposable
         foreach (var (path, changes) in _journals.GetConsumingEnumerable())
         {
             paths.Enqueue(path);
-            foreach (var (identifier, bytes) in changes)
-                unfiled[identifier] = bytes;
+            Merge(changes, into: unfiled);
             if (_journals.Count == 0)
                 Attempt(() => FileAndForget(unfiled, paths));
         }
@@ -197,6 +209,12 @@ sealed class SaveDirectory : IDisposable
         File.Move(draft, path, overwrite: true);
     }
 
+    static void Merge(Changes changes, Changes into)
+    {
+        foreach (var (identifier, record) in changes)
+            into[identifier] = record;
+    }
+
     static void Write(string path, byte[] bytes, bool waitForDisk)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
@@ -212,7 +230,9 @@ sealed class SaveDirectory : IDisposable
             fileWork();
             return null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        // The last of these is how a file that has reached the largest size allowed is reported.
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             return failure;
         }

@@ -33,7 +33,7 @@ public static class SaveStore
     public static string? DataDirectory { get; private set; }
 
     /// <summary>Takes the folder for this process alone and reads what it holds.</summary>
-    /// <exception cref="StartupException">The folder is in use or cannot be written.</exception>
+    /// <exception cref="StartupException">The folder is in use, or can be neither read nor made.</exception>
     public static void Open(string dataDirectory, string password)
     {
         Close();
@@ -125,8 +125,9 @@ public static class SaveStore
     // Half a group must never reach the disk, so after one has thrown everything waits for the next whole group.
     static void CommitLoneChange()
     {
+        // Several changes are a refused group's, which needs the same care the second time.
         if (!_isGroupUnfinished)
-            Commit(waitForDisk: false);
+            Commit(waitForDisk: Uncommitted.Count > 1);
     }
 
     static bool Commit(bool waitForDisk)

@@ -8,15 +8,7 @@ static partial class FoundationScreens
     const float RowHeight = 96;
     const float Inset = 28;
 
-    static readonly string[] QualityKeys =
-    [
-        "Settings_QualityLow",
-        "Settings_QualityNormal",
-        "Settings_QualityHigh",
-        "Settings_QualityUltra",
-    ];
-
-    /// <summary>Each in its own tongue, in the order of <see cref="SettingsUI.LanguagesList"/>.</summary>
+    /// <summary>Each in its own tongue, in the order of <see cref="SettingsUI._languagesList"/>.</summary>
     static readonly string[] LanguageNames =
     [
         "English",
@@ -44,50 +36,40 @@ static partial class FoundationScreens
                 _unpressedColor = Theme.Raised,
             }
         );
-        screen.Sliding(
-            root.Label("Menu_Main_Settings", 56, align: Anchor.Left).Bold().Object,
-            LeftColumn,
-            top: 460,
-            height: 80,
-            delay: 0
-        );
+        screen._titlePanel = root.Label("Menu_Main_Settings", 56, align: Anchor.Left)
+            .Bold()
+            .Object.InColumn(LeftColumn, top: 460, height: 80);
         AddSwitches(screen);
         AddSliders(screen);
         AddQuality(screen);
         AddLanguages(screen);
+        AddLinks(screen);
         AddFoot(screen);
         return screen;
     }
 
     static void AddSwitches(SettingsUI screen)
     {
-        screen._soundSwitch = Switch(screen.Row("Settings_Sound", top: 350, RowHeight, delay: 0.02f));
-        screen._musicSwitch = Switch(screen.Row("Menu_Music", top: 240, RowHeight, delay: 0.02f));
-        screen._vibrateSwitch = Switch(screen.Row("Settings_Vibrate", top: 130, RowHeight, delay: 0.04f));
-        screen._autoAimSwitch = Switch(
-            screen.Row("Settings_Autoaim", top: 20, RowHeight, delay: 0.02f, hideDelay: 0.04f)
-        );
+        (screen._soundsPanel, screen._soundText, screen._soundSwitch) = Switch("Sound", top: 350);
+        (screen._musicPanel, screen._musicText, screen._musicSwitch) = Switch("Music", top: 240);
+        (screen._vibratePanel, screen._vibrateText, screen._vibrateSwitch) = Switch("Vibration", top: 130);
+        (screen._autoAimPanel, screen._autoAimText, screen._autoAimSwitch) = Switch("Aim", top: 20);
 
-        static SwitchButton Switch(SceneObject row)
+        (SceneObject, Text, SwitchButton) Switch(string name, float top)
         {
+            var (row, caption) = Row(screen, name, top);
             var control = row.Switch("Switch");
             control.Object.At(Anchor.Right, -Inset);
-            return control;
+            return (row, caption, control);
         }
     }
 
     static void AddSliders(SettingsUI screen)
     {
-        (screen._fpsSlider, screen._fpsValueText) = Slider(
-            screen.Row("Settings_FPS", top: -90, RowHeight, delay: 0.04f, hideDelay: 0.02f),
-            max: 2,
-            screen.OnFPSSliderChanged
-        );
-        (screen._slider, screen._sensivityValueText) = Slider(
-            screen.Row("Settings_Sensivity", top: -200, RowHeight, delay: 0.06f),
-            max: 15,
-            screen.OnSliderChanged
-        );
+        (screen._fpsPanel, screen._fpsText) = Row(screen, "Frame rate", top: -90);
+        (screen._fpsSlider, screen._fpsValueText) = Slider(screen._fpsPanel, max: 2, screen.OnFPSSliderChanged);
+        (screen._sensivityPanel, screen._sensivityText) = Row(screen, "Sensitivity", top: -200);
+        (screen._slider, screen._sensivityValueText) = Slider(screen._sensivityPanel, max: 15, screen.OnSliderChanged);
 
         static (Slider, Text) Slider(SceneObject row, int max, Action onChanged)
         {
@@ -102,76 +84,97 @@ static partial class FoundationScreens
 
     static void AddQuality(SettingsUI screen)
     {
-        var grid = screen.Choices("Settings_Quality", top: 350, height: 206, delay: 0.06f, columns: 4);
-        screen._qualityButtons =
-        [
-            .. QualityKeys.Select((key, level) => grid.Tab(key, () => screen.OnQualityButtonClick(level))),
-        ];
+        (screen._qualityPanel, screen._qualityText, var grid) = Choices(
+            screen,
+            "Quality",
+            top: 350,
+            height: 206,
+            columns: 4
+        );
+        screen._qualityLowText = Level(QualityTypes.Low);
+        screen._qualityMediumText = Level(QualityTypes.Middle);
+        screen._qualityHighText = Level(QualityTypes.High);
+        screen._qualityUltraText = Level(QualityTypes.Ultra);
+
+        Text Level(QualityTypes level)
+        {
+            screen._qualityButtons.Add(grid.Tab(null, () => screen.OnQualityButtonClick((int)level)));
+            return screen._qualityButtons[^1].Caption();
+        }
     }
 
     static void AddLanguages(SettingsUI screen)
     {
-        var grid = screen.Choices("Settings_Language", top: 130, height: 316, delay: 0.1f, columns: 3);
-        foreach (var (language, name) in SettingsUI.LanguagesList.Zip(LanguageNames))
+        (screen._languagePanel, screen._languageText, var grid) = Choices(
+            screen,
+            "Language",
+            top: 130,
+            height: 316,
+            columns: 3
+        );
+        foreach (var (language, name) in SettingsUI._languagesList.Zip(LanguageNames))
         {
-            screen._languagesButtons.Add(grid.Tab(null, () => screen.OnLanguageButtonClick(language)));
-            screen._languagesButtons[^1].Caption().Value = name;
+            var button = grid.Tab(null, () => screen.OnLanguageButtonClick(language));
+            button.Caption().Value = name;
+            screen._languagesButtons.Add(button);
+            screen._languagesButtonsImg.Add(button.Target!);
         }
+    }
+
+    static void AddLinks(SettingsUI screen)
+    {
+        const float HalfWidth = (ColumnWidth - 2 * Inset - Theme.Gap) / 2;
+        var links = screen._linksPanel = screen.Object.Panel("Links").InColumn(RightColumn, top: -200, RowHeight);
+        var privacy = links.Tab(null, screen.OnPrivacyPolicyButtonClick).At(Anchor.Left, Inset, 0, HalfWidth);
+        var terms = links.Tab(null, screen.OnTermsOfUseButtonClick).At(Anchor.Right, -Inset, 0, HalfWidth);
+        (screen._privacyButtonTransform, screen._privacyText) = (privacy.Object, privacy.Caption());
+        (screen._termsButtonTransform, screen._termsText) = (terms.Object, terms.Caption());
     }
 
     static void AddFoot(SettingsUI screen)
     {
-        const float HalfWidth = (ColumnWidth - 2 * Inset - Theme.Gap) / 2;
-        var root = screen.Object;
-        var links = screen.Sliding(root.Panel("Links"), RightColumn, top: -200, RowHeight, delay: 0.14f);
-        screen._privacyButtonTransform = links
-            .Tab("Settings_Privacy", screen.OnPrivacyPolicyButtonClick)
-            .At(Anchor.Left, Inset, 0, HalfWidth)
-            .Object;
-        screen._termsButtonTransform = links
-            .Tab("Settings_Terms", screen.OnTermsOfUseButtonClick)
-            .At(Anchor.Right, -Inset, 0, HalfWidth)
-            .Object;
+        screen._bugReportPanel = screen.Object.Box("Bug report").InColumn(LeftColumn, top: -334, Theme.ButtonHeight);
+        var bug = screen
+            ._bugReportPanel.Button(null, screen.BugReportButtonClick, icon: "bug")
+            .At(Anchor.Left, 0, 0, 400);
+        (screen._bugReportButton, screen._bugReportText) = (bug.Object, bug.Caption());
 
-        var bug = screen.Sliding(root.Box("Bug report"), LeftColumn, top: -334, Theme.ButtonHeight, delay: 0.04f);
-        screen._bugReportButton = bug.Button("Button_BugReport_Caption", screen.BugReportButtonClick, icon: "bug")
-            .At(Anchor.Left, 0, 0, 400)
-            .Object;
-
-        var apply = screen
-            .Sliding(root.Box("Apply"), RightColumn, top: -334, Theme.ButtonHeight, delay: 0.16f)
+        screen._applyButtonPanel = screen
+            .Object.Box("Apply")
+            .InColumn(RightColumn, top: -334, Theme.ButtonHeight)
             .AsModal();
-        screen._applyButtonTransform = apply
-            .Button("Settings_Apply", screen.OnApplyButton, ButtonKind.Primary)
+        var apply = screen
+            ._applyButtonPanel.Button(null, screen.OnApplyButton, ButtonKind.Primary)
             .At(Anchor.Right, 0, 0, 400)
-            .WithKey(Control.Confirm)
-            .Object.Shortcut(Control.Close);
+            .WithKey(Control.Confirm);
+        (screen._applyButtonTransform, screen._applyText) = (apply.Object.Shortcut(Control.Close), apply.Caption());
     }
 
-    extension(SettingsUI screen)
+    /// <param name="top">Above the middle of the screen.</param>
+    static SceneObject InColumn(this SceneObject panel, float x, float top, float height) =>
+        panel.At(Anchor.Centre, x, top - height / 2, ColumnWidth, height);
+
+    static (SceneObject Panel, Text Caption) Row(SettingsUI screen, string name, float top)
     {
-        /// <param name="top">Above the middle of the screen.</param>
-        SceneObject Sliding(SceneObject panel, float x, float top, float height, float delay, float? hideDelay = null)
-        {
-            panel.At(Anchor.Centre, x, top - height / 2, ColumnWidth, height);
-            screen._panels.Add(new(panel.Require<UIRect>(), delay, hideDelay ?? delay));
-            return panel;
-        }
+        var row = screen.Object.Panel(name).InColumn(LeftColumn, top, RowHeight);
+        return (row, row.Text("Caption", 28, align: Anchor.Left).At(Anchor.Left, Inset, 0, 290, 76));
+    }
 
-        SceneObject Row(string key, float top, float height, float delay, float? hideDelay = null)
-        {
-            var row = screen.Sliding(screen.Object.Panel(key), LeftColumn, top, height, delay, hideDelay);
-            row.Label(key, 28, align: Anchor.Left).At(Anchor.Left, Inset, 0, 290, 76);
-            return row;
-        }
-
-        SceneObject Choices(string key, float top, float height, float delay, int columns)
-        {
-            const float Gap = 12;
-            var panel = screen.Sliding(screen.Object.Panel(key), RightColumn, top, height, delay);
-            panel.Label(key, 28, align: Anchor.Left).AcrossTop(20, 56, Inset);
-            var cellWidth = (ColumnWidth - 2 * Inset + Gap) / columns - Gap;
-            return panel.Grid("Choices", cellWidth, 60, Gap, columns, Anchor.Centre).Fill(Inset, 84, Inset, Inset);
-        }
+    static (SceneObject Panel, Text Caption, SceneObject Grid) Choices(
+        SettingsUI screen,
+        string name,
+        float top,
+        float height,
+        int columns
+    )
+    {
+        const float Gap = 12;
+        var panel = screen.Object.Panel(name).InColumn(RightColumn, top, height);
+        var cellWidth = (ColumnWidth - 2 * Inset + Gap) / columns - Gap;
+        return (
+            panel,
+            panel.Text("Caption", 28, align: Anchor.Left).AcrossTop(20, 56, Inset),
+            panel.Grid("Choices", cellWidth, 60, Gap, columns, Anchor.Centre).Fill(Inset, 84, Inset, Inset)
+        );
     }
 }

@@ -93,9 +93,27 @@ static partial class FoundationScreens
             }
         );
 
-        window._easyButton = Card(frame.Body, -1, "flame", Theme.Good, window.OnEasyButtonClick);
-        window._normalButton = Card(frame.Body, 0, "tree", Theme.Accent, window.OnNormalButtonClick);
-        window._hardButton = Card(frame.Body, 1, "snowflake", Theme.Frost, window.OnHardButtonClick);
+        (window._easyButton, window._easyText, window._easyButtonImage, window._easyButtonGradient) = Card(
+            frame.Body,
+            -1,
+            "flame",
+            Theme.Good,
+            window.OnEasyButtonClick
+        );
+        (window._normalButton, window._normalText, window._normalButtonImage, window._normalButtonGradient) = Card(
+            frame.Body,
+            0,
+            "tree",
+            Theme.Accent,
+            window.OnNormalButtonClick
+        );
+        (window._hardButton, window._hardText, window._hardButtonImage, window._hardButtonGradient) = Card(
+            frame.Body,
+            1,
+            "snowflake",
+            Theme.Frost,
+            window.OnHardButtonClick
+        );
         window._description = frame.Body.Text("Description", 28).AcrossTop(320, 120, inset: 50);
         window._warningText = frame.Body.Text("Warning", Theme.SmallSize, Theme.MutedInk).AcrossBottom(88, 50);
         window._acceptButton = frame
@@ -106,13 +124,19 @@ static partial class FoundationScreens
         window._acceptText = window._acceptButton.Caption();
     }
 
-    static DifficultyButton Card(SceneObject parent, int column, string icon, Color color, Action onClick)
+    static (SceneObject Card, Text Caption, Image Icon, Image Gradient) Card(
+        SceneObject parent,
+        int column,
+        string icon,
+        Color color,
+        Action onClick
+    )
     {
         var card = parent.Panel(icon, Theme.Raised).At(Anchor.Top, column * 330, -24, 290, 270);
         card.AsButton(card.Require<Image>(), onClick);
         var gradient = card.Shape("Gradient", color, Theme.PanelRadius).Disabled();
         gradient.EdgeAlphas = new(1, 0.03f, 1, 0.45f);
-        return new(
+        return (
             card,
             card.Text("Caption", Theme.HeadingSize).Bold().AcrossBottom(26, 52, inset: 14),
             card.Icon(icon, 120).At(Anchor.Top, 0, -44),

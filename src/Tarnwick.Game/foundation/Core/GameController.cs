@@ -12,6 +12,9 @@ sealed class GameController : SingletonBehaviour<GameController>, IEventable
     const int PausedFrameRate = 30;
     const int UnfocusedFrameRate = 20;
 
+    bool _isOpenShop;
+    bool _isOpenConstructionShop;
+    TransitionManager _transitionManager = null!;
     SceneLoad? _sceneLoader;
 
     public static event Action? OnStart;
@@ -20,9 +23,9 @@ sealed class GameController : SingletonBehaviour<GameController>, IEventable
     public static event Action? OnTransite;
 
     public bool IsTutorial { get; set; }
-    public bool IsOpenShop { get; private set; }
-    public bool IsOpenConstructionShop { get; private set; }
-    public TransitionManager TransitionManager { get; private set; } = null!;
+    public bool IsOpenShop => _isOpenShop;
+    public bool IsOpenConstructionShop => _isOpenConstructionShop;
+    public TransitionManager TransitionManager => _transitionManager;
 
     /// <summary>Multiplies everything that food restores.</summary>
     public int DifficultyKoef { get; private set; } = 2;
@@ -93,7 +96,7 @@ sealed class GameController : SingletonBehaviour<GameController>, IEventable
     protected override void AfterInit()
     {
         Object.SurviveSceneLoads();
-        TransitionManager = Object.Require<TransitionManager>();
+        _transitionManager = Object.Require<TransitionManager>();
     }
 
     protected override void WhenStarted()
@@ -143,11 +146,11 @@ sealed class GameController : SingletonBehaviour<GameController>, IEventable
         _sceneLoader = null;
     }
 
-    void OnOpenShop() => IsOpenShop = true;
+    void OnOpenShop() => _isOpenShop = true;
 
-    void OnCloseShop() => IsOpenShop = false;
+    void OnCloseShop() => _isOpenShop = false;
 
-    void OnOpenConstructionShop() => IsOpenConstructionShop = true;
+    void OnOpenConstructionShop() => _isOpenConstructionShop = true;
 
-    void OnCloseConstructionShop() => IsOpenConstructionShop = false;
+    void OnCloseConstructionShop() => _isOpenConstructionShop = false;
 }

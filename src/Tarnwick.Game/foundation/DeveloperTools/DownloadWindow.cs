@@ -15,9 +15,11 @@ sealed class DownloadWindow : Component
     internal Text _back = null!;
     internal Text _dontTurnOff = null!;
 
-    public string? TargetScene { get; private set; }
+    string? _targetScene;
 
-    public void Init(string name) => TargetScene = name;
+    public string? TargetScene => _targetScene;
+
+    public void Init(string name) => _targetScene = name;
 
     public void OnLoadButtonClicked()
     {

@@ -23,9 +23,20 @@ sealed class DifficultyWindow : Window
     internal Text _warningText = null!;
     internal Text _acceptText = null!;
     internal Button _acceptButton = null!;
-    internal DifficultyButton _easyButton = null!;
-    internal DifficultyButton _normalButton = null!;
-    internal DifficultyButton _hardButton = null!;
+
+    // The three cards. A gradient shows over the chosen one, and its colour is the level's.
+    internal SceneObject _easyButton = null!;
+    internal Text _easyText = null!;
+    internal Image _easyButtonImage = null!;
+    internal Image _easyButtonGradient = null!;
+    internal SceneObject _normalButton = null!;
+    internal Text _normalText = null!;
+    internal Image _normalButtonImage = null!;
+    internal Image _normalButtonGradient = null!;
+    internal SceneObject _hardButton = null!;
+    internal Text _hardText = null!;
+    internal Image _hardButtonImage = null!;
+    internal Image _hardButtonGradient = null!;
 
     Difficulties _choosenDifficulty;
     float _initTime;
@@ -49,12 +60,11 @@ sealed class DifficultyWindow : Window
         CallLater(nameof(OnNormalButtonClick), PreselectDelaySeconds);
     }
 
-    public void OnEasyButtonClick() =>
-        Choose(Difficulties.Easy, _easyButton, isSilent: Time.Now - _initTime <= EasyIsSilentSeconds);
+    public void OnEasyButtonClick() => Choose(Difficulties.Easy, isSilent: Time.Now - _initTime <= EasyIsSilentSeconds);
 
-    public void OnNormalButtonClick() => Choose(Difficulties.Normal, _normalButton);
+    public void OnNormalButtonClick() => Choose(Difficulties.Normal);
 
-    public void OnHardButtonClick() => Choose(Difficulties.Hard, _hardButton);
+    public void OnHardButtonClick() => Choose(Difficulties.Hard);
 
     public void OnAcceptButtonClick()
     {
@@ -74,30 +84,33 @@ sealed class DifficultyWindow : Window
     void FillTexts()
     {
         _header.Value = LocalizationIDs.Menu_Difficulty_Header.Text();
-        _easyButton.Caption.Value = LocalizationIDs.Menu_Difficulty_Easy.Text();
-        _normalButton.Caption.Value = LocalizationIDs.Menu_Difficulty_Normal.Text();
-        _hardButton.Caption.Value = LocalizationIDs.Menu_Difficulty_Hard.Text();
+        _easyText.Value = LocalizationIDs.Menu_Difficulty_Easy.Text();
+        _normalText.Value = LocalizationIDs.Menu_Difficulty_Normal.Text();
+        _hardText.Value = LocalizationIDs.Menu_Difficulty_Hard.Text();
         _warningText.Value = LocalizationIDs.Menu_Difficulty_Warning.Text();
         _acceptText.Value = LocalizationIDs.Menu_Difficulty_Accept.Text();
         _description.Value = "";
     }
 
-    void Choose(Difficulties level, DifficultyButton chosen, bool isSilent = false)
+    void Choose(Difficulties level, bool isSilent = false)
     {
         _choosenDifficulty = level;
         _description.Value = Descriptions[(int)level].Text();
         _acceptButton.Interactable = true;
-        Scaling.Replace(Mark(_easyButton, chosen), Mark(_normalButton, chosen), Mark(_hardButton, chosen));
+        Scaling.Replace(
+            Mark(_easyButton, _easyButtonImage, _easyButtonGradient, level == Difficulties.Easy),
+            Mark(_normalButton, _normalButtonImage, _normalButtonGradient, level == Difficulties.Normal),
+            Mark(_hardButton, _hardButtonImage, _hardButtonGradient, level == Difficulties.Hard)
+        );
         if (!isSilent)
             Feedback.Tap();
     }
 
-    static Routine Mark(DifficultyButton button, DifficultyButton chosen)
+    static Routine Mark(SceneObject button, Image image, Image gradient, bool isChosen)
     {
-        var isChosen = button == chosen;
-        button.Gradient.Enabled = isChosen;
-        button.Image.Color = isChosen ? button.Gradient.Color : Color.White;
-        return VeskLibrary.LocalScale(button.Object, new Vector3(isChosen ? ChosenScale : 1), ChoiceSeconds);
+        gradient.Enabled = isChosen;
+        image.Color = isChosen ? gradient.Color : Color.White;
+        return VeskLibrary.LocalScale(button, new Vector3(isChosen ? ChosenScale : 1), ChoiceSeconds);
     }
 
     void Commit(Difficulties level, float removalSeconds)

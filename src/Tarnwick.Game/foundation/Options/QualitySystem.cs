@@ -21,10 +21,12 @@ sealed class QualitySystem : SingletonBehaviour<QualitySystem>, IEventable
     internal SceneObject _ambientFx = null!;
     internal float _maxFarClipPlaneDistance;
 
+    float _visionKoefficient = 1;
+
     public static event Action<QualityTypes>? OnSetQualityLevel;
 
     /// <summary>Stretches the look ray's intervals.</summary>
-    public float VisionKoef { get; private set; } = 1;
+    public float VisionKoef => _visionKoefficient;
 
     public void SetEvents()
     {
@@ -48,7 +50,7 @@ sealed class QualitySystem : SingletonBehaviour<QualitySystem>, IEventable
         if (Enum.IsDefined(quality))
         {
             var level = Levels[(int)quality];
-            VisionKoef = level.VisionKoef;
+            _visionKoefficient = level.VisionKoef;
             _cameraPP.Enabled = level.HasEffects;
             _ambientFx.SetActive(level.HasEffects);
             PlayerManager

@@ -1,15 +1,15 @@
 namespace Tarnwick.Game;
 
 /// <summary>The main menu's settings. All but the language is edited in a copy, which applying writes back.</summary>
-sealed class SettingsUI : Component
+sealed partial class SettingsUI : Component
 {
     const float Alpha = 0.75f;
-    const float AnimationSeconds = 0.4f;
-    const float GoneAfterSeconds = AnimationSeconds * 1.1f;
+    const float _animationTime = 0.4f;
+    const float GoneAfterSeconds = _animationTime * 1.1f;
     const int FramesPerSliderStep = 30;
 
     /// <summary>In the order of the language buttons.</summary>
-    public static readonly string[] LanguagesList =
+    public static readonly string[] _languagesList =
     [
         "English",
         "Portuguese",
@@ -25,7 +25,6 @@ sealed class SettingsUI : Component
     internal Image _background = null!;
     internal AudioSource _bonfire = null!;
     internal AudioSource _musicBackground = null!;
-    internal List<SlidingPanel> _panels = [];
     internal SwitchButton _soundSwitch = null!;
     internal SwitchButton _musicSwitch = null!;
     internal SwitchButton _vibrateSwitch = null!;
@@ -36,6 +35,7 @@ sealed class SettingsUI : Component
     internal Text _sensivityValueText = null!;
     internal List<Button> _qualityButtons = [];
     internal List<Button> _languagesButtons = [];
+    internal List<Graphic> _languagesButtonsImg = [];
     internal SceneObject _privacyButtonTransform = null!;
     internal SceneObject _termsButtonTransform = null!;
     internal SceneObject _applyButtonTransform = null!;
@@ -45,17 +45,16 @@ sealed class SettingsUI : Component
 
     SettingsData _temporarySettings = new();
     MainMenuUI _mainUI = null!;
+    bool _settingsIsOpen;
 
     public static event Action? OnChangeLocal;
-
-    public bool IsOpen { get; private set; }
 
     RoutineSet Animation => field ??= new(this);
 
     public void Init()
     {
         _temporarySettings = new SettingsData(Settings.Instance.Data);
-        _panels.ForEach(panel => panel.Activate());
+        Panels.ForEach(panel => panel.Activate());
         _soundSwitch.SetState(_temporarySettings.Sound);
         _musicSwitch.SetState(_temporarySettings.Music);
         _vibrateSwitch.SetState(_temporarySettings.Vibrate);
@@ -68,7 +67,7 @@ sealed class SettingsUI : Component
 
     public void Show()
     {
-        IsOpen = true;
+        _settingsIsOpen = true;
         MarkLanguage();
         ForgetSwitches();
         _soundSwitch.Click += OnSoundButtonClick;
@@ -78,19 +77,19 @@ sealed class SettingsUI : Component
         _background.Color = Color.Black.WithAlpha(0);
         _background.Enabled = true;
         Animation.Replace([
-            .. _panels.Select(panel => panel.SlideIn(AnimationSeconds)),
-            VeskLibrary.ChangeImageAlpha(_background, Alpha, AnimationSeconds),
+            .. Panels.Select(panel => panel.SlideIn(_animationTime)),
+            VeskLibrary.ChangeImageAlpha(_background, Alpha, _animationTime),
         ]);
     }
 
     public void Hide()
     {
-        IsOpen = false;
+        _settingsIsOpen = false;
         ForgetSwitches();
         Animation.Replace([
-            .. _panels.Select(panel => panel.SlideOut(AnimationSeconds)),
-            .. _panels.Select(panel => panel.Deactivate(GoneAfterSeconds)),
-            VeskLibrary.ChangeImageAlpha(_background, 0, AnimationSeconds),
+            .. Panels.Select(panel => panel.SlideOut(_animationTime)),
+            .. Panels.Select(panel => panel.Deactivate(GoneAfterSeconds)),
+            VeskLibrary.ChangeImageAlpha(_background, 0, _animationTime),
             VeskLibrary.DeactivateImage(_background, GoneAfterSeconds),
         ]);
     }
@@ -122,13 +121,12 @@ sealed class SettingsUI : Component
         this.Tap(_qualityButtons[qualityLevel].Object);
     }
 
-    // The captions are bound to their keys, so they follow by themselves.
     public void OnLanguageButtonClick(string language)
     {
         Preferences.SetString(Initializer.LanguageKey, language);
         Localization.Language = language;
         OnChangeLocal?.Invoke();
-        this.Tap(_languagesButtons[Array.IndexOf(LanguagesList, language)].Object);
+        this.Tap(_languagesButtons[Array.IndexOf(_languagesList, language)].Object);
         MarkLanguage();
     }
 
@@ -144,7 +142,7 @@ sealed class SettingsUI : Component
 
     public void OnApplyButton()
     {
-        if (!IsOpen)
+        if (!_settingsIsOpen)
             return;
         this.Tap(_applyButtonTransform);
         var settings = Settings.Instance;
@@ -158,8 +156,9 @@ sealed class SettingsUI : Component
 
     protected override void WhenStarted()
     {
-        _panels.ForEach(panel => panel.Park());
+        Panels.ForEach(panel => panel.Park());
         _mainUI = Stage.Find<MainMenuUI>()!;
+        BindCaptions();
         _background.Enabled = false;
         PlayMenuSounds(Settings.Instance.Data);
     }
@@ -206,7 +205,7 @@ sealed class SettingsUI : Component
     void MarkLanguage()
     {
         var chosen = Preferences.GetString(Initializer.LanguageKey);
-        foreach (var (language, button) in LanguagesList.Zip(_languagesButtons))
-            button.Target!.Color = language == chosen ? _pressedColor : _unpressedColor;
+        foreach (var (language, image) in _languagesList.Zip(_languagesButtonsImg))
+            image.Color = language == chosen ? _pressedColor : _unpressedColor;
     }
 }

@@ -1,31 +1,33 @@
 namespace Tarnwick.Game;
 
 /// <summary>One piece of the settings screen, which slides in from the left after its own delay.</summary>
-sealed class SlidingPanel(UIRect rect, float showDelay, float hideDelay)
+sealed class SlidingPanel(SceneObject panel, float showDelay, float hideDelay)
 {
     const float ScreensAway = 3;
 
     /// <summary>Measured from the anchors, so that it holds when the window is resized.</summary>
     Vector2 _home;
 
-    static Vector3 Offset => new(ScreensAway * Screen.Width, 0, 0);
+    static Vector3 _buttonsOffset => new(ScreensAway * Screen.Width, 0, 0);
 
-    Vector3 LocalHome => rect.Object.LocalPosition + new Vector3(_home - rect.AnchoredPosition, 0);
+    UIRect Rect => panel.Require<UIRect>();
+
+    Vector3 LocalHome => panel.LocalPosition + new Vector3(_home - Rect.AnchoredPosition, 0);
 
     public void Park()
     {
-        _home = rect.AnchoredPosition;
-        rect.Object.LocalPosition -= Offset;
-        rect.Object.SetActive(false);
+        _home = Rect.AnchoredPosition;
+        panel.LocalPosition -= _buttonsOffset;
+        panel.SetActive(false);
     }
 
-    public void Activate() => rect.Object.SetActive(true);
+    public void Activate() => panel.SetActive(true);
 
     public Routine SlideIn(float seconds) =>
-        VeskLibrary.LocalSmoothMovementWithDelay(showDelay, rect.Object, LocalHome, seconds);
+        VeskLibrary.LocalSmoothMovementWithDelay(showDelay, panel, LocalHome, seconds);
 
     public Routine SlideOut(float seconds) =>
-        VeskLibrary.LocalSmoothMovementWithDelay(hideDelay, rect.Object, LocalHome - Offset, seconds);
+        VeskLibrary.LocalSmoothMovementWithDelay(hideDelay, panel, LocalHome - _buttonsOffset, seconds);
 
-    public Routine Deactivate(float delay) => VeskLibrary.Deactivate(rect.Object, delay);
+    public Routine Deactivate(float delay) => VeskLibrary.Deactivate(panel, delay);
 }

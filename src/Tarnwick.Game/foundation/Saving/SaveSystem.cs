@@ -39,11 +39,13 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
     public bool CheckHavingSave() =>
         SaveStore.Load(PlayerLocationDataFilename, new PlayerLocationData()).IsInGameplayScene;
 
+    /// <param name="alongWith">Stores further records, which reach the disk with this save or not at all.</param>
     /// <returns>False when the disk refused; the previous save is then still whole.</returns>
-    public bool Save(bool onTransitionBwScenes = false)
+    public bool Save(bool onTransitionBwScenes = false, Action? alongWith = null)
     {
         var isWritten = SaveStore.Together(() =>
         {
+            alongWith?.Invoke();
             SaveOtherOwners();
             NoteLocation(onTransitionBwScenes);
             DailyReward.Instance.Save();

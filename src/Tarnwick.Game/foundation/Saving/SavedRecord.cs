@@ -5,7 +5,7 @@ sealed class SavedRecord<T>(string identifier)
     where T : class, ISavedRecord<T>, new()
 {
     /// <summary>Null after a deletion, when whatever comes next must be written.</summary>
-    T? _lastSaved = new();
+    T? _lastSavedData = new();
 
     public T Current { get; set; } = new();
 
@@ -18,7 +18,7 @@ sealed class SavedRecord<T>(string identifier)
 
     public void Save()
     {
-        if (_lastSaved?.IsEqual(Current) == true)
+        if (_lastSavedData?.IsEqual(Current) == true)
             return;
         Remember();
         SaveStore.Save(identifier, Current);
@@ -27,9 +27,9 @@ sealed class SavedRecord<T>(string identifier)
     public void Delete()
     {
         SaveStore.Delete(identifier);
-        _lastSaved = null;
+        _lastSavedData = null;
     }
 
     /// <summary>Counts the record as saved, the way it is now.</summary>
-    public void Remember() => (_lastSaved ??= new()).Copy(Current);
+    public void Remember() => (_lastSavedData ??= new()).Copy(Current);
 }

@@ -32,9 +32,10 @@ sealed class Initializer : SingletonBehaviour<Initializer>
     internal Languages _language = Languages.English;
 
     SceneObject _systems = null!;
+    AnalyticsSystem _analytics = null!;
 
     public BuildTypes BuildType => _buildType;
-    public AnalyticsSystem Analytics { get; private set; } = null!;
+    public AnalyticsSystem Analytics => _analytics;
     public bool IsConstructionModeActive { get; set; } = true;
     public float LastTransitionTime { get; set; } = float.MinValue;
     public float LastSpecialOfferTime { get; set; } = float.MinValue;
@@ -61,7 +62,7 @@ sealed class Initializer : SingletonBehaviour<Initializer>
         Create(_settingsSystem, "Settings System");
         Create(_inAppSystem, "In App System");
         Create(_monetizationSystem, "Ads System");
-        Analytics = Create(_analyticsSystem, "Analytics System").Require<AnalyticsSystem>();
+        _analytics = Create(_analyticsSystem, "Analytics System").Require<AnalyticsSystem>();
         Create(_timeSystem, "Time System");
         Create(_internetSystem, "Check Internet System");
         Create(_vibrateSystem, "Vibrate System");

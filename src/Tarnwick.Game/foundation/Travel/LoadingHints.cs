@@ -4,7 +4,7 @@ namespace Tarnwick.Game;
 
 static class LoadingHints
 {
-    static readonly LocalizationIDs[] General =
+    static readonly LocalizationIDs[] _hints =
     [
         Hints_Axe,
         Hints_Pickaxe,
@@ -25,7 +25,7 @@ static class LoadingHints
         Hints_Tasks,
     ];
 
-    static readonly LocalizationIDs[] Construction =
+    static readonly LocalizationIDs[] _constructionHints =
     [
         Hints_Construction_01,
         Hints_Construction_02,
@@ -35,13 +35,13 @@ static class LoadingHints
         Hints_Construction_06,
     ];
 
-    static readonly LocalizationIDs[] Shop = [ShopHints_Hint1, ShopHints_Hint2, ShopHints_Hint3, ShopHints_Hint4];
+    static readonly LocalizationIDs[] _shopHints = [ShopHints_Hint1, ShopHints_Hint2, ShopHints_Hint3, ShopHints_Hint4];
 
     /// <summary>Every other loading screen speaks of the shop.</summary>
     public static LocalizationIDs Pick(int screensShown)
     {
         if (screensShown % 2 == 0)
-            return Shop.PickRandom();
-        return (Rng.Range(0, 2) == 0 ? General : Construction).PickRandom();
+            return _shopHints.PickRandom();
+        return (Rng.Range(0, 2) == 0 ? _hints : _constructionHints).PickRandom();
     }
 }

@@ -19,6 +19,7 @@ sealed class SceneTransition : Component
     internal Text _tapToContinueText = null!;
 
     string _toSceneName = "";
+    string _loadingString = "";
     SceneLoad? _sceneLoader;
     bool _isLoadClick;
 
@@ -37,6 +38,7 @@ sealed class SceneTransition : Component
         _continueButton.SetActive(false);
         _loadProgressCounter.Value = "0%";
         _loadProgressFiller.FillAmount = 0;
+        _loadingString = LocalizationIDs.Menu_Loading.Text();
         _tapToContinueText.Value = LocalizationIDs.Menu_TapToContinue.Text();
         ShowLocation();
         ShowHint();
@@ -71,7 +73,7 @@ sealed class SceneTransition : Component
         _sceneLoader.AllowActivation = false;
         while (_sceneLoader.Progress < ReadyProgress)
         {
-            _loadProgressCounter.Value = $"{LocalizationIDs.Menu_Loading.Text()} {(int)(_sceneLoader.Progress * 100)}%";
+            _loadProgressCounter.Value = $"{_loadingString} {(int)(_sceneLoader.Progress * 100)}%";
             _loadProgressFiller.FillAmount = _sceneLoader.Progress;
             yield return Wait.NextFrame;
         }

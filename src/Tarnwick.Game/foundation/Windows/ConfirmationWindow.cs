@@ -8,18 +8,31 @@ sealed class ConfirmationWindow : Component
     const float AnimationSeconds = 0.3f;
     const float BackdropAlpha = 0.5f;
 
-    /// <summary>In the order of <see cref="ConfirmationTypes"/>.</summary>
-    static readonly (LocalizationIDs Header, LocalizationIDs Question)[] Wordings =
+    /// <summary>The headers and, below, the questions, in the order of <see cref="ConfirmationTypes"/>.</summary>
+    static readonly LocalizationIDs[] _actions =
     [
-        (Menu_ExitGameHeader, Menu_ExitGame),
-        (Menu_StartNewGameHeader, Menu_NewGame),
-        (Menu_SaveSettingsHeader, Menu_SaveSettings),
-        (Menu_ClearAllDataHeader, Menu_DeleteData),
-        (Menu_TravelToHeader, Menu_LeaveLocation),
-        (Menu_GoToMainMenuHeader, Menu_ExitToMenu),
-        (Menu_LoadLastSaveHeader, Menu_LoadingNotSave),
-        (Menu_StuckHeader, Menu_Stuck),
-        (Menu_ResetSkillsHeader, Menu_ResetSkills),
+        Menu_ExitGameHeader,
+        Menu_StartNewGameHeader,
+        Menu_SaveSettingsHeader,
+        Menu_ClearAllDataHeader,
+        Menu_TravelToHeader,
+        Menu_GoToMainMenuHeader,
+        Menu_LoadLastSaveHeader,
+        Menu_StuckHeader,
+        Menu_ResetSkillsHeader,
+    ];
+
+    static readonly LocalizationIDs[] _questions =
+    [
+        Menu_ExitGame,
+        Menu_NewGame,
+        Menu_SaveSettings,
+        Menu_DeleteData,
+        Menu_LeaveLocation,
+        Menu_ExitToMenu,
+        Menu_LoadingNotSave,
+        Menu_Stuck,
+        Menu_ResetSkills,
     ];
 
     internal Image _blackBackground = null!;
@@ -38,6 +51,7 @@ sealed class ConfirmationWindow : Component
 
     ConfirmationTypes _type;
     bool _isShowTutorialButton;
+    bool _isRewardedConfirm;
 
     public static event Action<ConfirmationTypes>? OnShowConfirmationWindow;
     public static event Action<ConfirmationTypes>? OnHideConfirmationWindow;
@@ -49,15 +63,15 @@ sealed class ConfirmationWindow : Component
     /// <summary>False as soon as it is answered, so that a second click while it shrinks away does nothing.</summary>
     public bool IsAwaitingAnswer { get; private set; }
 
-    bool IsRewardedConfirm => _type == ConfirmationTypes.ResetSkillPoints;
     RoutineSet Animation => field ??= new(this);
 
     public void Init(ConfirmationTypes type, string locationName = "", bool isShowTutorialButton = false)
     {
         _type = type;
         _isShowTutorialButton = isShowTutorialButton;
+        _isRewardedConfirm = type == ConfirmationTypes.ResetSkillPoints;
         FillTexts(locationName);
-        _yesRVImage.Enabled = IsRewardedConfirm;
+        _yesRVImage.Enabled = _isRewardedConfirm;
         _tutorialButton.SetActive(isShowTutorialButton);
         _tutorialMark.SetActive(_isTutorialMarkActive);
 
@@ -75,7 +89,7 @@ sealed class ConfirmationWindow : Component
 
     public void YesButtonClick()
     {
-        if (IsAwaitingAnswer && IsRewardedConfirm)
+        if (IsAwaitingAnswer && _isRewardedConfirm)
             AdsSystem.Instance.TryToShowRewarded(RewardedPlacementTypes.ConfirmationRV, Confirm);
         else
             Confirm();
@@ -92,7 +106,7 @@ sealed class ConfirmationWindow : Component
 
     void FillTexts(string locationName)
     {
-        var (header, question) = Wordings[(int)_type];
+        var (header, question) = (_actions[(int)_type], _questions[(int)_type]);
         _actionText.Value =
             _type == ConfirmationTypes.SceneTransition ? $"{header.Text()} {NameOf(locationName)}" : header.Text();
         _questionText.Value = question.Text();

@@ -97,6 +97,20 @@ public sealed class SaveStoreTests : GameTest
     }
 
     [Fact]
+    public void A_save_carries_the_earlier_changes_that_a_power_cut_could_still_take()
+    {
+        var obstacle = Directory.CreateDirectory(FileOf("draft"));
+        SaveStore.Save("Pack", 1);
+        SaveGame(1);
+        SaveStore.Close();
+        obstacle.Delete();
+        File.WriteAllBytes(Directory.GetFiles(Folder, "*.journal").Min()!, []);
+
+        Reopen();
+        AssertGameIs(1);
+    }
+
+    [Fact]
     public void A_save_that_is_cut_off_between_its_files_is_finished_at_the_next_start()
     {
         SaveGame(1);

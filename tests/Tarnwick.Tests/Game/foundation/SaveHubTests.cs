@@ -66,6 +66,16 @@ public sealed class SaveHubTests : GameTest
     }
 
     [Fact]
+    public void A_wiped_tutorial_record_is_written_again_even_if_it_comes_back_the_same()
+    {
+        var before = Saves.Tutorial;
+        Saves.ClearTutorialSave();
+        Saves.Tutorial.Copy(before);
+        Saves.TutorialSave();
+        Assert.True(SaveStore.Exists(SaveSystem.TutorialDataFilename));
+    }
+
+    [Fact]
     public void A_save_that_the_disk_refuses_is_not_shown_as_one()
     {
         var folder = Path.Combine(Game.DataDirectory, "saves");

@@ -64,6 +64,29 @@ public sealed class SoundTests : GameTest
         Assert.Same(Footsteps.Snow, SoundSystem.Instance._footsteps);
     }
 
+    [Theory]
+    [InlineData(23, true)]
+    [InlineData(3, true)]
+    [InlineData(12, false)]
+    public void A_night_sound_of_the_wild_comes_from_nearby_on_both_sides_of_midnight(int hour, bool isHeard)
+    {
+        var wild = Stage.Find<AmbientNatureSoundHandler>()!;
+        wild._ambientCollection =
+        [
+            new()
+            {
+                Sounds = [NatureSounds.Wind],
+                SoundChance = 1,
+                IsMidnight = true,
+                MinHourToPlay = 21,
+                MaxHourToPlay = 4,
+            },
+        ];
+        TimeSystem.Instance.SetTimeData(new() { Minutes = hour * TimeSystem.MinutesInHour });
+        wild.Object.Position = Vector3.Up * 1000;
+        Assert.Equal(isHeard, Game.Happens(() => Vector3.Distance(wild.Object.Position, Player.Feet) < 30, 8));
+    }
+
     [Fact]
     public void A_pulse_is_dropped_when_it_follows_too_soon_or_vibration_is_off()
     {

@@ -56,11 +56,7 @@ sealed class FirstOffer : Component, IEventable
         _buyInfoUI.Init();
 
         // The offer is gone for good, so what it gave must reach the disk with it.
-        SaveStore.Together(() =>
-        {
-            Store.Save();
-            SaveSystem.Instance.Save();
-        });
+        SaveSystem.Instance.Save(alongWith: Store.Save);
     }
 
     protected override void WhenCreated() => _buyInfoUI = Object.Require<BuyInformationUI>();
