@@ -58,6 +58,15 @@ sealed class FoundationTour : Script
         Game.Shot("difficulty");
     }
 
+    [TourStop("save-refused")]
+    void SaveRefused()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
+        using var fault = DiskFault.Missing(Path.Combine(Game.DataDirectory, "saves"));
+        Player.Press(Key.Escape).ClickText("Pause_Save").Wait(0.5f);
+        Game.Shot("save-refused");
+    }
+
     [TourStop("studio")]
     void Studio()
     {

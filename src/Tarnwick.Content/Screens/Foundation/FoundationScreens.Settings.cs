@@ -69,7 +69,7 @@ static partial class FoundationScreens
         (screen._fpsPanel, screen._fpsText) = Row(screen, "Frame rate", top: -90);
         (screen._fpsSlider, screen._fpsValueText) = Slider(screen._fpsPanel, max: 2, screen.OnFPSSliderChanged);
         (screen._sensivityPanel, screen._sensivityText) = Row(screen, "Sensitivity", top: -200);
-        (screen._slider, screen._sensivityValueText) = Slider(screen._sensivityPanel, max: 15, screen.OnSliderChanged);
+        (screen._slider, screen._sensivityValueText) = Slider(screen._sensivityPanel, max: 10, screen.OnSliderChanged);
 
         static (Slider, Text) Slider(SceneObject row, int max, Action onChanged)
         {

@@ -22,6 +22,12 @@ static class PauseScreen
             new FeedBackButton { _messageTheme = "Menu_GameName", _fillingLetter = "Mail_Feedback_Letter" }
         );
         Link(links, "Menu_Main_About_Feedback", letter.SendEmail, "mail");
+        pause._saveFailedMessage = frame
+            .Panel.Label("Thought_SaveFailed", color: Theme.Danger)
+            .Bold()
+            .AcrossBottom(-64, 48)
+            .Hidden()
+            .Object;
         pause._confirmationWindow = FoundationScreens.Confirmation(root);
     }
 

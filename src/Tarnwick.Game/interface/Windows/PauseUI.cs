@@ -10,6 +10,7 @@ sealed class PauseUI : InterludeWindow
     internal SwitchButton _directEntrySwitch = null!;
     internal Button _saveButton = null!;
     internal SceneObject _saveDoneMessage = null!;
+    internal SceneObject _saveFailedMessage = null!;
     internal Button _continueButton = null!;
     internal Button _exitButton = null!;
     internal Slider _slider = null!;
@@ -46,6 +47,7 @@ sealed class PauseUI : InterludeWindow
 
         base.Hide();
         _saveDoneMessage.SetActive(false);
+        _saveFailedMessage.SetActive(false);
         IsActive = false;
         SwitchLayer(false);
     }
@@ -55,11 +57,10 @@ sealed class PauseUI : InterludeWindow
         if (!IsActive || !_saveButton.Interactable)
             return;
 
-        if (SaveSystem.Instance.Save())
-        {
-            _saveDoneMessage.SetActive(true);
-            _saveButton.Object.SetActive(false);
-        }
+        var isSaved = SaveSystem.Instance.Save();
+        _saveDoneMessage.SetActive(isSaved);
+        _saveFailedMessage.SetActive(!isSaved);
+        _saveButton.Object.SetActive(!isSaved);
         this.Pop(_saveButton.Object);
         Feedback.Click();
     }
