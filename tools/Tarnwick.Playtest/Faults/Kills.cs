@@ -43,7 +43,7 @@ sealed class Kills : FaultScript
                 if (start > 0)
                     _outcomes.Enqueue(found == lastDone ? "kept the old save" : "kept the new save");
                 if (start < kills && Directory.EnumerateFiles(folder, "*.journal", SearchOption.AllDirectories).Any())
-                    _outcomes.Enqueue("came before every file was in its place");
+                    _outcomes.Enqueue("struck before every file was in its place");
                 lastDone = done;
             }
         }

@@ -44,6 +44,9 @@ static class PickupTemplates
     public static CollectableResource AddBerryBush(SceneObject root, int count, int hoursToRestore)
     {
         root.AddModel("Bush", GatheringModels.BerryBush).Require<MeshRenderer>().DrawDistance = DrawMetres;
+        var twigs = root.AddChild("Twigs").OnLayer(Layers.Zone);
+        twigs.AddTriggerBox((0, 0.2, 0), (1.2, 0.8, 1.2));
+        twigs.Add(new Surface { Type = SurfaceType.Bush });
         return Fit(root, root.AddModel("Berries", GatheringModels.Berries), Items.Berries, count, hoursToRestore);
     }
 

@@ -62,6 +62,10 @@ public sealed class SoundTests : GameTest
         Assert.Same(Footsteps.Wood, SoundSystem.Instance._footsteps);
         Player.WalkTo(Valley.Meadow.At(0, 10));
         Assert.Same(Footsteps.Snow, SoundSystem.Instance._footsteps);
+
+        PickupTemplates.AddBerryBush(new("Bush") { Position = Game.PointOf(Valley.Meadow.At(0, 14)) }, 1, 1);
+        Player.WalkTo(Valley.Meadow.At(0, 14));
+        Assert.Same(Footsteps.Bush, SoundSystem.Instance._footsteps);
     }
 
     [Theory]
