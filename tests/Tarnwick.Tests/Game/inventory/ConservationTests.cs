@@ -35,7 +35,7 @@ public class ConservationTests : PackTest
             );
             Assert.Equal(Pack.Slots.TotalWeight(), Pack.Weight.CurrentWeight, 0.001f);
         }
-        Assert.NotEmpty(Boxes.Where(box => box.Type == ContainerType.Trash));
+        Assert.Contains(Boxes, box => box.Type == ContainerType.Trash);
 
         SaveAndReload();
         Assert.Equal(expected, Census(InPlay()));
