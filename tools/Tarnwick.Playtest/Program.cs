@@ -52,6 +52,11 @@ static class Program
         };
         faults.SetAction(line => Runner.Run<FaultCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
 
+        Command bench = new("bench", "Measure the game's speed.") { Names, Window, Shots, Verbose };
+        bench.SetAction(line =>
+            Runner.Run<BenchmarkAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots)))
+        );
+
         Command saving = new(EndlessSaving.Command) { Folder };
         saving.Hidden = true;
         saving.SetAction(line => new EndlessSaving().Run(line.GetValue(Folder)!));
@@ -70,6 +75,7 @@ static class Program
             content,
             window,
             faults,
+            bench,
             saving,
             wipe,
         }

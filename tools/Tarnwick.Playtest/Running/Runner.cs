@@ -26,6 +26,10 @@ static class Runner
         if (names is [_, ..])
             scripts.RemoveAll(script => !names.Contains(script.Name));
 
+        // One after the other, each in a process that no other has warmed up; only figures and failures are printed.
+        if (typeof(TMark) == typeof(BenchmarkAttribute))
+            return scripts.Count(script => !RunInChild(script.Name)) == 0 ? 0 : 1;
+
         var passed =
             scripts.Count > 1 && options is { DataDirectory: null, ShowsWindow: false }
                 ? RunSideBySide(scripts.ConvertAll(script => script.Name))
@@ -46,7 +50,10 @@ static class Runner
                 () => entry.Method.Invoke(script, BindingFlags.DoNotWrapExceptions, null, null, null)
             );
             var played = TimeSpan.FromSeconds(script.Game.SecondsPlayed);
-            Console.WriteLine($"ok    {entry.Name} ({played:h\\:mm\\:ss} played in {clock.Elapsed.TotalSeconds:F1} s)");
+            if (script is not BenchScript)
+                Console.WriteLine(
+                    $"ok    {entry.Name} ({played:h\\:mm\\:ss} played in {clock.Elapsed.TotalSeconds:F1} s)"
+                );
             return true;
         }
         catch (PlaytestFailure failure)

@@ -25,6 +25,8 @@ sealed partial class RunningGame : IDisposable
     /// <summary>Runs at every launch before the first frame: the place to replace an outside service.</summary>
     public Action? AtLaunch { get; set; }
 
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>Runs after every frame.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -61,6 +63,7 @@ sealed partial class RunningGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             var seconds = 1f / Time.TargetFrameRate;
+            BeforeFrame?.Invoke();
             GameLoop.RunFrame(seconds);
             SecondsPlayed += seconds;
             ThrowLoggedErrors();

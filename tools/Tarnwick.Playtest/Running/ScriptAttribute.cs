@@ -21,3 +21,6 @@ sealed class WindowCheckAttribute(string name) : ScriptAttribute(name);
 
 /// <summary>Ill-treats the game's saves. Each has a long form and a short one.</summary>
 sealed class FaultCheckAttribute(string name) : ScriptAttribute(name);
+
+/// <summary>Measures something and prints its figures. It never fails for being slow.</summary>
+sealed class BenchmarkAttribute(string name) : ScriptAttribute(name);

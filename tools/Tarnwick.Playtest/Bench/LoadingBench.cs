@@ -1,0 +1,65 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>Saving, loading, and what scene changes leave behind.</summary>
+sealed class LoadingBench : BenchScript
+{
+    const double BytesInMegabyte = 1 << 20;
+
+    [Benchmark("saving")]
+    void Saving()
+    {
+        const int Saves = 21;
+        Scene.Arrange();
+        List<double> times = [];
+        for (var i = 0; i < Saves; i++)
+        {
+            times.Add(Figures.MillisecondsOf(() => Assert.True(SaveSystem.Instance.Save())));
+            Game.Wait(3);
+        }
+        Figures.Print("save_ms", times.Median());
+        Figures.Print("save_ms_first", times[0]);
+    }
+
+    [Benchmark("loading")]
+    void Loading()
+    {
+        const int Loads = 7;
+        Scene.Arrange();
+        Figures.Print("scene_load_ms", Enumerable.Range(0, Loads).Select(_ => Enter(BenchScene.Scene)).Median());
+    }
+
+    [Benchmark("heap")]
+    void Heap()
+    {
+        Scene.Arrange();
+        GoToAndFro(changes: 5);
+        var early = HeapMegabytes();
+        GoToAndFro(changes: 45);
+        Figures.Print("heap_growth_mb", HeapMegabytes() - early);
+    }
+
+    static double HeapMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / BytesInMegabyte;
+
+    // Ends in the valley, so that like is compared with like.
+    void GoToAndFro(int changes)
+    {
+        SceneNames[] round = [BenchScene.Scene, SceneNames.SCENE_02, SceneNames.SCENE_03_1_Antenna];
+        for (var left = changes - 1; left >= 0; left--)
+            Enter(round[left % round.Length]);
+    }
+
+    /// <summary>The milliseconds until the scene is built and wired, and its house and animals stand in it.</summary>
+    double Enter(SceneNames scene)
+    {
+        BenchScene.Refresh();
+        SaveSystem.Instance.Save();
+        SaveSystem.Instance.ClearInstances();
+        Game.Wait(2 * SaveSystem.Seconds);
+        return Figures.MillisecondsOf(() =>
+        {
+            Stage.Load(scene.ToString());
+            Game.Step();
+            Game.UntilIn(scene);
+        });
+    }
+}
