@@ -23,14 +23,19 @@ sealed class WindowCheck : Script
 
             real.Press("Escape");
             real.Until(() => real.Look().Snow < 0.2f, "the pause window");
-            Thread.Sleep(2000);
+
+            // The stick is hidden now, so this must not walk him back.
+            real.Send("keydown", "s", "sleep", "5", "keyup", "s");
             real.Click(saveButton);
             Thread.Sleep(2000);
         }
 
         Game.Launch();
         Game.UntilIn(SceneNames.SCENE_03_1);
-        Assert.True(Vector3.Distance(start, Player.Feet) > 2, "The keys or the click on Save were not heard.");
+        Assert.True(
+            Vector3.Dot(Player.Feet - start, Quaternion.Euler(0, heading, 0) * Vector3.Forward) > 2,
+            "He did not walk, walked back while paused, or the click on Save was not heard."
+        );
         Assert.InRange(Maths.DeltaAngle(heading, Camera.Main!.Object.EulerAngles.Y), 10, 170);
         AssertRefused("--size", "large");
         AssertRefused("--no-such-option");

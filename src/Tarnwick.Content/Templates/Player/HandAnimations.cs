@@ -44,9 +44,10 @@ static class HandAnimations
 
     static void AddFists(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0, -0.27, 0.56), new(0.27, 0, 0, -25, -15, 35), new(-0.27, 0, 0, -25, 15, -35));
-        var drawnBack = rest with { Right = new(0.3, 0.06, -0.08, -30, -10, 30) };
-        var landed = rest with { Right = new(0.07, 0.16, 0.16, -18, -15, 75) };
+        // Idle hands hang out of sight, and leave the view clear.
+        var rest = new HandStance(new(0, -0.47, 0.56), new(0.27, 0, 0, -25, -15, 35), new(-0.27, 0, 0, -25, 15, -35));
+        var drawnBack = rest with { Right = new(0.3, 0.26, -0.08, -30, -10, 30) };
+        var landed = rest with { Right = new(0.07, 0.36, 0.16, -18, -15, 75) };
         AddSwing(graph, Empty, rest, 0.5f, 0.42f, [(0.2f, drawnBack), (0.42f, landed), (0.52f, landed)]);
     }
 

@@ -42,9 +42,14 @@ sealed class Need(NeedType type, float baseValue, Picture icon, string descripti
     public override void Load()
     {
         _isValueLoaded = true;
-        _currentValue = Preferences.GetFloat(SaveName, baseValue);
         if (Preferences.Has(SaveName))
+        {
+            _currentValue = Preferences.GetFloat(SaveName, 1);
             return;
+        }
+
+        var older = SaveStore.Load(SaveName, new NeedData { CurrentValue = baseValue });
+        _currentValue = Maths.InverseLerp(older.MinValue, older.MaxValue, older.CurrentValue);
         OnInitValue?.Invoke(_currentValue);
         ValueChanged?.Invoke(_currentValue);
     }

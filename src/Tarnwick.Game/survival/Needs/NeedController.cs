@@ -23,7 +23,7 @@ abstract class NeedController : Component, IEventable
     protected float _additionalChangePerMinute;
 
     PlayerManager _playerManager = null!;
-    int? _previousHandledMinute;
+    int? PreviousHandledMinute { get; set; }
 
     public event Action<NeedType, float>? OnChangeNeed;
 
@@ -71,8 +71,8 @@ abstract class NeedController : Component, IEventable
 
     void OnNewMinute(int minute)
     {
-        var elapsed = minute == 0 ? 1 : minute - (_previousHandledMinute ?? minute);
-        _previousHandledMinute = minute;
+        var elapsed = minute == 0 ? 1 : minute - (PreviousHandledMinute ?? minute);
+        PreviousHandledMinute = minute;
         _need.Change(ChangeOver(elapsed));
     }
 
