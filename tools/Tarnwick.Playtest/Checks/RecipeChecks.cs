@@ -63,6 +63,7 @@ sealed class RecipeChecks : Script
         var hasWorkbench = false;
         foreach (var scene in Enum.GetValues<SceneNames>().Where(scene => $"{scene}".StartsWith("SCENE")))
         {
+            Game.Quit();
             Game.StartIn(scene);
             found.UnionWith(Stage.FindAll<CollectableResource>().Select(pickup => pickup.CollectableItem));
             found.UnionWith(Stage.FindAll<BreakableObject>().SelectMany(breakable => breakable.Setting.GivenItems));
@@ -79,8 +80,6 @@ sealed class RecipeChecks : Script
                     .Select(loot => loot.Item)
             );
             hasWorkbench |= Stage.Find<Workbench>() != null;
-            if (scene != SceneNames.SCENE_07)
-                Game.Quit();
         }
         return (found, hasWorkbench);
     }

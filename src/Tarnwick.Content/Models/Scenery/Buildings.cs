@@ -29,7 +29,7 @@ static class Buildings
                 m.Cylinder(Palette.Bark, (x, 0, -6.35), (x, 2.6, -6.35), 0.1, 6);
                 f.Post((x, 0, -6.35), 0.1, 2.6);
             }
-            f.Lantern((1.05, 2.2, -5.3), range: 13, intensity: 1.3f);
+            f.Lantern((1.05, 2.2, -5.9), range: 15, intensity: 1.8f);
             m.Box(Palette.StoneDark, (-1.7, 4.7, 1), (0.8, 2.4, 0.8), 0.08).Vary(0.12).SnowCap(0.08);
             f.Smoke((-1.7, 6, 1));
         }
