@@ -46,6 +46,18 @@ static class StoryPlacing
             place.Quests[quest + 1].EnabledTransition = exit;
         }
 
+        /// <summary>
+        /// Something that bars the way ahead of a site until a quest clears it. The rescue of a stuck player always ends on
+        /// the near side, so it is no way past, and is the way back for whoever has climbed over.
+        /// </summary>
+        /// <param name="clear">The box about it in which nothing may be built.</param>
+        public void Obstacle(Site site, Vector3 clear)
+        {
+            var (at, ahead) = (place.Resolve(site), Quaternion.Euler(0, site.Heading, 0) * Vector3.Forward);
+            place.StuckPoints.RemoveAll(point => Vector3.Dot(point - at, ahead) > 0);
+            place.NoBuilding(site, clear);
+        }
+
         /// <returns>Its top, to lay something on.</returns>
         public Vector3 ChoppingBlock(Spot at) =>
             place.Furnish(StoryModels.ChoppingBlock, at).Above(StoryModels.BlockHeight);

@@ -89,10 +89,10 @@ static class PuzzleSolving
         }
 
         /// <summary>With a loaded bow or gun in hand.</summary>
-        public SimulatedPlayer ShootDown(WinchHolder winch)
+        public SimulatedPlayer ShootDown(WinchHolder winch, int ropes = int.MaxValue)
         {
             player.WalkTo(winch.Object.ToWorld(Vector3.Back * 7)).Press(Key.MouseRight).Wait(0.6f);
-            foreach (var knot in winch._damageTakers.Where(knot => knot._collider.Enabled))
+            foreach (var knot in winch._damageTakers.Where(knot => knot._collider.Enabled).Take(ropes))
                 player
                     .LookAt(knot.Object.Position)
                     .Wait(0.5f)

@@ -9,6 +9,9 @@ sealed partial class SimulatedPlayer
     /// <summary>Whether long stretches are run, as far as the stamina goes.</summary>
     public bool Hurries { get; set; }
 
+    /// <summary>Asked at every stride whether he has broken off for something else. The walk goes on afterwards.</summary>
+    public Func<bool>? OnTheWay { get; set; }
+
     public SimulatedPlayer WalkTo(Component target, float within = ArmsLength, Func<bool>? until = null) =>
         WalkTo(target.Object, within, until);
 
@@ -48,7 +51,7 @@ sealed partial class SimulatedPlayer
     SimulatedPlayer Walk(Func<Vector3> goal, Func<bool> isThere, string description, bool findsWay = true)
     {
         var route = new WalkingRoute(findsWay);
-        var giveUpAt = game.SecondsPlayed + 60 + 2 * Vector3.Distance(Feet, goal());
+        var giveUpAt = Deadline();
         for (var escapes = 0; !isThere(); game.Step())
         {
             if (game.SecondsPlayed > giveUpAt || escapes > MostEscapes)
@@ -57,6 +60,8 @@ sealed partial class SimulatedPlayer
                 );
             if (!Input.IsPointerCaptured || !Body.Movement)
                 RegainControl(route, isThere);
+            else if (findsWay && OnTheWay?.Invoke() == true)
+                (route, giveUpAt) = (new(findsWay), Deadline());
             else if (route.IsStuck(Feet, game.SecondsPlayed))
                 Escape(escapes++, route);
             else
@@ -68,6 +73,8 @@ sealed partial class SimulatedPlayer
             1
         );
         return this;
+
+        double Deadline() => game.SecondsPlayed + 60 + 2 * Vector3.Distance(Feet, goal());
     }
 
     void Stride(Vector3 towards, float metresLeft)

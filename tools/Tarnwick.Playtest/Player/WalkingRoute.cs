@@ -17,6 +17,15 @@ sealed class WalkingRoute(bool findsWay)
 
     public float MetresLeft { get; private set; }
 
+    public static bool Exists(Vector3 from, Vector3 to)
+    {
+        const float NearEnough = 3;
+
+        var path = new NavPath();
+        Navigation.CalculatePath(OnWalkableGround(from), OnWalkableGround(to), path, throughObstacles: true);
+        return path.Corners.Count > 0 && Vector3.Distance(path.Corners[^1], to) < NearEnough;
+    }
+
     /// <summary>The point to head for now. Beyond the end of the path it is the goal itself.</summary>
     public Vector3 Next(Vector3 feet, Vector3 goal)
     {

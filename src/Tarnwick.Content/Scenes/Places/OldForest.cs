@@ -91,11 +91,7 @@ static class OldForest
 
     static void Stock(Place place, Woods woods)
     {
-        place.Pickup(
-            Items.FathersLastNote,
-            place.Table(Hut.OnFloor(-1.2, 1.8), Hut.FacingDoor),
-            hours: PickupTemplates.Never
-        );
+        place.Decorate(Clutter.Crockery, place.Table(Hut.OnFloor(-1.2, 1.8), Hut.FacingDoor));
         place.Cot(Hut.OnFloor(1.7, 1.2), Hut.FacingDoor);
         place.Decorate(Clutter.Pelt, Hut.At(0.3, 1.7, 2.3), Hut.FacingDoor);
         place.Crate(

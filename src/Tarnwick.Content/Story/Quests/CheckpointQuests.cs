@@ -47,6 +47,7 @@ static class CheckpointQuests
 
         var door = place.LockedDoor(Checkpoint.LockedDoor, Checkpoint.LockedDoor.Heading);
         place.Quests.LeadTo(PickLock, door.Object).EnabledMiniGame = door;
+        place.Obstacle(Checkpoint.LockedDoor, clear: new(2));
         place.LeadTo(PassBackDoor, Checkpoint.BackDoor.At(0, -2), metres: 3.8f);
         place.HoldBack(PassBackDoor);
     }

@@ -6,12 +6,22 @@ namespace Tarnwick.Content;
 static class QuarryQuests
 {
     const int HoursToThaw = 8;
-    const int Planks = 6;
-    const int Logs = 2;
+    const int PlanksToAPile = 2;
 
     public static readonly Spot Engine = Quarry.Elevator.At(-5, -1);
     public static readonly Spot FirePit = Quarry.Elevator.At(-5, -3.2);
     public static readonly Site Sledge = Quarry.AirstripPass.Moved(2.6, -13, turn: 20);
+
+    static readonly Spot[] PlankPiles =
+    [
+        Quarry.TimberYard.At(-1.5, -1),
+        Quarry.TimberYard.At(1.5, 0.5),
+        (-22, 63),
+        (16.5, 69),
+    ];
+
+    public static BuildingItem[] BridgeMaterials =>
+        [new(Items.Plank, PlanksToAPile * PlankPiles.Length), new(Items.Wood, 8), new(Items.Iron, 4)];
 
     public static void AddTo(Place place)
     {
@@ -22,6 +32,7 @@ static class QuarryQuests
             winchQuestNumber: (int)FindFirePlace
         );
         place.LeadTo(FindLift, Quarry.Elevator.At(-2, -2), metres: 8);
+        place.NoBuilding(Quarry.Elevator, new(6, 30, 12));
         FetchWinch(place);
         Thaw(place);
         Cross(place);
@@ -49,24 +60,20 @@ static class QuarryQuests
         place.Quests[ThawEngine].Counter = HoursToThaw;
 
         place.Stand(Props.Woodpile, FirePit + (-1, -6.5), heading: 170);
-        place.Supply(Items.Wood, 4, FirePit + (-1.8, -4.8));
-        place.Supply(Items.Wood, 4, FirePit + (0.2, -4.7));
-        place.Supply(Items.Coal, 3, FirePit + (1.8, -4.2));
+
+        // About two thirds of what the thaw takes. The rest is for the axe.
+        place.Supply(Items.Wood, 2, FirePit + (-1.8, -4.8));
+        place.Supply(Items.Wood, 2, FirePit + (0.2, -4.7));
+        place.Supply(Items.Coal, 1, FirePit + (1.8, -4.2));
+        place.Supply(Items.Axe, 1, place.ChoppingBlock(FirePit + (-3.8, -6)));
     }
 
     static void Cross(Place place)
     {
-        place.Bridge(
-            Quarry.Bridge,
-            Quarry.Bridge.Heading,
-            (int)MendBridge,
-            new(Items.Plank, Planks),
-            new(Items.Wood, Logs)
-        );
+        place.Bridge(Quarry.Bridge, Quarry.Bridge.Heading, (int)MendBridge, BridgeMaterials);
+        place.Obstacle(Quarry.Bridge, clear: new(8, 12, 44));
         place.LeadTo(ReachBridge, Quarry.Bridge.At(0, -2), metres: 7);
-        place.Supply(Items.Plank, Planks / 2, Quarry.TimberYard.At(-1.5, -1));
-        place.Supply(Items.Plank, Planks / 2, Quarry.TimberYard.At(1.5, 0.5));
-        place.Supply(Items.Wood, Logs, Quarry.TimberYard.At(3.5, -1.5));
+        StockTerrace(place);
 
         var sledge = place.Furnish(StoryModels.Sledge, Sledge, Sledge.Heading);
         place.Claim(Sledge, radius: 4);
@@ -79,5 +86,20 @@ static class QuarryQuests
         // As wide as the pass, so that nobody leaves for the airstrip with the story unfinished.
         var ending = place.LeadTo(CrossBridge, Sledge.At(-2.4, 0), metres: 11);
         ending.ObjectToLookOnFinish = sledge;
+    }
+
+    // All that the bridge takes can be had up here, also by someone who comes with empty hands.
+    static void StockTerrace(Place place)
+    {
+        foreach (var pile in PlankPiles)
+            place.Supply(Items.Plank, PlanksToAPile, pile);
+        place.Supply(Items.Wood, 2, Quarry.TimberYard.At(3.5, -1.5));
+        place.Supply(Items.Axe, 1, place.ChoppingBlock(Quarry.TimberYard.At(5, -3.5)));
+        place.Supply(Items.Pickaxe, 1, place.ChoppingBlock((14, 84)));
+        foreach (var at in new Spot[] { (18, 87), (22, 82), (17, 80) })
+            place.MineableRock(Ore.Iron, at);
+        place.Claim((18, 83), radius: 6);
+        foreach (var at in new Spot[] { (-12, 66), (-9, 88), (10, 63), (-17, 90) })
+            place.FellableTree(TreeKind.YoungPine, at);
     }
 }

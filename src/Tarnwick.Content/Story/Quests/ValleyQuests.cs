@@ -24,6 +24,7 @@ static class ValleyQuests
         RestorePower(place);
 
         var gate = place.CheckpointGate(Valley.Gate, Valley.Gate.Heading, (int)PassGate);
+        place.Obstacle(Valley.Gate, clear: new(20, 12, 10));
         place.LeadTo(TryGate, Valley.Gate.At(0, -2), metres: 8);
 
         // When the power returns the view turns to the gate, so no tree may stand in between.
@@ -64,15 +65,17 @@ static class ValleyQuests
         var transformer = place.Transformer(Valley.Transformer, Valley.Transformer.Heading);
         var junction = place.JunctionBox(Valley.Junction, Valley.Junction.Heading);
         place.LeadTo(FindTransformer, Valley.Transformer.At(0, -1), metres: 7);
+
+        // Any three of these make a round of the valley, past warm clothes, food or a bed.
         place.Scatter(
             FindBatteries,
             Items.Battery,
             Batteries,
             Valley.LumberCamp.At(1.5, 1.5),
-            Valley.Lorry.At(2.8, -1.5),
+            Valley.Lookout.At(2.5, -4.5),
             Valley.Barn.At(2.6, -7.5),
             Valley.FishingHut.At(-1.8, -3.6),
-            (17.5, 102)
+            (102, -94)
         );
 
         var insert = place.Quests.LeadTo(InsertBatteries, transformer.Object);

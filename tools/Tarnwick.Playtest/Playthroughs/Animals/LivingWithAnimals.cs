@@ -156,7 +156,7 @@ sealed class LivingWithAnimals : PackScript
     void GetBittenBy(AnimalController animal)
     {
         var health = HealthLeft;
-        Player.Watch(TrunkOf(animal), until: () => HealthLeft < health - 3);
+        Player.Watch(animal.Trunk(), until: () => HealthLeft < health - 3);
         Game.Shot($"bitten-by-{animal.Config.Name}");
     }
 
@@ -164,7 +164,7 @@ sealed class LivingWithAnimals : PackScript
     {
         // With jaws at his throat he fires as fast as the rifle will.
         for (var tries = 0; tries < 30 && animal.IsAlive(); tries++)
-            Player.LookAt(TrunkOf(animal)).Press(IsAiming ? Key.MouseLeft : Key.MouseRight).Wait(0.4f);
+            Player.LookAt(animal.Trunk()).Press(IsAiming ? Key.MouseLeft : Key.MouseRight).Wait(0.4f);
         Assert.False(animal.IsAlive());
         Player.Wait(2);
         LowerTheWeapon();
@@ -177,7 +177,7 @@ sealed class LivingWithAnimals : PackScript
             .Press(Key.MouseRight)
             .Until(() => IsAiming)
             .Wait(0.5f)
-            .LookAt(TrunkOf(animal))
+            .LookAt(animal.Trunk())
             .Press(Key.MouseLeft)
             .Wait(2.2f);
         LowerTheWeapon();
@@ -198,7 +198,4 @@ sealed class LivingWithAnimals : PackScript
 
     CollectableResource Lay(Item item, float right) =>
         PutDown<CollectableResource>(new(item.Name, root => PickupTemplates.AddTo(root, item, 1)), right, ahead: -2);
-
-    static SceneObject TrunkOf(AnimalController animal) =>
-        animal.Object.GetAllInChildren<HittableCollider>().Single(part => part.Object.Name == "Trunk").Object;
 }

@@ -32,6 +32,9 @@ static class Wildlife
         game.Step();
     }
 
+    public static SceneObject Trunk(this AnimalController animal) =>
+        animal.Object.GetAllInChildren<HittableCollider>().Single(part => part.Object.Name == "Trunk").Object;
+
     public static float MetresFromPlayer(this Component animal) =>
         (animal.Object.Position - PlayerManager.Instance.Object.Position).Flat.Length();
 }

@@ -2,14 +2,23 @@ using static Tarnwick.Content.StoryQuest;
 
 namespace Tarnwick.Playtest;
 
-/// <summary>How each quest is solved. Staying alive meanwhile is the business of the playthrough that uses this.</summary>
-sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
+/// <summary>How each quest is solved. Staying alive meanwhile is the survivor's business, once he has taken charge.</summary>
+sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player, Survivor? survivor = null)
 {
+    readonly Survivor _survivor = survivor ?? new(game, player);
+
     static QuestSystem Chain => QuestSystem.Instance;
 
     static InventoryManager Pack => PlayerManager.Instance.Inventory;
 
     public static StoryQuest Current => (StoryQuest)Chain.Data.CurrentQuestNumber;
+
+    /// <summary>Happens part of the way through each quest that counts several things. It may restart the game.</summary>
+    public Action? Midway { get; set; }
+
+    static Quest Running => Chain.QuestList[(int)Current];
+
+    static bool IsOnQuarryFloor(Vector3 point) => point.Y < Quarry.Bridge.Spot.Height / 2;
 
     public void PlayThrough(StoryQuest last)
     {
@@ -31,27 +40,35 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
             )
             .Wait(0.6f);
         game.Shot($"quest-{(int)id:D2}-{id}");
-        Solve(id, Chain.QuestList[(int)id]);
+        Solve(id);
         player.Until(() => Current > id, seconds: 15, $"the end of {id}");
     }
 
     public void TravelTo(SceneNames scene)
     {
         var exit = player.Nearest<TransitionObject>(that: exit => exit.TargetScene == scene);
+        if (Stage.Find<Elevator>() is { } lift && IsOnQuarryFloor(player.Feet) != IsOnQuarryFloor(exit.Object.Position))
+            player.Ride(lift);
         player.WalkTo(exit.Object.Position, within: 0.1f, until: () => player.Sees("Menu_LeaveLocation"));
         player.ClickText("Menu_Yes").ClickText("Menu_TapToContinue");
         game.UntilIn(scene);
     }
 
-    void Solve(StoryQuest id, Quest quest)
+    void Solve(StoryQuest id)
     {
-        Prepare(id);
-        if (quest.EnabledMiniGame is { } puzzle)
-            player.Enter(puzzle).Solve(puzzle);
-        foreach (var thing in quest.QuestObjects.Items.Where(thing => !thing.IsCollected))
-            player.PickUp(thing);
-        if (quest.Type == QuestActionTypes.Walk)
-            Reach(id, quest.QuestPoints.Points[0]);
+        if (Running.EnabledMiniGame is { } puzzle)
+            SolvePuzzle(id, puzzle);
+        else
+            Prepare(id);
+        if (Current == id && Running.Type == QuestActionTypes.Walk)
+            Reach(id, Running.QuestPoints.Points[0]);
+    }
+
+    void SolvePuzzle(StoryQuest id, MiniGame puzzle)
+    {
+        if (id == MendLine)
+            _survivor.Linger(until: () => TimeSystem.Instance.ActiveHour is >= 5 and < 21);
+        player.Enter(puzzle).Solve(puzzle);
     }
 
     void Prepare(StoryQuest id)
@@ -59,7 +76,10 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
         switch (id)
         {
             case TryGate:
-                player.PickUp(Items.StationNoteScene03);
+                player.Gather(Items.StationNoteScene03, 1);
+                break;
+            case FindBatteries or FindCodeNotes:
+                Collect(id);
                 break;
             case PassGate:
                 player
@@ -73,11 +93,12 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
                 CraftKnife();
                 break;
             case ShootRopes:
-                player.PickUp(Items.Arrow).PickUp(Items.Bow).Wield(Items.Bow).Wait(1);
-                player.ShootDown(player.Nearest<WinchHolder>());
+                ShootTheRopes(1);
+                Midway?.Invoke();
+                ShootTheRopes(2);
                 break;
             case CarryWinch:
-                player.PickUp(Items.Winch);
+                player.Gather(Items.Winch, 1);
                 break;
             case ThawEngine:
                 Thaw();
@@ -105,38 +126,66 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player)
         player.ClosePack().Craft("Knife").ClosePack();
     }
 
-    void Thaw()
+    void Collect(StoryQuest id)
     {
-        var fire = player.Nearest<Bonfire>(game.PointOf(QuarryQuests.FirePit));
-        var burn = fire.Object.Require<BonfireHealth>();
-        foreach (var fuel in Stage.FindAll<CollectableResource>().Where(lying => IsFuelFor(fire, lying)))
-            player.PickUp(fuel);
-        while (Current == ThawEngine)
+        while (Current == id)
         {
-            player.WalkTo(fire).LookAt(fire).Wait(0.5f);
-            if (burn.HealthPercent < 0.5f)
-                player.Press(Pack.GetItemCount(Items.Wood) > 0 ? Key.X : Key.V);
-            Assert.True(burn.IsAlive, "the fuel ran out");
-            player.Wait(2);
+            player.PickUp(
+                Running.QuestObjects.Items.Where(thing => !thing.IsCollected).MinBy(thing => thing.MetresFromPlayer())!
+            );
+            if (Current == id)
+                Midway?.Invoke();
         }
     }
 
-    static bool IsFuelFor(Bonfire fire, CollectableResource lying) =>
-        (lying.CollectableItem == Items.Wood || lying.CollectableItem == Items.Coal)
-        && !lying.IsCollected
-        && Vector3.Distance(lying.Object.Position, fire.Object.Position) < 8;
+    void ShootTheRopes(int ropes) =>
+        player
+            .Gather(Items.Arrow, ropes)
+            .Gather(Items.Bow, 1)
+            .TakeInHand(Items.Bow)
+            .Wait(1)
+            .ShootDown(player.Nearest<WinchHolder>(), ropes);
 
+    void Thaw()
+    {
+        KeepTheFire(until: () => Chain.Data.CurrentQuestCounter > 0);
+        Midway?.Invoke();
+        _survivor.Stoke(EngineFire(), minutes: Stage.Find<HeatableObject>()!.LeftTime);
+        game.Shot("quest-19-fire");
+        _survivor.Sleep();
+        KeepTheFire(until: () => Current > ThawEngine);
+    }
+
+    void KeepTheFire(Func<bool> until)
+    {
+        const int SafeMinutes = 30;
+
+        var fire = EngineFire();
+        while (!until())
+        {
+            _survivor.Stoke(fire, SafeMinutes + 10);
+            player.WalkTo(fire);
+            _survivor.Linger(() => until() || fire._health.CurrentHealth < SafeMinutes);
+        }
+    }
+
+    Bonfire EngineFire() => player.Nearest<Bonfire>(game.PointOf(QuarryQuests.FirePit));
+
+    // One kind at a time, since the pack would not carry it all.
     void MendTheBridge()
     {
-        var bridge = player.Nearest<BuildableObject>();
-        foreach (var (item, count) in bridge._requiriments)
-            while (Pack.GetItemCount(item) < count)
-                player.PickUp(
-                    player.Nearest<CollectableResource>(
-                        game.PointOf(Quarry.TimberYard),
-                        lying => lying.CollectableItem == item && !lying.IsCollected
-                    )
-                );
-        player.Deliver(bridge, bridge._requiriments.Sum(material => material.Count));
+        foreach (var (item, count) in QuarryQuests.BridgeMaterials)
+        {
+            var bridge = player.Nearest<BuildableObject>();
+            while (bridge.GetCurrentRequiredItem()?.Contains(item) == true)
+            {
+                var wanting =
+                    count
+                    - bridge.Data.CurrentCounts[bridge._requiriments.FindIndex(material => material.Item == item)];
+                player.Gather(item, wanting).Deliver(bridge, wanting);
+            }
+            if (Current == MendBridge)
+                Midway?.Invoke();
+        }
     }
 }

@@ -14,7 +14,8 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
     internal int _gameHoursToHeat;
     internal Collider _activeCollider = null!;
 
-    BonfireWarmZone? _currentWarmZone;
+    // A cold hearth and a burning fire may both be in reach.
+    readonly List<BonfireWarmZone> _warmZones = [];
     int _lastLeftHoursValue;
     bool _isHeatFinished;
 
@@ -71,20 +72,19 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
         _activeCollider.Enabled = _isActive;
     }
 
-    public void WhenTriggerEntered(Collider other) =>
-        _currentWarmZone = other.Object.Get<BonfireWarmZone>() ?? _currentWarmZone;
-
-    public void WhenTriggerExited(Collider other)
+    public void WhenTriggerEntered(Collider other)
     {
-        if (other.Object == _currentWarmZone?.Object)
-            _currentWarmZone = null;
+        if (other.Object.Get<BonfireWarmZone>() is { } zone)
+            _warmZones.Add(zone);
     }
+
+    public void WhenTriggerExited(Collider other) => _warmZones.RemoveAll(zone => zone.Object == other.Object);
 
     void OnNewMinute(int minute)
     {
         if (!_isInitialized || _isHeatFinished || !_isActive)
             return;
-        LeftTime = Math.Clamp(LeftTime + (_currentWarmZone is { IsAlive: true } ? -1 : 1), 0, TotalTime);
+        LeftTime = Math.Clamp(LeftTime + (_warmZones.Exists(static zone => zone.IsAlive) ? -1 : 1), 0, TotalTime);
         _isHeatFinished = LeftTime == 0;
         ShowThaw();
         int hoursLeft = (LeftTime + MinutesPerHour - 1) / MinutesPerHour;
