@@ -15,6 +15,7 @@ sealed class GameHost(GameWindow window, AudioOutput audio)
 
     public void Run()
     {
+        Stage.BuildsOnWorkerThread = true;
         double lastFrame = Now,
             due = Now;
         while (!App.IsQuitting)

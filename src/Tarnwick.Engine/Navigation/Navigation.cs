@@ -7,6 +7,7 @@ public static class Navigation
     const float EndTolerance = 3;
 
     static NavGrid? _grid;
+    static PathFinder? _finder;
 
     /// <summary>Reading it settles pending changes of colliders, so that no tile goes stale in the middle of a search.</summary>
     internal static NavGrid? Grid
@@ -16,10 +17,11 @@ public static class Navigation
             Physics.Index.Refresh();
             return _grid;
         }
-        set => _grid = value;
+        // The finder's notes on its last search would keep the old ground, and its scene, in memory.
+        set => (_grid, _finder) = (value, null);
     }
 
-    static PathFinder Finder => field ??= new PathFinder();
+    static PathFinder Finder => _finder ??= new PathFinder();
 
     /// <summary>Finds the walkable point nearest to a point, within a radius.</summary>
     /// <param name="throughObstacles">Ground under a <see cref="NavObstacle"/> counts too, as it does for a person.</param>

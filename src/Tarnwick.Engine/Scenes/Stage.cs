@@ -91,6 +91,7 @@ public static class Stage
         Loads.Clear();
         foreach (var root in RootList.FindAll(root => !root.SurvivesSceneLoads))
             root.DestroyNow();
+        DelayedCalls.DropCancelled();
         ActiveSceneName = load.SceneName;
         SceneChanging?.Invoke();
         SceneObject.BringToLife(load.Finish());

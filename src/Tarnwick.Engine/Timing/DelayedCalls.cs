@@ -34,6 +34,14 @@ static class DelayedCalls
     public static bool IsPending(Component owner, string method) =>
         owner.OwnedCalls?.Exists(call => call.Method.Name == method) == true;
 
+    /// <summary>A cancelled call waits in the queue until it is due, and would keep its owner's whole scene in memory.</summary>
+    public static void DropCancelled()
+    {
+        var pending = Queue.UnorderedItems.Where(item => !item.Element.IsCancelled).ToList();
+        Queue.Clear();
+        Queue.EnqueueRange(pending);
+    }
+
     public static void RunDue()
     {
         // What is scheduled from inside a call waits for the next frame, however short its delay.

@@ -24,8 +24,36 @@ sealed class LoadingBench : BenchScript
     void Loading()
     {
         const int Loads = 7;
-        Scene.Arrange();
+        const int FramesToSettle = 90;
+
+        // The very first frame is the start-up scene's.
+        var launch = FrameRecord.Of(Game, () => Scene.Arrange()).Milliseconds;
         Figures.Print("scene_load_ms", Enumerable.Range(0, Loads).Select(_ => Enter(BenchScene.Scene)).Median());
+        Figures.Print("scene_load_ms_first", launch.Skip(1).Take(FramesToSettle).Sum());
+    }
+
+    [Benchmark("loading-screen")]
+    void LoadingScreen()
+    {
+        const int FrameMilliseconds = 16;
+        Game.StartIn(SceneNames.SCENE_02);
+        GameController.OnTransiteScene(BenchScene.Scene.ToString());
+        GameController.Instance.LoadSceneDelay();
+        Game.Until(() => Stage.ActiveSceneName == GameController.TransitionSceneName);
+
+        // As in the window: the scene is built on another thread while real time passes.
+        Stage.BuildsOnWorkerThread = true;
+        var waiting = FrameRecord.Of(
+            Game,
+            () =>
+            {
+                Game.AfterFrame += () => Thread.Sleep(FrameMilliseconds);
+                Player.UntilSees("Menu_TapToContinue");
+            }
+        );
+        Figures.Print("loading_screen_ms_max", waiting.Milliseconds.Max());
+        Player.ClickText("Menu_TapToContinue");
+        Game.UntilIn(BenchScene.Scene);
     }
 
     [Benchmark("heap")]

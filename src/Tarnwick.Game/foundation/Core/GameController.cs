@@ -115,6 +115,9 @@ sealed class GameController : SingletonBehaviour<GameController>, IEventable
             Time.TargetFrameRate = UnfocusedFrameRate;
     }
 
+    // A retired controller is still there when the next scene is wired, and is wired again with it.
+    protected override void WhenDestroyed() => ClearEvents();
+
     protected override void WhenQuitting() => OnGameMinimized?.Invoke(true);
 
     static void ForEach<T>(bool includeInactive, Action<T> call)

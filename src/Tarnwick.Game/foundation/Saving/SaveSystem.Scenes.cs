@@ -9,7 +9,7 @@ sealed partial class SaveSystem
     /// <summary>Long enough for the slots to be free; a singleton that came sooner would destroy itself as a duplicate.</summary>
     const float DirectLoadSeconds = 0.24f;
 
-    /// <summary>A retired singleton still has a load to let through, but kept for good it would keep its scene in memory.</summary>
+    /// <summary>The retired controller still has a load to let through.</summary>
     const float RetirementSeconds = 5;
 
     public static TransitionSceneData TransitionData => field ??= new();
@@ -43,7 +43,7 @@ sealed partial class SaveSystem
         TimeSkipUI.ClearInstance();
         ItemsList.ClearInstance();
         BlackoutUI.ClearInstance();
-        Retire<GameController>();
+        Retire<GameController>(RetirementSeconds);
         CombatActorRegistry.ClearInstance();
         TaskSystem.ClearInstance();
         QuestSystem.ClearInstance();
@@ -55,13 +55,13 @@ sealed partial class SaveSystem
         QualitySystem.ClearInstance();
     }
 
-    /// <summary>For the singletons whose objects outlive their scene.</summary>
-    static void Retire<T>()
+    /// <summary>For the singletons whose objects outlive their scene, and would keep it in memory.</summary>
+    static void Retire<T>(float seconds = 0)
         where T : SingletonBehaviour<T>
     {
         var retired = SingletonBehaviour<T>.Instance?.Object;
         retired?.SetActive(false);
-        retired?.Destroy(RetirementSeconds);
+        retired?.Destroy(seconds);
         SingletonBehaviour<T>.ClearInstance();
     }
 
