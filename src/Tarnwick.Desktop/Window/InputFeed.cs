@@ -26,13 +26,13 @@ sealed class InputFeed
     bool _isCaptured;
     int _pollsUnsettled;
 
+    public InputFeed() => ButtonQueue.Listen();
+
     /// <summary>Call after every poll of the window's events.</summary>
     public void Read()
     {
         App.SetFocus(Raylib.IsWindowFocused());
-        ReadPointer();
-        foreach (var (key, native) in Buttons)
-            Report(key, Raylib.IsMouseButtonDown(native));
+        ReadMouse();
         ReadKeyboard();
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
             Input.SendWheel(notches);
@@ -72,9 +72,21 @@ sealed class InputFeed
             _ => (key, Enum.Parse<KeyboardKey>(key.ToString()), KeyboardKey.Null),
         };
 
-    void ReadPointer()
+    void ReadMouse()
     {
-        var pointer = Raylib.GetMousePosition();
+        while (ButtonQueue.TryTake(out var change))
+        {
+            if (!_isCaptured)
+                MovePointer(change.Pixel);
+            Report(change.Button, change.IsDown);
+        }
+        MovePointer(Raylib.GetMousePosition());
+        foreach (var (key, native) in Buttons)
+            Report(key, Raylib.IsMouseButtonDown(native));
+    }
+
+    void MovePointer(Vector2 pointer)
+    {
         var motion = pointer - _lastPointer;
         _lastPointer = pointer;
         bool isSettled = _pollsUnsettled == 0;

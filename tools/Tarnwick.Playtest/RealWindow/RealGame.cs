@@ -6,23 +6,40 @@ namespace Tarnwick.Playtest;
 /// <summary>The shipped executable in a window of an X server, worked from outside with real events.</summary>
 sealed class RealGame : IDisposable
 {
-    const int Width = 960;
-    const int Height = 540;
-
+    readonly Stopwatch _age = Stopwatch.StartNew();
     readonly Process _process;
     readonly System.Threading.Tasks.Task<string> _complaints;
     readonly string _window;
 
-    public RealGame(string dataDirectory)
+    public RealGame(string dataDirectory, (int Width, int Height)? size = null)
     {
+        (Width, Height) = size ?? (960, 540);
         _process = Start("--data-dir", dataDirectory, "--size", $"{Width}x{Height}");
         _complaints = _process.StandardError.ReadToEndAsync();
         _window = Await(
             () => Run("xdotool", "search", "--onlyvisible", "--name", "^Tarnwick$").Trim() is [_, ..] id ? id : null,
-            "a window"
+            "a window",
+            pollMilliseconds: 30
         );
         Run("xdotool", "windowfocus", "--sync", _window);
     }
+
+    public TimeSpan Age => _age.Elapsed;
+
+    public double PeakMegabytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64 / (double)(1 << 20);
+        }
+    }
+
+    public bool ShowsAnything => Pixels() is [var first, ..] all && all.AsSpan().ContainsAnyExcept(first);
+
+    int Width { get; }
+
+    int Height { get; }
 
     public static Process Start(params string[] arguments) =>
         Process.Start(
@@ -35,30 +52,23 @@ sealed class RealGame : IDisposable
     /// <summary>Held long enough to span a frame on the slowest machine.</summary>
     public void Press(string key) => Send("keydown", key, "sleep", "0.4", "keyup", key);
 
+    /// <summary>Down and up in the same instant, as a touchpad does it.</summary>
     public void Click(Vector2 onVirtualScreen)
     {
         var pixel = new Vector2(onVirtualScreen.X, Screen.Height - onVirtualScreen.Y) * Height / Screen.Height;
-        Send(
-            "mousemove",
-            "--window",
-            _window,
-            $"{pixel.X:F0}",
-            $"{pixel.Y:F0}",
-            "sleep",
-            "0.4",
-            "mousedown",
-            "1",
-            "sleep",
-            "0.4",
-            "mouseup",
-            "1"
-        );
+        Send("mousemove", "--window", _window, $"{pixel.X:F0}", $"{pixel.Y:F0}", "mousedown", "1", "mouseup", "1");
     }
 
     public void Send(params string[] events) => Run("xdotool", events);
 
     /// <summary>The share of the window that is as bright as snow, and how many different colours it shows.</summary>
-    public (float Snow, int Colours) Look()
+    public (float Snow, int Colours) Look() =>
+        Pixels() is [_, ..] pixels
+            ? ((float)pixels.Count(pixel => (pixel & 0xFF) > 170) / pixels.Length, pixels.Distinct().Count())
+            : default;
+
+    /// <summary>Blue is the lowest byte.</summary>
+    int[] Pixels()
     {
         using var dump = Process.Start(
             new ProcessStartInfo("xwd", ["-silent", "-id", _window]) { RedirectStandardOutput = true }
@@ -67,21 +77,20 @@ sealed class RealGame : IDisposable
         dump.StandardOutput.BaseStream.CopyTo(bytes);
         var file = bytes.ToArray();
         if (file.Length < Width * Height * 3)
-            return default;
+            return [];
 
         // The header gives the length of a row; the rows themselves, blue first, end the file.
         var pixelSize = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(48)) / Width;
-        var pixels = file[^(Width * Height * pixelSize)..].Chunk(pixelSize).ToList();
-        return (
-            (float)pixels.Count(pixel => pixel[0] > 170) / pixels.Count,
-            pixels.DistinctBy(pixel => (pixel[0], pixel[1], pixel[2])).Count()
-        );
+        var pixels = new int[Width * Height];
+        for (int i = 0, at = file.Length - pixels.Length * pixelSize; i < pixels.Length; i++, at += pixelSize)
+            pixels[i] = file[at] | file[at + 1] << 8 | file[at + 2] << 16;
+        return pixels;
     }
 
-    public T Await<T>(Func<T?> find, string what)
+    public T Await<T>(Func<T?> find, string what, int pollMilliseconds = 250)
         where T : class
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 90; Thread.Sleep(250))
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 90; Thread.Sleep(pollMilliseconds))
             if (_process.HasExited)
                 throw new PlaytestFailure($"the game ended while waiting for {what}: {_complaints.Result}");
             else if (find() is { } found)
@@ -89,7 +98,8 @@ sealed class RealGame : IDisposable
         throw new PlaytestFailure($"waited in vain for {what}");
     }
 
-    public void Until(Func<bool> condition, string what) => Await(() => condition() ? this : null, what);
+    public void Until(Func<bool> condition, string what, int pollMilliseconds = 250) =>
+        Await(() => condition() ? this : null, what, pollMilliseconds);
 
     public void Dispose()
     {

@@ -28,7 +28,7 @@ static class Runner
 
         // One after the other, each in a process that no other has warmed up; only figures and failures are printed.
         if (typeof(TMark) == typeof(BenchmarkAttribute))
-            return scripts.Count(script => !RunInChild(script.Name)) == 0 ? 0 : 1;
+            return scripts.Count(script => CanMeasure(script.Method, options) && !RunInChild(script.Name)) == 0 ? 0 : 1;
 
         var passed =
             scripts.Count > 1 && options is { DataDirectory: null, ShowsWindow: false }
@@ -38,13 +38,16 @@ static class Runner
         return passed == scripts.Count ? 0 : 1;
     }
 
+    static bool CanMeasure(MethodInfo benchmark, RunOptions options) =>
+        options.ShowsWindow || !benchmark.GetCustomAttribute<BenchmarkAttribute>()!.NeedsWindow;
+
     static bool RunHere((string Name, MethodInfo Method) entry, RunOptions options)
     {
         var clock = Stopwatch.StartNew();
         try
         {
             using var script = (Script)Activator.CreateInstance(entry.Method.DeclaringType!, nonPublic: true)!;
-            script.Game.Options = options;
+            script.Game.Options = script is BenchScript ? options with { ShowsWindow = false } : options;
             script.Perform(
                 entry.Name,
                 () => entry.Method.Invoke(script, BindingFlags.DoNotWrapExceptions, null, null, null)

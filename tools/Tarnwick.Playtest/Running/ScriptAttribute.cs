@@ -23,4 +23,8 @@ sealed class WindowCheckAttribute(string name) : ScriptAttribute(name);
 sealed class FaultCheckAttribute(string name) : ScriptAttribute(name);
 
 /// <summary>Measures something and prints its figures. It never fails for being slow.</summary>
-sealed class BenchmarkAttribute(string name) : ScriptAttribute(name);
+sealed class BenchmarkAttribute(string name) : ScriptAttribute(name)
+{
+    /// <summary>Runs only with --window.</summary>
+    public bool NeedsWindow { get; init; }
+}
