@@ -41,12 +41,22 @@ static class Foraging
                 .Gather(tool, 1)
                 .WalkTo(source)
                 .TakeInHand(tool)
-                .Watch(source.Object, () => until() || !source.IsAlive || Pack.ActiveSlot.IsEmpty, seconds: 40)
+                .Watch(
+                    source.Object,
+                    () =>
+                        until() || !source.IsAlive || Pack.ActiveSlot.Item != tool || player.OnTheWay?.Invoke() == true,
+                    seconds: 40
+                )
                 .Wait(0.5f);
         }
 
-        public SimulatedPlayer TakeInHand(Item item) =>
-            Pack.ActiveSlot.Item == item ? player : player.Wield(item).Wait(0.5f);
+        public SimulatedPlayer TakeInHand(Item item)
+        {
+            if (Pack.ActiveSlot.Item == item)
+                return player;
+            var cell = Pack.HotbarItems.ToList().FindIndex(slot => slot.Item == item);
+            return (cell >= 0 ? player.Press(Key.Digit1 + cell) : player.Wield(item)).Wait(0.5f);
+        }
 
         public CollectableResource? Lying(Item item, float metres = WorthFetchingMetres) =>
             player.WithinReach<CollectableResource>(

@@ -2,12 +2,14 @@ namespace Tarnwick.Playtest;
 
 sealed partial class Survivor
 {
-    const float BowshotMetres = 14;
+    const float BowshotMetres = 22;
 
     bool _isFighting;
 
     static bool IsAiming => PlayerManager.Instance.Object.Require<ShootHandler>().IsAiming;
     static bool CanShoot => Pack.GetItemCount(Items.Bow) > 0 && Pack.GetItemCount(Items.Arrow) > 0;
+
+    static bool WantsTheTorch => Pack.GetItemCount(Items.Torch) > 0 && (Attackers.Count > 1 || Health < Hurt);
 
     static List<AnimalController> Attackers =>
         PlayerManager.Instance.IsUnderAttack
@@ -24,18 +26,23 @@ sealed partial class Survivor
     /// <summary>He stands up to one beast. From more he walks on behind a torch, if he has one.</summary>
     bool Defend()
     {
-        if (_isFighting || Attackers is not [_, ..] attackers)
+        if (_isFighting || Attackers is [])
             return false;
-        if ((attackers.Count > 1 || Health < Hurt) && Pack.GetItemCount(Items.Torch) > 0)
-            return Pack.ActiveSlot.Item != Items.Torch && Stop().TakeInHand(Items.Torch) != null;
+        if (WantsTheTorch)
+        {
+            var isLit = Pack.ActiveSlot.Item == Items.Torch;
+            if (!isLit)
+                Stop().TakeInHand(Items.Torch);
+            return !isLit;
+        }
 
         _isFighting = true;
         var held = Pack.ActiveSlot.Item;
         Stop();
-        while (Attackers is [var nearest, ..] && Health > 0)
+        while (Attackers is [var nearest, ..] && !WantsTheTorch)
             Strike(nearest);
         LowerTheBow();
-        if (held != null && Pack.GetItemCount(held) > 0)
+        if (held != null && !WantsTheTorch && Pack.GetItemCount(held) > 0)
             player.TakeInHand(held);
         _isFighting = false;
         return true;

@@ -23,16 +23,22 @@ sealed partial class Survivor
         if (_isDismissing || Time.Frame % FramesBetweenGlances != 0 || !WantsPointer.ByAnyone())
             return;
         _isDismissing = true;
+        var wasAdShown = false;
         for (var tries = 0; UnaskedWindow is { } window; tries++)
         {
             if (window is GameOverUI || tries == MostTries)
                 throw new PlaytestFailure(
                     window is GameOverUI ? "he has died" : $"{window.Object.Path} will not close"
                 );
+            wasAdShown |= window is AdCard;
             player.Wait(0.5f);
             if (UnaskedWindow != null)
                 player.Press(window is LessonWindow ? Key.Enter : Key.Escape).Wait(0.4f);
         }
+
+        // An ad leaves the game paused.
+        if (wasAdShown && PlayerManager.Instance.PauseUI.IsActive)
+            player.Press(Key.Escape).Wait(0.4f);
         _isDismissing = false;
     }
 }

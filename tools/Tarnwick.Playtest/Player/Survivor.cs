@@ -13,6 +13,7 @@ sealed partial class Survivor(RunningGame game, SimulatedPlayer player)
 
     readonly HashSet<Vector3> _looted = [];
     double _nextThought;
+    double _secondsWalked;
     bool _isBusy;
 
     static InventoryManager Pack => PlayerManager.Instance.Inventory;
@@ -22,10 +23,13 @@ sealed partial class Survivor(RunningGame game, SimulatedPlayer player)
     /// <summary>How close it came, as shares of the full bars.</summary>
     public (float Health, float Warmth) Lowest { get; private set; } = (1, 1);
 
+    /// <summary>How many times longer his walks take than they need to, for standing and looking about.</summary>
+    public float Slowness { get; set; } = 1;
+
     /// <summary>From now on, also across restarts.</summary>
     public void TakeCharge()
     {
-        player.OnTheWay = () => game.SecondsPlayed >= _nextThought && Tend();
+        player.OnTheWay = () => game.SecondsPlayed >= _nextThought && (Tend() || Dawdle());
         game.AfterFrame = DismissWindows;
     }
 
@@ -37,7 +41,7 @@ sealed partial class Survivor(RunningGame game, SimulatedPlayer player)
         if (Defend())
             return true;
         if (_isBusy || PlayerManager.Instance.IsUnderAttack)
-            return false;
+            return !_isFighting && Health < Hurt && Consume(food => food.Health);
 
         // The errands walk too, and only a fight may interrupt them.
         _isBusy = true;
@@ -51,6 +55,25 @@ sealed partial class Survivor(RunningGame game, SimulatedPlayer player)
     {
         while (!game.Happens(until, (float)SecondsBetweenThoughts))
             Tend();
+    }
+
+    public void Linger(float seconds)
+    {
+        var end = game.SecondsPlayed + seconds;
+        Linger(until: () => game.SecondsPlayed >= end);
+    }
+
+    bool Dawdle()
+    {
+        const float SecondsBetweenPauses = 6;
+
+        _secondsWalked += SecondsBetweenThoughts;
+        if (Slowness <= 1 || _secondsWalked < SecondsBetweenPauses || _isBusy || PlayerManager.Instance.IsUnderAttack)
+            return false;
+        _secondsWalked = 0;
+        Stop();
+        Linger(SecondsBetweenPauses * (Slowness - 1));
+        return true;
     }
 
     bool Refresh() =>

@@ -49,9 +49,9 @@ sealed class LivingWithAnimals : PackScript
         Player.PickUp(rifle).PickUp(axe).PickUp(torch).Wait(15);
 
         HoldOffWithTheTorch(wolf, shelter);
-        TakeInHand(Items.Axe);
+        Player.TakeInHand(Items.Axe);
         GetBittenBy(wolf);
-        TakeInHand(Items.Rifle);
+        Player.TakeInHand(Items.Rifle);
         ShootDead(wolf);
         Player.Until(() => !PlayerManager.Instance.IsUnderAttack, 6);
 
@@ -189,12 +189,6 @@ sealed class LivingWithAnimals : PackScript
         if (IsAiming)
             Player.Press(Key.MouseRight).Until(() => !IsAiming).Wait(0.4f);
     }
-
-    void TakeInHand(Item item) =>
-        Player
-            .Press(Key.Digit1 + Pack.HotbarItems.ToList().FindIndex(slot => slot.Item == item))
-            .Until(() => Pack.ActiveSlot.Item == item)
-            .Wait(0.5f);
 
     CollectableResource Lay(Item item, float right) =>
         PutDown<CollectableResource>(new(item.Name, root => PickupTemplates.AddTo(root, item, 1)), right, ahead: -2);

@@ -35,6 +35,18 @@ sealed class WholeStory : Script
         PlayQuests(afterEach: ComeBack);
     }
 
+    /// <summary>At a newcomer's pace the nights come, and the supplies have to last.</summary>
+    [Playthrough("story-slow")]
+    void PlayLikeANewcomer()
+    {
+        const float SecondsPuzzling = 45;
+
+        new TutorialWalkthrough(Game, Player) { Distraction = _ => Game.Wait(8) }.PlayAll();
+        _survivor.Slowness = 3.5f;
+        PlayQuests(afterEach: () => _survivor.Linger(SecondsPuzzling));
+        Assert.InRange(TimeSpan.FromSeconds(Game.SecondsPlayed).TotalHours, 0.9, 2);
+    }
+
     void PlayQuests(Action afterEach)
     {
         _survivor.TakeCharge();
