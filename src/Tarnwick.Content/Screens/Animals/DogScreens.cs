@@ -30,7 +30,7 @@ static class DogScreens
 
     public static DogWindow Window(SceneObject dog)
     {
-        var canvas = dog.Canvas("Dog window", SortOrders.Menu).Object;
+        var canvas = dog.Canvas("Dog window", SortOrders.Sleep).Object;
         var frame = canvas.Window(860, 520);
         frame.Background.Enabled = true;
         frame.Panel.SetActive(true);

@@ -64,8 +64,16 @@ sealed class TextTextures : IDisposable
             SKAlphaType.Premul
         );
         using var canvas = new SKCanvas(bitmap);
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1, layout.FontSize * 0.09f));
-        using var shadow = new SKPaint { Color = new SKColor(6, 10, 20, 235), MaskFilter = blur };
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1, layout.FontSize * 0.06f));
+        // Wider than the letters, or it would be lost on sunlit snow.
+        using var shadow = new SKPaint
+        {
+            Color = new SKColor(14, 22, 40, 225),
+            MaskFilter = blur,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = layout.FontSize * 0.17f,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         using var ink = new SKPaint { Color = SKColors.White };
         canvas.Clear();
         for (var i = 0; i < widths.Length; i++)
