@@ -47,8 +47,7 @@ sealed class WorldTour : WorldScript
     void Camp()
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Meadow);
-        Preferences.SetFloat(TimeSystem.TimeDataFilename, 18.5f * 60);
-        TimeSystem.Instance.LoadTime();
+        BeginAt(hour: 18.5f);
         var fire = Put(Meadow.Moved(0, 2.8), WorldTemplates.AddCampfire);
         Put(Meadow.Moved(-2.4, 5.4, turn: -30), WorldTemplates.AddShelter);
         Put(Meadow.Moved(1.4, 7, turn: 50), root => root.Show(CampModels.Shelter(wear: 3)));

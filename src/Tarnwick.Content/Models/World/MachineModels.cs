@@ -107,7 +107,8 @@ static class MachineModels
     public static Mesh LiftPlatform =>
         ModelBuilder.Once(m =>
         {
-            Boards(m, width: 3.9, from: -1.95, to: 1.95);
+            m.Box(Iron, (0, -0.03, 0), (3.9, 0.1, 3.9));
+            m.Box(IronDark, (0, 0.02, -1.6), (3.5, 0.02, 0.05)).Repeat(9, (0, 0, 0.4));
             m.Box(IronDark, (0, -0.16, 0), (4, 0.2, 4));
             for (int i = 0; i < 10; i++)
                 m.Box(i % 2 == 0 ? Yellow : Black, (-1.8 + i * 0.4, -0.04, 1.93), (0.4, 0.11, 0.18)).MirrorZ();

@@ -13,6 +13,7 @@ static class SortOrders
     public const int Inventory = 50;
     public const int Journal = 55;
     public const int Thoughts = 57;
+    public const int Notes = 59;
     public const int Sleep = 60;
     public const int Shop = 70;
     public const int Skills = 75;

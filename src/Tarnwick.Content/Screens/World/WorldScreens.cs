@@ -116,7 +116,7 @@ static class WorldScreens
 
     public static NoteWindow NoteWindow(SceneObject root)
     {
-        root.AsCanvas(SortOrders.Journal);
+        root.AsCanvas(SortOrders.Notes);
         var frame = root.Window(900, 680);
         var window = root.Add(frame.For(new NoteWindow()));
         var sheet = frame.Body.Shape("Sheet", Palette.Paper).Fill(0, 0, 0, Theme.ButtonHeight + 24).Object;
@@ -143,7 +143,7 @@ static class WorldScreens
 
     public static VinylPlayerUI RecordWindow(SceneObject root)
     {
-        var canvas = root.AsCanvas(SortOrders.Journal).Disabled();
+        var canvas = root.AsCanvas(SortOrders.Notes).Disabled();
         var frame = root.Window(1060, 660);
         frame.Background.Enabled = true;
         frame.Panel.SetActive(true);

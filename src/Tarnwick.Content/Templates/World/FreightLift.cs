@@ -94,7 +94,7 @@ static class FreightLift
     {
         var platform = root.AddModel("Platform", LiftPlatform, (0, FloorAtFoot, 0)).OnLayer(Layers.Ground);
         platform.AddSolidBox((0, -0.12, 0), (4, 0.3, 4));
-        platform.Add(new Surface { Type = SurfaceType.Wood });
+        platform.Add(new Surface { Type = SurfaceType.Metal });
         AddRailings(platform, x: 1.92f, from: -1.9f, to: 1.9f);
         root.AddModel("Cable", Hawser)
             .Add(

@@ -23,7 +23,8 @@ sealed class DestroyableCrate : BreakableObject
 
     public override void GetHit(Vector3 forcePos, float damage)
     {
-        if (Data.CurrentHealth == Data.MaxHealth)
+        // A crate that has come back has no loose planks, and stays in one piece until it breaks.
+        if (Data.CurrentHealth == Data.MaxHealth && _cells.Count > 0)
             ShowPlanks(true);
         base.GetHit(forcePos, damage);
         OnHitBox?.Invoke();
@@ -34,6 +35,7 @@ sealed class DestroyableCrate : BreakableObject
 
     public override void Break()
     {
+        _wholeModel.SetActive(false);
         SetLootOpen(true);
         base.Break();
     }

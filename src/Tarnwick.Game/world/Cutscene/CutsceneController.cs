@@ -23,9 +23,10 @@ sealed class CutsceneController : Component
     internal Text _secondSkipButtonText = null!;
 
     int _currentAudioTrack;
+    bool _isCutsceneActive = true;
     Vector3? _confirmButtonHome;
 
-    public bool IsCutsceneActive { get; private set; } = true;
+    public bool IsCutsceneActive => _isCutsceneActive;
 
     public void OnFirstSkipButtonClicked()
     {
@@ -61,8 +62,6 @@ sealed class CutsceneController : Component
 
     void Play()
     {
-        // The tutorial proper waits for the cutscene, but no offer may come before it.
-        GameController.Instance.IsTutorial = true;
         foreach (var participant in Stage.FindAll<ITutoriable>())
             participant.OnStartTutorial();
 
@@ -86,7 +85,7 @@ sealed class CutsceneController : Component
 
     void PlaySound()
     {
-        if (!IsCutsceneActive)
+        if (!_isCutsceneActive)
             return;
         _source.PlayIfSoundOn(_audio[_currentAudioTrack++].Clip);
         ScheduleSound();
@@ -94,7 +93,7 @@ sealed class CutsceneController : Component
 
     void SkipCutscene()
     {
-        if (!IsCutsceneActive)
+        if (!_isCutsceneActive)
             return;
         _skipBackground.Color = Color.Clear;
         _skipBackground.Enabled = true;
@@ -106,7 +105,7 @@ sealed class CutsceneController : Component
 
     void Show(bool isPlaying)
     {
-        IsCutsceneActive = isPlaying;
+        _isCutsceneActive = isPlaying;
         _playCamera.SetActive(!isPlaying);
         _tutorialObject?.SetActive(!isPlaying);
         _hands.SetActive(!isPlaying);

@@ -3,6 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>A fire's fuel, in game minutes.</summary>
 sealed class BonfireHealth : Component
 {
+    int _currentHealth;
     int _maxHealth;
 
     public event Action? OnChangeHealth;
@@ -11,7 +12,7 @@ sealed class BonfireHealth : Component
     /// <summary>A fire that was out is being fed; the minutes change straight afterwards.</summary>
     public event Action? OnAlive;
 
-    public int CurrentHealth { get; private set; }
+    public int CurrentHealth => _currentHealth;
     public int MaxHealth => (int)MathF.Ceiling(Bonfire.CampfireCoef * _maxHealth);
     public bool IsAlive => CurrentHealth > 0;
     public float HealthPercent => _maxHealth > 0 ? (float)CurrentHealth / MaxHealth : 0;
@@ -34,7 +35,7 @@ sealed class BonfireHealth : Component
 
     public void SetHealth(int health)
     {
-        CurrentHealth = health;
+        _currentHealth = health;
         OnChangeHealth?.Invoke();
     }
 

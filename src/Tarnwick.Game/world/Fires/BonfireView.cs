@@ -5,7 +5,6 @@ sealed class BonfireView : FireFollower, IContainsLookEffect, IPausable
 {
     const float HealthDeltaToUpdate = 0.01f;
     const int MinutesShownStep = 10;
-    static readonly Vector3 EyeOffset = new(0, 1.5f, 0);
 
     internal ParticleEmitter _fireParticle = null!;
     internal float _minParticleScale;
@@ -20,6 +19,7 @@ sealed class BonfireView : FireFollower, IContainsLookEffect, IPausable
     internal Color _middleFillerColor;
     internal Color _lowFillerColor;
 
+    readonly Vector3 _offset = new(0, 1.5f, 0);
     float _lastHealth = float.MinValue;
 
     public static string FormatTime(int minutes) =>
@@ -92,6 +92,6 @@ sealed class BonfireView : FireFollower, IContainsLookEffect, IPausable
     void TurnLabelToPlayer()
     {
         if (PlayerManager.Instance is { } player)
-            _healthView.LookAt(2 * _healthView.Position - (player.Object.Position + EyeOffset));
+            _healthView.LookAt(2 * _healthView.Position - (player.Object.Position + _offset));
     }
 }

@@ -9,8 +9,8 @@ sealed class CollisionHandler : SingletonBehaviour<CollisionHandler>, ITriggerLi
     internal float _distance = 16;
 
     readonly List<BonfireWarmZone> _activeBonfireZones = [];
+    Workbench? _nearWorkbench;
     bool _nearBonfire;
-    bool _nearWorkbench;
     bool _nearWorkbenchOnOpen;
 
     public event Action<Collider>? OnColliderEnter;
@@ -21,8 +21,8 @@ sealed class CollisionHandler : SingletonBehaviour<CollisionHandler>, ITriggerLi
 
     /// <summary>The first fire that burns. Ask only while <see cref="Bonfire"/> is true.</summary>
     public BonfireWarmZone BonfireZone => _activeBonfireZones.Find(zone => zone.IsAlive) ?? _activeBonfireZones[0];
-    public bool Workbench => _nearWorkbench || _nearWorkbenchOnOpen;
-    public int WorkbenchLevel { get; private set; }
+    public bool Workbench => _nearWorkbench != null || _nearWorkbenchOnOpen;
+    public int WorkbenchLevel => _nearWorkbench?.WorkbenchLevel ?? 0;
 
     public bool DistanceToCraft() =>
         _activeBonfireZones.Count == 0
@@ -39,8 +39,7 @@ sealed class CollisionHandler : SingletonBehaviour<CollisionHandler>, ITriggerLi
         OnColliderEnter?.Invoke(other);
         if (other.Object.Get<BonfireWarmZone>() is { } zone && !_activeBonfireZones.Contains(zone))
             _activeBonfireZones.Add(zone);
-        if (!_nearWorkbench && other.Object.Get<Workbench>() is { } bench)
-            (_nearWorkbench, WorkbenchLevel) = (true, bench.WorkbenchLevel);
+        _nearWorkbench ??= other.Object.Get<Workbench>();
         if (other.Object.Get<OutOfLevelDefender>() != null)
             PlayerManager.Instance.Object.Require<MobileController>().ReturnToStartPoint();
     }
@@ -51,7 +50,7 @@ sealed class CollisionHandler : SingletonBehaviour<CollisionHandler>, ITriggerLi
         if (other.Object.Get<BonfireWarmZone>() is { } zone)
             _activeBonfireZones.Remove(zone);
         if (other.Object.Get<Workbench>() != null)
-            (_nearWorkbench, WorkbenchLevel) = (false, 0);
+            _nearWorkbench = null;
     }
 
     protected override void WhenEnabled() => InventoryView.OnCloseInventory += OnCloseInventory;
@@ -62,8 +61,10 @@ sealed class CollisionHandler : SingletonBehaviour<CollisionHandler>, ITriggerLi
 
     void CheckStatus()
     {
-        // A demolished fire is switched off without ever leaving the trigger.
+        // A demolished fire or workbench is switched off without ever leaving the trigger.
         _activeBonfireZones.RemoveAll(static zone => !zone.IsActiveAndEnabled);
+        if (_nearWorkbench is { IsActiveAndEnabled: false })
+            _nearWorkbench = null;
         _nearBonfire = _activeBonfireZones.Exists(static zone => zone.IsAlive);
     }
 

@@ -3,15 +3,15 @@ namespace Tarnwick.Game;
 /// <summary>A part of a fire that follows its fuel.</summary>
 abstract class FireFollower : Component
 {
-    BonfireHealth? _health;
+    BonfireHealth? _bonfireHealth;
 
-    protected BonfireHealth Fuel => _health ?? throw new InvalidOperationException($"{this} has no fire yet.");
-    protected bool IsBurning => _health is { IsAlive: true };
+    protected BonfireHealth Fuel => _bonfireHealth ?? throw new InvalidOperationException($"{this} has no fire yet.");
+    protected bool IsBurning => _bonfireHealth is { IsAlive: true };
 
     public virtual void Init(BonfireHealth health)
     {
         Unsubscribe();
-        _health = health;
+        _bonfireHealth = health;
         health.OnChangeHealth += UpdateHealth;
         health.OnAlive += OnAlive;
         health.OnDeath += OnDeath;
@@ -32,8 +32,8 @@ abstract class FireFollower : Component
 
     void Unsubscribe()
     {
-        _health?.OnChangeHealth -= UpdateHealth;
-        _health?.OnAlive -= OnAlive;
-        _health?.OnDeath -= OnDeath;
+        _bonfireHealth?.OnChangeHealth -= UpdateHealth;
+        _bonfireHealth?.OnAlive -= OnAlive;
+        _bonfireHealth?.OnDeath -= OnDeath;
     }
 }

@@ -18,9 +18,10 @@ sealed class RecordPlayerController : Component, IPausable
     internal Animator _animator = null!;
 
     float _secondsLeft;
+    bool _isPlayingSomething;
     bool _isPaused;
 
-    public bool IsPlayingSomething { get; private set; }
+    public bool IsPlayingSomething => _isPlayingSomething;
 
     public void Open() => Stage.Find<VinylPlayerUI>()?.Open(this);
 
@@ -30,20 +31,20 @@ sealed class RecordPlayerController : Component, IPausable
         _recordMesh.Mesh = _recordsMeshes[melodyNum];
         _animator.Enabled = true;
         _animator.Restart(StartAnimationState);
-        if (!IsPlayingSomething)
+        if (!_isPlayingSomething)
             SetTurning(true);
-        float delay = IsPlayingSomething ? 0 : _delayBeforeStartPlay;
+        float delay = _isPlayingSomething ? 0 : _delayBeforeStartPlay;
         _source.Stop();
         _source.Clip = _melodies[melodyNum];
         if (Settings.IsSoundOn)
             _source.PlayDelayed(delay);
         _secondsLeft = delay + _melodies[melodyNum].Length;
-        (IsPlayingSomething, _isPaused) = (true, false);
+        (_isPlayingSomething, _isPaused) = (true, false);
     }
 
     public void Pause()
     {
-        if (!IsPlayingSomething)
+        if (!_isPlayingSomething)
             return;
         _isPaused = true;
         _animator.Enabled = false;
@@ -52,7 +53,7 @@ sealed class RecordPlayerController : Component, IPausable
 
     public void Resume()
     {
-        if (!IsPlayingSomething || !Settings.IsSoundOn)
+        if (!_isPlayingSomething || !Settings.IsSoundOn)
             return;
         _isPaused = false;
         _animator.Enabled = true;
@@ -61,13 +62,13 @@ sealed class RecordPlayerController : Component, IPausable
 
     protected override void EveryFrame()
     {
-        if (IsPlayingSomething && !_isPaused && (_secondsLeft -= Time.Delta) <= 0)
+        if (_isPlayingSomething && !_isPaused && (_secondsLeft -= Time.Delta) <= 0)
             OnFinishPlayingMelody();
     }
 
     void OnFinishPlayingMelody()
     {
-        IsPlayingSomething = false;
+        _isPlayingSomething = false;
         _source.Stop();
         SetTurning(false);
         StartRoutine(VeskLibrary.WorkingAnimator(_animator.Object, RunDownSeconds, false));

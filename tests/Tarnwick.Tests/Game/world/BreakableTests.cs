@@ -75,6 +75,10 @@ public class BreakableTests : WorldTest
         Restore(crate);
 
         Assert.True(crate._wholeModel.ActiveSelf && crate._raycastCollider.Enabled && !loot.Enabled);
+        crate.GetHit(default, 1);
+        Assert.True(crate._wholeModel.ActiveSelf);
+        Smash(crate);
+        Assert.False(crate._wholeModel.ActiveSelf);
     }
 
     [Theory]

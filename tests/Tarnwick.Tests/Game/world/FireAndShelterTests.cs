@@ -122,6 +122,33 @@ public class FireAndShelterTests : WorldTest
     }
 
     [Fact]
+    public void Sleep_wears_every_built_shelter_by_13_points_an_hour_until_the_waking()
+    {
+        Shelter[] shelters = [Put(WorldTemplates.AddShelter, ahead: 3), Put(WorldTemplates.AddShelter, right: 20)];
+
+        PlayerManager.Instance.Sleep.EnterSleepMode(shelters[0], recoveryTime: 120);
+        Player.Wait(0.6f).Press(Key.Enter).Until(() => TimeSystem.Instance.IsSkipMode).Wait(4);
+        Assert.All(shelters, shelter => Assert.Equal(0.74f, shelter.Condition));
+        SkipMinutes(60);
+
+        Assert.All(shelters, shelter => Assert.Equal(0.71f, shelter.Condition));
+    }
+
+    [Fact]
+    public void A_demolished_workbench_is_no_longer_at_hand()
+    {
+        var bench = Put(root => WorldTemplates.AddWorkbench(root, level: 2), ahead: 2);
+        var nearby = CollisionHandler.Instance;
+        Game.Wait(0.2f);
+        Assert.Equal((true, 2), (nearby.Workbench, nearby.WorkbenchLevel));
+
+        bench.Object.SetActive(false);
+        Game.Wait(1.2f);
+
+        Assert.Equal((false, 0), (nearby.Workbench, nearby.WorkbenchLevel));
+    }
+
+    [Fact]
     public void An_unused_shelter_is_a_ruin_in_its_34th_hour()
     {
         var shelter = Put(WorldTemplates.AddShelter);

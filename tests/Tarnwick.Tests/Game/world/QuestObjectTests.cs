@@ -71,6 +71,33 @@ public class QuestObjectTests : GameTest
         Assert.Equal(1, elevator.CurrentValue);
     }
 
+    [Theory]
+    [InlineData(StoryQuest.OpenSafe, false)]
+    [InlineData(StoryQuest.CrossBridge + 1, true)]
+    internal void With_the_story_elsewhere_the_elevator_works_only_once_it_has_been_mended(StoryQuest quest, bool works)
+    {
+        Game.StartAtQuest(quest, scene: SceneNames.SCENE_05);
+
+        Assert.All(Stage.Find<Elevator>()!._controlPanels, panel => Assert.Equal(works, panel._collider.Enabled));
+    }
+
+    [Fact]
+    public void The_elevator_will_not_be_called_down_on_a_player_it_has_already_stopped_for()
+    {
+        var elevator = Begin<Elevator>(
+            StoryQuest.ReachBridge,
+            () => SaveStore.Save(Elevator.SaveFilename, new ElevatorData { MovingValue = 0.5f })
+        );
+        Game.Teleport(Quarry.Elevator);
+
+        for (int call = 0; call < 2; call++)
+        {
+            elevator._controlPanels.Single(panel => panel.Type == ElevatorControlMovementType.Down).Press();
+            Game.Until(() => !elevator.Data.IsMoving);
+            Assert.InRange(elevator.CurrentValue, 0.2f, 0.4f);
+        }
+    }
+
     [Fact]
     public void With_sound_off_the_winch_is_fitted_and_the_bridge_is_built_in_silence()
     {

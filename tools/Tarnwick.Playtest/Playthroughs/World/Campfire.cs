@@ -8,17 +8,7 @@ sealed class Campfire : WorldScript
     void Play()
     {
         Game.StartAtQuest(StoryQuest.TryGate, Valley.Meadow);
-        foreach (
-            var (item, count) in new (Item, int)[]
-            {
-                (Items.Branch, 9),
-                (Items.Wood, 9),
-                (Items.Coal, 9),
-                (Items.Water, 6),
-                (Items.SukhPai, 4),
-            }
-        )
-            Pack.Add(item, count);
+        Carry((Items.Branch, 9), (Items.Wood, 9), (Items.Coal, 9), (Items.Water, 6), (Items.SukhPai, 4));
 
         var fire = Build<Bonfire>("Bonfire");
         Feed(fire);
@@ -70,18 +60,6 @@ sealed class Campfire : WorldScript
         Assert.True(shelter.Object.Require<ShelterView>()._destroyedShelterModel.ActiveInHierarchy);
         Player.Wait(1);
         Game.Shot("ruin");
-    }
-
-    /// <summary>Eats and drinks, sleeps for as long as he is tired, and sits out an hour.</summary>
-    void Rest(Shelter shelter)
-    {
-        foreach (var (need, food) in new (Need, Item)[] { (Needs.Thirst, Items.Water), (Needs.Hunger, Items.SukhPai) })
-            if (need.GetNormalizedValue() < 0.4f)
-                Player.OpenPack().DragToFigure(PackHandling.CellOf(food)).ClosePack();
-        if (Needs.Energy.GetNormalizedValue() < 0.6f)
-            Player.Use(shelter).Wait(0.6f).Press(Key.Enter).Until(() => TimeSystem.Instance.IsSkipMode).Wait(4);
-        int hour = TimeSystem.Instance.ActiveHour;
-        Player.Until(() => TimeSystem.Instance.ActiveHour != hour, seconds: 120);
     }
 
     T Build<T>(string recipe)

@@ -8,11 +8,19 @@ sealed class Gathering : WorldScript
     readonly List<Vector3> _broken = [];
     Vector3 _taken;
 
+    Vector3 Camp => Game.PointOf(Valley.LumberCamp);
+
     [Playthrough("gathering")]
     void Play()
     {
         Game.StartIn(SceneNames.SCENE_03_1, at: Valley.LumberCamp);
         var pickaxe = Lay(Items.Pickaxe, 1, Valley.LumberCamp.Moved(0, -3));
+        CollectableResource[] stores =
+        [
+            Lay(Items.Coal, 19, Valley.LumberCamp.Moved(-4, -3)),
+            Lay(Items.Water, 8, Valley.LumberCamp.Moved(4, -5)),
+            Lay(Items.SukhPai, 4, Valley.LumberCamp.Moved(0, -7)),
+        ];
         Player.Hurries = true;
         Player.OpenPack().DragToFigure(PackHandling.CellOf(Items.Axe)).ClosePack();
 
@@ -21,13 +29,27 @@ sealed class Gathering : WorldScript
         Player.PickUp(pickaxe);
         BreakRock();
         TakeSomething();
+        PackForCamping(stores);
 
-        ComeBackAfter(hours: 0);
+        ComeBack();
         Assert.All(_broken, at => Assert.True(Near<BreakableObject>(at).Data.IsBroken));
         Assert.True(Near<CollectableResource>(_taken).IsCollected);
-        SeePickupReturnAtTheNextSkip();
-        ComeBackAfter(hours: 48);
+
+        // The running clock brings nothing back; the first sleep after the hours have passed does.
+        var branch = Near<CollectableResource>(_taken);
+        CampUntil(() => TimeSystem.Instance.GetHoursSinceStart() >= branch.Data.HourOfCollect + branch.HoursToRestore);
+        Assert.True(branch.IsCollected);
+        int sleeps = Sleeps;
+        CampUntil(() => Sleeps > sleeps);
+        AssertAllIsBack();
+        ComeBack();
+        AssertAllIsBack();
+    }
+
+    void AssertAllIsBack()
+    {
         Assert.All(_broken, at => Assert.False(Near<BreakableObject>(at).Data.IsBroken));
+        Assert.False(Near<CollectableResource>(_taken).IsCollected);
     }
 
     void FellOneTreeOntoAnother()
@@ -81,37 +103,46 @@ sealed class Gathering : WorldScript
             lying.CollectableItem == Items.Branch && lying.HoursToRestore == PickupTemplates.UsualHours
         );
         _taken = branch.Object.Position;
-        Player.PickUp(branch).Press(Key.Escape).ClickText("Pause_Save").Wait(1);
+        Player.PickUp(branch);
     }
 
-    void SeePickupReturnAtTheNextSkip()
+    void PackForCamping(CollectableResource[] stores)
     {
-        ComeBackAfter(hours: PickupTemplates.UsualHours - 1);
-        var branch = Near<CollectableResource>(_taken);
-        Player.Until(
-            () => TimeSystem.Instance.GetHoursSinceStart() - branch.Data.HourOfCollect >= PickupTemplates.UsualHours,
-            seconds: 120
-        );
-        Assert.True(branch.IsCollected);
-        Build("Bonfire");
-        Assert.False(branch.IsCollected);
+        Player.OpenPack();
+        foreach (var heavy in (Item[])[Items.Wood, Items.Stone])
+        {
+            var stack = PackHandling.SlotOf(heavy);
+            Player.Drag(PackHandling.CellOf(stack), PackHandling.TrashCell).Choose(stack.Quantity);
+        }
+        Player.ClosePack();
+        foreach (var store in stores)
+            Player.PickUp(store);
+        Player.Press(Key.Escape).ClickText("Pause_Save").Wait(1);
+    }
+
+    /// <summary>Lives at the lumber camp's fire.</summary>
+    void CampUntil(Func<bool> isOver)
+    {
+        var (fire, shelter) = (Near<Bonfire>(Camp), Near<Shelter>(Camp));
+        Player.WalkTo(Valley.LumberCamp.At(-1.2, 2), within: 0.4f);
+        while (!isOver())
+        {
+            while (fire._health.HealthPercent < 0.4f)
+                Feed(fire);
+            Rest(shelter);
+        }
+    }
+
+    void Feed(Bonfire fire)
+    {
+        int minutes = fire._health.CurrentHealth;
+        Player.LookAt(fire).Wait(0.4f).Press(Key.V).Until(() => fire._health.CurrentHealth > minutes);
     }
 
     void Break(BreakableObject thing)
     {
         Player.Watch(thing.Object, until: () => !thing.IsAlive, seconds: 30);
         _broken.Add(thing.Object.Position);
-    }
-
-    /// <summary>Starts afresh from the save, with its clock put forward: nobody could stand about for days and live.</summary>
-    void ComeBackAfter(int hours)
-    {
-        Game.AtLaunch = () =>
-            Preferences.SetFloat(
-                TimeSystem.TimeDataFilename,
-                Preferences.GetFloat(TimeSystem.TimeDataFilename) + hours * 60
-            );
-        ComeBack();
     }
 
     T Near<T>(Vector3 point)

@@ -9,6 +9,7 @@ sealed class Puzzles : WorldScript
     {
         Batteries();
         Cables();
+        CablesByNight();
         Safe();
         Lock();
     }
@@ -59,6 +60,14 @@ sealed class Puzzles : WorldScript
             .WalkTo(Valley.Junction.At(0, -2.2))
             .LookAt(The<ConnectCablesMiniGame>().Object.Position + Vector3.Up * 1.5f);
         Game.Shot("cables-mended");
+    }
+
+    void CablesByNight()
+    {
+        StartOver(StoryQuest.MendLine, Valley.Junction.Moved(0, -3));
+        BeginAt(hour: 24 + 4.5f);
+        var puzzle = The<ConnectCablesMiniGame>();
+        BeRefused(puzzle).Until(() => TimeSystem.Instance.ActiveHour == 5, seconds: 30).Enter(puzzle);
     }
 
     void Safe()

@@ -6,6 +6,8 @@ abstract class WorldScript : Script
     protected static InventoryManager Pack => PlayerManager.Instance.Inventory;
     protected static StoryQuest CurrentQuest => (StoryQuest)QuestSystem.Instance.Data.CurrentQuestNumber;
 
+    protected int Sleeps { get; private set; }
+
     protected static T The<T>()
         where T : class => Stage.Find<T>() ?? throw new PlaytestFailure($"The scene has no {typeof(T).Name}.");
 
@@ -33,6 +35,17 @@ abstract class WorldScript : Script
     protected CollectableResource Lay(Item item, int count, Site at) =>
         Put(at, root => PickupTemplates.AddTo(root, item, count));
 
+    /// <summary>Sets the clock before the playing begins.</summary>
+    protected static void BeginAt(float hour)
+    {
+        Preferences.SetFloat(TimeSystem.TimeDataFilename, hour * TimeSystem.MinutesInHour);
+        TimeSystem.Instance.LoadTime();
+    }
+
+    /// <summary>Fills the pack before the playing begins.</summary>
+    protected static void Carry(params (Item Item, int Count)[] goods) =>
+        Array.ForEach(goods, good => Pack.Add(good.Item, good.Count));
+
     /// <summary>Crafts a structure on the ground ahead.</summary>
     protected void Build(string recipe) =>
         Player
@@ -43,6 +56,21 @@ abstract class WorldScript : Script
             .Press(Key.E)
             .Until(() => TimeSystem.Instance.IsSkipMode)
             .Wait(4.5f);
+
+    /// <summary>Eats and drinks, sleeps for as long as he is tired, and sits out an hour.</summary>
+    protected void Rest(Shelter shelter)
+    {
+        foreach (var (need, food) in new (Need, Item)[] { (Needs.Thirst, Items.Water), (Needs.Hunger, Items.SukhPai) })
+            if (need.GetNormalizedValue() < 0.4f)
+                Player.OpenPack().DragToFigure(PackHandling.CellOf(food)).ClosePack();
+        if (Needs.Energy.GetNormalizedValue() < 0.6f)
+        {
+            Player.Use(shelter).Wait(0.6f).Press(Key.Enter).Until(() => TimeSystem.Instance.IsSkipMode).Wait(4);
+            Sleeps++;
+        }
+        int hour = TimeSystem.Instance.ActiveHour;
+        Player.Until(() => TimeSystem.Instance.ActiveHour != hour, seconds: 120);
+    }
 
     /// <summary>Quits after the game's own last save, and comes back.</summary>
     protected void ComeBack()

@@ -13,9 +13,10 @@ sealed class BuildableView : Component
     internal Image[] _doneIcons = [];
     internal Text[] _itemCounters = [];
 
+    bool _isShowed;
     bool _isFinished;
 
-    public bool IsShowed { get; private set; }
+    public bool IsShowed => _isShowed;
 
     public void Init(List<BuildingItem> requirments)
     {
@@ -36,9 +37,9 @@ sealed class BuildableView : Component
 
     public void Show()
     {
-        if (_isFinished || IsShowed)
+        if (_isFinished || _isShowed)
             return;
-        IsShowed = true;
+        _isShowed = true;
         StopAllRoutines();
         _view.LocalScale = Vector3.Zero;
         _view.SetActive(true);
@@ -47,7 +48,7 @@ sealed class BuildableView : Component
 
     public void Hide()
     {
-        if (IsShowed)
+        if (_isShowed)
             Shrink(goneAfter: PopSeconds);
     }
 
@@ -61,7 +62,7 @@ sealed class BuildableView : Component
 
     void Shrink(float goneAfter)
     {
-        IsShowed = false;
+        _isShowed = false;
         StopAllRoutines();
         StartRoutine(VeskLibrary.PopScaleToZero(_view, PopSeconds));
         StartRoutine(VeskLibrary.Deactivate(_view, goneAfter));

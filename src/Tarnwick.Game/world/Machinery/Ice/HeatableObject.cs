@@ -16,6 +16,7 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
 
     // A cold hearth and a burning fire may both be in reach.
     readonly List<BonfireWarmZone> _warmZones = [];
+    int _totalTime;
     int _lastLeftHoursValue;
     bool _isHeatFinished;
 
@@ -25,7 +26,6 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
     /// <summary>Game minutes still to thaw.</summary>
     public int LeftTime { get; private set; }
 
-    int TotalTime => _gameHoursToHeat * MinutesPerHour;
 
     public static void Clear()
     {
@@ -35,9 +35,10 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
 
     public override void Load()
     {
+        _totalTime = _gameHoursToHeat * MinutesPerHour;
         LeftTime = Preferences.GetInt(
             SaveFilename,
-            SaveStore.Load(SaveFilename, new HeatableData { LeftTime = TotalTime }).LeftTime
+            SaveStore.Load(SaveFilename, new HeatableData { LeftTime = _totalTime }).LeftTime
         );
         Initialize();
     }
@@ -84,7 +85,7 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
     {
         if (!_isInitialized || _isHeatFinished || !_isActive)
             return;
-        LeftTime = Math.Clamp(LeftTime + (_warmZones.Exists(static zone => zone.IsAlive) ? -1 : 1), 0, TotalTime);
+        LeftTime = Math.Clamp(LeftTime + (_warmZones.Exists(static zone => zone.IsAlive) ? -1 : 1), 0, _totalTime);
         _isHeatFinished = LeftTime == 0;
         ShowThaw();
         int hoursLeft = (LeftTime + MinutesPerHour - 1) / MinutesPerHour;
@@ -97,6 +98,6 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
     void ShowThaw()
     {
         for (int i = 0; i < _keysCount; i++)
-            _skinnedMesh.SetBlendShapeWeight(i, _targetValue - _targetValue * LeftTime / TotalTime);
+            _skinnedMesh.SetBlendShapeWeight(i, _targetValue - _targetValue * LeftTime / _totalTime);
     }
 }

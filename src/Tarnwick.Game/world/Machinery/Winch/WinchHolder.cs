@@ -22,7 +22,11 @@ sealed class WinchHolder() : RecordedQuestObject<DestroyableData>(SaveFilename)
     internal AudioClip _breakSound = null!;
     internal AudioClip _fallSound = null!;
 
-    int Lifes => Data.IsDestroyedPart.Count(isCut => !isCut);
+    List<Collider> _collectableColliders = [];
+
+    /// <summary>Ropes that still hold.</summary>
+    int _lifes;
+
     SceneObject Winch => _collectableWhinchRb.Object;
     static InventoryManager Inventory => PlayerManager.Instance.Inventory;
 
@@ -32,10 +36,12 @@ sealed class WinchHolder() : RecordedQuestObject<DestroyableData>(SaveFilename)
     {
         base.Initialize();
         Array.Resize(ref Data.IsDestroyedPart, _damageTakers.Count);
+        _collectableColliders = Winch.GetAll<Collider>();
+        _lifes = Data.IsDestroyedPart.Count(isCut => !isCut);
         for (int i = 0; i < _damageTakers.Count; i++)
             if (Data.IsDestroyedPart[i])
                 _damageTakers[i].Destroy();
-        if (Lifes > 0)
+        if (_lifes > 0)
             return;
         _ropeObject.SetActive(false);
         if (Inventory.GetItemCount(_givenItem) >= _givenCount)
@@ -65,10 +71,10 @@ sealed class WinchHolder() : RecordedQuestObject<DestroyableData>(SaveFilename)
 
     public void OnHit(DestroyableDamageTaker taker)
     {
-        if (Lifes == 0)
+        if (_lifes == 0)
             return;
         Data.IsDestroyedPart[_damageTakers.IndexOf(taker)] = true;
-        if (Lifes == 0)
+        if (--_lifes == 0)
             Fall();
         _audiosource.PlayIfSoundOn(_breakSound);
     }
@@ -113,5 +119,5 @@ sealed class WinchHolder() : RecordedQuestObject<DestroyableData>(SaveFilename)
         CallLater(nameof(DisablePhysicMode), StuckCheckSeconds);
     }
 
-    void SetWinchSolid(bool isSolid) => Winch.GetAll<Collider>().ForEach(collider => collider.Enabled = isSolid);
+    void SetWinchSolid(bool isSolid) => _collectableColliders.ForEach(collider => collider.Enabled = isSolid);
 }

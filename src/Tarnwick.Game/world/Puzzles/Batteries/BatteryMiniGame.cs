@@ -25,14 +25,16 @@ sealed class BatteryMiniGame : MiniGame
     Vector3 _panelDefaultPos;
     Battery? _dragged;
     int _targetCount;
-    bool _acceptsInput;
+
+    /// <summary>The opening delay is over, and the batteries may be taken.</summary>
+    bool _isStartDelay;
 
     public static event Action<QuestActionTypes>? OnCompleteMiniGame;
 
     /// <returns>Whether the battery may be dragged.</returns>
     public bool OnBatteryPressed(int num)
     {
-        if (!_acceptsInput || _dragged != null)
+        if (!_isStartDelay || _dragged != null)
             return false;
         _dragged = _batteries.Batteries[num];
         _batteryUI.DisableExitButton();
@@ -84,12 +86,12 @@ sealed class BatteryMiniGame : MiniGame
         ShowHint(_tutorialFinger);
         ReturnBatteries(canBeDragged: true);
         StartRoutine(VeskLibrary.LocalSmoothMovement(_batteriesPanel, _panelDefaultPos, AnimationTime));
-        StartRoutine(this.DoAfterSeconds(() => _acceptsInput = true, InputDelay));
+        StartRoutine(this.DoAfterSeconds(() => _isStartDelay = true, InputDelay));
     }
 
     protected override void ClearMiniGameProgress()
     {
-        _acceptsInput = false;
+        _isStartDelay = false;
         _dragged = null;
         _tutorialFinger.SetActive(false);
         ReturnBatteries(canBeDragged: false);

@@ -8,7 +8,6 @@ sealed class LockpickingMiniGame : MiniGame
     const float ApprovedDeltaAngle = 20;
     const float PickApproachSeconds = 1;
     static readonly Vector3 Offset = new(0, 0, 1);
-    static readonly Vector3 DoorOpenedAngle = new(-90, 90, 90);
 
     /// <summary>Letting go too early costs no level.</summary>
     internal bool _continueOnLess;
@@ -22,6 +21,7 @@ sealed class LockpickingMiniGame : MiniGame
     internal AudioClip _correctSound = null!;
     internal AudioClip _finishSound = null!;
 
+    readonly Vector3 _doorOpenedAngle = new(-90, 90, 90);
     Vector3[] _holesPositions = [];
     Vector3 _defaultKnifeAngle;
     Vector3 _doorClosedAngle;
@@ -54,7 +54,7 @@ sealed class LockpickingMiniGame : MiniGame
     {
         StopAllRoutines();
         ResetLock();
-        StartRoutine(VeskLibrary.RotateLocalEuler(_lockedDoor, DoorOpenedAngle, DoorAnimationTime));
+        StartRoutine(VeskLibrary.RotateLocalEuler(_lockedDoor, _doorOpenedAngle, DoorAnimationTime));
         _audioSource.PlayIfSoundOn(_finishSound);
         base.OnFinishMiniGame();
         OnCompleteMiniGame?.Invoke(QuestActionTypes.Lockpicking);
@@ -63,7 +63,7 @@ sealed class LockpickingMiniGame : MiniGame
     public override void LoadOpenState()
     {
         base.LoadOpenState();
-        _lockedDoor.LocalEulerAngles = DoorOpenedAngle;
+        _lockedDoor.LocalEulerAngles = _doorOpenedAngle;
     }
 
     protected override void WhenCreated()

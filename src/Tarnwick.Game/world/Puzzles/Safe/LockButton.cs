@@ -11,9 +11,10 @@ sealed class LockButton : Component, IPointerDown
     internal int _number;
 
     Vector3 _defaultPos;
+    Vector3 _pressedPos;
 
     public int Number => _number;
-    public Vector3 PressedPos => _defaultPos + Vector3.Forward * _pressedDistance;
+    public Vector3 PressedPos => _pressedPos;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -28,7 +29,11 @@ sealed class LockButton : Component, IPointerDown
         _buttonPressed.Enabled = isLive;
     }
 
-    protected override void WhenCreated() => _defaultPos = Object.LocalPosition;
+    protected override void WhenCreated()
+    {
+        _defaultPos = Object.LocalPosition;
+        _pressedPos = _defaultPos + Vector3.Forward * _pressedDistance;
+    }
 
     void MoveTo(Vector3 position)
     {

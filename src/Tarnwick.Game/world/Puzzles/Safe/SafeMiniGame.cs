@@ -6,7 +6,6 @@ sealed class SafeMiniGame : MiniGame
     const float KeysLiveAfter = 0.5f;
     const float ClickVolume = 0.2f;
     const int IdleAsterisks = 3;
-    static readonly Vector3 DoorOpenedAngle = new(0, -90, 0);
 
     internal LockDisplayView _lockDisplay = null!;
     internal Collider _safeContainer = null!;
@@ -18,6 +17,7 @@ sealed class SafeMiniGame : MiniGame
     internal AudioClip _wrongSound = null!;
     internal AudioClip _correctSound = null!;
 
+    readonly Vector3 _doorOpenedAngle = new(0, -90, 0);
     string _inputPassword = "";
     Vector3 _doorClosedAngle;
 
@@ -106,7 +106,7 @@ sealed class SafeMiniGame : MiniGame
         _safeCollider.Enabled = false;
         _lockDisplay.RenderCorrect();
         _lockDisplay.UpdatePasswordText(_dataSaver.GetCodeAsString(), CodeLength);
-        StartRoutine(VeskLibrary.RotateLocalEuler(_safeDoor, DoorOpenedAngle, DoorAnimationTime));
+        StartRoutine(VeskLibrary.RotateLocalEuler(_safeDoor, _doorOpenedAngle, DoorAnimationTime));
     }
 
     void ClearInput(bool areKeysLive)
