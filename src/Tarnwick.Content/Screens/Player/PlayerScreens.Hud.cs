@@ -9,6 +9,7 @@ static partial class PlayerScreens
     {
         var dot = hud.Shape("Dot", Theme.Ink.WithAlpha(0.9f), Kit.Round).Sized(8, 8).Object;
         dot.Add(new ImageOutline { Color = Theme.Glass, Width = 1.5f });
+        dot.Add<AimDot>();
         var ring = hud.Ring("Pickup", Theme.Accent, 64, 6);
         ring.FillAmount = 0;
         ring.Object.Add<PickupView>();

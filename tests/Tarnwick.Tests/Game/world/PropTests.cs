@@ -56,6 +56,19 @@ public class PropTests : WorldTest
     }
 
     [Fact]
+    public void Closing_the_supply_chest_as_it_sinks_does_not_cost_the_new_goods()
+    {
+        var handler = Stage.Find<RandomChestHandler>()!;
+        var chest = handler._randomContainerObject.Require<ItemsContainer>();
+
+        handler.OnFinishTutorial();
+        chest.CloseContainer([]);
+        Game.Wait(2.5f);
+
+        Assert.NotEmpty(chest.ContainerSlots);
+    }
+
+    [Fact]
     public void The_supply_chest_moves_at_midnight_and_keeps_its_leftovers_over_a_restart()
     {
         var chest = Stage.Find<RandomChestHandler>()!._randomContainerObject.Require<ItemsContainer>();

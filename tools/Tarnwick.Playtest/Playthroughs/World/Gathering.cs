@@ -17,7 +17,7 @@ sealed class Gathering : WorldScript
         var pickaxe = Lay(Items.Pickaxe, 1, Valley.LumberCamp.Moved(0, -3));
         CollectableResource[] stores =
         [
-            Lay(Items.Coal, 19, Valley.LumberCamp.Moved(-4, -3)),
+            Lay(Items.Coal, 24, Valley.LumberCamp.Moved(-4, -3)),
             Lay(Items.Water, 8, Valley.LumberCamp.Moved(4, -5)),
             Lay(Items.SukhPai, 4, Valley.LumberCamp.Moved(0, -7)),
         ];

@@ -26,7 +26,6 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
     /// <summary>Game minutes still to thaw.</summary>
     public int LeftTime { get; private set; }
 
-
     public static void Clear()
     {
         SaveStore.Delete(SaveFilename);
