@@ -54,6 +54,9 @@ sealed class WorldTour : WorldScript
         Put(Meadow.Moved(4.4, 6), root => root.Show(CampModels.ShelterRuin));
         Player.LookAt(fire.Object.Position + Vector3.Up * 0.75f).Wait(3);
         Game.Shot("camp");
+        fire._health.AddHealth(fire._health.MaxHealth);
+        Player.WalkTo(fire).LookAt(fire).Wait(1);
+        Game.Shot("camp-full-fire");
     }
 
     [TourStop("props")]

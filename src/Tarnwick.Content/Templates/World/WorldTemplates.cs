@@ -48,7 +48,7 @@ static class WorldTemplates
                 IsTrigger = true,
             }
         );
-        var fire = AddBurning(root, Fires["Campfire"], flameFoot: (0, 0.12, 0), flameSize: 1, labelAt: (0, 1.3, 0));
+        var fire = AddBurning(root, Fires["Campfire"], flameFoot: (0, 0.12, 0), flameSize: 1, labelAt: (0, 1, 0));
         fire._view._fireParticle.Object.AddEmitter(WorldEffects.Cinders);
         fire._view._fireParticle.Object.AddEmitter(WorldEffects.Smoke, (0, 0.8, 0));
         fire._barrier = root.Add(
@@ -178,7 +178,7 @@ static class WorldTemplates
         light.Object.Hidden();
         var view = WorldScreens.FireLabel(root, labelAt);
         (view._fireParticle, view._fireLight) = (flames, light);
-        (view._minParticleScale, view._maxParticleScale) = (0.7f * flameSize, 1.35f * flameSize);
+        (view._minParticleScale, view._maxParticleScale) = (0.7f * flameSize, 1.15f * flameSize);
 
         var warmth = root.AddChild("Warmth").OnLayer(Layers.Zone);
         warmth.Add(new SphereCollider { Radius = BonfireWarmZone.UnscaledRadius, IsTrigger = true });

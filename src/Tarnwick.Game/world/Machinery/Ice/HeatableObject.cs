@@ -14,8 +14,8 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
     internal int _gameHoursToHeat;
     internal Collider _activeCollider = null!;
 
-    // A cold hearth and a burning fire may both be in reach.
-    readonly List<BonfireWarmZone> _warmZones = [];
+    /// <summary>Of several fires in reach, only the last to come counts.</summary>
+    BonfireWarmZone? _currentWarmZone;
     int _totalTime;
     int _lastLeftHoursValue;
     bool _isHeatFinished;
@@ -72,19 +72,20 @@ sealed class HeatableObject : SaveableBehaviour, ITriggerListener
         _activeCollider.Enabled = _isActive;
     }
 
-    public void WhenTriggerEntered(Collider other)
-    {
-        if (other.Object.Get<BonfireWarmZone>() is { } zone)
-            _warmZones.Add(zone);
-    }
+    public void WhenTriggerEntered(Collider other) =>
+        _currentWarmZone = other.Object.Get<BonfireWarmZone>() ?? _currentWarmZone;
 
-    public void WhenTriggerExited(Collider other) => _warmZones.RemoveAll(zone => zone.Object == other.Object);
+    public void WhenTriggerExited(Collider other)
+    {
+        if (other.Object == _currentWarmZone?.Object)
+            _currentWarmZone = null;
+    }
 
     void OnNewMinute(int minute)
     {
         if (!_isInitialized || _isHeatFinished || !_isActive)
             return;
-        LeftTime = Math.Clamp(LeftTime + (_warmZones.Exists(static zone => zone.IsAlive) ? -1 : 1), 0, _totalTime);
+        LeftTime = Math.Clamp(LeftTime + (_currentWarmZone is { IsAlive: true } ? -1 : 1), 0, _totalTime);
         _isHeatFinished = LeftTime == 0;
         ShowThaw();
         int hoursLeft = (LeftTime + MinutesPerHour - 1) / MinutesPerHour;
