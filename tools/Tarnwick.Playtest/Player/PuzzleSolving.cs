@@ -73,11 +73,20 @@ static class PuzzleSolving
                 .Press(Key.E)
                 .Until(() => panel._elevator.Data.IsMoving);
 
-        /// <summary>Steps on to the platform, and off it again at the other end.</summary>
+        /// <summary>Calls the platform if need be, steps on to it, and off it again at the other end.</summary>
         public SimulatedPlayer Ride(Elevator elevator)
         {
             var platform = elevator._movingPlatform.Object;
-            float ahead = elevator.CurrentValue < 0.5f ? 1 : -1;
+            bool isBelow = player.Feet.Y < (elevator._downPoint.Position.Y + elevator._upPoint.Position.Y) / 2;
+            float ahead = isBelow ? 1 : -1;
+            if (elevator.CurrentValue != (isBelow ? 0 : 1))
+            {
+                var call = elevator._controlPanels[isBelow ? 1 : 2];
+                player
+                    .WalkTo(call.Object.ToWorld(Vector3.Back * 1.5f))
+                    .Push(call)
+                    .Until(() => !elevator.Data.IsMoving, seconds: 20);
+            }
             player.WalkTo(platform.ToWorld(Vector3.Back * 4 * ahead)).WalkStraightTo(platform.Position);
 
             // The first press after a load always means "up".

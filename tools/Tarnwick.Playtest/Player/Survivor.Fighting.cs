@@ -9,7 +9,7 @@ sealed partial class Survivor
     static bool IsAiming => PlayerManager.Instance.Object.Require<ShootHandler>().IsAiming;
     static bool CanShoot => Pack.GetItemCount(Items.Bow) > 0 && Pack.GetItemCount(Items.Arrow) > 0;
 
-    static bool WantsTheTorch => Pack.GetItemCount(Items.Torch) > 0 && (Attackers.Count > 1 || Health < Hurt);
+    static bool WantsTheTorch => !CanShoot && Pack.GetItemCount(Items.Torch) > 0;
 
     static List<AnimalController> Attackers =>
         PlayerManager.Instance.IsUnderAttack
@@ -23,7 +23,7 @@ sealed partial class Survivor
             ]
             : [];
 
-    /// <summary>He stands up to one beast. From more he walks on behind a torch, if he has one.</summary>
+    /// <summary>He shoots while he has arrows. Then he walks on behind a torch, and failing that it is the axe.</summary>
     bool Defend()
     {
         if (_isFighting || Attackers is [])

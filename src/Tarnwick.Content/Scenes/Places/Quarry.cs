@@ -169,9 +169,9 @@ static class Quarry
         woods.Rocks(Ore.Stone, 8, around: (10, -50), radius: 50);
         woods.Rocks(Ore.Iron, 5, around: (36, -10), radius: 26);
         woods.Rocks(Ore.Coal, 5, around: (30, 14), radius: 24);
-        place.Population(AnimalKinds.Wolf, 2, centre: (43, -22), radius: 8);
 
-        // The pair keep to the ore, off the road. A lean one by the gantry is the fight that everybody has.
+        // Wolves stray all over the gorge, and two grown ones at once are more than a bow can manage.
+        place.Population(AnimalKinds.Wolf, 1, centre: (43, -22), radius: 8);
         place.Population(AnimalKinds.EasyWolf, 1, centre: (-30, -24), radius: 9);
         place.Population(AnimalKinds.Rabbit, 3, centre: (0, -92), radius: 24);
     }

@@ -41,7 +41,7 @@ static class QuarryQuests
     static void FetchWinch(Place place)
     {
         var gantry = place.WinchGantry(Quarry.Winch, Quarry.Winch.Heading, (int)ShootRopes);
-        place.LeadTo(FindWinch, Quarry.Winch, metres: 10);
+        place.LeadTo(FindWinch, Quarry.Winch, metres: 10).ObjectToLookOnFinish = gantry._collectableWhinchRb.Object;
         place.Quests.LeadTo(ShootRopes, gantry.Object).Counter = gantry._damageTakers.Count;
         place.Supply(Items.Bow, 1, place.ChoppingBlock(Quarry.Winch.At(-3, -7)));
         place.Supply(Items.Arrow, 8, place.ChoppingBlock(Quarry.Winch.At(-4.3, -6.6)));
@@ -76,6 +76,7 @@ static class QuarryQuests
         StockTerrace(place);
 
         var sledge = place.Furnish(StoryModels.Sledge, Sledge, Sledge.Heading);
+        place.Stand(Props.LampPost, Sledge.Moved(1.6, 0.4, turn: 90));
         place.Claim(Sledge, radius: 4);
         place.Pickup(
             Items.FathersLastNote,

@@ -107,6 +107,7 @@ sealed class GameOverUI : InterludeWindow
 
         AdsSystem.Instance.ShowInterstitialIfReady(InterstitialPlacementTypes.OnReloadSaveOnGameOver);
         Hide();
+        SecondWind.GrantAtNextLoad();
         SaveSystem.Instance.TryToLoadScene();
     }
 

@@ -83,7 +83,10 @@ abstract class BreakableObject : Component, IEventable, IBreakableObject
         if (!Data.IsBroken)
             return;
         if (TimeSystem.Instance.GetHoursSinceStart() - Data.HourOfDestroy < _setting.RestoreHours)
+        {
+            IsAlive = false;
             OnLoadDestroyed();
+        }
         else
             OnLoadRestored();
     }

@@ -24,6 +24,10 @@ sealed class Death : InterfaceScript
         Player.Until(() => Hero.Exists() && Hero != fallen).Wait(2);
         Assert.True(Hero.Health.IsAlive() && TimePasses());
 
+        // The save was of a dying man, but he comes back to it with a chance.
+        Assert.InRange(Hero.Health.GetNormalizedHealth(), 0.35f, 0.5f);
+        Assert.InRange(Needs.Thirst.GetNormalizedValue(), 0.2f, 0.25f);
+
         Starve();
         Player.ClickText("Pause_ExitToMain");
         Confirm();
@@ -53,7 +57,7 @@ sealed class Death : InterfaceScript
         Hero.Health.LoadHealth(3);
     }
 
-    void Starve() => Player.UntilSees("Menu_GameOverHeader", 120);
+    void Starve() => Player.Until(() => Hero.GameOverUI.IsActive, 900).UntilSees("Menu_GameOverHeader");
 
     void WalkIntoTheBear()
     {
