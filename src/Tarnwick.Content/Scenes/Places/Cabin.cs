@@ -33,7 +33,8 @@ static class Cabin
             logs.Planks((-4, -4.5), (4, 8), top: 0);
             m.Cylinder(Palette.Bark, (-4, 2.8, -2.2), (4, 2.8, -2.2), 0.14, 6).Repeat(3, (0, 0, 2.2));
             m.Cylinder(Palette.IronDark, (-3.32, 1, -1.2), (-3.32, 3.3, -1.2), 0.085);
-            f.Lantern((1.2, 2.35, 0), range: 9, intensity: 1.1f);
+            f.Lantern((1.2, 2.35, 0), range: 10, intensity: 1.3f);
+            f.Lantern((-1.8, 2.35, 2.2), range: 6, intensity: 0.7f);
 
             var boards = new Builder(m, f, Cladding.Boards, Palette.Driftwood, 2.6);
             boards.Wall((2, 4.8), (2, 8));

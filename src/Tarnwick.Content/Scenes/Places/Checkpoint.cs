@@ -89,7 +89,7 @@ static class Checkpoint
             {
                 m.Lathe(Palette.Olive, (x, 2.6, z), [(0.26, 0), (0.05, 0.14), (0.015, 0.4)]);
                 m.Ball(Palette.Lamplight, (x, 2.56, z), 0.08, 6).Glow();
-                f.Light((x, 2.2, z), range: 7, intensity: 0.85f);
+                f.Light((x, 2.2, z), range: 8, intensity: 1.1f);
             }
             m.Box(Palette.SignalRed, (0, 2.6, 1.8), (0.3, 0.12, 0.12), 0.03).Glow();
             f.Light((0, 2.4, 1.2), range: 3.5f, intensity: 0.6f, Palette.SignalRed);
