@@ -38,5 +38,9 @@ static class GameplayScene
         InterfaceFixtures.AddTo(place);
 
         ServiceFixtures.AddTo(place);
+
+        // Without a window nobody would see the stall.
+        if (Stage.BuildsOnWorkerThread)
+            Rehearsal.Run();
     }
 }

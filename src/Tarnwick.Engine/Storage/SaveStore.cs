@@ -84,6 +84,10 @@ public static class SaveStore
         CommitLoneChange();
     }
 
+    /// <summary>Lets the serializer learn a kind of record ahead of its first save. Stores nothing, and is safe on any thread.</summary>
+    public static void Rehearse(Type record) =>
+        JsonSerializer.SerializeToUtf8Bytes(JsonSerializer.Deserialize("{}", record, Json), record, Json);
+
     public static void Delete(string identifier)
     {
         if (!Records.Remove(identifier))

@@ -9,6 +9,9 @@ sealed class LoadingBench : BenchScript
     void Saving()
     {
         const int Saves = 21;
+
+        // As in the window.
+        Game.AtLaunch = () => Stage.BuildsOnWorkerThread = true;
         Scene.Arrange();
         List<double> times = [];
         for (var i = 0; i < Saves; i++)

@@ -21,9 +21,13 @@ static class LandMeshes
         ground.Add(new HeightFieldCollider { Heights = map.Heights, CellSize = map.CellSize });
 
         var visible = place.Add("Landscape", Vector3.Zero);
-        for (var x = 0; x < map.Cells; x += PatchCells)
-        for (var z = 0; z < map.Cells; z += PatchCells)
-            AddPatch(visible, land, x, z);
+        var across = (map.Cells + PatchCells - 1) / PatchCells;
+        var patches = ParallelEnumerable
+            .Range(0, across * across)
+            .AsOrdered()
+            .Select(number => PatchAt(land, number / across * PatchCells, number % across * PatchCells));
+        foreach (var (mesh, levels) in patches)
+            visible.Show(mesh, Snow).Levels = levels;
         foreach (var (line, gauge) in land.Tracks)
             AddRuts(visible, land, line, gauge);
         foreach (var (centre, radii) in land.Lakes)
@@ -38,12 +42,11 @@ static class LandMeshes
         );
     }
 
-    static void AddPatch(SceneObject visible, Land land, int x, int z)
+    static (Mesh Mesh, DetailLevel[] Levels) PatchAt(Land land, int x, int z)
     {
         // Nobody comes near the ground far behind the cliffs.
         var isRemote = land.Beyond(land.Map.PointOf(x + PatchCells / 2, z + PatchCells / 2)) > 45;
-        var patch = visible.Show(At(stride: isRemote ? 2 : 1), Snow);
-        patch.Levels = isRemote ? [new(At(4), 120)] : [new(At(2), 70), new(At(4), 170)];
+        return isRemote ? (At(2), [new(At(4), 120)]) : (At(1), [new(At(2), 70), new(At(4), 170)]);
 
         Mesh At(int stride) => land.Map.Patch(x, z, PatchCells, stride, (corner, face) => Paint(land, corner, face));
     }

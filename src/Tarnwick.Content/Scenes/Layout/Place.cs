@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>One gameplay scene while it is being built. Each area of the game extends it with ways to place its things.</summary>
 sealed class Place(SceneNames name)
 {
-    readonly List<(Vector2 Centre, float Radius)> _claims = [];
+    readonly Claims _claims = new();
     readonly List<Action> _finishingTouches = [];
 
     public SceneNames Name => name;
@@ -54,15 +54,9 @@ sealed class Place(SceneNames name)
     }
 
     /// <summary>Keeps the forest and the scattered rocks off this ground.</summary>
-    public void Claim(Spot at, float radius) => _claims.Add((at.OnMap, radius));
+    public void Claim(Spot at, float radius) => _claims.Add(at.OnMap, radius);
 
-    public bool IsClaimed(Vector2 point, float margin = 0)
-    {
-        foreach (var (centre, radius) in _claims)
-            if (Vector2.DistanceSquared(point, centre) < (radius + margin) * (radius + margin))
-                return true;
-        return false;
-    }
+    public bool IsClaimed(Vector2 point, float margin = 0) => _claims.Cover(point, margin);
 
     /// <summary>For what fills the ground that is left once the layout and the story have placed their things.</summary>
     public void Finally(Action touch) => _finishingTouches.Add(touch);

@@ -76,12 +76,18 @@ public sealed partial class ModelBuilder(int seed = 1)
         return PartFrom(start);
     }
 
-    public Mesh Build() =>
-        new([
-            .. Facets.SelectMany(f =>
-                new[] { f.A, f.B, f.C }.Select(corner => new MeshVertex(corner, f.Color, f.Glow))
-            ),
-        ]);
+    public Mesh Build()
+    {
+        var vertices = new MeshVertex[3 * Facets.Count];
+        var count = 0;
+        foreach (var facet in Facets)
+        {
+            vertices[count++] = new(facet.A, facet.Color, facet.Glow);
+            vertices[count++] = new(facet.B, facet.Color, facet.Glow);
+            vertices[count++] = new(facet.C, facet.Color, facet.Glow);
+        }
+        return new(vertices);
+    }
 
     internal ModelPart PartFrom(int start, Vector3 pivot = default) => new(this, start, Facets.Count, pivot);
 

@@ -11,8 +11,7 @@ static class Triangulation
         var triangles = new List<(int, int, int)>();
         while (left.Count >= 3)
         {
-            // An outline that crosses itself has no ear; any corner then keeps the surface closed.
-            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(outline, left, i, normal));
+            int ear = FirstEar(outline, left, normal);
             triangles.Add(CornerAt(left, ear));
             left.RemoveAt(ear);
         }
@@ -30,10 +29,23 @@ static class Triangulation
     static (int A, int B, int C) CornerAt(List<int> left, int i) =>
         (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
+    static int FirstEar(Vector3[] outline, List<int> left, Vector3 normal)
+    {
+        for (int i = 0; i < left.Count; i++)
+            if (IsEar(outline, left, i, normal))
+                return i;
+
+        // An outline that crosses itself has no ear; any corner then keeps the surface closed.
+        return 0;
+    }
+
     static bool IsEar(Vector3[] outline, List<int> left, int i, Vector3 normal)
     {
         var (a, b, c) = CornerAt(left, i);
-        return Side(a, b, c) > 0 && !left.Any(p => p != a && p != b && p != c && IsInside(p));
+        foreach (int p in left)
+            if (p != a && p != b && p != c && IsInside(p))
+                return false;
+        return Side(a, b, c) > 0;
 
         bool IsInside(int p) => Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0;
 
