@@ -41,6 +41,7 @@ static class Program
         Log.Written += PrintTrouble;
         try
         {
+            HeadStart.Begin();
             Screen.Resize(size.Width, size.Height);
             LocalServices.Install(arguments.GetRequiredValue(DataDirectory));
             Platform.Device = Platform.Device with { Language = SystemLanguage.Code };

@@ -30,6 +30,8 @@ sealed class SceneRenderer
         BindTexture(TextureSlot.Noise, NoiseTexture.Create().Id);
     }
 
+    public PostPass Post { get; } = new();
+
     /// <summary>The colour of white snow in the open, in the last view drawn.</summary>
     public Vector3 OpenLight => _uniforms.OpenLight;
 

@@ -8,7 +8,7 @@ namespace Tarnwick.Desktop;
 sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
 {
     readonly CameraGlide _glide = new();
-    readonly PostPass _post = new();
+    readonly Rehearsal _rehearsal = new(renderer);
     RenderTarget? _window;
     OffscreenPicture? _offscreen;
 
@@ -18,22 +18,31 @@ sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
         var quality = RenderQuality.Current;
         var view = _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
         var effects = Visuals.PostProcessors is [.., var last] ? last : null;
-        if (_window is null || (_window.Width, _window.Height) != (width, height))
-            _window = RenderTarget.Window(width, height);
         var offscreen =
-            effects != null || quality.Samples > 0 || quality.SmoothsEdges
+            effects != null || quality.IsFinishedOffscreen
                 ? Offscreen(width, height, quality.Samples)
                 : null;
 
-        renderer.DrawGame(camera, view, offscreen?.Target ?? _window);
+        renderer.DrawGame(camera, view, offscreen?.Target ?? Window(width, height));
         float sceneLight = renderer.OpenLight.Y;
         DrawCanvases(view);
 
         if (offscreen is null)
             return;
         offscreen.Resolve();
-        _post.Draw(offscreen.Texture, _window, quality.SmoothsEdges, effects, sceneLight);
+        renderer.Post.Draw(offscreen.Texture, Window(width, height), quality.SmoothsEdges, effects, sceneLight);
     }
+
+    /// <summary>For frames that have no camera. It leaves rubbish in the window.</summary>
+    public void Rehearse(int width, int height)
+    {
+        using var state = new GlState();
+        var quality = RenderQuality.Current;
+        _rehearsal.Step(quality, quality.IsFinishedOffscreen ? Offscreen(width, height, quality.Samples).Target : Window(width, height));
+    }
+
+    RenderTarget Window(int width, int height) =>
+        _window = (_window?.Width, _window?.Height) == (width, height) ? _window! : RenderTarget.Window(width, height);
 
     void DrawCanvases(in SceneView view)
     {

@@ -102,10 +102,8 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
             case Text text:
                 DrawText(text, snapsToPixels);
                 break;
-            case RawImage { Picture: { } picture } raw:
-                var texture = pictures.Get(picture);
-                Raylib_cs.Raylib.SetTextureWrap(texture, Raylib_cs.TextureWrap.Repeat);
-                _brush.Quad(raw.Rect.Area, texture.Id, raw.UVRect);
+            case RawImage { Picture: { } picture } raw when pictures.Get(picture) is { } texture:
+                _brush.Quad(raw.Rect.Area, texture.Repeating().Id, raw.UVRect);
                 break;
             case Image image:
                 DrawImage(image, shown.Color);
@@ -129,10 +127,12 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
 
     void DrawPicture(Image image, Picture picture)
     {
+        if (pictures.Get(picture) is not { } texture)
+            return;
+
         var area = image.Stretches ? image.Rect.Area : Fit(image.Rect.Area, picture.Aspect);
-        var texture = pictures.Get(picture).Id;
         for (var part = 0; _brush.CutToFill(area, image.FillMethod, image.FillAmount, part); part++)
-            _brush.Quad(area, texture, new Rect(0, 0, 1, 1));
+            _brush.Quad(area, texture.Id, new Rect(0, 0, 1, 1));
     }
 
     void DrawBox(Image image)

@@ -7,6 +7,7 @@ namespace Tarnwick.Desktop;
 sealed class GameHost(GameWindow window, AudioOutput audio)
 {
     const double PollSeconds = 0.002;
+    const float FirstFrameSeconds = 0.001f;
 
     readonly InputFeed _input = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -16,6 +17,10 @@ sealed class GameHost(GameWindow window, AudioOutput audio)
     public void Run()
     {
         Stage.BuildsOnWorkerThread = true;
+        RunFrame(FirstFrameSeconds);
+        window.IsLive = true;
+        Stage.SceneChanging += Memory.GiveBack;
+
         double lastFrame = Now,
             due = Now;
         while (!App.IsQuitting)

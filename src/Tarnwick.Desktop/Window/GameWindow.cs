@@ -25,6 +25,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height)
     {
+        Memory.KeepFreedPages();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -43,6 +44,9 @@ sealed unsafe class GameWindow : IDisposable
     public static int Width => Raylib.GetRenderWidth();
 
     public static int Height => Raylib.GetRenderHeight();
+
+    /// <summary>Someone is watching, so smooth frames matter more than that each is complete: first uses are spread out.</summary>
+    public bool IsLive { get; set; }
 
     /// <summary>Gives the virtual screen the window's shape.</summary>
     public void FitScreen() => Screen.Resize(Width, Height);
@@ -99,15 +103,26 @@ sealed unsafe class GameWindow : IDisposable
         upright.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
+    void DrawWorld()
+    {
+        if (Camera.Main is { } camera)
+        {
+            _world.Draw(camera, Width, Height);
+            return;
+        }
+        if (IsLive)
+            _world.Rehearse(Width, Height);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
     void Compose()
     {
         FitScreen();
-        _pictures.Sweep();
+        _pictures.MayBeLate = IsLive;
+        _pictures.BeginFrame();
         Raylib.BeginDrawing();
-        if (Camera.Main is { } camera && Width > 0 && Height > 0)
-            _world.Draw(camera, Width, Height);
-        else
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (Width > 0 && Height > 0)
+            DrawWorld();
         Gpu.StartFilling();
         _canvases.DrawScreen(Width, Height);
         Rlgl.DrawRenderBatchActive();

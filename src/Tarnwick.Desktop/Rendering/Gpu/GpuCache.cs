@@ -13,11 +13,12 @@ sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make)
     readonly List<(WeakReference Original, TCopy Copy)> _made = [];
     long _nextSweep;
 
-    public TCopy Get(TOriginal original)
+    public TCopy Get(TOriginal original) => Find(original) ?? Keep(original, make(original));
+
+    public TCopy? Find(TOriginal original) => _copies.TryGetValue(original, out var copy) ? copy : null;
+
+    public TCopy Keep(TOriginal original, TCopy copy)
     {
-        if (_copies.TryGetValue(original, out var copy))
-            return copy;
-        copy = make(original);
         _copies.Add(original, copy);
         _made.Add((new WeakReference(original), copy));
         return copy;

@@ -10,7 +10,6 @@ sealed unsafe class GpuTexture : IDisposable
         int width,
         int height,
         ReadOnlySpan<byte> pixels = default,
-        bool repeats = false,
         bool isDepth = false
     )
     {
@@ -32,8 +31,7 @@ sealed unsafe class GpuTexture : IDisposable
                 data
             );
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
-        Set(GLEnum.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Set(GLEnum.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Wrap(GLEnum.ClampToEdge);
         if (isDepth)
             Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
     }
@@ -52,7 +50,20 @@ sealed unsafe class GpuTexture : IDisposable
         return this;
     }
 
+    public GpuTexture Repeating()
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, Id);
+        Wrap(GLEnum.Repeat);
+        return this;
+    }
+
     public void Dispose() => Gl.DeleteTexture(Id);
+
+    static void Wrap(GLEnum mode)
+    {
+        Set(GLEnum.TextureWrapS, mode);
+        Set(GLEnum.TextureWrapT, mode);
+    }
 
     static void Set(GLEnum parameter, GLEnum value) => Gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 }

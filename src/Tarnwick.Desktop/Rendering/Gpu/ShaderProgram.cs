@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text.Json;
 using Silk.NET.OpenGL;
 using static Tarnwick.Desktop.Gpu;
 
@@ -22,7 +21,7 @@ sealed class ShaderProgram
             throw new InvalidOperationException($"The shader {fragment} does not link: {Gl.GetProgramInfoLog(_id)}");
         Use();
         foreach (var slot in Enum.GetValues<TextureSlot>())
-            Gl.Uniform1(LocationOf(JsonNamingPolicy.CamelCase.ConvertName(slot.ToString())), (int)slot);
+            Gl.Uniform1(LocationOf(CamelCase(slot.ToString())), (int)slot);
     }
 
     public void Use() => Gl.UseProgram(_id);
@@ -35,6 +34,8 @@ sealed class ShaderProgram
         Gl.Uniform4(LocationOf(name), (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Set(string name, in Matrix4x4 value) => Gl.UniformMatrix4(LocationOf(name), 1, false, in value.M11);
+
+    static string CamelCase(string name) => char.ToLowerInvariant(name[0]) + name[1..];
 
     static string Source(string file) => File.ReadAllText(ContentFiles.PathOf($"shaders/{file}"));
 

@@ -8,7 +8,11 @@ static class NoiseTexture
     const int Size = 256;
     const int RimPixels = 3;
 
-    public static GpuTexture Create()
+    public static uint[] Pixels => Cache.Get(nameof(NoiseTexture), Paint);
+
+    public static GpuTexture Create() => new GpuTexture(Size, Size, MemoryMarshal.AsBytes(Pixels.AsSpan())).Repeating();
+
+    static uint[] Paint()
     {
         var pixels = new uint[Size * Size];
         var clouds = new float[Size * Size];
@@ -19,7 +23,7 @@ static class NoiseTexture
             float farther = clouds[(i + RimPixels * (Size + 1)) % clouds.Length];
             pixels[i] = ByteVector.Unsigned(new Vector4(clouds[i], farther, Ripple(i % Size, i / Size), 1));
         }
-        return new GpuTexture(Size, Size, MemoryMarshal.AsBytes(pixels.AsSpan()), repeats: true);
+        return pixels;
     }
 
     // Long windward slopes that end in short lee faces.

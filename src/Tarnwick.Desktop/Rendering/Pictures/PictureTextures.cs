@@ -1,67 +1,81 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using SkiaSharp;
-using Svg.Skia;
-using Texture2D = Raylib_cs.Texture2D;
+using System.Threading.Tasks;
 
 namespace Tarnwick.Desktop;
 
 /// <summary>Paints pictures on first use. Textures have their top row first and premultiplied alpha.</summary>
-sealed class PictureTextures
+sealed class PictureTextures(SceneRenderer renderer)
 {
-    const int IconPixels = 128;
+    static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(4);
 
-    readonly GpuCache<Picture, GpuTexture> _stills;
+    readonly GpuCache<Picture, GpuTexture> _stills = new(picture => Prepare(picture, renderer)().WithMipmaps());
     readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture.Width, picture.Height));
-    readonly SceneRenderer _renderer;
+    readonly ConditionalWeakTable<Picture, Task<Func<GpuTexture>>> _preparing = [];
+    readonly Stopwatch _painting = new();
 
-    public PictureTextures(SceneRenderer renderer)
-    {
-        _renderer = renderer;
-        _stills = new(picture => Paint(picture).WithMipmaps());
-    }
+    /// <summary>A new picture is then prepared on another thread and shows a little late, rather than hold up a frame.</summary>
+    public bool MayBeLate { get; set; }
 
-    /// <summary>May be called in the middle of drawing.</summary>
-    public Texture2D Get(Picture picture)
-    {
-        var texture = picture is CameraPicture live
-            ? _feeds.Get(live).Refresh(live.Camera, _renderer)
-            : _stills.Get(picture);
-        return new Texture2D
-        {
-            Id = texture.Id,
-            Width = texture.Width,
-            Height = texture.Height,
-            Mipmaps = 1,
-            Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
-        };
-    }
+    /// <summary>None while it is late. May be called in the middle of drawing.</summary>
+    public GpuTexture? Get(Picture picture) =>
+        picture is CameraPicture live ? _feeds.Get(live).Refresh(live.Camera, renderer)
+        : MayBeLate ? _stills.Find(picture) ?? FinishIfPrepared(picture)
+        : _stills.Get(picture);
 
-    public void Sweep()
+    public void BeginFrame()
     {
+        _painting.Reset();
         _stills.Sweep();
         _feeds.Sweep();
     }
 
-    static GpuTexture Paint(IconPicture icon)
+    GpuTexture? FinishIfPrepared(Picture picture)
     {
-        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var svg = new SKSvg();
-        canvas.Clear();
-        if (File.Exists(icon.Path) && svg.Load(icon.Path) is { } drawing)
-        {
-            canvas.Scale(IconPixels / drawing.CullRect.Width, IconPixels / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
-        }
-        else
-            Log.Error($"There is no icon \"{icon.Name}\".");
-        return new GpuTexture(IconPixels, IconPixels, bitmap.GetPixelSpan());
+        var preparation = _preparing.GetValue(picture, wanted => Task.Run(() => Prepare(wanted, renderer)));
+        if (!preparation.IsCompleted || _painting.Elapsed > PaintingPerFrame)
+            return null;
+        _preparing.Remove(picture);
+        _painting.Start();
+        var texture = _stills.Keep(picture, preparation.GetAwaiter().GetResult()().WithMipmaps());
+        _painting.Stop();
+        return texture;
     }
 
-    static GpuTexture Paint(PixelPicture picture)
+    /// <summary>Does what any thread can, and returns the rest, which needs the window's.</summary>
+    static Func<GpuTexture> Prepare(Picture picture, SceneRenderer renderer)
+    {
+        switch (picture)
+        {
+            case IconPicture icon:
+                var ink = IconPainter.Paint(icon);
+                return () => Upload(icon, ink);
+            case PixelPicture painted:
+                var pixels = PixelsOf(painted);
+                return () => new GpuTexture(painted.Width, painted.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
+            case PortraitPicture portrait:
+                _ = portrait.Model;
+                return () => StillCamera.Take(portrait, renderer);
+            case ScenePicture scene:
+                var set = scene.Build();
+                return () => StillCamera.Take(scene, set, renderer);
+            default:
+                throw new NotSupportedException($"Nothing paints a {picture.GetType().Name}.");
+        }
+    }
+
+    static GpuTexture Upload(IconPicture icon, byte[]? ink)
+    {
+        if (ink is null)
+            Log.Error($"There is no icon \"{icon.Name}\".");
+        return new GpuTexture(IconPainter.Size, IconPainter.Size, ink);
+    }
+
+    static uint[] PixelsOf(PixelPicture picture)
     {
         var pixels = new uint[picture.Width * picture.Height];
-        System.Threading.Tasks.Parallel.For(
+        Parallel.For(
             0,
             pixels.Length,
             i =>
@@ -70,16 +84,6 @@ sealed class PictureTextures
                 pixels[i] = ByteVector.Unsigned(new Vector4(color.ToVector3(), 1) * Maths.Clamp01(color.A));
             }
         );
-        return new GpuTexture(picture.Width, picture.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return pixels;
     }
-
-    GpuTexture Paint(Picture picture) =>
-        picture switch
-        {
-            IconPicture icon => Paint(icon),
-            PixelPicture pixels => Paint(pixels),
-            PortraitPicture portrait => StillCamera.Take(portrait, _renderer),
-            ScenePicture scene => StillCamera.Take(scene, _renderer),
-            _ => throw new NotSupportedException($"Nothing paints a {picture.GetType().Name}."),
-        };
 }

@@ -7,9 +7,7 @@ static class StillCamera
 
     public static GpuTexture Take(PortraitPicture portrait, SceneRenderer renderer)
     {
-        var set = new SceneObject("Portrait");
-        set.SetActive(false);
-        set.Show(portrait.Model);
+        var set = Picture.OfScene(portrait.Width, portrait.Height, root => root.Show(portrait.Model)).Build();
 
         // The camera goes round the model, so that its top is still lit as a top.
         var bounds = portrait.Model.Transformed(Matrix4x4.CreateFromQuaternion(portrait.Turn)).Bounds;
@@ -24,29 +22,33 @@ static class StillCamera
             OrthographicSize = MathF.Max(MathF.Max(bounds.Extents.X, bounds.Extents.Y), 0.001f) * PortraitMargin,
             IsUpsideDown = true,
         };
-        return Expose(portrait, set, target => renderer.DrawInStudio(SceneContent.Under(set), view, null, target));
+        return Expose(portrait, RenderQuality.Still.Samples, target => renderer.DrawInStudio(SceneContent.Under(set), view, null, target));
     }
 
-    public static GpuTexture Take(ScenePicture picture, SceneRenderer renderer)
+    public static GpuTexture Take(ScenePicture picture, SceneObject set, SceneRenderer renderer)
     {
-        var set = picture.Build();
         var camera =
             set.GetInChildren<Camera>(includeInactive: true)
             ?? throw new InvalidOperationException("A picture's set needs a camera.");
         var view = SceneView.Of(camera, picture.Aspect, RenderQuality.Still) with { IsUpsideDown = true };
-        return Expose(picture, set, target => renderer.DrawSet(SceneContent.Under(set), view, target));
+        void Draw(RenderTarget target) => renderer.DrawSet(SceneContent.Under(set), view, target);
+        if (!Gpu.IsSoftware)
+            return Expose(picture, RenderQuality.Still.Samples, Draw);
+
+        // Several samples to each pixel of a backdrop would take sixty megabytes of the process's own memory.
+        using var rough = Expose(picture, samples: 0, Draw);
+        return Expose(picture, samples: 0, target => renderer.Post.Draw(rough, target, smoothsEdges: true, null, 0));
     }
 
-    static GpuTexture Expose(SizedPicture picture, SceneObject set, Action<RenderTarget> draw)
+    static GpuTexture Expose(SizedPicture picture, int samples, Action<RenderTarget> draw)
     {
         using var state = new GlState();
         using var offscreen = new OffscreenPicture(
             new GpuTexture(picture.Width, picture.Height),
-            RenderQuality.Still.Samples
+            samples
         );
         draw(offscreen.Target);
         offscreen.Resolve();
-        set.DestroyNow();
         return offscreen.Texture;
     }
 }

@@ -35,6 +35,8 @@ sealed record RenderQuality(
         new(2048, 48, 2, 4, 4, 1, true, LampReach: 90),
     ];
 
+    public bool IsFinishedOffscreen => Samples > 0 || SmoothsEdges;
+
     public static RenderQuality Current =>
         (Gpu.IsSoftware ? InSoftware : OnGraphicsCard)[Math.Clamp(RenderSettings.QualityLevel, 0, 3)];
 

@@ -2,12 +2,16 @@ namespace Tarnwick.Engine;
 
 public sealed class ScenePicture(int width, int height, Action<SceneObject> build) : SizedPicture(width, height)
 {
-    /// <summary>Builds the set, inactive. The caller destroys it.</summary>
+    /// <summary>Builds the set, on any thread. It is never brought to life.</summary>
     public SceneObject Build()
     {
-        var root = new SceneObject("Picture set");
-        root.SetActive(false);
-        build(root);
+        SceneObject root = null!;
+        Workshop.Build(() =>
+        {
+            root = new SceneObject("Picture set");
+            root.SetActive(false);
+            build(root);
+        });
         return root;
     }
 }

@@ -1,0 +1,65 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// A driver compiles a shader when it is first drawn with, which would stall the game at the first lamp or the first
+/// dusk. So while only a menu or a loading screen shows, a speck is drawn unseen in each kind of light, one to a frame.
+/// </summary>
+sealed class Rehearsal(SceneRenderer renderer)
+{
+    static readonly Mesh Speck = new([
+        new(new(0, 0, 1), Color.White),
+        new(new(0, 0.2f, 1), Color.White),
+        new(new(0.2f, 0, 1), Color.White),
+    ]);
+
+    static readonly Material[] Materials =
+    [
+        Material.Default,
+        new() { IsSnow = true },
+        new() { Shading = Shading.Additive },
+    ];
+
+    static readonly (Material Material, bool IsDay, int Lamps)[] Acts =
+    [
+        .. from isDay in (bool[])[true, false]
+        from lamps in (int[])[0, 1, Lamps.MostOnOneMesh]
+        from material in Materials
+        select (material, isDay, lamps),
+    ];
+
+    RenderQuality? _quality;
+    int _done;
+
+    /// <param name="target">The one that the game will be drawn into, since its format is compiled in too.</param>
+    public void Step(RenderQuality quality, RenderTarget target)
+    {
+        if (quality != _quality)
+            (_quality, _done) = (quality, 0);
+        if (_done > Acts.Length)
+            return;
+        if (_done < Acts.Length)
+            renderer.DrawSet(SetFor(Acts[_done]), new SceneView(default, Quaternion.Identity, 1, quality), target);
+        else
+            StillCamera.Take(Picture.Portrait(Speck), renderer).Dispose();
+        _done++;
+    }
+
+    static SceneContent SetFor((Material Material, bool IsDay, int Lamps) act) =>
+        SceneContent.Under(
+            Picture
+                .OfScene(
+                    1,
+                    1,
+                    root =>
+                    {
+                        root.Show(Speck, act.Material);
+                        root.Add(new Atmosphere { Skybox = Sky.Create(night: act.IsDay ? 0 : 1) });
+                        root.Add(new Light { Kind = LightKind.Directional, Intensity = act.IsDay ? 1 : 0 });
+                        root.AddChild("Halo", Vector3.Forward).Add(new Flare { Kind = FlareKind.Lamp });
+                        for (int i = 0; i < act.Lamps; i++)
+                            root.Add(new Light { Kind = LightKind.Point, Intensity = 1, Range = 5 });
+                    }
+                )
+                .Build()
+        );
+}
