@@ -4,7 +4,7 @@ GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 l
   libfontconfig1 fonts-noto-core fonts-noto-cjk)
 SCREEN_PACKAGES=(xvfb xauth xdotool x11-apps)
 
-GAME=artifacts/bin/Tarnwick.Desktop/release/Tarnwick.Desktop
+GAME=artifacts/publish/Tarnwick.Desktop/release/Tarnwick.Desktop
 PLAYTEST=artifacts/bin/Tarnwick.Playtest/release/Tarnwick.Playtest
 
 export DOTNET_NOLOGO=1
@@ -26,10 +26,15 @@ install_missing() {
 }
 
 # Says nothing unless it fails.
-build() {
+quiet_dotnet() {
   local output
-  output=$(dotnet build "$@" -c Release -v quiet 2>&1) || { sort -u <<<"$output" >&2; return 1; }
+  output=$(dotnet "$@" -c Release -v quiet 2>&1) || { sort -u <<<"$output" >&2; return 1; }
 }
+
+build() { quiet_dotnet build "$@"; }
+
+# Compiled ahead of time, the game starts sooner and takes less memory than a plain build.
+publish() { quiet_dotnet publish "$@"; }
 
 has_display() { [[ -n ${DISPLAY:-} || $(uname) != Linux ]]; }
 

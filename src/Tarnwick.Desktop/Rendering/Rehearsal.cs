@@ -57,7 +57,14 @@ sealed class Rehearsal(SceneRenderer renderer)
                         root.Add(new Light { Kind = LightKind.Directional, Intensity = act.IsDay ? 1 : 0 });
                         root.AddChild("Halo", Vector3.Forward).Add(new Flare { Kind = FlareKind.Lamp });
                         for (int i = 0; i < act.Lamps; i++)
-                            root.Add(new Light { Kind = LightKind.Point, Intensity = 1, Range = 5 });
+                            root.Add(
+                                new Light
+                                {
+                                    Kind = LightKind.Point,
+                                    Intensity = 1,
+                                    Range = 5,
+                                }
+                            );
                     }
                 )
                 .Build()

@@ -93,11 +93,14 @@ sealed class SceneRenderer
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    static void Clear(RenderTarget target, Vector4 color)
+    static void Clear(RenderTarget target, Vector4? color)
     {
         target.Bind();
-        Gl.ClearColor(color.X, color.Y, color.Z, color.W);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (color is not { } ground)
+            return;
+        Gl.ClearColor(ground.X, ground.Y, ground.Z, ground.W);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     void DrawWorld(in SceneContent scene, in SceneView view, RenderTarget target)
@@ -106,9 +109,10 @@ sealed class SceneRenderer
         _uniforms = ViewUniforms.Of(scene);
         _shadows.Update(scene, view, ref _uniforms);
         _lamps.Gather(scene.Lights, view, subject: null, daylight: OpenLight.Y);
-        Clear(target, new Vector4(_uniforms.FogColor, 1));
+        bool hasSky = scene.Atmosphere.Skybox != null;
+        Clear(target, hasSky ? null : new Vector4(_uniforms.FogColor, 1));
         Gl.DepthRange(ForegroundDepth, 1);
-        DrawGroup(scene, view, group: null, hasSky: scene.Atmosphere.Skybox != null);
+        DrawGroup(scene, view, group: null, hasSky);
     }
 
     void DrawGroup(in SceneContent scene, in SceneView view, RenderGroup? group, bool hasSky = false)

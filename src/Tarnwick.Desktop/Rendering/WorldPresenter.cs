@@ -19,9 +19,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
         var view = _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
         var effects = Visuals.PostProcessors is [.., var last] ? last : null;
         var offscreen =
-            effects != null || quality.IsFinishedOffscreen
-                ? Offscreen(width, height, quality.Samples)
-                : null;
+            effects != null || quality.IsFinishedOffscreen ? Offscreen(width, height, quality.Samples) : null;
 
         renderer.DrawGame(camera, view, offscreen?.Target ?? Window(width, height));
         float sceneLight = renderer.OpenLight.Y;
@@ -38,7 +36,10 @@ sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
     {
         using var state = new GlState();
         var quality = RenderQuality.Current;
-        _rehearsal.Step(quality, quality.IsFinishedOffscreen ? Offscreen(width, height, quality.Samples).Target : Window(width, height));
+        _rehearsal.Step(
+            quality,
+            quality.IsFinishedOffscreen ? Offscreen(width, height, quality.Samples).Target : Window(width, height)
+        );
     }
 
     RenderTarget Window(int width, int height) =>

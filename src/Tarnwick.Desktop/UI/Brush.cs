@@ -27,6 +27,14 @@ sealed class Brush
         Use(Plain);
     }
 
+    // Everything goes as quads: a change of primitive would make the batch forget its texture.
+    public void Use(uint texture)
+    {
+        _isTextured = texture != Plain;
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(Raylib_cs.DrawMode.Quads);
+    }
+
     public void Cut(HalfPlane first, HalfPlane second) => _cut = (first, second);
 
     /// <summary>Cuts to one convex part of the filled share of an area; false when there is no such part.</summary>
@@ -99,14 +107,6 @@ sealed class Brush
                 kept[count++] = BrushPoint.Lerp(a, b, depthA / (depthA - depthB));
         }
         return count;
-    }
-
-    // Everything goes as quads: a change of primitive would make the batch forget its texture.
-    void Use(uint texture)
-    {
-        _isTextured = texture != Plain;
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(Raylib_cs.DrawMode.Quads);
     }
 
     void Emit(ReadOnlySpan<BrushPoint> corners)

@@ -2,7 +2,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws the canvases. Shapes are plain triangles with faded edges, which cost a software renderer next to nothing.</summary>
+/// <summary>Draws the canvases.</summary>
 sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
 {
     const float WorldPixelsPerUnit = 1.5f;
@@ -12,6 +12,7 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
     readonly List<ShownGraphic> _shown = [];
     readonly Brush _brush = new();
     readonly TextTextures _texts = new();
+    readonly CornerTextures _corners = new();
 
     float _pixelsPerUnit;
     Rect? _clip;
@@ -33,6 +34,7 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
                 DrawLayer(layer, toPixels);
         End();
         _texts.Sweep();
+        _corners.Sweep();
     }
 
     public void DrawWorld()
@@ -122,7 +124,7 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
             return;
 
         _brush.Restart(outline.Color.WithAlpha(outline.Color.A * MathF.Min(1, color.A * 2)));
-        new RoundedBox(image.Rect.Area, image.CornerRadius, 1 / _pixelsPerUnit).Stroke(_brush, outline.Width);
+        new RoundedBox(image.Rect.Area, image.CornerRadius, _pixelsPerUnit, _corners).Stroke(_brush, outline.Width);
     }
 
     void DrawPicture(Image image, Picture picture)
@@ -143,7 +145,7 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         if (image is { FillMethod: FillMethod.LeftToRight, LineWidth: 0 } && area.Width * fill >= area.Height)
             (area, fill) = (area with { Width = area.Width * fill }, 1);
 
-        var box = new RoundedBox(area, image.CornerRadius, 1 / _pixelsPerUnit) { EdgeAlphas = image.EdgeAlphas };
+        var box = new RoundedBox(area, image.CornerRadius, _pixelsPerUnit, _corners) { EdgeAlphas = image.EdgeAlphas };
         for (var part = 0; _brush.CutToFill(area, image.FillMethod, fill, part); part++)
         {
             if (image.LineWidth > 0)

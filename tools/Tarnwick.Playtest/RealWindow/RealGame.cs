@@ -37,17 +37,16 @@ sealed class RealGame : IDisposable
 
     public bool ShowsAnything => Pixels() is [var first, ..] all && all.AsSpan().ContainsAnyExcept(first);
 
+    static string Executable =>
+        Environment.GetEnvironmentVariable("TARNWICK_EXECUTABLE")
+        ?? Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop");
+
     int Width { get; }
 
     int Height { get; }
 
     public static Process Start(params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop"), arguments)
-            {
-                RedirectStandardError = true,
-            }
-        )!;
+        Process.Start(new ProcessStartInfo(Executable, arguments) { RedirectStandardError = true })!;
 
     /// <summary>Held long enough to span a frame on the slowest machine.</summary>
     public void Press(string key) => Send("keydown", key, "sleep", "0.4", "keyup", key);

@@ -6,12 +6,7 @@ namespace Tarnwick.Desktop;
 sealed unsafe class GpuTexture : IDisposable
 {
     /// <param name="pixels">Red, green, blue and alpha bytes; none for a texture that is drawn into.</param>
-    public GpuTexture(
-        int width,
-        int height,
-        ReadOnlySpan<byte> pixels = default,
-        bool isDepth = false
-    )
+    public GpuTexture(int width, int height, ReadOnlySpan<byte> pixels = default, bool isDepth = false)
     {
         (Width, Height) = (width, height);
         Gl.BindTexture(TextureTarget.Texture2D, Id);

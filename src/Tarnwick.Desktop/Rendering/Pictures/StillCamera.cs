@@ -22,7 +22,11 @@ static class StillCamera
             OrthographicSize = MathF.Max(MathF.Max(bounds.Extents.X, bounds.Extents.Y), 0.001f) * PortraitMargin,
             IsUpsideDown = true,
         };
-        return Expose(portrait, RenderQuality.Still.Samples, target => renderer.DrawInStudio(SceneContent.Under(set), view, null, target));
+        return Expose(
+            portrait,
+            RenderQuality.Still.Samples,
+            target => renderer.DrawInStudio(SceneContent.Under(set), view, null, target)
+        );
     }
 
     public static GpuTexture Take(ScenePicture picture, SceneObject set, SceneRenderer renderer)
@@ -43,10 +47,7 @@ static class StillCamera
     static GpuTexture Expose(SizedPicture picture, int samples, Action<RenderTarget> draw)
     {
         using var state = new GlState();
-        using var offscreen = new OffscreenPicture(
-            new GpuTexture(picture.Width, picture.Height),
-            samples
-        );
+        using var offscreen = new OffscreenPicture(new GpuTexture(picture.Width, picture.Height), samples);
         draw(offscreen.Target);
         offscreen.Resolve();
         return offscreen.Texture;
