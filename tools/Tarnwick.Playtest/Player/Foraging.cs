@@ -7,6 +7,8 @@ static class Foraging
 
     static InventoryManager Pack => PlayerManager.Instance.Inventory;
 
+    static bool CanBeHarvested(Item item) => item == Items.Wood || item == Items.Stone || item == Items.Iron;
+
     extension(SimulatedPlayer player)
     {
         /// <summary>Until the pack holds so many.</summary>
@@ -20,7 +22,7 @@ static class Foraging
                     throw new PlaytestFailure(
                         $"could not gather {count} of {item}, carrying {Pack.Weight.WeightLoad:P0}"
                     );
-                if (player.Lying(item) is { } lying)
+                if (player.Lying(item, CanBeHarvested(item) ? WorthFetchingMetres : float.MaxValue) is { } lying)
                     player.PickUp(lying);
                 else
                     player.Harvest(item, until: () => Pack.GetItemCount(item) >= count);

@@ -55,6 +55,9 @@ static class QuarryQuests
     {
         place.FrozenBlock(Quarry.Elevator, Quarry.Elevator.Heading, (int)ThawEngine, HoursToThaw);
         place.Campfire(FirePit);
+
+        // The ice heeds only one fire, so a second within reach, gone cold, would keep it frozen beside a blazing pit.
+        place.NoBuilding(Engine, new(18, 8, 18), WorldTemplates.Shelter);
         place.BoughShelter(FirePit + (-3.6, -1.6), heading: 70);
         place.LeadTo(FindFirePlace, FirePit, metres: 4.5f);
         place.Quests[ThawEngine].Counter = HoursToThaw;

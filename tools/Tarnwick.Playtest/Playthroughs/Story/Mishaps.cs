@@ -56,13 +56,25 @@ sealed class Mishaps : WorldScript
     }
 
     [Playthrough("mishap-fire")]
-    void ThawWithAFireOfHisOwnBesideTheColdPit()
+    void TryASecondFireThenLetThePitGoOut()
     {
         BeginInTheQuarry(ThawEngine, Quarry.Elevator.Moved(-8, -3.5, turn: 20));
-        Build("Bonfire");
-        ComeBack();
-        var left = The<HeatableObject>().LeftTime;
-        Player.Until(() => The<HeatableObject>().LeftTime < left - 5);
+        var fires = Stage.FindAll<Bonfire>().Count;
+        Player
+            .PressCraft("Bonfire")
+            .Until(() => Input.IsPointerCaptured)
+            .Face(20, pitch: 28)
+            .Wait(0.6f)
+            .Press(Key.E)
+            .Wait(5);
+        Assert.Equal(fires, Stage.FindAll<Bonfire>().Count);
+
+        var pit = Player.Press(Key.Escape).Wait(0.5f).Nearest<Bonfire>();
+        Player.Gather(Items.Wood, 6).WalkTo(pit).LookAt(pit).Wait(0.5f);
+        while (Pack.GetItemCount(Items.Wood) > 0)
+            Player.Press(Key.X).Wait(0.4f);
+        Player.Until(() => !pit.IsAlive, seconds: 300).Wait(30);
+        Story.PlayCurrent();
     }
 
     [Playthrough("mishap-chasm")]

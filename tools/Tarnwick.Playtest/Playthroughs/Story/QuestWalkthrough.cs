@@ -117,7 +117,7 @@ sealed class QuestWalkthrough(RunningGame game, SimulatedPlayer player, Survivor
     {
         player.WalkTo(point.Position, within: 2, until: () => Current > id);
         for (var heading = 0; Current == id && heading < 360; heading += 90)
-            player.Face(heading + 180).Hold(Key.W, 1);
+            player.Face(heading).Hold(Key.W, 0.6f).WalkTo(point.Position, within: 1, until: () => Current > id);
     }
 
     void CraftKnife()
