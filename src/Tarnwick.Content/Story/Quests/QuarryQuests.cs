@@ -41,7 +41,9 @@ static class QuarryQuests
     static void FetchWinch(Place place)
     {
         var gantry = place.WinchGantry(Quarry.Winch, Quarry.Winch.Heading, (int)ShootRopes);
-        place.LeadTo(FindWinch, Quarry.Winch, metres: 10).ObjectToLookOnFinish = gantry._collectableWhinchRb.Object;
+        place.LeadTo(FindWinch, Quarry.Winch.At(0, -9), metres: 4.5f).ObjectToLookOnFinish = gantry
+            ._collectableWhinchRb
+            .Object;
         place.Quests.LeadTo(ShootRopes, gantry.Object).Counter = gantry._damageTakers.Count;
         place.Supply(Items.Bow, 1, place.ChoppingBlock(Quarry.Winch.At(-3, -7)));
         place.Supply(Items.Arrow, 8, place.ChoppingBlock(Quarry.Winch.At(-4.3, -6.6)));
@@ -69,6 +71,10 @@ static class QuarryQuests
         place.Supply(Items.Wood, 2, FirePit + (0.2, -4.7));
         place.Supply(Items.Coal, 1, FirePit + (1.8, -4.2));
         place.Supply(Items.Axe, 1, place.ChoppingBlock(FirePit + (-3.8, -6)));
+
+        // Near enough that the fire does not burn the logs faster than they can be fetched.
+        foreach (var offset in new[] { (-9.0, -7.0), (-14, -2), (-15, -11), (-7, -14), (-20, -6) })
+            place.FellableTree(TreeKind.YoungPine, FirePit + offset);
     }
 
     static void Cross(Place place)
