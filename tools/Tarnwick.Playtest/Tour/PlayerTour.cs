@@ -15,9 +15,10 @@ sealed class PlayerTour : Script
         Pack.ClearActiveSlot();
         Game.Wait(0.6f);
         Game.Shot("hands-empty");
+        Swing("empty");
 
         foreach (var tool in (Item[])[Items.Axe, Items.Pickaxe, Items.Torch, Items.Knife])
-            Swing(Take(tool));
+            Swing(Take(tool).Name);
         foreach (var weapon in (Item[])[Items.Bow, Items.CompoundBow, Items.Pistol, Items.Shotgun, Items.Rifle])
         {
             Pack.Add(weapon.GetWeapon().Bullet!, 3);
@@ -63,13 +64,13 @@ sealed class PlayerTour : Script
         return item;
     }
 
-    void Swing(Item tool)
+    void Swing(string held)
     {
         var hands = PlayerManager.Instance.Hands._handsAnimator;
         Player.Press(Key.MouseLeft).Until(() => hands.StateName.EndsWith("Swing") && hands.Phase > 0.3f);
-        Game.Shot($"hands-{tool.Name}-raised");
+        Game.Shot($"hands-{held}-raised");
         Player.Until(() => hands.Phase > 0.52f);
-        Game.Shot($"hands-{tool.Name}-striking");
+        Game.Shot($"hands-{held}-striking");
         Game.Wait(1);
     }
 

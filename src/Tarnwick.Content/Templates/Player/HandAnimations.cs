@@ -24,6 +24,9 @@ static class HandAnimations
         "Shotgun",
     ];
 
+    // A handle lies slantwise across the palm.
+    static readonly HandPose OnHandle = new(0, 0, 0, -10);
+
     public static AnimationGraph Graph => Cache.Get("hand animations", Build);
 
     static AnimationGraph Build()
@@ -37,28 +40,38 @@ static class HandAnimations
         AddBow(graph, "Bow", reloadSeconds: 1.45f);
         AddBow(graph, "CompoundBow", reloadSeconds: 1.05f);
         AddPistol(graph);
-        AddLongGun(graph, "Rifle", sightHeight: 0.112);
-        AddLongGun(graph, "Shotgun", sightHeight: 0.12);
+        AddLongGun(graph, "Rifle", aimed: new(0, -0.112, 0.36, -1.5));
+        AddLongGun(graph, "Shotgun", aimed: new(0.085, -0.14, 0.44, -3.5, -4.5));
         return graph;
     }
 
     static void AddFists(AnimationGraph graph)
     {
         // Idle hands hang out of sight, and leave the view clear.
-        var rest = new HandStance(new(0, -0.47, 0.56), new(0.27, 0, 0, -25, -15, 35), new(-0.27, 0, 0, -25, 15, -35));
-        var drawnBack = rest with { Right = new(0.3, 0.26, -0.08, -30, -10, 30) };
-        var landed = rest with { Right = new(0.07, 0.36, 0.16, -18, -15, 75) };
+        var rest = new HandStance(new(0, -0.485, 0.52), new(0.27, 0, 0, -24, -18, 52), new(-0.27, 0, 0, -24, 18, -52))
+        {
+            RightShape = HandShape.Loose,
+            LeftShape = HandShape.Loose,
+        };
+        var drawnBack = rest with
+        {
+            Right = new(0.28, 0.29, -0.08, -34, -16, 20),
+            Left = new(-0.22, 0.26, -0.02, -38, 22, -20),
+            RightShape = HandShape.Fist,
+            LeftShape = HandShape.Fist,
+        };
+        var landed = drawnBack with { Right = new(0.08, 0.39, 0.1, -30, -30, 62) };
         AddSwing(graph, Empty, rest, 0.5f, 0.42f, [(0.2f, drawnBack), (0.42f, landed), (0.52f, landed)]);
     }
 
     static void AddAxe(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.38, -0.28, 0.68, 20, -34, -14));
-        var struck = new HandStance(new(0.25, -0.2, 0.66, 52, -48, -6));
+        var rest = new HandStance(new(0.33, -0.24, 0.64, 14, -42, -12), OnHandle);
+        var struck = rest with { Grip = new(0.23, -0.19, 0.66, 46, -50, -6) };
         (float, HandStance)[] swing =
         [
-            (0.3f, new(new(0.4, -0.16, 0.66, -22, 0, -16))),
-            (0.38f, new(new(0.41, -0.14, 0.65, -27, 0, -18))),
+            (0.3f, rest with { Grip = new(0.34, -0.17, 0.68, -22, -14, -10) }),
+            (0.38f, rest with { Grip = new(0.35, -0.15, 0.67, -27, -14, -12) }),
             (0.52f, struck),
             (0.64f, struck.Moved(0.015, 0.005, -0.02, -5)),
         ];
@@ -67,7 +80,7 @@ static class HandAnimations
 
     static void AddPickaxe(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.37, -0.3, 0.7, 22, -32, -14), Left: new(0, -0.1, 0, -20, 70));
+        var rest = new HandStance(new(0.33, -0.27, 0.68, 18, -42, -14), new(0, 0.04, 0, -10, 6), new(0, -0.07, 0, -14, 85));
         var raised = rest.Moved(-0.08, 0.24, -0.04, -48, 16, 4);
         var struck = rest.Moved(-0.18, 0.08, 0, 38, 12, 8);
         AddSwing(
@@ -88,7 +101,7 @@ static class HandAnimations
 
     static void AddTorch(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.4, -0.28, 0.68, 12, -15, -4));
+        var rest = new HandStance(new(0.36, -0.25, 0.64, 12, -34, -8), OnHandle with { Position = new(0, 0.03f, 0) });
         AddSwing(
             graph,
             "Torch",
@@ -105,7 +118,7 @@ static class HandAnimations
 
     static void AddKnife(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.26, -0.2, 0.52, 22, -45, 2));
+        var rest = new HandStance(new(0.24, -0.17, 0.48, 14, -48, -4), OnHandle with { Position = new(0, -0.006f, 0) });
         AddSwing(
             graph,
             "Knife",
@@ -124,11 +137,12 @@ static class HandAnimations
     {
         const float FullDraw = 0.3f;
 
-        var rest = Drawn(new(new(0.2, -0.26, 0.8, 12, -22, -30), Left: new(0, -0.025, 0, -8, 18)), 0);
-        var aim = Drawn(rest with { Grip = new(0.075, -0.15, 0.84, -2, -7, -20) }, FullDraw);
+        var rest = Drawn(new(new(0.2, -0.22, 0.74, 8, -24, -32), Left: new(0, -0.02, 0, -8, 40)), 0);
+        var aim = Drawn(rest with { Grip = new(0.12, -0.13, 0.84, -3, -11, -26) }, FullDraw);
         var loosed = aim.Moved(0, -0.01, 0.03, 4) with
         {
             Draw = 0,
+            RightShape = HandShape.Loose,
             Right = aim.Right + new HandPose(0.06, -0.02, -0.05, 0, 25),
         };
         var fetching = loosed.Moved(0, -0.05, 0, 4, 0, -12) with { Right = new(0.3, -0.35, -0.45) };
@@ -146,25 +160,34 @@ static class HandAnimations
             stance with
             {
                 Draw = draw,
-                Right = new(0.025, 0.02, -HandsTemplate.BraceHeight - draw - 0.02),
+                Right = new(0.004, 0.024, -HandsTemplate.BraceHeight - draw - 0.04),
+                RightShape = HandShape.Hooked,
             };
     }
 
     static void AddPistol(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.2, -0.19, 0.5, 0, -9), new(0, -0.008, 0, -6), new(-0.3, -0.4, -0.2));
-        var aim = rest with { Grip = new(0, -0.104, 0.52), Left = new(-0.008, -0.036, 0.006, -14, 12) };
+        var rest = new HandStance(new(0.19, -0.16, 0.44, -4, -16), new(0, -0.008, -0.006, 4), new(-0.3, -0.4, -0.2))
+        {
+            RightShape = HandShape.OnTrigger,
+            LeftShape = HandShape.Cupped,
+        };
+        var aim = rest with { Grip = new(0, -0.104, 0.48), Left = new(-0.006, -0.036, 0.008, -4, 10) };
         AddRanged(graph, "Pistol", rest, aim, Recoil(0.28f, aim, 0.05, 16), Clip(0.1f, (0, aim)));
     }
 
-    static void AddLongGun(AnimationGraph graph, string name, double sightHeight)
+    static void AddLongGun(AnimationGraph graph, string name, HandPose aimed)
     {
         var rest = new HandStance(
-            new(0.24, -0.21, 0.5, -5, -17, 4),
-            new(0.004, -0.02, -0.02, -8),
-            new(0, 0.012, 0.29, -62, 20, 0)
-        );
-        var aim = rest with { Grip = new(0, -sightHeight, 0.36, -1.5) };
+            new(0.22, -0.19, 0.5, -6, -20, 4),
+            new(0, -0.022, -0.004, 16, -8),
+            HandPose.Facing((0, 0.022, 0.28), knuckles: (0.8, 0.3, 0.5), thumb: (-0.5, -0.1, 0.85))
+        )
+        {
+            RightShape = HandShape.OnTrigger,
+            LeftShape = HandShape.Cupped,
+        };
+        var aim = rest with { Grip = aimed };
         var lowered = aim.Moved(0.07, -0.07, 0.05, -8, -8, 22);
         var open = lowered with { Right = new(0.04, 0.05, -0.02, -15, 0, 40) };
         var closed = lowered with { Right = new(0.04, 0.05, 0.08, -15, 0, 40) };
@@ -179,7 +202,7 @@ static class HandAnimations
     }
 
     static AnimationClip Recoil(float seconds, HandStance aim, double back, double degreesUp) =>
-        Clip(seconds, (0, aim), (0.18f, aim.Moved(0, 0.01, -back, -degreesUp)), (1, aim));
+        Clip(seconds, (0, aim), (0.18f, aim.Moved(0, 0.01, -back, -degreesUp) with { RightShape = HandShape.Firing }), (1, aim));
 
     static void AddCarrying(AnimationGraph graph, string name, HandStance rest)
     {
@@ -270,11 +293,20 @@ static class HandAnimations
         Pose(Grip, stance => stance.Grip);
         Pose(Right, stance => stance.Right);
         Pose(Left, stance => stance.Left ?? default);
+        Shape(Right, stance => stance.RightShape, mirror: Vector3.One);
+        Shape(Left, stance => stance.LeftShape, mirror: new(1, -1, -1));
         return clip.Scale(Left, Track(stance => new(stance.Left == null ? 0 : 1)))
             .Move(Nock, Track(stance => new(0, 0, -stance.Draw)));
 
         void Pose(string joint, Func<HandStance, HandPose> pose) =>
             clip.Move(joint, Track(stance => pose(stance).Position)).Turn(joint, Track(stance => pose(stance).Angles));
+
+        void Shape(string hand, Func<HandStance, HandShape> shape, Vector3 mirror)
+        {
+            foreach (var finger in Finger.All)
+                for (var bone = 0; bone < finger.Bones.Length; bone++)
+                    clip.Turn(finger.Joint(hand, bone), [.. Track(stance => finger.Angles(shape(stance))[bone] * mirror)]);
+        }
 
         IEnumerable<Keyframe> Track(Func<HandStance, Vector3> value) =>
             keys.Select(key => new Keyframe(key.Phase, value(key.Stance)));

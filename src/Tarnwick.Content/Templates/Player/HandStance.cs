@@ -6,6 +6,10 @@ sealed record HandStance(HandPose Grip, HandPose Right = default, HandPose? Left
     /// <summary>How far the bowstring is drawn back, in metres.</summary>
     public float Draw { get; init; }
 
+    public HandShape RightShape { get; init; } = HandShape.Closed;
+
+    public HandShape LeftShape { get; init; } = HandShape.Closed;
+
     public HandStance Moved(double x, double y, double z, double pitch = 0, double yaw = 0, double roll = 0) =>
         this with
         {

@@ -7,7 +7,6 @@ static class HandsTemplate
     public const float BraceHeight = 0.165f;
 
     const float ArrowRest = 0.045f;
-    const float ArmScale = 0.84f;
 
     public static PlayerHandsView AddTo(Camera eye, Material lens)
     {
@@ -43,7 +42,7 @@ static class HandsTemplate
                 _shirtClothes = [.. shirts.Select(worn => worn.Shirt)],
                 _handsMaterial =
                 [
-                    new() { Color = Palette.Skin },
+                    new() { Color = Palette.Wool },
                     .. shirts.Select(worn => new Material { Color = worn.Cloth }),
                 ],
                 _tools = [Held(grip, Items.Axe), Held(grip, Items.Pickaxe), torch],
@@ -99,13 +98,26 @@ static class HandsTemplate
 
     static MeshRenderer AddArm(SceneObject root, SceneObject hand, float side)
     {
-        var mitten = hand.AddChild("Mitten");
-        mitten.LocalScale = new(ArmScale);
-        mitten.Show(HandModels.Mitten(side));
-        var forearm = mitten.AddChild("Forearm", new(0.03f * side, -0.012f, -0.085f));
-        forearm.Add(new Tether { _target = root.AddChild("Elbow", new(0.1f + 0.34f * side, -0.62f, 0.14f)) });
-        forearm.Show(HandModels.Cuff);
-        return forearm.AddChild("Sleeve").Show(HandModels.Sleeve);
+        var glove = hand.AddChild("Glove");
+        glove.Show(GloveModels.Palm(side));
+        foreach (var finger in Finger.All)
+            AddFinger(glove, hand.Name, finger, side);
+
+        var forearm = glove.AddChild("Forearm", GloveModels.Wrist * new Vector3(side, 1, 1));
+        forearm.Add(new Tether { _target = root.AddChild("Elbow", new(0.08f + 0.44f * side, -0.56f, 0.1f)) });
+        forearm.Show(GloveModels.Cuff);
+        return forearm.AddChild("Sleeve").Show(GloveModels.Sleeve);
+    }
+
+    static void AddFinger(SceneObject glove, string hand, Finger finger, float side)
+    {
+        var (joint, place) = (glove, finger.Root * new Vector3(side, 1, 1));
+        foreach (var (index, bone) in finger.Bones.Index())
+        {
+            joint = joint.AddChild(finger.Joint(hand, index), place);
+            joint.Show(GloveModels.Bone(bone));
+            place = Vector3.Forward * bone.Length;
+        }
     }
 
     // It stays with the head, so the way is still lit while the hands are lowered for a sprint.
