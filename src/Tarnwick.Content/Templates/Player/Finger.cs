@@ -8,7 +8,11 @@ sealed record Finger(string Name, Vector3 Root, FingerBone[] Bones, Func<HandSha
         new(
             "Thumb",
             new(0.016f, 0.016f, -0.066f),
-            [new(0.042f, 0.0165f), new(0.033f, 0.0138f, IsHemmed: true), new(0.032f, 0.0118f, IsBare: true, IsTip: true)],
+            [
+                new(0.042f, 0.0165f),
+                new(0.033f, 0.0138f, IsHemmed: true),
+                new(0.032f, 0.0118f, IsBare: true, IsTip: true),
+            ],
             shape => shape.Thumb
         ),
         Long("Index", 0.034f, size: 0.98f, fan: -1, shape => shape.Index),

@@ -80,7 +80,11 @@ static class HandAnimations
 
     static void AddPickaxe(AnimationGraph graph)
     {
-        var rest = new HandStance(new(0.33, -0.27, 0.68, 18, -42, -14), new(0, 0.04, 0, -10, 6), new(0, -0.07, 0, -14, 85));
+        var rest = new HandStance(
+            new(0.33, -0.27, 0.68, 18, -42, -14),
+            new(0, 0.04, 0, -10, 6),
+            new(0, -0.07, 0, -14, 85)
+        );
         var raised = rest.Moved(-0.08, 0.24, -0.04, -48, 16, 4);
         var struck = rest.Moved(-0.18, 0.08, 0, 38, 12, 8);
         AddSwing(
@@ -202,7 +206,12 @@ static class HandAnimations
     }
 
     static AnimationClip Recoil(float seconds, HandStance aim, double back, double degreesUp) =>
-        Clip(seconds, (0, aim), (0.18f, aim.Moved(0, 0.01, -back, -degreesUp) with { RightShape = HandShape.Firing }), (1, aim));
+        Clip(
+            seconds,
+            (0, aim),
+            (0.18f, aim.Moved(0, 0.01, -back, -degreesUp) with { RightShape = HandShape.Firing }),
+            (1, aim)
+        );
 
     static void AddCarrying(AnimationGraph graph, string name, HandStance rest)
     {
@@ -305,7 +314,10 @@ static class HandAnimations
         {
             foreach (var finger in Finger.All)
                 for (var bone = 0; bone < finger.Bones.Length; bone++)
-                    clip.Turn(finger.Joint(hand, bone), [.. Track(stance => finger.Angles(shape(stance))[bone] * mirror)]);
+                    clip.Turn(
+                        finger.Joint(hand, bone),
+                        [.. Track(stance => finger.Angles(shape(stance))[bone] * mirror)]
+                    );
         }
 
         IEnumerable<Keyframe> Track(Func<HandStance, Vector3> value) =>

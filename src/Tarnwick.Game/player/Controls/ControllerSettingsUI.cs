@@ -20,7 +20,7 @@ sealed class ControllerSettingsUI : Component, ITutoriable
     /// <summary>True asks to stand up, false to crouch.</summary>
     public static event Action<bool>? OnCrawlButtonClick;
 
-    public void ShowJumpButton() => _jumpButton.SetActive(!_isTutorialActive);
+    public void ShowJumpButton() => _jumpButton.SetActive(!_isTutorialActive && !_isCrawlPressed);
 
     public void HideJumpButton() => _jumpButton.SetActive(false);
 

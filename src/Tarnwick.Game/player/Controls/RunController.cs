@@ -198,6 +198,10 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
             return;
         DisableRun();
         Announce(_isWalking ? OnWalk : OnIdle, _isWalking ? ActivityType.Walk : ActivityType.Idle);
+
+        // A key that went down before he set off counts as pressed now.
+        if (_isWalking && Bindings.IsHeld(Control.Sprint) && KeyShortcut.Reaches(_runButton))
+            SprintButtonPressed();
     }
 
     void ShowStamina() => _runFiller.FillAmount = Stamina.CurrentStamina / Stamina.MaxStamina;
