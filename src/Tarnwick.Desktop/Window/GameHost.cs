@@ -19,7 +19,7 @@ sealed class GameHost(GameWindow window, AudioOutput audio)
         Stage.BuildsOnWorkerThread = true;
         RunFrame(FirstFrameSeconds);
         window.IsLive = true;
-        Stage.SceneChanging += Memory.GiveBack;
+        Stage.SceneChanging += window.Tidy;
 
         double lastFrame = Now,
             due = Now;

@@ -65,6 +65,13 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>For the moment between two scenes.</summary>
+    public void Tidy()
+    {
+        _pictures.ForgetBackdrops();
+        Memory.GiveBack();
+    }
+
     public void Dispose()
     {
         _canvases.Dispose();

@@ -24,17 +24,21 @@ sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make)
         return copy;
     }
 
+    /// <summary>Frees the copies of these originals, and of those that are dead.</summary>
+    public void Forget(Predicate<TOriginal> isUnwanted) =>
+        _made.RemoveAll(entry =>
+        {
+            if (entry.Original.Target is TOriginal original && !(isUnwanted(original) && _copies.Remove(original)))
+                return false;
+            entry.Copy.Dispose();
+            return true;
+        });
+
     public void Sweep()
     {
         if (Environment.TickCount64 < _nextSweep)
             return;
         _nextSweep = Environment.TickCount64 + SweepMilliseconds;
-        _made.RemoveAll(static entry =>
-        {
-            if (entry.Original.IsAlive)
-                return false;
-            entry.Copy.Dispose();
-            return true;
-        });
+        Forget(static _ => false);
     }
 }

@@ -14,9 +14,12 @@ sealed class ShaderProgram
     {
         string head =
             $"#version 330 core\n{string.Concat(definitions.Select(d => $"#define {d.Name} {d.Value}\n"))}{Source("common.glsl")}\n#line 1\n";
-        Attach(ShaderType.VertexShader, head, $"{vertex}.vert");
-        Attach(ShaderType.FragmentShader, head, $"{fragment}.frag");
+        uint vertexShader = Attach(ShaderType.VertexShader, head, $"{vertex}.vert");
+        uint fragmentShader = Attach(ShaderType.FragmentShader, head, $"{fragment}.frag");
         Gl.LinkProgram(_id);
+        // Only now does the driver let go of its working copies.
+        Gl.DetachShader(_id, vertexShader);
+        Gl.DetachShader(_id, fragmentShader);
         if (Gl.GetProgram(_id, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {fragment} does not link: {Gl.GetProgramInfoLog(_id)}");
         Use();
@@ -42,7 +45,7 @@ sealed class ShaderProgram
     int LocationOf(string name) =>
         _locations.TryGetValue(name, out int location) ? location : _locations[name] = Gl.GetUniformLocation(_id, name);
 
-    void Attach(ShaderType type, string head, string file)
+    uint Attach(ShaderType type, string head, string file)
     {
         uint shader = Gl.CreateShader(type);
         Gl.ShaderSource(shader, head + Source(file));
@@ -51,5 +54,6 @@ sealed class ShaderProgram
             throw new InvalidOperationException($"{file} does not compile: {Gl.GetShaderInfoLog(shader)}");
         Gl.AttachShader(_id, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 }

@@ -14,10 +14,7 @@ sealed class CameraFeed(int width, int height) : IDisposable
         _drawnInFrame = Time.Frame;
         using var state = new GlState();
         var quality = RenderQuality.Current;
-        _offscreen ??= new OffscreenPicture(
-            _texture,
-            camera.Subject is null ? quality.Samples : RenderQuality.Still.Samples
-        );
+        _offscreen ??= new OffscreenPicture(_texture, quality.Samples);
         var view = SceneView.Of(camera, (float)width / height, quality) with { IsUpsideDown = true };
         if (camera.Subject is null)
             renderer.DrawGame(camera, view, _offscreen.Target);

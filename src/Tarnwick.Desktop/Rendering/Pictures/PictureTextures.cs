@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 
@@ -8,12 +7,11 @@ namespace Tarnwick.Desktop;
 /// <summary>Paints pictures on first use. Textures have their top row first and premultiplied alpha.</summary>
 sealed class PictureTextures(SceneRenderer renderer)
 {
-    static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(20);
 
     readonly GpuCache<Picture, GpuTexture> _stills = new(picture => Prepare(picture, renderer)().WithMipmaps());
     readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture.Width, picture.Height));
-    readonly ConditionalWeakTable<Picture, Task<Func<GpuTexture>>> _preparing = [];
-    readonly Stopwatch _painting = new();
+    readonly Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
 
     /// <summary>A new picture is then prepared on another thread and shows a little late, rather than hold up a frame.</summary>
     public bool MayBeLate { get; set; }
@@ -21,26 +19,43 @@ sealed class PictureTextures(SceneRenderer renderer)
     /// <summary>None while it is late. May be called in the middle of drawing.</summary>
     public GpuTexture? Get(Picture picture) =>
         picture is CameraPicture live ? _feeds.Get(live).Refresh(live.Camera, renderer)
-        : MayBeLate ? _stills.Find(picture) ?? FinishIfPrepared(picture)
+        : MayBeLate ? _stills.Find(picture) ?? Order(picture)
         : _stills.Get(picture);
 
     public void BeginFrame()
     {
-        _painting.Reset();
+        FinishPrepared();
         _stills.Sweep();
         _feeds.Sweep();
     }
 
-    GpuTexture? FinishIfPrepared(Picture picture)
+    /// <summary>Each takes ten megabytes, and is seen only once in a while.</summary>
+    public void ForgetBackdrops()
     {
-        var preparation = _preparing.GetValue(picture, wanted => Task.Run(() => Prepare(wanted, renderer)));
-        if (!preparation.IsCompleted || _painting.Elapsed > PaintingPerFrame)
-            return null;
-        _preparing.Remove(picture);
-        _painting.Start();
-        var texture = _stills.Keep(picture, preparation.GetAwaiter().GetResult()().WithMipmaps());
-        _painting.Stop();
-        return texture;
+        _stills.Forget(static picture => picture is ScenePicture);
+        _preparing.Clear();
+    }
+
+    GpuTexture? Order(Picture picture)
+    {
+        if (!_preparing.ContainsKey(picture))
+            _preparing[picture] = StartPreparing(picture);
+        return null;
+    }
+
+    Task<Func<GpuTexture>> StartPreparing(Picture picture) => Task.Run(() => Prepare(picture, renderer));
+
+    // Later in the frame, each would first have to wait for the world to be drawn.
+    void FinishPrepared()
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach (var (picture, preparation) in _preparing)
+        {
+            if (!preparation.IsCompleted || Stopwatch.GetElapsedTime(start) > PaintingPerFrame)
+                continue;
+            _preparing.Remove(picture);
+            _stills.Keep(picture, preparation.GetAwaiter().GetResult()().WithMipmaps());
+        }
     }
 
     /// <summary>Does what any thread can, and returns the rest, which needs the window's.</summary>
