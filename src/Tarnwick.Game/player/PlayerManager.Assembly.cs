@@ -21,33 +21,52 @@ sealed partial class PlayerManager
     internal CombatActor _combatActor = null!;
     internal NavObstacle _playerNavObstacle = null!;
 
+    readonly PCInputHelper _pcInputHelper = new();
+
     BreakHandler _breakHandler = null!;
     InteractionHandler _interaction = null!;
+    ShootHandler _shoot = null!;
+    InventoryManager _inventory = null!;
+    InventoryView _inventoryView = null!;
+    ControllerSettingsUI _controlUI = null!;
+    GameUI _gameUI = null!;
+    MessagesUI _messageUI = null!;
+    PauseUI _pauseUI = null!;
+    GameOverUI _gameOverUI = null!;
+    ShopUI _shopUI = null!;
+    ConstructionUI _constructionUI = null!;
+    MobileController _mobileFpsController = null!;
+    RigidbodyFirstPersonController _controller = null!;
+    HealthController _health = null!;
+    PlayerTemperature _temperature = null!;
+    SleepHandler _sleepHandler = null!;
+    Vision _vision = null!;
+    ConstructionSaveSystem _constructionSaveSystem = null!;
     float _playerObstacleAttackRadius;
 
-    public InventoryManager Inventory { get; private set; } = null!;
-    public InventoryView InventoryView { get; private set; } = null!;
-    public ControllerSettingsUI ControlUI { get; private set; } = null!;
-    public GameUI GameUI { get; private set; } = null!;
-    public MessagesUI Messages { get; private set; } = null!;
-    public PauseUI PauseUI { get; private set; } = null!;
-    public GameOverUI GameOverUI { get; private set; } = null!;
-    public ShopUI ShopUI { get; private set; } = null!;
-    public ConstructionUI ConstructionUI { get; private set; } = null!;
-    public MobileController MobileFpsController { get; private set; } = null!;
-    public RigidbodyFirstPersonController Body { get; private set; } = null!;
-    public HealthController Health { get; private set; } = null!;
-    public PlayerTemperature Temperature { get; private set; } = null!;
-    public SleepHandler Sleep { get; private set; } = null!;
-    public Vision Vision { get; private set; } = null!;
-    public ConstructionSaveSystem ConstructionSaveSystem { get; private set; } = null!;
-    public PCInputHelper PCInput { get; } = new();
+    public InventoryManager Inventory => _inventory;
+    public InventoryView InventoryView => _inventoryView;
+    public ControllerSettingsUI ControlUI => _controlUI;
+    public GameUI GameUI => _gameUI;
+    public MessagesUI Messages => _messageUI;
+    public PauseUI PauseUI => _pauseUI;
+    public GameOverUI GameOverUI => _gameOverUI;
+    public ShopUI ShopUI => _shopUI;
+    public ConstructionUI ConstructionUI => _constructionUI;
+    public MobileController MobileFpsController => _mobileFpsController;
+    public RigidbodyFirstPersonController Body => _controller;
+    public HealthController Health => _health;
+    public PlayerTemperature Temperature => _temperature;
+    public SleepHandler Sleep => _sleepHandler;
+    public Vision Vision => _vision;
+    public ConstructionSaveSystem ConstructionSaveSystem => _constructionSaveSystem;
+    public PCInputHelper PCInput => _pcInputHelper;
 
     public PlayerHandsView Hands => _handsView;
     public CombatActor CombatActor => _combatActor;
     public DamageSenseTargetSupplier DamageSense => _damageSense;
-    public BreakableView BreakView => GameUI.BreakView;
-    public Compass Compass => Messages.Compass;
+    public BreakableView BreakView => _gameUI.BreakView;
+    public Compass Compass => _messageUI.Compass;
 
     // The load comes last, when everything that it fills has started.
     protected override int StartOrder => 100;
@@ -57,17 +76,17 @@ sealed partial class PlayerManager
         _playerObstacleAttackRadius = _playerNavObstacle.Radius;
         ShrinkObstacle();
         FindParts();
-        Inventory = Create<InventoryManager>(_inventoryTemplate, "Inventory", parent: null);
-        InventoryView = Inventory.Object.GetInChildren<InventoryView>(includeInactive: true)!;
+        _inventory = Create<InventoryManager>(_inventoryTemplate, "Inventory", parent: null);
+        _inventoryView = _inventory.Object.GetInChildren<InventoryView>(includeInactive: true)!;
         CreateCanvases();
-        MobileFpsController.Init();
+        _mobileFpsController.Init();
         InitializeComponents();
     }
 
     protected override void WhenStarted()
     {
         TimeSystem.Instance.OnGameStarted();
-        SaveSystem.Instance.OnLoadScene(Inventory, TimeSystem.Instance);
+        SaveSystem.Instance.OnLoadScene(_inventory, TimeSystem.Instance);
     }
 
     static T Create<T>(Template template, string name, SceneObject? parent)
@@ -80,44 +99,45 @@ sealed partial class PlayerManager
 
     void FindParts()
     {
-        MobileFpsController = Object.Require<MobileController>();
-        Body = Object.Require<RigidbodyFirstPersonController>();
+        _mobileFpsController = Object.Require<MobileController>();
+        _controller = Object.Require<RigidbodyFirstPersonController>();
         _breakHandler = Object.Require<BreakHandler>();
         _interaction = Object.Require<InteractionHandler>();
-        Vision = Object.Require<Vision>();
-        Temperature = Object.Require<PlayerTemperature>();
-        Sleep = Object.Require<SleepHandler>();
-        Health = Object.GetInChildren<HealthController>()!;
-        ConstructionSaveSystem = Object.GetInChildren<ConstructionSaveSystem>()!;
+        _shoot = Object.Require<ShootHandler>();
+        _vision = Object.Require<Vision>();
+        _temperature = Object.Require<PlayerTemperature>();
+        _sleepHandler = Object.Require<SleepHandler>();
+        _health = Object.GetInChildren<HealthController>()!;
+        _constructionSaveSystem = Object.GetInChildren<ConstructionSaveSystem>()!;
     }
 
     void CreateCanvases()
     {
         var root = new SceneObject("UI");
-        ControlUI = Create<ControllerSettingsUI>(_controlTemplate, "Control UI", root);
-        GameUI = Create<GameUI>(_hudTemplate, "Game UI", root);
-        Messages = Create<MessagesUI>(_messagesTemplate, "Information UI", root);
-        PauseUI = Create<PauseUI>(_pauseTemplate, "Pause UI", root);
-        GameOverUI = Create<GameOverUI>(_gameOverTemplate, "Game Over UI", root);
+        _controlUI = Create<ControllerSettingsUI>(_controlTemplate, "Control UI", root);
+        _gameUI = Create<GameUI>(_hudTemplate, "Game UI", root);
+        _messageUI = Create<MessagesUI>(_messagesTemplate, "Information UI", root);
+        _pauseUI = Create<PauseUI>(_pauseTemplate, "Pause UI", root);
+        _gameOverUI = Create<GameOverUI>(_gameOverTemplate, "Game Over UI", root);
         Create<Component>(_sleepTemplate, "Sleep UI", root);
-        ShopUI = Create<ShopUI>(_shopTemplate, "Shop UI", root);
-        ConstructionUI = Create<ConstructionUI>(_constructionTemplate, "Construction UI", root);
+        _shopUI = Create<ShopUI>(_shopTemplate, "Shop UI", root);
+        _constructionUI = Create<ConstructionUI>(_constructionTemplate, "Construction UI", root);
         Create<TimeSkipUI>(_timeSkipTemplate, "Skipping Time UI", root);
-        (root.SiblingIndex, Object.SiblingIndex, Inventory.Object.SiblingIndex) = (1, 2, 3);
+        (root.SiblingIndex, Object.SiblingIndex, _inventory.Object.SiblingIndex) = (1, 2, 3);
     }
 
     void InitializeComponents()
     {
-        Health.Init();
-        GameUI.Init(this);
-        InventoryView.Init(PCInput, GameUI);
-        PauseUI.Init(GameUI);
-        _breakHandler.Init(MobileFpsController, _handsView, Inventory);
-        _interaction.Init(this, GameUI.InteractionView, Vision, _handsView, Inventory);
-        Object.Require<ShootHandler>().Init(this, _handsView, GameUI);
-        _buildHandler.Init(GameUI.Object.GetInChildren<BuildingControlView>(includeInactive: true)!);
-        _constructionHandler.Init(ConstructionUI);
-        Temperature.Init(Inventory);
-        Vision.DisableVision(VisionTypes.Aim);
+        _health.Init();
+        _gameUI.Init(this);
+        _inventoryView.Init(_pcInputHelper, _gameUI);
+        _pauseUI.Init(_gameUI);
+        _breakHandler.Init(_mobileFpsController, _handsView, _inventory);
+        _interaction.Init(this, _gameUI.InteractionView, _vision, _handsView, _inventory);
+        _shoot.Init(this, _handsView, _gameUI);
+        _buildHandler.Init(_gameUI.Object.GetInChildren<BuildingControlView>(includeInactive: true)!);
+        _constructionHandler.Init(_constructionUI);
+        _temperature.Init(_inventory);
+        _vision.DisableVision(VisionTypes.Aim);
     }
 }

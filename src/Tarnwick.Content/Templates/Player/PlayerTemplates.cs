@@ -23,6 +23,8 @@ static class PlayerTemplates
         var hands = HandsTemplate.AddTo(eye, lens);
         var manager = root.Add(Manager(hands));
 
+        // Frame callbacks run in the order of enabling. After the manager, which makes the stick and the look field,
+        // and before the body: so input reaches the view in the frame it arrives.
         root.Add(new MobileController());
         AddBody(root, head, hands);
         root.Add<InteractionHandler>();

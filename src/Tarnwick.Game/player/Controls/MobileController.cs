@@ -12,13 +12,11 @@ sealed class MobileController : Component, IEventable, IPausable, ITutoriable
     bool _isAiming;
     bool _isInitialized;
     bool _isNeedToUnpressTutorial;
+    RunController _runController = null!;
 
-    public RunController RunController { get; private set; } = null!;
+    public RunController RunController => _runController;
     public RigidbodyFirstPersonController MoveController { get; private set; } = null!;
     public bool IsActive { get; private set; } = true;
-
-    // After the stick and the look field, before the body: input reaches the view in the frame it arrives.
-    protected override int StartOrder => -110;
 
     public void Init()
     {
@@ -26,8 +24,8 @@ sealed class MobileController : Component, IEventable, IPausable, ITutoriable
         _buttons = Object.Require<PlayerManager>().ControlUI;
         _moveJoystick = _buttons.Object.GetInChildren<FixedJoystick>(includeInactive: true)!;
         _touchField = _buttons.Object.GetInChildren<FixedTouchField>(includeInactive: true)!;
-        RunController = _buttons.Object.Require<RunController>();
-        RunController.SetMovementController(MoveController);
+        _runController = _buttons.Object.Require<RunController>();
+        _runController.SetMovementController(MoveController);
         _isInitialized = true;
     }
 
@@ -60,7 +58,7 @@ sealed class MobileController : Component, IEventable, IPausable, ITutoriable
 
     public void HideMoveJoystick()
     {
-        RunController.HideRunButton();
+        _runController.HideRunButton();
         _moveJoystick.Release();
         _moveJoystick.Object.SetActive(false);
     }
@@ -68,7 +66,7 @@ sealed class MobileController : Component, IEventable, IPausable, ITutoriable
     public void OnStartTutorial()
     {
         Deactivate();
-        RunController.HideRunButton();
+        _runController.HideRunButton();
         _moveJoystick.Object.SetActive(false);
         _touchField.Object.SetActive(false);
         MoveController.DisableMovement();

@@ -23,6 +23,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
     bool _isCrawling;
     bool _isAiming;
     bool _isInventoryOpen;
+    StaminaCalculations _stamina = null!;
 
     public static event Action? OnRun;
     public static event Action? OnIdle;
@@ -31,8 +32,8 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
 
     public static ActivityType CurrentMovementType { get; private set; }
 
-    public StaminaCalculations Stamina { get; private set; } = null!;
-    public bool HaveStamina => Stamina.CurrentStamina > 0;
+    public StaminaCalculations Stamina => _stamina;
+    public bool HaveStamina => _stamina.CurrentStamina > 0;
 
     public void SetMovementController(RigidbodyFirstPersonController body) =>
         (_moveController, _isActive) = (body, true);
@@ -47,7 +48,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
     {
         if (!_isActive)
             return;
-        if (!_isRun && (!HaveStamina || Stamina.IsRunDisabled))
+        if (!_isRun && (!HaveStamina || _stamina.IsRunDisabled))
         {
             HideRunButton();
             return;
@@ -71,7 +72,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
 
     public void ShowRunButton()
     {
-        if (_runButton.ActiveSelf || Stamina.IsRunDisabled || _isCrawling || _isAiming)
+        if (_runButton.ActiveSelf || _stamina.IsRunDisabled || _isCrawling || _isAiming)
             return;
         _runButton.SetActive(true);
         ShowStamina();
@@ -114,7 +115,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
         MiniGame.OnExitMiniGameEvent += SwitchControlsOn;
         TimeSystem.OnStartSkipping += OnStartSkipping;
         TimeSystem.OnFinishSkipping += Resume;
-        InventoryManager.OnChangeWeight += Stamina.UpdateWeightKoefficient;
+        InventoryManager.OnChangeWeight += _stamina.UpdateWeightKoefficient;
         ConstructionHandler.OnEnterConstructionMode += OnEnterConstruction;
         ConstructionHandler.OnExitConstructionMode += OnExitConstruction;
         RigidbodyFirstPersonController.OnJump += OnJump;
@@ -122,7 +123,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
         RigidbodyFirstPersonController.OnStand += OnStand;
         ShootPanelUI.OnStartAimPressed += OnStartAim;
         ShootPanelUI.OnFinishAimPressed += OnFinishAim;
-        Stamina.UpdateWeightKoefficient(PlayerManager.Instance.Inventory.Weight.WeightLoad);
+        _stamina.UpdateWeightKoefficient(PlayerManager.Instance.Inventory.Weight.WeightLoad);
     }
 
     public void ClearEvents()
@@ -138,7 +139,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
         MiniGame.OnExitMiniGameEvent -= SwitchControlsOn;
         TimeSystem.OnStartSkipping -= OnStartSkipping;
         TimeSystem.OnFinishSkipping -= Resume;
-        InventoryManager.OnChangeWeight -= Stamina.UpdateWeightKoefficient;
+        InventoryManager.OnChangeWeight -= _stamina.UpdateWeightKoefficient;
         ConstructionHandler.OnEnterConstructionMode -= OnEnterConstruction;
         ConstructionHandler.OnExitConstructionMode -= OnExitConstruction;
         RigidbodyFirstPersonController.OnJump -= OnJump;
@@ -148,7 +149,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
         ShootPanelUI.OnFinishAimPressed -= OnFinishAim;
     }
 
-    protected override void WhenCreated() => Stamina = new(_maxStamina, _lossTime, _regenerationTime);
+    protected override void WhenCreated() => _stamina = new(_maxStamina, _lossTime, _regenerationTime);
 
     protected override void WhenStarted() => HideRunButton();
 
@@ -156,8 +157,8 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
     {
         if (!_isActive)
             return;
-        Stamina.CalculateSprint(_isRun, Time.Delta);
-        if (!HaveStamina || Stamina.IsRunDisabled)
+        _stamina.CalculateSprint(_isRun, Time.Delta);
+        if (!HaveStamina || _stamina.IsRunDisabled)
             DisableRun();
         UpdateButton();
         UpdateWalking();
@@ -180,12 +181,12 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
     // Standing still, the button stays as a gauge until the stamina is back.
     void UpdateButton()
     {
-        var isRested = Stamina.CurrentStamina >= Stamina.MaxStamina;
-        if (Stamina.IsRunDisabled || (isRested && !_moveController.Walking))
+        var isRested = _stamina.CurrentStamina >= _stamina.MaxStamina;
+        if (_stamina.IsRunDisabled || (isRested && !_moveController.Walking))
             HideRunButton();
         else if (_moveController.Movement && !_tutorialBlockRun && !_constructionBlockRun)
             ShowRunButton();
-        if (!Stamina.IsRunDisabled)
+        if (!_stamina.IsRunDisabled)
             ShowStamina();
     }
 
@@ -204,7 +205,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
             SprintButtonPressed();
     }
 
-    void ShowStamina() => _runFiller.FillAmount = Stamina.CurrentStamina / Stamina.MaxStamina;
+    void ShowStamina() => _runFiller.FillAmount = _stamina.CurrentStamina / _stamina.MaxStamina;
 
     void ShowCanvas(bool isShown) => _controlCanvas.Enabled = _controlRaycaster.Enabled = isShown;
 
@@ -226,7 +227,7 @@ sealed class RunController : Component, IEventable, IPausable, ITutoriable
 
     void OnExitConstruction() => _constructionBlockRun = false;
 
-    void OnJump(float recoverySeconds) => Stamina.DecreaseByJump(_decreaseOnJump);
+    void OnJump(float recoverySeconds) => _stamina.DecreaseByJump(_decreaseOnJump);
 
     void OnSit(float seconds) => Block(ref _isCrawling);
 

@@ -27,6 +27,7 @@ sealed class MouseLook
     float _sensivityForSniperRifle = 1;
     Vector2 _recentTurn;
     Vector2 _helpGain = Vector2.One;
+    bool _isRotationInputEnabled = true;
 
     public MouseLook(CameraControlSettings settings, SceneObject body, SceneObject camera)
     {
@@ -44,7 +45,7 @@ sealed class MouseLook
     /// <summary>This frame's drag over the look field.</summary>
     public Vector2 LookAxis { get; set; }
 
-    public bool IsRotationInputEnabled { get; private set; } = true;
+    public bool IsRotationInputEnabled => _isRotationInputEnabled;
     public Vector3 CharacterTargetRotation => _characterTargetRot.EulerAngles;
     public Vector3 CameraTargetRotation => CameraTarget.EulerAngles;
 
@@ -68,7 +69,7 @@ sealed class MouseLook
         _sensivity = _settings.Sensivity * (1 + (chosen.SensivityLevel - 5) * 0.06f) * _qualityGain;
     }
 
-    public void ChangeRotationInput(bool isEnabled) => IsRotationInputEnabled = isEnabled;
+    public void ChangeRotationInput(bool isEnabled) => _isRotationInputEnabled = isEnabled;
 
     public void ChangeAdditionalSmoothKoefficient(float value) => _additionalSmoothKoefficient += value;
 
@@ -100,7 +101,7 @@ sealed class MouseLook
 
     public void LookRotation(SceneObject hands, SceneObject? breakTarget, SceneObject? tutorialTarget)
     {
-        var turn = IsRotationInputEnabled ? LookAxis * _sensivity * _sensivityForSniperRifle : Vector2.Zero;
+        var turn = _isRotationInputEnabled ? LookAxis * _sensivity * _sensivityForSniperRifle : Vector2.Zero;
         Announce(turn);
         _characterTargetRot *= Quaternion.Euler(0, turn.X, 0);
         _cameraTargetPitch = Maths.Clamp(_cameraTargetPitch - turn.Y, -PitchLimit, PitchLimit);

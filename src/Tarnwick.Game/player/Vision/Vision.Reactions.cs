@@ -59,7 +59,7 @@ sealed partial class Vision
             case VisionTypes.Outline: _outlinedObject.See(seen); break;
             case VisionTypes.Shelter: Offer(InteractionTypes.Sleep, _shelterObject.SeeIf(seen, Has<Shelter>(seen))); break;
             case VisionTypes.Bonfire: LookAtBonfire(seen); break;
-            case VisionTypes.Building: (Position, Normal) = (hit.Point, hit.Normal); break;
+            case VisionTypes.Building: (_currentVisionPos, _currentVisionNormal) = (hit.Point, hit.Normal); break;
             case VisionTypes.Workbench: Offer(InteractionTypes.Workbench, _currentWorkbench.SeeIf(seen, Has<Workbench>(seen))); break;
             case VisionTypes.Aim: LookAtTarget(seen); break;
             case VisionTypes.Fight: LookAtAnimal(seen); break;

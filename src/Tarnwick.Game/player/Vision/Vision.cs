@@ -18,6 +18,8 @@ sealed partial class Vision : Component, IPausable, IEventable
     MobileController _controller = null!;
     PickupView _pickupView = null!;
     PlayerManager _player = null!;
+    Vector3 _currentVisionPos;
+    Vector3 _currentVisionNormal;
     float _visionCoef;
     bool _isActive;
 
@@ -26,8 +28,8 @@ sealed partial class Vision : Component, IPausable, IEventable
     public static event Action<int>? OnGettingMoney;
 
     /// <summary>Where the building channel last hit.</summary>
-    public Vector3 Position { get; private set; }
-    public Vector3 Normal { get; private set; }
+    public Vector3 Position => _currentVisionPos;
+    public Vector3 Normal => _currentVisionNormal;
 
     public void Enable() => SwitchAll(true);
 

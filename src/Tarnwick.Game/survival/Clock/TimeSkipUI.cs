@@ -16,17 +16,18 @@ sealed class TimeSkipUI : SingletonBehaviour<TimeSkipUI>
     internal Image _processFiller = null!;
 
     SkipTypes _currentType;
+    bool _isActiveSkipping;
 
     public static event Action? OnStartSkip;
     public static event Action? OnFinishSkip;
 
-    public bool IsActiveSkipping { get; private set; }
+    public bool IsActiveSkipping => _isActiveSkipping;
 
     public void Init(SkipTypes type, int minutes, string itemName, int count)
     {
-        if (IsActiveSkipping)
+        if (_isActiveSkipping)
             return;
-        IsActiveSkipping = _canvas.Enabled = _raycaster.Enabled = true;
+        _isActiveSkipping = _canvas.Enabled = _raycaster.Enabled = true;
         _currentType = type;
         _processName.Value = (type == SkipTypes.Sleep ? TimeSkip_Resting : TimeSkip_Crafting).Text();
         _processDesc.Value = Describe(type, minutes, itemName, count);
@@ -43,9 +44,9 @@ sealed class TimeSkipUI : SingletonBehaviour<TimeSkipUI>
 
     public void Hide()
     {
-        if (!IsActiveSkipping)
+        if (!_isActiveSkipping)
             return;
-        IsActiveSkipping = _canvas.Enabled = _raycaster.Enabled = false;
+        _isActiveSkipping = _canvas.Enabled = _raycaster.Enabled = false;
         StopAllRoutines();
         CancelCalls(nameof(Hide));
         _background.Object.SetActive(false);
@@ -54,7 +55,7 @@ sealed class TimeSkipUI : SingletonBehaviour<TimeSkipUI>
 
     public void OnProcessButtonClick()
     {
-        if (!IsActiveSkipping || _currentType != SkipTypes.Sleep)
+        if (!_isActiveSkipping || _currentType != SkipTypes.Sleep)
             return;
         Hide();
         Feedback.Tap();

@@ -32,6 +32,10 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
     float _constructionSpeedCoef = 1;
     int _skippingMinutes;
     bool _timeStarted;
+    int _activeMinute;
+    int _activeHour;
+    int _activeDay;
+    bool _isSkipModeActive;
 
     public static event Action<int>? NewDay;
     public static event Action<int>? NewHour;
@@ -44,21 +48,21 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
     /// <summary>Whether the remote values ask for the slower day.</summary>
     public static bool HasLongDays => RemoteConfig.Int("ABTimeNeed", 0) != 0;
 
-    public int ActiveMinute { get; private set; }
-    public int ActiveHour { get; private set; }
-    public int ActiveDay { get; private set; }
+    public int ActiveMinute => _activeMinute;
+    public int ActiveHour => _activeHour;
+    public int ActiveDay => _activeDay;
     public int StartHour => startTime / MinutesInHour;
-    public bool IsSkipMode { get; private set; }
+    public bool IsSkipMode => _isSkipModeActive;
 
     /// <summary>Whole hours since the game began.</summary>
-    public int GetHoursSinceStart() => ActiveHour + HoursInDay * ActiveDay - StartHour;
+    public int GetHoursSinceStart() => _activeHour + HoursInDay * _activeDay - StartHour;
 
     /// <summary>Counted from midnight of the first day, not from when the game began.</summary>
-    public int GetMinutesSinceStart() => ActiveDay * MinutesInDay + GetMinutesSinceDayStart();
+    public int GetMinutesSinceStart() => _activeDay * MinutesInDay + GetMinutesSinceDayStart();
 
-    public int GetMinutesSinceDayStart() => ActiveHour * MinutesInHour + ActiveMinute;
+    public int GetMinutesSinceDayStart() => _activeHour * MinutesInHour + _activeMinute;
 
-    public float GetHourAndMinutes() => ActiveHour + (float)ActiveMinute / MinutesInHour;
+    public float GetHourAndMinutes() => _activeHour + (float)_activeMinute / MinutesInHour;
 
     public float GetTimeNormalized() => GetHourAndMinutes() / HoursInDay;
 
@@ -82,9 +86,9 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
     /// <summary>Skips at least a minute, so that a skip always ends. On a stopped clock it begins when the clock resumes.</summary>
     public void SkipTime(int minutes)
     {
-        if (IsSkipMode)
+        if (_isSkipModeActive)
             return;
-        IsSkipMode = true;
+        _isSkipModeActive = true;
         _skippingMinutes = Math.Max(1, minutes);
         _skipTimeScale =
             _minuteLengthTotal * _skippingMinutes / (SkippingProccessTime * (_timeScale > 0 ? _timeScale : 1));
@@ -94,9 +98,9 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
     public void SetTimeData(TimeData data)
     {
         var minutes = (int)data.Minutes;
-        ActiveDay = minutes / MinutesInDay;
-        ActiveHour = minutes / MinutesInHour % HoursInDay;
-        ActiveMinute = minutes % MinutesInHour;
+        _activeDay = minutes / MinutesInDay;
+        _activeHour = minutes / MinutesInHour % HoursInDay;
+        _activeMinute = minutes % MinutesInHour;
         OnNewMinute();
         OnNewHour();
         OnNewDay();
@@ -125,7 +129,7 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
     public void OnUpdateTutorialState(TutorialStateSetting setting)
     {
         _timeScale = setting.Block.Time ? 0 : 1;
-        if (!setting.Block.Time && !IsSkipMode)
+        if (!setting.Block.Time && !_isSkipModeActive)
             _skipTimeScale = setting.Block.TimeTutorialScale;
     }
 
@@ -160,26 +164,26 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
 
     void PassMinute()
     {
-        ActiveMinute++;
-        if (IsSkipMode && --_skippingMinutes <= 0)
+        _activeMinute++;
+        if (_isSkipModeActive && --_skippingMinutes <= 0)
         {
-            IsSkipMode = false;
+            _isSkipModeActive = false;
             _skipTimeScale = 1;
             GuardedEvent.Raise(OnFinishSkipping);
         }
 
-        if (ActiveMinute == MinutesInHour)
+        if (_activeMinute == MinutesInHour)
             PassHour();
         OnNewMinute();
     }
 
     void PassHour()
     {
-        ActiveMinute = 0;
-        if (++ActiveHour == HoursInDay)
+        _activeMinute = 0;
+        if (++_activeHour == HoursInDay)
         {
-            ActiveHour = 0;
-            ActiveDay++;
+            _activeHour = 0;
+            _activeDay++;
             OnNewDay();
         }
 
@@ -189,7 +193,7 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
     // A skip that the player died in must not go on in the game that is loaded.
     void Restart(float minutes)
     {
-        IsSkipMode = false;
+        _isSkipModeActive = false;
         SetTimeData(new TimeData { Minutes = minutes });
     }
 
@@ -203,9 +207,9 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
             SetDayLength((HasLongDays ? LongDayRealMinutes : UsualDayRealMinutes) * SecondsInMinute);
     }
 
-    void OnNewDay() => NewDay?.Invoke(ActiveDay);
+    void OnNewDay() => NewDay?.Invoke(_activeDay);
 
-    void OnNewHour() => NewHour?.Invoke(ActiveHour);
+    void OnNewHour() => NewHour?.Invoke(_activeHour);
 
-    void OnNewMinute() => NewMinute?.Invoke(ActiveMinute);
+    void OnNewMinute() => NewMinute?.Invoke(_activeMinute);
 }

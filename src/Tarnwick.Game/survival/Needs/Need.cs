@@ -10,13 +10,15 @@ sealed class Need(NeedType type, float baseValue, Picture icon, string descripti
 
     float _currentValue = 1;
     bool _isValueLoaded;
+    readonly float _baseValue = baseValue;
+    readonly string _descriptionKey = descriptionKey;
 
     public event Action<float>? ValueChanged;
     public event Action<float>? OnInitValue;
 
     public NeedType Type => type;
     public Picture Icon => icon;
-    public string DescriptionKey => descriptionKey;
+    public string DescriptionKey => _descriptionKey;
 
     string SaveName => $"Need_{type}";
 
@@ -25,7 +27,7 @@ sealed class Need(NeedType type, float baseValue, Picture icon, string descripti
     public void Init()
     {
         if (!_isValueLoaded)
-            _currentValue = baseValue;
+            _currentValue = _baseValue;
     }
 
     /// <summary>Announces the value even when it cannot move: that is how an empty need goes on hurting.</summary>
@@ -48,11 +50,11 @@ sealed class Need(NeedType type, float baseValue, Picture icon, string descripti
             return;
         }
 
-        var older = SaveStore.Load(SaveName, new NeedData { CurrentValue = baseValue });
+        var older = SaveStore.Load(SaveName, new NeedData { CurrentValue = _baseValue });
         _currentValue = Maths.InverseLerp(older.MinValue, older.MaxValue, older.CurrentValue);
         OnInitValue?.Invoke(_currentValue);
         ValueChanged?.Invoke(_currentValue);
     }
 
-    public override void Refill() => Set(baseValue);
+    public override void Refill() => Set(_baseValue);
 }

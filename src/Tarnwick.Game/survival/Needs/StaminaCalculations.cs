@@ -5,13 +5,16 @@ namespace Tarnwick.Game;
 sealed class StaminaCalculations(float max, float loss, float regen)
 {
     readonly float _maxStamina = max;
+    readonly float _staminaLossTime = loss;
+    readonly float _staminaRegenerationTime = regen;
 
     float _staminaKoefficient = 1;
     float _disableStaminaKoefficient = 1;
     float _weightStaminaKoefficient = 1;
     float _skillRunCoef = 1;
+    float _currentStamina = max;
 
-    public float CurrentStamina { get; private set; } = max;
+    public float CurrentStamina => _currentStamina;
 
     /// <summary>The cap, after needs, load and skill.</summary>
     public float MaxStamina =>
@@ -26,7 +29,7 @@ sealed class StaminaCalculations(float max, float loss, float regen)
         if (isRunActive)
             SpendSeconds(deltaTime);
         else
-            Change(MaxStamina / regen * deltaTime);
+            Change(MaxStamina / _staminaRegenerationTime * deltaTime);
     }
 
     /// <param name="decreaseByJump">In seconds of running.</param>
@@ -50,7 +53,7 @@ sealed class StaminaCalculations(float max, float loss, float regen)
 
     public void EnableStamina() => _disableStaminaKoefficient = 1;
 
-    void SpendSeconds(float seconds) => Change(-_maxStamina / loss * seconds);
+    void SpendSeconds(float seconds) => Change(-_maxStamina / _staminaLossTime * seconds);
 
-    void Change(float amount) => CurrentStamina = Math.Clamp(CurrentStamina + amount, 0, MaxStamina);
+    void Change(float amount) => _currentStamina = Math.Clamp(_currentStamina + amount, 0, MaxStamina);
 }

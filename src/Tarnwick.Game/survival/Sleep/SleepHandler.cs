@@ -4,6 +4,7 @@ namespace Tarnwick.Game;
 sealed class SleepHandler : Component, IEventable, ITutoriable
 {
     SleepUI _sleepUI = null!;
+    TimeSkipUI _timeSkipUI = null!;
     int _bedLevel;
     int _recoveryTime;
     bool _isTutorialActive;
@@ -43,7 +44,11 @@ sealed class SleepHandler : Component, IEventable, ITutoriable
 
     public void OnFinishTutorial() => _isTutorialActive = false;
 
-    protected override void WhenStarted() => _sleepUI = Stage.Find<SleepUI>()!;
+    protected override void WhenStarted()
+    {
+        _sleepUI = Stage.Find<SleepUI>()!;
+        _timeSkipUI = Stage.Find<TimeSkipUI>()!;
+    }
 
     void StartSleep()
     {
@@ -55,8 +60,8 @@ sealed class SleepHandler : Component, IEventable, ITutoriable
 
         // Joining only now puts the waking, and its save, after every other listener.
         TimeSystem.OnFinishSkipping += Wake;
-        TimeSkipUI.Instance.Init(SkipTypes.Sleep, _recoveryTime, "", 1);
-        _sleepUI.Close();
+        _timeSkipUI.Init(SkipTypes.Sleep, _recoveryTime, "", 1);
+        _sleepUI.Hide();
         OnStartSleepAction?.Invoke(PlayerActionsTypes.StartSleep);
         OnSleep?.Invoke(true, _recoveryTime, _bedLevel);
     }
@@ -78,7 +83,7 @@ sealed class SleepHandler : Component, IEventable, ITutoriable
 
     void GrantFullRecovery()
     {
-        _sleepUI.Close();
+        _sleepUI.Hide();
         OnFullRecovery?.Invoke();
 
         // The player may have lain down in the moment before the video began; the waking then does the rest.
@@ -86,7 +91,7 @@ sealed class SleepHandler : Component, IEventable, ITutoriable
             ExitSleepMode();
     }
 
-    void Cancel() => _sleepUI.Close();
+    void Cancel() => _sleepUI.Hide();
 
     void ExitSleepMode()
     {

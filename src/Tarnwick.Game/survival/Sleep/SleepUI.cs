@@ -26,9 +26,9 @@ sealed class SleepUI : Window, ITutoriable
             $"{Menu_FullRecovery.Text()} {hours:D2} {Menu_Hoursh.Text()} {minutes:D2}{Menu_Minutes.Text()}";
     }
 
-    public void Close()
+    public override void Hide()
     {
-        Hide();
+        base.Hide();
         _canvas.Enabled = _raycaster.Enabled = false;
     }
 

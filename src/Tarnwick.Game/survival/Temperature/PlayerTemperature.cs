@@ -20,7 +20,8 @@ sealed class PlayerTemperature : Component, IEventable, ITriggerListener
     float _clothesTemperature;
     float _zonesTemperature;
     float _bonusTemperature;
-    bool _isInClosedRoom;
+    float _closedRoomTemperature;
+    float _closedRoomWarmZoneCoef = WarmZoneCoefOutside;
     int _updateCounter;
 
     public static event Action? OnEnterFreezeZone;
@@ -30,11 +31,8 @@ sealed class PlayerTemperature : Component, IEventable, ITriggerListener
         _bonusTemperature
         + _zonesTemperature
         + _clothesTemperature
-        + (
-            _isInClosedRoom
-                ? ClosedRoomTemperatureBonus + _warmZoneTemperature * WarmZoneCoefInside
-                : _warmZoneTemperature * WarmZoneCoefOutside
-        );
+        + _closedRoomTemperature
+        + _warmZoneTemperature * _closedRoomWarmZoneCoef;
 
     public float TemperatureNeed => _temperatureNeed.Value;
 
@@ -140,7 +138,8 @@ sealed class PlayerTemperature : Component, IEventable, ITriggerListener
 
     void OnClearActiveSlot() => _bonusTemperature = 0;
 
-    void OnEnterClosedRoom() => _isInClosedRoom = true;
+    void OnEnterClosedRoom() =>
+        (_closedRoomTemperature, _closedRoomWarmZoneCoef) = (ClosedRoomTemperatureBonus, WarmZoneCoefInside);
 
-    void OnExitClosedRoom() => _isInClosedRoom = false;
+    void OnExitClosedRoom() => (_closedRoomTemperature, _closedRoomWarmZoneCoef) = (0, WarmZoneCoefOutside);
 }

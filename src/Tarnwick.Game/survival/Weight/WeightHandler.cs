@@ -11,6 +11,7 @@ sealed class WeightHandler(float maxWeight = 0)
     float _firstOfferWeightBonus;
     float _rvWeightBonus;
     bool _isPlayerInventoryHandler;
+    float _currentWeight;
 
     public WeightHandler(WeightView view, float maxWeight)
         : this(maxWeight) => view.Init(this);
@@ -18,12 +19,12 @@ sealed class WeightHandler(float maxWeight = 0)
     /// <summary>Raised with the <see cref="WeightLoad"/>.</summary>
     public event Action<float>? OnChangeWeight;
 
-    public float CurrentWeight { get; private set; }
+    public float CurrentWeight => _currentWeight;
     public float MaxWeight =>
         _isPlayerInventoryHandler ? (_maxWeight + Bonuses) * SkillSystem.Instance.MaxWeightCoef : _maxWeight;
 
     /// <summary>1 is full.</summary>
-    public float WeightLoad => CurrentWeight / MaxWeight;
+    public float WeightLoad => _currentWeight / MaxWeight;
 
     float Bonuses => _additionalWeightBonus + _rvWeightBonus + _permanentWeightBonus + _firstOfferWeightBonus;
 
@@ -59,7 +60,7 @@ sealed class WeightHandler(float maxWeight = 0)
 
     public void UpdateWeight(float weight)
     {
-        CurrentWeight = weight;
+        _currentWeight = weight;
         Announce();
     }
 
@@ -67,14 +68,14 @@ sealed class WeightHandler(float maxWeight = 0)
     {
         if (value < 0)
             Log.Error("Try to add negative weight");
-        UpdateWeight(CurrentWeight + value);
+        UpdateWeight(_currentWeight + value);
     }
 
     public void RemoveWeight(float value)
     {
         if (value <= 0)
             Log.Warning($"Try to remove negative weight = {value}");
-        UpdateWeight(CurrentWeight - Math.Clamp(value, 0, LargestRemoval));
+        UpdateWeight(_currentWeight - Math.Clamp(value, 0, LargestRemoval));
     }
 
     void Announce() => OnChangeWeight?.Invoke(WeightLoad);

@@ -2,9 +2,11 @@ namespace Tarnwick.Game;
 
 sealed class JumpChanger(bool isJumpDisable) : Effect
 {
-    public override void Apply(PlayerManager player) => Allow(player, !isJumpDisable);
+    readonly bool _isJumpDisable = isJumpDisable;
 
-    public override void Revert(PlayerManager player) => Allow(player, isJumpDisable);
+    public override void Apply(PlayerManager player) => Allow(player, !_isJumpDisable);
+
+    public override void Revert(PlayerManager player) => Allow(player, _isJumpDisable);
 
     static void Allow(PlayerManager player, bool mayJump)
     {

@@ -3,7 +3,9 @@ namespace Tarnwick.Game;
 /// <summary>Can be authored like the others, but no need keeps the player from shooting.</summary>
 sealed class ShootChanger(bool isShootDisable) : Effect
 {
-    public bool IsShootDisable => isShootDisable;
+    readonly bool _isShootDisable = isShootDisable;
+
+    public bool IsShootDisable => _isShootDisable;
 
     public override void Apply(PlayerManager player) { }
 
