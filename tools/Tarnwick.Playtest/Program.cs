@@ -12,6 +12,17 @@ static class Program
     static readonly Option<string> Size = new("--size") { DefaultValueFactory = _ => "1280x720" };
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's whole log." };
     static readonly Option<bool> Short = new("--short") { Description = "Only a sample of the trials." };
+    static readonly Option<double> Minutes = new("--minutes") { DefaultValueFactory = _ => 10 };
+    static readonly Option<int> Seeds = new("--seeds")
+    {
+        Description = "How many, counting up from --seed.",
+        DefaultValueFactory = _ => 1,
+    };
+    static readonly Option<int> Jobs = new("--jobs")
+    {
+        Description = "Processes side by side.",
+        DefaultValueFactory = _ => Environment.ProcessorCount / 2,
+    };
     static readonly Option<string[]> Only = new("--only") { AllowMultipleArgumentsPerToken = true };
     static readonly Argument<string[]> Names = new("names") { Description = "Which ones; all when none is given." };
     static readonly Argument<string> Folder = new("folder");
@@ -52,6 +63,24 @@ static class Program
         };
         faults.SetAction(line => Runner.Run<FaultCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
 
+        Command monkey = new("monkey", "Play with random keys, clicks and drags.")
+        {
+            Seed,
+            Minutes,
+            Seeds,
+            Jobs,
+            Shots,
+            Verbose,
+        };
+        monkey.SetAction(line =>
+            MonkeyRunner.Run(
+                OptionsOf(line, line.GetValue(Shots)),
+                line.GetValue(Minutes),
+                line.GetValue(Seeds),
+                line.GetValue(Jobs)
+            )
+        );
+
         Command bench = new("bench", "Measure the game's speed.") { Names, Window, Shots, Verbose };
         bench.SetAction(line =>
             Runner.Run<BenchmarkAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots)))
@@ -75,6 +104,7 @@ static class Program
             content,
             window,
             faults,
+            monkey,
             bench,
             saving,
             wipe,

@@ -81,14 +81,20 @@ static class Runner
         return passed;
     }
 
-    static bool RunInChild(string name)
+    /// <summary>This same command line in a process of its own, which the variable tells its share of the work.</summary>
+    public static Process StartCopy(string variable, string share)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!, Environment.GetCommandLineArgs().Skip(1))
         {
             RedirectStandardOutput = true,
-            Environment = { [OnlyScriptVariable] = name },
+            Environment = { [variable] = share },
         };
-        using var child = Process.Start(start)!;
+        return Process.Start(start)!;
+    }
+
+    static bool RunInChild(string name)
+    {
+        using var child = StartCopy(OnlyScriptVariable, name);
         var report = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         Console.Write(

@@ -60,7 +60,8 @@ sealed class MovePointer : Component
 
     protected override void EveryFrame()
     {
-        if (_targetTransform == null || Camera.Main is not { } camera)
+        // Skipping the tutorial lets go of the player while the arrow is still up.
+        if (_targetTransform == null || Camera.Main is not { } camera || PlayerManager.Instance == null)
             return;
 
         var player = PlayerManager.Instance.Object;

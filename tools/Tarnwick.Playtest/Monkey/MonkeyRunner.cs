@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Threading.Tasks;
+
+namespace Tarnwick.Playtest;
+
+/// <summary>Plays a range of seeds. Each process takes every so-manyth, so that the models are made only once in it.</summary>
+static class MonkeyRunner
+{
+    const string LaneVariable = "TARNWICK_MONKEY_LANE";
+    const string Passed = "ok    ";
+
+    public static int Run(RunOptions options, double minutes, int seeds, int jobs)
+    {
+        var lanes = Math.Clamp(jobs, 1, Math.Max(1, seeds));
+        if (int.TryParse(Environment.GetEnvironmentVariable(LaneVariable), out var lane))
+            return PlayLane(lane) > 0 ? 0 : 1;
+
+        var passed =
+            lanes == 1
+                ? PlayLane(0)
+                : Enumerable.Range(0, lanes).Select(PlayInChild).ToList().Sum(child => child.Result);
+        Console.WriteLine($"{passed} passed, {seeds - passed} failed");
+        return passed == seeds ? 0 : 1;
+
+        int PlayLane(int number) =>
+            Enumerable
+                .Range(0, seeds)
+                .Count(i => i % lanes == number && Play(options with { Seed = options.Seed + i }, minutes));
+    }
+
+    static bool Play(RunOptions options, double minutes)
+    {
+        var clock = Stopwatch.StartNew();
+        using var play = new MonkeyPlay(options);
+        var name = $"--seed {options.Seed} --minutes {minutes} ({play.Start.Name})";
+        try
+        {
+            play.Perform($"monkey-{options.Seed}", () => play.Play(minutes));
+            Console.WriteLine($"{Passed}{name} in {clock.Elapsed.TotalSeconds:F1} s");
+            return true;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.WriteLine($"FAIL  {name}: {failure.Message}\n{string.Join('\n', play.LastDeeds)}");
+            return false;
+        }
+    }
+
+    static async Task<int> PlayInChild(int lane)
+    {
+        using var child = Runner.StartCopy(LaneVariable, $"{lane}");
+        var passed = 0;
+        while (await child.StandardOutput.ReadLineAsync() is { } line)
+        {
+            Console.WriteLine(line);
+            passed += line.StartsWith(Passed, StringComparison.Ordinal) ? 1 : 0;
+        }
+        return passed;
+    }
+}

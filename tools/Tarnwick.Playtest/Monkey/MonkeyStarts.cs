@@ -1,0 +1,140 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>Where the monkey is let loose. Neighbouring seeds take the starts in turn.</summary>
+sealed class MonkeyStarts(RunningGame game, Random dice)
+{
+    const StoryQuest StoryTold = StoryQuest.CrossBridge + 1;
+
+    static readonly SceneNames[] OpenWorld =
+    [
+        SceneNames.SCENE_03_1,
+        SceneNames.SCENE_04,
+        SceneNames.SCENE_05,
+        SceneNames.SCENE_06,
+        SceneNames.SCENE_07,
+        SceneNames.SCENE_03_1_Antenna,
+    ];
+
+    (string Name, Action Begin)[] All =>
+        [
+            ("first launch", game.Launch),
+            ("rich pack", RichPack),
+            ("mid-quest", MidQuest),
+            ("by a fire", ByAFire),
+            ("building", Building),
+            ("puzzle", AtAPuzzle),
+            ("animals", AmongAnimals),
+            ("container", AtAContainer),
+            ("tutorial", InTheTutorial),
+            ("near death", NearDeath),
+            ("main menu", () => game.StartIn(SceneNames.Main_Menu)),
+        ];
+
+    public (string Name, Action Begin) Of(int seed) => All[(int)((uint)seed % All.Length)];
+
+    /// <summary>The things in the scene that can be used.</summary>
+    public static List<SceneObject> Attractions() =>
+        Stage
+            .FindAll<Component>()
+            .FindAll(part =>
+                part
+                    is CollectableResource
+                        or ItemsContainer
+                        or Bonfire
+                        or Shelter
+                        or MiniGame
+                        or BreakableObject
+                        or AnimalController
+                        or ConstructionObject
+                        or Elevator
+            )
+            .ConvertAll(part => part.Object);
+
+    void RichPack()
+    {
+        game.StartAtQuest(StoryTold, scene: dice.OneOf(OpenWorld));
+        FillPack(kinds: 45);
+        RunningGame.AllowOffers();
+    }
+
+    void MidQuest()
+    {
+        game.StartAtQuest((StoryQuest)dice.Next((int)StoryTold));
+        FillPack(kinds: 6);
+        StandBefore(dice.OneOf(Attractions()));
+    }
+
+    void ByAFire()
+    {
+        game.StartAtTask(dice.Next(10));
+        WorldTemplates.Bonfire.Instantiate(game.PointOf(Valley.Meadow.At(0, 2)), Quaternion.Identity);
+        WorldTemplates.Shelter.Instantiate(game.PointOf(Valley.Meadow.At(4, 0)), Quaternion.Identity);
+        Give(Items.Wood, Items.Branch, Items.Coal, Items.RawMeat, Items.Stone);
+        Needs.Energy.Set(0.3f);
+    }
+
+    void Building()
+    {
+        game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
+        Give(Items.Wood, Items.Stone);
+        new Carpenter(game, new(game)).Begin().LayFloors();
+    }
+
+    void AtAPuzzle()
+    {
+        game.StartAtQuest((StoryQuest)dice.Next((int)StoryTold));
+        FillPack(kinds: 10);
+        if (Stage.FindAll<MiniGame>() is [_, ..] puzzles)
+            StandBefore(dice.OneOf(puzzles).Object);
+    }
+
+    void AmongAnimals()
+    {
+        game.StartIn(SceneNames.SCENE_03_1, Valley.Meadow);
+        Give(Items.Bow, Items.Arrow, Items.Rifle, Items.RifleBullet, Items.Torch, Items.Knife, Items.RawMeat);
+        for (var i = 0; i < 5; i++)
+            game.Release(dice.OneOf([.. AnimalKinds.All]), Valley.Meadow.Moved(dice.Between(-12, 12), 14));
+    }
+
+    void AtAContainer()
+    {
+        game.StartAtQuest(StoryTold, scene: dice.OneOf(OpenWorld));
+        FillPack(kinds: 15);
+        if (Stage.FindAll<ItemsContainer>() is [_, ..] containers)
+            StandBefore(dice.OneOf(containers).Object);
+    }
+
+    void InTheTutorial()
+    {
+        var newcomer = new TutorialWalkthrough(game, new(game));
+        newcomer.Launch();
+        newcomer.PlayGlade();
+    }
+
+    void NearDeath()
+    {
+        game.StartAtQuest(StoryTold, scene: dice.OneOf(OpenWorld));
+        foreach (var need in Needs.All)
+            need.Set(dice.Between(0, 0.05f));
+    }
+
+    void FillPack(int kinds)
+    {
+        var items = Items.All.Where(item => item.ItemType != ItemFilterType.Note).ToList();
+        for (var i = 0; i < kinds; i++)
+            PlayerManager.Instance.Inventory.Add(dice.OneOf(items), 1, dice.OneOf([1, 40, 100]));
+        Give(Items.Wood, Items.Branch);
+    }
+
+    void Give(params Item[] items)
+    {
+        foreach (var item in items)
+            PlayerManager.Instance.Inventory.Add(item, item.IsHandable ? 1 : dice.Next(3, 10));
+    }
+
+    void StandBefore(SceneObject thing)
+    {
+        if (Navigation.Sample(thing.ToWorld(Vector3.Back * 1.9f), 4, out var ground))
+            game.Teleport(new(ground + Vector3.Up * 0.2f, thing.EulerAngles.Y));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>What must be true of the game whatever has been pressed.</summary>
+static class Soundness
+{
+    // A hard landing may sink in for a step.
+    const float DeepestMetres = 1;
+    const float BottomOfTheWorld = -200;
+
+    public static PlayerManager? Hero => Stage.Find<PlayerManager>();
+
+    public static void Check()
+    {
+        foreach (var root in Stage.Roots)
+            CheckPoses(root);
+        foreach (var text in Stage.FindAll<Text>())
+            Require(!text.Value.Contains("NaN"), () => $"{text.Object.Path} reads \"{text.Value}\"");
+        if (Hero is not { } hero)
+            return;
+
+        CheckFooting(hero.Body.Feet);
+        CheckAmount("health", hero.Health.GetNormalizedHealth());
+        CheckAmount("the pack's weight", MathF.Round(hero.Inventory.Weight.CurrentWeight, 2));
+        foreach (var need in Needs.All)
+            CheckAmount($"{need}", need.GetNormalizedValue());
+        foreach (var slot in hero.Inventory.Slots.Concat(Stage.FindAll<ItemsContainer>().SelectMany(SlotsOf)))
+            Require(slot is { Quantity: >= 0, Condition: >= 0 }, () => $"a slot holds {slot}");
+        CheckAmount("the purse", hero.Inventory.GetItemCount(Items.Coins));
+    }
+
+    static IEnumerable<Slot> SlotsOf(ItemsContainer container) => container.ContainerSlots;
+
+    static void CheckPoses(SceneObject thing)
+    {
+        var sum = thing.LocalPosition.LengthSquared() + thing.LocalRotation.Length() + thing.LocalScale.Length();
+        if (!float.IsFinite(sum))
+            throw new PlaytestFailure($"the pose of {thing.Path} is not a number");
+        for (var i = 0; i < thing.Children.Count; i++)
+            if (thing.Children[i].ActiveSelf)
+                CheckPoses(thing.Children[i]);
+    }
+
+    static void CheckFooting(Vector3 feet)
+    {
+        var lowest =
+            Stage.Find<HeightFieldCollider>()?.TryGetSurface(feet, out var ground, out _) == true
+                ? ground - DeepestMetres
+                : BottomOfTheWorld;
+        Require(feet.Y > lowest, () => $"the player is under the ground at {feet:F1}");
+    }
+
+    static void CheckAmount(string name, float amount) =>
+        Require(float.IsFinite(amount) && amount >= 0, () => $"{name} is {amount}");
+
+    static void Require(bool holds, Func<string> complaint)
+    {
+        if (!holds)
+            throw new PlaytestFailure(complaint());
+    }
+}
