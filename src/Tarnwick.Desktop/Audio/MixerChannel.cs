@@ -26,7 +26,10 @@ sealed class MixerChannel
 
     public Voice Voice { get; }
 
-    public bool IsSpent => Voice.IsFinished && (_samples == null || HasRunOut || (_isHeld && IsSilent));
+    public bool IsSpent => Voice.IsFinished && (_samples == null ? IsPastSaving : HasRunOut || (_isHeld && IsSilent));
+
+    // A short sound may be over by the clock before its first synthesis is, and is still worth hearing.
+    bool IsPastSaving => Voice.IsStopped || Voice.Playhead > SecondsTooLate;
 
     bool HasRunOut => !_loops && _position >= _samples!.Length - 1;
 

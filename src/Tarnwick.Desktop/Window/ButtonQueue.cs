@@ -19,6 +19,8 @@ static unsafe class ButtonQueue
 
     static delegate* unmanaged<nint, ButtonEvent*, nint, int> _decode;
 
+    public static bool IsListening => _decode != null;
+
     /// <summary>Call once the window is open.</summary>
     public static void Listen()
     {

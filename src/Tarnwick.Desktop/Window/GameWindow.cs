@@ -124,12 +124,14 @@ sealed unsafe class GameWindow : IDisposable
 
     void Compose()
     {
+        // A minimised window has no size on some systems.
+        if (Width <= 0 || Height <= 0)
+            return;
         FitScreen();
         _pictures.MayBeLate = IsLive;
         _pictures.BeginFrame();
         Raylib.BeginDrawing();
-        if (Width > 0 && Height > 0)
-            DrawWorld();
+        DrawWorld();
         Gpu.StartFilling();
         _canvases.DrawScreen(Width, Height);
         Rlgl.DrawRenderBatchActive();

@@ -78,9 +78,13 @@ sealed class InputFeed
         {
             if (!_isCaptured)
                 MovePointer(change.Pixel);
+            Report(change.Button, isDown: false);
             Report(change.Button, change.IsDown);
         }
         MovePointer(Raylib.GetMousePosition());
+        // The library may be a poll behind the queue, and listening to both would double a click.
+        if (ButtonQueue.IsListening)
+            return;
         foreach (var (key, native) in Buttons)
             Report(key, Raylib.IsMouseButtonDown(native));
     }
