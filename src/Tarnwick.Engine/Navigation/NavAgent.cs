@@ -100,8 +100,7 @@ public sealed class NavAgent : Component
     {
         if (Navigation.Grid is not { } grid)
             return;
-        foreach (var obstacle in NavObstacle.Carving)
-            obstacle.NoticeChange();
+        NavObstacle.RecarveChanged();
         foreach (var agent in Walking)
             agent.Step(grid, Time.Delta);
     }

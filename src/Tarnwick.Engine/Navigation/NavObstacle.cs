@@ -7,16 +7,28 @@ public sealed class NavObstacle : Component
     const float CarveTolerance = 0.1f;
 
     Bounds _carved;
-    (int, Vector3, Vector3) _measuredShape;
+    bool _isWatched;
 
     public NavObstacleShape Shape { get; init; }
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Of a cylinder, in metres whatever the object's scale.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     /// <summary>Of a box, in metres whatever the object's scale.</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector3.One;
 
     /// <summary>Paths go round an obstacle that carves. One that moves all the time should not: agents just keep out of its radius.</summary>
     public bool Carves { get; init; } = true;
@@ -26,6 +38,8 @@ public sealed class NavObstacle : Component
 
     internal Bounds Bounds => _carved;
     internal Vector3 WorldCenter => Object.ToWorld(Center);
+
+    static List<NavObstacle> Changed => field ??= [];
 
     List<NavObstacle> Peers => Carves ? Carving : Moving;
     Vector3 HalfSize => Shape == NavObstacleShape.Box ? Size / 2 : new Vector3(Radius, MathF.Max(Radius, 1), Radius);
@@ -48,8 +62,18 @@ public sealed class NavObstacle : Component
         return local.X < half.X + walkerRadius && local.Z < half.Z + walkerRadius;
     }
 
+    // A forest holds hundreds of obstacles that never change, so only a change is paid for.
+    internal static void RecarveChanged()
+    {
+        foreach (var obstacle in Changed)
+            obstacle.Remeasure();
+        Changed.Clear();
+    }
+
     protected override void WhenEnabled()
     {
+        _isWatched = Carves;
+        Object.Moved += NoteChange;
         Peers.Add(this);
         _carved = Measure();
         Recarve();
@@ -57,17 +81,27 @@ public sealed class NavObstacle : Component
 
     protected override void WhenDisabled()
     {
+        _isWatched = false;
+        Object.Moved -= NoteChange;
+        Changed.Remove(this);
         Peers.Remove(this);
         Recarve();
     }
 
-    // A forest holds hundreds of obstacles that never change, so only a change is paid for.
-    internal void NoticeChange()
+    void Change<T>(ref T setting, T value)
     {
-        var shape = (Object.PoseVersion, Center, HalfSize);
-        if (shape == _measuredShape)
-            return;
-        _measuredShape = shape;
+        setting = value;
+        NoteChange();
+    }
+
+    void NoteChange()
+    {
+        if (_isWatched && !Changed.Contains(this))
+            Changed.Add(this);
+    }
+
+    void Remeasure()
+    {
         var now = Measure();
         if (Vector3.Distance(now.Min, _carved.Min) + Vector3.Distance(now.Max, _carved.Max) < CarveTolerance)
             return;

@@ -22,7 +22,7 @@ sealed class UpdateBench : BenchScript
     [Benchmark("crowding")]
     void Crowded()
     {
-        const int Rounds = 3;
+        const int Rounds = 5;
         var ratios = Enumerable.Range(0, Rounds).Select(_ => MedianFrame(crowding: 4) / MedianFrame(crowding: 1));
         Figures.Print("update_ratio_4x", ratios.Median());
     }
