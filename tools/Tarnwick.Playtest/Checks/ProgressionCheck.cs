@@ -27,8 +27,9 @@ sealed class ProgressionCheck : Script
             )
         );
         keys.AddRange(
-            ProgressionTables
-                .Skills.SelectMany(category => category)
+            Enum.GetValues<SkillCategories>()
+                .Select(ProgressionTables.SkillsOf)
+                .SelectMany(category => category)
                 .SelectMany(skill => new[] { skill.Name_Code, skill.Desc_Code, skill.Verb_Code, skill.Obj_Code })
         );
 

@@ -21,10 +21,10 @@ static class ProgressionTables
                 )
         );
 
-    /// <summary>By category, each in the order of its enum.</summary>
-    public static SkillAsset[][] Skills => Cache.Get("skills", ReadSkills);
-
     static ExperienceTable ExperienceRows => Cache.Get("experience", () => Tables.Load<ExperienceTable>("experience"));
+
+    /// <summary>In the order of the category's enum.</summary>
+    public static SkillAsset[] SkillsOf(SkillCategories category) => Cache.Get("skills", ReadSkills)[(int)category];
 
     static List<T> ReadGifts<T>(List<Dictionary<string, int>> rows, Func<Item, int, T> make) =>
         [.. rows.Select(row => row.Single()).Select(gift => make(Items.Named(gift.Key), gift.Value))];

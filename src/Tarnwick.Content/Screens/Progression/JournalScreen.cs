@@ -53,7 +53,7 @@ static class JournalScreen
     public static QuestCompleteUI AddBanner(SceneObject parent)
     {
         var root = parent.Canvas("Quest Complete UI", SortOrders.Banner).Object;
-        var card = root.Box("Banner").At(Anchor.Right, -140, 130, 520, 230).Card(Theme.Slate);
+        var card = root.Box("Banner").At(Anchor.Right, -110, 130, 520, 230).Card(Theme.Slate);
         card.Icon("check", 36, Theme.Good).At(Anchor.TopLeft, 22, -20);
         card.Label("Quest_Done", 26, Theme.Good, Anchor.Left).Bold().At(Anchor.TopLeft, 70, -16, 380, 44);
         var close = card.IconButton("close", size: 44, kind: ButtonKind.Normal).At(Anchor.TopRight, -14, -14);
@@ -99,7 +99,7 @@ static class JournalScreen
         var page = body.Box("Finished").Fill(0, TabsHeight + 8, 0, 0).Hidden();
         var list = page.ScrollList("List", gap: 6).Content;
         list.Height = ListHeight;
-        var details = page.Panel("Details", Theme.Raised).At(Anchor.Left, 70, 0, 740, 170).Hidden();
+        var details = page.Panel("Details", Theme.Raised).At(Anchor.Left, 0, 0, 810, 170).Hidden();
         var close = details.IconButton("close", size: 44).At(Anchor.TopRight, -12, -12);
         var finished = root.Add(
             new FinishedQuestsUI

@@ -9,7 +9,17 @@ static class ProgressionTemplates
 
     public static readonly Template Skills = new(
         "Skill System",
-        root => root.Add(new SkillSystem { _skills = ProgressionTables.Skills, _ui = SkillsScreen.AddTo(root) })
+        root =>
+            root.Add(
+                new SkillSystem
+                {
+                    _characterConfigs = ProgressionTables.SkillsOf(SkillCategories.Character),
+                    _craftConfigs = ProgressionTables.SkillsOf(SkillCategories.Craft),
+                    _attackConfigs = ProgressionTables.SkillsOf(SkillCategories.Attack),
+                    _interactionConfigs = ProgressionTables.SkillsOf(SkillCategories.Interaction),
+                    _ui = SkillsScreen.AddTo(root),
+                }
+            )
     );
 
     public static readonly Template Daily = new(

@@ -19,13 +19,60 @@ sealed class AchievementsHandler : SingletonBehaviour<AchievementsHandler>, IEve
 
     public AchievementsData Data { get; private set; } = new();
 
-    public void SetEvents() => Tree.OnBreakTree += OnBreakTree;
+    public void SetEvents()
+    {
+        TutorialUI.OnFinishTutorial += OnFinishTutorial;
+        QuestSystem.OnCompleteAllQuests += OnCompleteAllQuests;
+        TimeSystem.NewDay += OnNewDay;
+        Tree.OnBreakTree += OnBreakTree;
+        HittableCollider.OnHitByWeapon += OnHitByWeapon;
+        CraftWindow.OnCraftItem += OnCraftBonfire;
+        CraftWindow.OnCraftItem += OnCraftFood;
+        CollectableResource.OnCollectItem += OnCollectItem;
+    }
 
-    public void ClearEvents() => Tree.OnBreakTree -= OnBreakTree;
+    public void ClearEvents()
+    {
+        TutorialUI.OnFinishTutorial -= OnFinishTutorial;
+        QuestSystem.OnCompleteAllQuests -= OnCompleteAllQuests;
+        TimeSystem.NewDay -= OnNewDay;
+        Tree.OnBreakTree -= OnBreakTree;
+        HittableCollider.OnHitByWeapon -= OnHitByWeapon;
+        CraftWindow.OnCraftItem -= OnCraftBonfire;
+        CraftWindow.OnCraftItem -= OnCraftFood;
+        CollectableResource.OnCollectItem -= OnCollectItem;
+    }
 
     public void Save() => SaveStore.Save(AchievementsFilename, Data);
 
     public void Load() => Data = SaveStore.Load(AchievementsFilename, new AchievementsData());
 
+    /// <summary>The desktop has no store to sign in to.</summary>
+    public void LoginPlatformStore() { }
+
+    public void LoginGameServices() => Log.Info(nameof(LoginGameServices));
+
+    /// <summary>For a game service to call once it has dealt with a submitted achievement.</summary>
+    public void OnSubmitted(bool isSuccess, Enum errorCode)
+    {
+        if (!isSuccess)
+            Log.Error($"Achievement failed to submit: {errorCode}");
+    }
+
     void OnBreakTree() => Data.ChoppedTrees++;
+
+    // These are heard, but nothing counts them yet.
+    void OnFinishTutorial() { }
+
+    void OnCompleteAllQuests() { }
+
+    void OnNewDay(int day) { }
+
+    void OnHitByWeapon(IWeapon weapon) { }
+
+    void OnCraftBonfire(Item item, int count) { }
+
+    void OnCraftFood(Item item, int count) { }
+
+    void OnCollectItem(Item item, int count) { }
 }

@@ -2,5 +2,7 @@ namespace Tarnwick.Game;
 
 sealed class PlayerExpPerActionSettings(IReadOnlyDictionary<PlayerActionTypes, int> experienceTable)
 {
-    public int GetActionExperience(PlayerActionTypes action) => experienceTable.GetValueOrDefault(action);
+    readonly IReadOnlyDictionary<PlayerActionTypes, int> _experienceTable = experienceTable;
+
+    public int GetActionExperience(PlayerActionTypes action) => _experienceTable.GetValueOrDefault(action);
 }

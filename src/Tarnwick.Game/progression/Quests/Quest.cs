@@ -13,6 +13,9 @@ sealed class Quest
 
     public SceneNames QuestScene { get; set; }
     public string DeveloperDescription { get; set; } = "";
+
+    /// <summary>A note for the author; the game does not read it.</summary>
+    public QuestResources QuestResources { get; set; } = new();
     public QuestCollectables QuestObjects { get; set; } = new();
     public QuestPoints QuestPoints { get; set; } = new();
 

@@ -10,4 +10,7 @@ sealed class QuestCollectables
 
     public bool UseCompass { get; set; } = true;
     public MarkerTypes MarkerType { get; set; }
+
+    /// <summary>A note for the author; the game does not read it.</summary>
+    public int[] ItemsPointsNumbers { get; set; } = [];
 }

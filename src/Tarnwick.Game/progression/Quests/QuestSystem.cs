@@ -18,10 +18,15 @@ sealed partial class QuestSystem : SingletonBehaviour<QuestSystem>, IEventable, 
     internal JournalUI _journalUI = null!;
     internal QuestCompleteUI _questCompleteUI = null!;
 
+    /// <summary>For developers: quests run before the tutorial is passed, and a save starts at the number below.</summary>
+    internal bool _isTestMode = false;
+    internal int _testStartQuestNumber = 0;
+
     readonly SavedRecord<QuestSystemPlayerData> _record = new(QuestPlayerDataFilename);
 
     Quest? _currentQuest;
     QuestMarkers? _markers;
+    float _questsStartTime;
 
     public static event Action<Quest, int>? OnNewQuest;
     public static event Action<int, int>? OnUpdateQuest;
@@ -30,9 +35,6 @@ sealed partial class QuestSystem : SingletonBehaviour<QuestSystem>, IEventable, 
     public static event Action<Quest>? OnLeftLocation;
     public static event Action? OnCompleteAllQuests;
 
-    /// <summary>For developers: the quest to start from, tutorial passed or not.</summary>
-    public int? TestStartQuestNumber { get; set; }
-
     public bool IsActive { get; private set; }
 
     public IReadOnlyList<Quest> QuestList => _quests;
@@ -40,7 +42,7 @@ sealed partial class QuestSystem : SingletonBehaviour<QuestSystem>, IEventable, 
     public QuestSystemPlayerData Data => _record.Current;
 
     /// <summary>Seconds of play when the first quest was loaded.</summary>
-    public float QuestStartTime { get; private set; }
+    public float QuestStartTime => _questsStartTime;
 
     bool IsChainFinished => Data.CurrentQuestNumber >= _quests.Count;
 
@@ -111,8 +113,9 @@ sealed partial class QuestSystem : SingletonBehaviour<QuestSystem>, IEventable, 
     void CatchUpWithSave()
     {
         if (Data.CurrentQuestNumber == 0)
-            QuestStartTime = Preferences.GetFloat("PlayTime");
-        Data.CurrentQuestNumber = TestStartQuestNumber ?? Data.CurrentQuestNumber;
+            _questsStartTime = Preferences.GetFloat("PlayTime");
+        if (_isTestMode)
+            Data.CurrentQuestNumber = _testStartQuestNumber;
         foreach (var done in _quests.Take(Data.CurrentQuestNumber))
             done.EnabledMiniGame?.LoadOpenState();
         if (!IsChainFinished)
@@ -121,7 +124,7 @@ sealed partial class QuestSystem : SingletonBehaviour<QuestSystem>, IEventable, 
 
     void Initialize()
     {
-        if (!SaveSystem.Instance.Tutorial.IsBaseTutorialPassed && TestStartQuestNumber == null)
+        if (!SaveSystem.Instance.Tutorial.IsBaseTutorialPassed && !_isTestMode)
             return;
         if (IsChainFinished)
         {

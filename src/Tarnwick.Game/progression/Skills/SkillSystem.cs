@@ -10,8 +10,11 @@ sealed class SkillSystem : SingletonBehaviour<SkillSystem>, IEventable
 
     internal SkillSystemAsset _config = new();
 
-    /// <summary>By category, each in the order of its enum.</summary>
-    internal SkillAsset[][] _skills = [];
+    // Each in the order of its enum.
+    internal SkillAsset[] _characterConfigs = [];
+    internal SkillAsset[] _craftConfigs = [];
+    internal SkillAsset[] _attackConfigs = [];
+    internal SkillAsset[] _interactionConfigs = [];
     internal SkillsUI _ui = null!;
 
     readonly SavedRecord<SkillsData> _record = new(SkillsFilename);
@@ -62,7 +65,14 @@ sealed class SkillSystem : SingletonBehaviour<SkillSystem>, IEventable
             _ => 1,
         };
 
-    public SkillAsset[] SkillsOf(SkillCategories category) => _skills[(int)category];
+    public SkillAsset[] SkillsOf(SkillCategories category) =>
+        category switch
+        {
+            SkillCategories.Character => _characterConfigs,
+            SkillCategories.Craft => _craftConfigs,
+            SkillCategories.Attack => _attackConfigs,
+            _ => _interactionConfigs,
+        };
 
     /// <summary>A skill's coefficient at any level; one outside the table reads as the nearest inside.</summary>
     public float CoefficientAt(SkillAsset skill, int level) =>

@@ -14,6 +14,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
     internal IReadOnlyList<Task> _tasks = [];
 
     TaskSystemData _taskData = new();
+    Task? _currentTask;
     float _lastKillTime;
     int _startHour;
     bool _isTaskSystemActive = true;
@@ -30,7 +31,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
 
     public int TaskNumber => _taskData.CurrentTaskNumber;
 
-    public Task? CurrentTask { get; private set; }
+    public Task? CurrentTask => _currentTask;
 
     public int Counter
     {
@@ -84,7 +85,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
 
     public void OnGetReward()
     {
-        if (CurrentTask is not { } task || Stage.Find<TaskRewardWindow>(includeInactive: true) is not { } window)
+        if (_currentTask is not { } task || Stage.Find<TaskRewardWindow>(includeInactive: true) is not { } window)
             return;
         Counter = 0;
         window.Init(task.Reward, TaskNumber);
@@ -99,12 +100,12 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
 
     void InitTaskSystem()
     {
-        if (!IsActive || TaskNumber >= _tasks.Count || CurrentTask == _tasks[TaskNumber])
+        if (!IsActive || TaskNumber >= _tasks.Count || _currentTask == _tasks[TaskNumber])
             return;
 
-        CurrentTask = _tasks[TaskNumber];
+        _currentTask = _tasks[TaskNumber];
         _startHour = TimeSystem.Instance.GetHoursSinceStart() - Counter;
-        Panel?.Init(CurrentTask);
+        Panel?.Init(_currentTask);
         if (Counter > 0)
             OnUpdateCounter();
     }
@@ -130,7 +131,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
 
     void OnAnimalDeath(AnimalConfig animal)
     {
-        var isPrey = CurrentTask is { Type: TaskType.Hunt } && CurrentTask.Animal?.Name == animal.Name;
+        var isPrey = _currentTask is { Type: TaskType.Hunt } && _currentTask.Animal?.Name == animal.Name;
         if (!IsActive || !isPrey || Time.Now - _lastKillTime < SecondsBetweenKills)
             return;
         _lastKillTime = Time.Now;
@@ -139,7 +140,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
 
     void OnNewHour(int hour)
     {
-        if (CurrentTask?.Type != TaskType.Live)
+        if (_currentTask?.Type != TaskType.Live)
             return;
         Counter = TimeSystem.Instance.GetHoursSinceStart() - _startHour;
         OnUpdateCounter();
@@ -147,7 +148,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
             CallLater(nameof(CheckTask), StepSeconds);
     }
 
-    bool Wants(TaskType type, Item item) => CurrentTask?.Type == type && CurrentTask.Item == item;
+    bool Wants(TaskType type, Item item) => _currentTask?.Type == type && _currentTask.Item == item;
 
     void Count(int amount)
     {
@@ -156,11 +157,11 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
         CallLater(nameof(CheckTask), StepSeconds);
     }
 
-    void OnUpdateCounter() => Panel?.UpdateTask(Counter, CurrentTask!);
+    void OnUpdateCounter() => Panel?.UpdateTask(Counter, _currentTask!);
 
     void CheckTask()
     {
-        if (_isWaitingToGiveReward || CurrentTask == null || Counter < CurrentTask.Count)
+        if (_isWaitingToGiveReward || _currentTask == null || Counter < _currentTask.Count)
             return;
         Log.Info("Таск завершен, пробуем дать награду");
         _isWaitingToGiveReward = true;
@@ -181,7 +182,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
         if (!_isWaitingToGiveReward)
             return;
         _taskData = new() { CurrentTaskNumber = TaskNumber + 1 };
-        CurrentTask = null;
+        _currentTask = null;
         _isWaitingToGiveReward = false;
         Log.Info("Сбросили счётчики, следующий таск #" + TaskNumber);
         CallLater(nameof(InitTaskSystem), StepSeconds);
@@ -195,7 +196,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
         CallLater(nameof(CheckTask), StepSeconds);
 
         // A task that fell due during the time skip would otherwise wait for the next scene.
-        if (CurrentTask == null && !HasPendingCall(nameof(InitTaskSystem)))
+        if (_currentTask == null && !HasPendingCall(nameof(InitTaskSystem)))
             CallLater(nameof(InitTaskSystem), StepSeconds);
     }
 

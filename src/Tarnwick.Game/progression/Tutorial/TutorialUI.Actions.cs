@@ -50,7 +50,7 @@ sealed partial class TutorialUI
 
     void OnCollectItem(Item item, int count)
     {
-        if (CurrentState?.Collectables.CollectableItems is not { } wanted)
+        if (_currentState?.Collectables.CollectableItems is not { } wanted)
             return;
         wanted.Remove(item);
         if (wanted.Count == 0)
@@ -60,7 +60,7 @@ sealed partial class TutorialUI
     void OnColliderEnter(Collider collider)
     {
         if (
-            CurrentState
+            _currentState
             is not { WaitingAction: PlayerActionsTypes.ExitTrigger or PlayerActionsTypes.TriggerCollision } step
         )
             return;

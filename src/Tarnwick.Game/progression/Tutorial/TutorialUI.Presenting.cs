@@ -18,7 +18,7 @@ sealed partial class TutorialUI
 
     void ShowTutorialState()
     {
-        if (!IsActive || CurrentState is not { } step)
+        if (!IsActive || _currentState is not { } step)
             return;
 
         TellEveryone(participant => participant.OnUpdateTutorialState(step));

@@ -22,6 +22,7 @@ sealed partial class TutorialUI : Component
     internal SceneObject? _arrowInRabbit;
 
     int _currentTutorialStep;
+    TutorialStateSetting? _currentState;
     CollisionHandler? _collisions;
 
     public static event Action<TutorialStates>? OnFinishTutorialAction;
@@ -30,9 +31,9 @@ sealed partial class TutorialUI : Component
     public bool IsActive { get; private set; }
 
     /// <summary>The step that is waiting for its action; it counts from a moment before it is presented.</summary>
-    public TutorialStateSetting? CurrentState { get; private set; }
+    public TutorialStateSetting? CurrentState => _currentState;
 
-    public SceneObject? CurrentTarget => CurrentState?.LookPoint;
+    public SceneObject? CurrentTarget => _currentState?.LookPoint;
 
     static TutorialData Progress => SaveSystem.Instance.Tutorial;
 
@@ -40,7 +41,7 @@ sealed partial class TutorialUI : Component
 
     public void CheckEvent(PlayerActionsTypes action)
     {
-        if (!IsActive || CurrentState is not { } step || action != step.WaitingAction)
+        if (!IsActive || _currentState is not { } step || action != step.WaitingAction)
             return;
 
         OnFinishTutorialAction?.Invoke(step.State);
@@ -103,7 +104,7 @@ sealed partial class TutorialUI : Component
         if (IsActive)
             return;
         IsActive = true;
-        CurrentState = _tutorialStates[_currentTutorialStep];
+        _currentState = _tutorialStates[_currentTutorialStep];
         ShowTutorialState();
     }
 
@@ -125,7 +126,7 @@ sealed partial class TutorialUI : Component
             return;
         }
 
-        var next = CurrentState = _tutorialStates[_currentTutorialStep];
+        var next = _currentState = _tutorialStates[_currentTutorialStep];
         if (finished.NextLessonByTrigger)
             StartSilently(next, finished);
         else

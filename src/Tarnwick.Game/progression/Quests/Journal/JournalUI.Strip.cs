@@ -7,7 +7,7 @@ sealed partial class JournalUI
     const float StepFillSeconds = 0.3f;
     const float LastFillSeconds = 0.1f;
 
-    static readonly Vector3 PanelOffset = new(0, 1000, 0);
+    readonly Vector3 _panelOffset = new(0, 1000, 0);
 
     internal SceneObject _openButton = null!;
     internal SceneObject _questPanel = null!;
@@ -37,7 +37,7 @@ sealed partial class JournalUI
             ShowQuestPanel();
     }
 
-    protected override void WhenCreated() => _strip = new(this, _questPanel, PanelOffset, SlideSeconds);
+    protected override void WhenCreated() => _strip = new(this, _questPanel, _panelOffset, SlideSeconds);
 
     void OnNewQuest(Quest quest, int number) => Announce(Localization.Get(quest.ShortDescCode), counter: "0/");
 

@@ -16,7 +16,9 @@ sealed class LessonWindow : Window
     internal Image _buttonFiller = null!;
 
     float _holdingTime;
-    float _secondsCounted;
+
+    /// <summary>Seconds counted so far.</summary>
+    float _startHoldingTime;
     bool _isPressed;
 
     public static event Action? OnShowLessondWindow;
@@ -26,7 +28,7 @@ sealed class LessonWindow : Window
 
     public bool IsActive { get; private set; }
 
-    bool IsReadyToPress => _secondsCounted >= _holdingTime;
+    bool IsReadyToPress => _startHoldingTime >= _holdingTime;
 
     public void Init(TutorialStateSetting? setting)
     {
@@ -72,8 +74,8 @@ sealed class LessonWindow : Window
     {
         if (!IsActive)
             return;
-        _secondsCounted += Time.Delta * (_isPressed ? HeldSpeed : 1);
-        _buttonFiller.FillAmount = 1 - _secondsCounted / _holdingTime;
+        _startHoldingTime += Time.Delta * (_isPressed ? HeldSpeed : 1);
+        _buttonFiller.FillAmount = 1 - _startHoldingTime / _holdingTime;
         _buttonAnimation.Enabled = IsReadyToPress;
         ConfirmIfReady();
     }
@@ -85,7 +87,7 @@ sealed class LessonWindow : Window
         _descriptionText.Key = data.Description;
         _buttonAnimation.Enabled = false;
         _buttonFiller.FillAmount = 1;
-        (_holdingTime, _secondsCounted, _isPressed) = (data.HoldingTime, 0, false);
+        (_holdingTime, _startHoldingTime, _isPressed) = (data.HoldingTime, 0, false);
         OnShowLessondWindow?.Invoke();
     }
 

@@ -10,4 +10,9 @@ sealed record InventorySettings
 
     public bool Trash { get; init; }
     public bool Craft { get; init; }
+
+    // Notes for the author; the game does not read these three.
+    public bool OpenInventory { get; init; }
+    public bool Context { get; init; }
+    public bool DoubleTap { get; init; }
 }

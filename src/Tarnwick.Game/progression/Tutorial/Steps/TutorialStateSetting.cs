@@ -15,6 +15,9 @@ sealed class TutorialStateSetting
     /// <summary>The task line shows the step's text.</summary>
     public bool HasLesson { get; set; }
 
+    /// <summary>A note for the author; the game does not read it.</summary>
+    public string Lesson { get; set; } = "";
+
     /// <summary>Text key of the timed side panel.</summary>
     public string InfoPanelCode { get; set; } = "";
 
