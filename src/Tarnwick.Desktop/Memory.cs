@@ -19,7 +19,7 @@ static class Memory
     {
         if (!HasGnuHeap)
             return;
-        SetHeapOption(TrimThreshold, 32 * Megabyte);
+        SetHeapOption(TrimThreshold, 16 * Megabyte);
         SetHeapOption(MapThreshold, Megabyte);
     }
 

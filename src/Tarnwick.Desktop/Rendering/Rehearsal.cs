@@ -40,7 +40,7 @@ sealed class Rehearsal(SceneRenderer renderer)
         if (_done < Acts.Length)
             renderer.DrawSet(SetFor(Acts[_done]), new SceneView(default, Quaternion.Identity, 1, quality), target);
         else
-            StillCamera.Take(Picture.Portrait(Speck), renderer).Dispose();
+            renderer.Stills.Take(Picture.Portrait(Speck)).Dispose();
         _done++;
     }
 

@@ -30,6 +30,8 @@ sealed class SceneRenderer
         BindTexture(TextureSlot.Noise, NoiseTexture.Create().Id);
     }
 
+    public StillCamera Stills => field ??= new(this);
+
     public PostPass Post { get; } = new();
 
     /// <summary>The colour of white snow in the open, in the last view drawn.</summary>

@@ -71,10 +71,10 @@ sealed class PictureTextures(SceneRenderer renderer)
                 return () => new GpuTexture(painted.Width, painted.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
             case PortraitPicture portrait:
                 _ = portrait.Model;
-                return () => StillCamera.Take(portrait, renderer);
+                return () => renderer.Stills.Take(portrait);
             case ScenePicture scene:
                 var set = scene.Build();
-                return () => StillCamera.Take(scene, set, renderer);
+                return () => renderer.Stills.Take(scene, set);
             default:
                 throw new NotSupportedException($"Nothing paints a {picture.GetType().Name}.");
         }

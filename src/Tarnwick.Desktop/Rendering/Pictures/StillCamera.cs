@@ -1,11 +1,14 @@
 namespace Tarnwick.Desktop;
 
 /// <summary>Takes the pictures that are drawn once: portraits of models and views of small sets.</summary>
-static class StillCamera
+sealed class StillCamera(SceneRenderer renderer)
 {
     const float PortraitMargin = 1.08f;
 
-    public static GpuTexture Take(PortraitPicture portrait, SceneRenderer renderer)
+    // Portraits come by the dozen and are all of one size, so they share their buffers.
+    RenderTarget? _portraitPlate;
+
+    public GpuTexture Take(PortraitPicture portrait)
     {
         var set = Picture.OfScene(portrait.Width, portrait.Height, root => root.Show(portrait.Model)).Build();
 
@@ -22,14 +25,16 @@ static class StillCamera
             OrthographicSize = MathF.Max(MathF.Max(bounds.Extents.X, bounds.Extents.Y), 0.001f) * PortraitMargin,
             IsUpsideDown = true,
         };
-        return Expose(
-            portrait,
-            RenderQuality.Still.Samples,
-            target => renderer.DrawInStudio(SceneContent.Under(set), view, null, target)
-        );
+        using var state = new GlState();
+        _portraitPlate ??= RenderTarget.Multisampled(portrait.Width, portrait.Height, RenderQuality.Still.Samples);
+        renderer.DrawInStudio(SceneContent.Under(set), view, null, _portraitPlate);
+        var texture = new GpuTexture(portrait.Width, portrait.Height);
+        using var print = RenderTarget.Into(texture);
+        _portraitPlate.CopyTo(print);
+        return texture;
     }
 
-    public static GpuTexture Take(ScenePicture picture, SceneObject set, SceneRenderer renderer)
+    public GpuTexture Take(ScenePicture picture, SceneObject set)
     {
         var camera =
             set.GetInChildren<Camera>(includeInactive: true)
