@@ -7,6 +7,7 @@ public sealed partial class SceneObject
 
     readonly List<SceneObject> _children = [];
     bool _isAlive;
+    bool _isBeingDestroyed;
     Layer _layer;
 
     public SceneObject(string name, SceneObject? parent = null)
@@ -99,7 +100,7 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active || IsDestroyed)
+        if (ActiveSelf == active || IsDestroyed || (active && _isBeingDestroyed))
             return;
         ActiveSelf = active;
         RefreshActivity();
@@ -146,7 +147,7 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed)
             return;
-        IsDoomed = true;
+        IsDoomed = _isBeingDestroyed = true;
         SetActive(false);
         AnnounceDestruction();
         Siblings?.Remove(this);
@@ -190,11 +191,17 @@ public sealed partial class SceneObject
 
     void RefreshActivity()
     {
-        if (ActiveInHierarchy == ShouldBeActive)
-            return;
-        SpreadActivity();
-        NoteHierarchyChange();
-        NotifyComponents();
+        if (ActiveInHierarchy != ShouldBeActive)
+        {
+            SpreadActivity();
+            NoteHierarchyChange();
+            NotifyComponents();
+        }
+        else if (_isAlive && !ActiveInHierarchy)
+        {
+            // Switched off or moved by a callback of an ancestor that is being deactivated, whose walk will now miss it.
+            NotifyComponents();
+        }
     }
 
     void SpreadActivity()

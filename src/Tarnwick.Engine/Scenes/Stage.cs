@@ -89,12 +89,19 @@ public static class Stage
     static void Swap(SceneLoad load)
     {
         Loads.Clear();
-        foreach (var root in RootList.FindAll(root => !root.SurvivesSceneLoads))
-            root.DestroyNow();
+        Unload();
         DelayedCalls.DropCancelled();
         ActiveSceneName = load.SceneName;
         SceneChanging?.Invoke();
         SceneObject.BringToLife(load.Finish());
         FrameLists.RunStartSteps();
+    }
+
+    // The last callbacks of a scene may detach or make objects, which must not stray into the next one.
+    static void Unload()
+    {
+        while (RootList.FindAll(root => !root.SurvivesSceneLoads) is { Count: > 0 } leaving)
+            foreach (var root in leaving)
+                root.DestroyNow();
     }
 }

@@ -12,6 +12,7 @@ sealed partial class Vision : Component, IPausable, IEventable
     internal float _pickupDelay;
 
     readonly float[] _updateTimers = new float[UpdateTimes.Length];
+    SceneObject _cameraTransform = null!;
     InteractionHandler _interactionHandler = null!;
     BreakHandler _breakHandler = null!;
     ShootHandler _shootHandler = null!;
@@ -81,6 +82,7 @@ sealed partial class Vision : Component, IPausable, IEventable
 
     protected override void WhenStarted()
     {
+        _cameraTransform = _visionCamera.Object;
         _interactionHandler = Object.Require<InteractionHandler>();
         _breakHandler = Object.Require<BreakHandler>();
         _shootHandler = Object.Require<ShootHandler>();
@@ -118,7 +120,7 @@ sealed partial class Vision : Component, IPausable, IEventable
     // Starting behind the camera finds a volume that his head is already in, but must not find the tree at his back.
     bool Sees(VisionData channel, out RayHit hit)
     {
-        var (eye, forward) = (_visionCamera.Object.Position, _visionCamera.Object.Forward);
+        var (eye, forward) = (_cameraTransform.Position, _cameraTransform.Forward);
         if (!Physics.Raycast(eye - forward * MetresBehindCamera, forward, out hit, channel.Length, channel.Layer))
             return false;
         if (

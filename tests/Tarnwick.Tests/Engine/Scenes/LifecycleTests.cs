@@ -99,6 +99,49 @@ public sealed class LifecycleTests : GameTest
         Assert.Equal(("Next", false, true), (Stage.ActiveSceneName, mortal.Exists(), survivor.Exists()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_child_that_a_deactivated_parent_puts_away_is_disabled_too(bool isPooled)
+    {
+        var parent = new SceneObject("parent");
+        var child = Pool.Spawn(new Template("a", root => root.Add(new Probe(_heard))), parent.AddChild("holder"));
+        var probe = child.Require<Probe>();
+        probe.StartRoutine(probe.Linger());
+        parent.Add(new Probe([]) { AtDisabling = isPooled ? () => Pool.Return(child) : () => child.SetActive(false) });
+        _heard.Clear();
+
+        parent.SetActive(false);
+        Game.Step();
+        Assert.Equal(["a disabled", "a routine disposed"], _heard);
+    }
+
+    [Fact]
+    public void An_object_cannot_be_woken_while_it_is_being_destroyed()
+    {
+        var dying = new SceneObject("a");
+        dying.Add(new Probe(_heard) { AtDisabling = () => dying.SetActive(true) });
+        _heard.Clear();
+
+        dying.DestroyNow();
+        Game.Step();
+        Assert.Equal(["a disabled", "a destroyed"], _heard);
+    }
+
+    [Fact]
+    public void What_a_scene_detaches_or_makes_as_it_unloads_goes_with_it()
+    {
+        Stage.Register(new("Next", () => { }));
+        var parent = new SceneObject("parent");
+        var child = parent.AddChild("child");
+        parent.Add(new Probe([]) { AtDisabling = () => child.SetParent(null) });
+        parent.Add(new Probe([]) { AtDisabling = () => _ = new SceneObject("debris") });
+
+        Stage.Load("Next");
+        Game.Step();
+        Assert.DoesNotContain(Stage.Roots, root => root.Name is "child" or "debris");
+    }
+
     [Fact]
     public void The_pool_reuses_what_came_back_and_forgets_what_was_destroyed()
     {
@@ -139,6 +182,8 @@ public sealed class LifecycleTests : GameTest
     {
         public Action<Probe>? AtCreation { get; init; }
 
+        public Action? AtDisabling { get; init; }
+
         public int Order { get; init; }
 
         protected override int StartOrder => Order;
@@ -169,7 +214,11 @@ public sealed class LifecycleTests : GameTest
 
         protected override void EveryFrame() => Say("frame");
 
-        protected override void WhenDisabled() => Say("disabled");
+        protected override void WhenDisabled()
+        {
+            Say("disabled");
+            AtDisabling?.Invoke();
+        }
 
         protected override void WhenDestroyed() => Say("destroyed");
 
