@@ -1,5 +1,3 @@
-using static Tarnwick.Game.PlayerActionTypes;
-
 namespace Tarnwick.Content;
 
 /// <summary>The services of progression that live as long as the process.</summary>
@@ -34,43 +32,26 @@ static class ProgressionTemplates
         {
             _expPerActionTable = ProgressionTables.Experience,
             _rewardsTable = ProgressionTables.LevelRewards,
-            _hitActions =
-            {
-                [AnimalKinds.Rabbit] = HitRabbit,
-                [AnimalKinds.Wolf] = HitWolf,
-                [AnimalKinds.EasyWolf] = HitWolf,
-                [AnimalKinds.Deer] = HitDeer,
-                [AnimalKinds.Bear] = HitBear,
-            },
-            _killActions =
-            {
-                [AnimalKinds.Rabbit] = KillRabbit,
-                [AnimalKinds.Wolf] = KillWolf,
-                [AnimalKinds.EasyWolf] = KillWolf,
-                [AnimalKinds.Deer] = KillDeer,
-                [AnimalKinds.Bear] = KillBear,
-                [AnimalKinds.Capercaillie] = KillGlukhar,
-                [AnimalKinds.Owl] = KillOwl,
-            },
-            _collectTallies =
-            {
-                [Items.Wood] = (tally, count) => tally.CollectWoodCount += count,
-                [Items.Branch] = (tally, count) => tally.CollectBranchCount += count,
-                [Items.Stone] = (tally, count) => tally.CollectStoneCount += count,
-                [Items.Iron] = (tally, count) => tally.CollectIronCount += count,
-            },
-            _craftTallies =
-            {
-                [Recipes.Named("Water")] = (tally, count) => tally.CraftWater += count,
-                [Recipes.Named("WaterX4")] = (tally, count) => tally.CraftWater += count,
-                [Recipes.Named("Arrow")] = (tally, count) => tally.CraftArrow += count,
-                [Recipes.Named("RifleBullet")] = (tally, count) => tally.CraftBullet += count,
-                [Recipes.Named("Meat")] = (tally, count) => tally.CraftMeat += count,
-                [Recipes.Named("Soup")] = (tally, count) => tally.CraftSoup += count,
-                [Recipes.Named("ForestTea")] = (tally, count) => tally.CraftForestTea += count,
-                [Recipes.Named("Axe")] = (tally, count) => tally.CraftAxe += count,
-                [Recipes.Named("Pickaxe")] = (tally, count) => tally.CraftPickaxe += count,
-                [Recipes.Named("Knife")] = (tally, count) => tally.CraftKnife += count,
-            },
+            _rabbit = AnimalKinds.Rabbit,
+            _wolf = AnimalKinds.Wolf,
+            _easyWolf = AnimalKinds.EasyWolf,
+            _bear = AnimalKinds.Bear,
+            _deer = AnimalKinds.Deer,
+            _glukhar = AnimalKinds.Capercaillie,
+            _owl = AnimalKinds.Owl,
+            _wood = Items.Wood,
+            _branch = Items.Branch,
+            _stone = Items.Stone,
+            _iron = Items.Iron,
+            _waterReceipt = Recipes.Named("Water"),
+            _waterReceiptX4 = Recipes.Named("WaterX4"),
+            _arrowReceipt = Recipes.Named("Arrow"),
+            _bulletReceipt = Recipes.Named("RifleBullet"),
+            _meat = Recipes.Named("Meat"),
+            _soup = Recipes.Named("Soup"),
+            _forestTea = Recipes.Named("ForestTea"),
+            _axe = Recipes.Named("Axe"),
+            _pickaxe = Recipes.Named("Pickaxe"),
+            _knife = Recipes.Named("Knife"),
         };
 }

@@ -2,7 +2,7 @@ using static Tarnwick.Game.PlayerActionTypes;
 
 namespace Tarnwick.Game;
 
-// What earns experience, and what is tallied along the way.
+// What earns experience.
 sealed partial class PlayerLevelSystem
 {
     const int MinutesPerHour = 60;
@@ -11,10 +11,13 @@ sealed partial class PlayerLevelSystem
     // Days lived and tasks done pay one share more after every this many.
     const int StepsPerRaise = 4;
 
-    internal Dictionary<AnimalConfig, PlayerActionTypes> _hitActions = [];
-    internal Dictionary<AnimalConfig, PlayerActionTypes> _killActions = [];
-    internal Dictionary<Item, Action<PlayerActionsData, int>> _collectTallies = [];
-    internal Dictionary<Receipt, Action<PlayerActionsData, int>> _craftTallies = [];
+    internal AnimalConfig _rabbit = null!;
+    internal AnimalConfig _wolf = null!;
+    internal AnimalConfig _easyWolf = null!;
+    internal AnimalConfig _bear = null!;
+    internal AnimalConfig _deer = null!;
+    internal AnimalConfig _glukhar = null!;
+    internal AnimalConfig _owl = null!;
 
     static bool IsEarning => GameController.Instance is { IsTutorial: false };
 
@@ -130,13 +133,13 @@ sealed partial class PlayerLevelSystem
 
     void OnAnimalHit(AnimalConfig animal)
     {
-        if (_hitActions.TryGetValue(animal, out var action))
+        if (ActionsFor(animal).Hit is { } action)
             Earn(action);
     }
 
     void OnAnimalDeath(AnimalConfig animal)
     {
-        if (_killActions.TryGetValue(animal, out var action))
+        if (ActionsFor(animal).Kill is { } action)
             Earn(action);
     }
 
@@ -144,8 +147,18 @@ sealed partial class PlayerLevelSystem
     {
         AddExpPoints(count * recipe.ExperienceOnUse);
         if (IsEarning)
-            _craftTallies.GetValueOrDefault(recipe)?.Invoke(Actions, count * recipe.CraftItemCount);
+            TallyCraft(recipe, count * recipe.CraftItemCount);
     }
 
-    void OnGetResources(Item item, int count) => _collectTallies.GetValueOrDefault(item)?.Invoke(Actions, count);
+    (PlayerActionTypes? Hit, PlayerActionTypes? Kill) ActionsFor(AnimalConfig animal) =>
+        animal switch
+        {
+            _ when animal == _rabbit => (HitRabbit, KillRabbit),
+            _ when animal == _wolf || animal == _easyWolf => (HitWolf, KillWolf),
+            _ when animal == _deer => (HitDeer, KillDeer),
+            _ when animal == _bear => (HitBear, KillBear),
+            _ when animal == _glukhar => (null, KillGlukhar),
+            _ when animal == _owl => (null, KillOwl),
+            _ => (null, null),
+        };
 }

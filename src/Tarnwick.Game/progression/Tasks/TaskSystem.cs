@@ -15,6 +15,7 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
 
     TaskSystemData _taskData = new();
     Task? _currentTask;
+    TaskRewardWindow? _rewardWindow;
     float _lastKillTime;
     int _startHour;
     bool _isTaskSystemActive = true;
@@ -85,10 +86,11 @@ sealed class TaskSystem : SingletonBehaviour<TaskSystem>, IEventable, ITutoriabl
 
     public void OnGetReward()
     {
-        if (_currentTask is not { } task || Stage.Find<TaskRewardWindow>(includeInactive: true) is not { } window)
+        _rewardWindow ??= Stage.Find<TaskRewardWindow>(includeInactive: true);
+        if (_currentTask is not { } task || !_rewardWindow.Exists())
             return;
         Counter = 0;
-        window.Init(task.Reward, TaskNumber);
+        _rewardWindow.Init(task.Reward, TaskNumber);
         OnQuestComplete?.Invoke(TaskNumber, task.Type.ToString());
     }
 

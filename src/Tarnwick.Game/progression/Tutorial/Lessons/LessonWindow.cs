@@ -19,6 +19,7 @@ sealed class LessonWindow : Window
 
     /// <summary>Seconds counted so far.</summary>
     float _startHoldingTime;
+    bool _readyToPress;
     bool _isPressed;
 
     public static event Action? OnShowLessondWindow;
@@ -27,8 +28,6 @@ sealed class LessonWindow : Window
     public event Action<PlayerActionsTypes>? OnOKButtonClick;
 
     public bool IsActive { get; private set; }
-
-    bool IsReadyToPress => _startHoldingTime >= _holdingTime;
 
     public void Init(TutorialStateSetting? setting)
     {
@@ -76,7 +75,7 @@ sealed class LessonWindow : Window
             return;
         _startHoldingTime += Time.Delta * (_isPressed ? HeldSpeed : 1);
         _buttonFiller.FillAmount = 1 - _startHoldingTime / _holdingTime;
-        _buttonAnimation.Enabled = IsReadyToPress;
+        _buttonAnimation.Enabled = _readyToPress = _startHoldingTime >= _holdingTime;
         ConfirmIfReady();
     }
 
@@ -85,7 +84,7 @@ sealed class LessonWindow : Window
         IsActive = true;
         _headerText.Key = data.Header;
         _descriptionText.Key = data.Description;
-        _buttonAnimation.Enabled = false;
+        _buttonAnimation.Enabled = _readyToPress = false;
         _buttonFiller.FillAmount = 1;
         (_holdingTime, _startHoldingTime, _isPressed) = (data.HoldingTime, 0, false);
         OnShowLessondWindow?.Invoke();
@@ -93,7 +92,7 @@ sealed class LessonWindow : Window
 
     void ConfirmIfReady()
     {
-        if (!IsActive || !IsReadyToPress || !_isPressed)
+        if (!IsActive || !_readyToPress || !_isPressed)
             return;
         IsActive = _isPressed = _buttonAnimation.Enabled = false;
         Hide();
