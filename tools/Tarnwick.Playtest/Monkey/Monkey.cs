@@ -32,6 +32,8 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
             Tap(dice.OneOf(Windows));
         else if (Input.IsPointerCaptured)
             Roam();
+        else if (roll < 35 && !WantsPointer.ByAnyone())
+            Tap(Key.Q);
         else
             Poke();
 
@@ -80,7 +82,7 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
             Hold(dice.OneOf(Walking), dice.Between(0.1f, 2));
         else if (roll < 45)
             Turn(new(dice.Between(-900, 900), dice.Between(-250, 250)));
-        else if (roll < 55)
+        else if (roll < 60)
             GoForSomething();
         else if (roll < 75)
             Tap(dice.OneOf(Handling));
@@ -229,7 +231,9 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         var near = MonkeyStarts.Attractions().FindAll(at => Vector3.Distance(at.Position, eye.Position) < ReachMetres);
         if (near is [])
             return;
-        var thing = dice.OneOf(near);
+
+        // By kind first, or the branches would outnumber all else.
+        var thing = dice.OneOf([.. dice.OneOf([.. near.GroupBy(at => at.Name)])]);
         Note($"go for {thing.Path}");
         player.Hold(Key.W);
         for (var i = 0; i < Strides && thing.Exists() && eye.Exists() && Input.IsPointerCaptured; i++)

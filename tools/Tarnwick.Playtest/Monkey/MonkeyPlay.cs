@@ -75,7 +75,9 @@ sealed class MonkeyPlay : Script
         _monkey.LetGo();
         for (var end = Game.SecondsPlayed + SecondsToGetBack; !CanWalk(); Do(_monkey.BackOut))
             if (Game.SecondsPlayed > end)
-                throw new PlaytestFailure($"no way back to play was found in {SecondsToGetBack} s");
+                throw new PlaytestFailure(
+                    $"no way back to play was found in {SecondsToGetBack} s, carrying {Soundness.Hero?.Inventory.Weight.WeightLoad:P0}"
+                );
         if (Directory.Exists(Path.Combine(Game.DataDirectory, "saves", "damaged")))
             throw new PlaytestFailure("a saved record would not load");
     }

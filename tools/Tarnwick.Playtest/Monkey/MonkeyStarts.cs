@@ -15,6 +15,14 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
         SceneNames.SCENE_03_1_Antenna,
     ];
 
+    static readonly (StoryQuest Quest, Site At)[] Puzzles =
+    [
+        (StoryQuest.InsertBatteries, Valley.Transformer.Moved(0, -5)),
+        (StoryQuest.MendLine, Valley.Junction.Moved(0, -3)),
+        (StoryQuest.OpenSafe, Checkpoint.Office),
+        (StoryQuest.PickLock, Checkpoint.Hall),
+    ];
+
     (string Name, Action Begin)[] All =>
         [
             ("first launch", game.Launch),
@@ -26,6 +34,7 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
             ("animals", AmongAnimals),
             ("container", AtAContainer),
             ("tutorial", InTheTutorial),
+            ("exit", AtAnExit),
             ("near death", NearDeath),
             ("main menu", () => game.StartIn(SceneNames.Main_Menu)),
         ];
@@ -47,6 +56,7 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
                         or AnimalController
                         or ConstructionObject
                         or Elevator
+                        or TransitionObject
             )
             .ConvertAll(part => part.Object);
 
@@ -82,10 +92,20 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
 
     void AtAPuzzle()
     {
-        game.StartAtQuest((StoryQuest)dice.Next((int)StoryTold));
-        FillPack(kinds: 10);
-        if (Stage.FindAll<MiniGame>() is [_, ..] puzzles)
-            StandBefore(dice.OneOf(puzzles).Object);
+        var (quest, at) = dice.OneOf(Puzzles);
+        game.StartAtQuest(quest, at);
+        Give(Items.Knife);
+        foreach (var needed in QuestSystem.Instance.QuestList[(int)quest - 1].QuestObjects.Items)
+            PlayerManager.Instance.Inventory.Add(needed.CollectableItem, 1);
+        var player = new SimulatedPlayer(game);
+        player.Approach(player.Nearest<MiniGame>());
+    }
+
+    void AtAnExit()
+    {
+        game.StartAtQuest(StoryTold, scene: dice.OneOf(OpenWorld));
+        FillPack(kinds: 6);
+        StandBefore(dice.OneOf(Stage.FindAll<TransitionObject>()).Object);
     }
 
     void AmongAnimals()

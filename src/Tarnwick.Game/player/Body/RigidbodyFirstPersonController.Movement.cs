@@ -121,6 +121,10 @@ sealed partial class RigidbodyFirstPersonController
         else
             IsGrounded = _body.IsSupported;
 
+        // On the lip of a cliff the cast finds the face below, which gives no push at all: he would stand there for ever.
+        if (_body.IsSupported && Maths.Angle(_groundNormal, Vector3.Up) > _body.MaxGripSlope)
+            _groundNormal = Vector3.Up;
+
         if (IsGrounded)
             Land();
         else if (_wasGrounded)

@@ -21,6 +21,14 @@ public sealed class LessonTests : GameTest
     }
 
     [Fact]
+    public void The_tutorial_can_be_skipped_while_its_arrow_points_at_something()
+    {
+        Game.StartIn(SceneNames.SCENE_02, arrange: () => SaveStore.Delete(SaveSystem.TutorialDataFilename));
+        Player.Until(() => Stage.Find<MovePointer>()?._arrowMove.Object.ActiveSelf == true);
+        Player.ClickText("Tutorial_SkipTutorial").UntilSees("Menu_TapToContinue");
+    }
+
+    [Fact]
     public void A_low_need_opens_its_lesson_once_and_hunger_leads_on_to_crafting()
     {
         StartUntaught();
