@@ -15,6 +15,7 @@ sealed class ConstructionLightHandler : Component
     /// <summary>Squared metres.</summary>
     internal float _distanceToDisable;
 
+    readonly Color _blackColor = new(0, 0, 0, 0);
     Color[] _flaresColors = [];
     string _saveName = "";
     bool _distanceStatus = true;
@@ -66,6 +67,6 @@ sealed class ConstructionLightHandler : Component
             ApplyStatus();
         }
         for (int i = 0; isNear && i < _flares.Length; i++)
-            _flares[i].Color = Color.Lerp(default, _flaresColors[i], 1 - distance / _distanceToDisable);
+            _flares[i].Color = Color.Lerp(_blackColor, _flaresColors[i], 1 - distance / _distanceToDisable);
     }
 }

@@ -22,14 +22,17 @@ sealed class ConstructionDummy : Ghost, ITriggerListener
     readonly HashSet<Collider> _breakables = [];
     readonly HashSet<Collider> _animals = [];
     bool _lastCondition;
+    bool _triggerCondition;
+    bool _raycastCondition;
+    bool _isAreaRestrictedForConstruction;
 
     public ConstructionObjectTypes Type => _type;
     public ConstructionObjectConfig Config => _config;
     public SceneObject SpawnPoint => _container;
     public bool TouchLimit => _touchedColliders.Count <= _limitTouches;
-    public bool TriggerLimit { get; private set; }
-    public bool RaycastLimit { get; private set; }
-    public bool RestrictionArea { get; private set; }
+    public bool TriggerLimit => _triggerCondition;
+    public bool RaycastLimit => _raycastCondition;
+    public bool RestrictionArea => _isAreaRestrictedForConstruction;
     public bool Animals => _animals.Count > 0;
 
     /// <summary>A tree, a rock or a pick-up is in the way.</summary>
@@ -38,7 +41,7 @@ sealed class ConstructionDummy : Ghost, ITriggerListener
     public override bool Condition =>
         TouchLimit && TriggerLimit && RaycastLimit && !Breakable && !Animals && !RestrictionArea;
 
-    public void ChangeTriggerCondition(bool status) => TriggerLimit = status;
+    public void ChangeTriggerCondition(bool status) => _triggerCondition = status;
 
     public void WhenTriggerEntered(Collider other)
     {
@@ -55,7 +58,7 @@ sealed class ConstructionDummy : Ghost, ITriggerListener
         if (owner.Get<HittableCollider>() != null)
             _animals.Add(other);
         if (owner.Get<BuildingBlockerZone>() is { } blocker)
-            RestrictionArea = !blocker.IsConstructionAvailable;
+            _isAreaRestrictedForConstruction = !blocker.IsConstructionAvailable;
         else
             _touchedColliders.Add(other);
         UpdateStatus();
@@ -67,16 +70,16 @@ sealed class ConstructionDummy : Ghost, ITriggerListener
         _breakables.Remove(other);
         _animals.Remove(other);
         if (other.Object.Get<BuildingBlockerZone>() != null)
-            RestrictionArea = false;
+            _isAreaRestrictedForConstruction = false;
         UpdateStatus();
     }
 
-    protected override void WhenStarted() => RaycastLimit = !_hasRaycastCheck;
+    protected override void WhenStarted() => _raycastCondition = !_hasRaycastCheck;
 
     protected override void EveryFrame()
     {
         if (_hasRaycastCheck)
-            RaycastLimit = IsSupported();
+            _raycastCondition = IsSupported();
         if (Condition == _lastCondition)
             return;
         _lastCondition = Condition;

@@ -14,12 +14,17 @@ sealed class ConstructionVision : Component
     float _maxVisionHeight = 1;
     bool _isActive;
     bool _isDestroyModeActive;
+    ConstructionVisionData _constructionData;
+    DestroyVisionData _destroyData;
+    Bonfire? _destroyableBonfire;
+    Shelter? _destroyableShelter;
+    ItemsContainer? _destroyableContainer;
 
-    public ConstructionVisionData ConstructionData { get; private set; }
-    public DestroyVisionData DestroyData { get; private set; }
-    public Bonfire? Bonfire { get; private set; }
-    public Shelter? Shelter { get; private set; }
-    public ItemsContainer? Container { get; private set; }
+    public ConstructionVisionData ConstructionData => _constructionData;
+    public DestroyVisionData DestroyData => _destroyData;
+    public Bonfire? Bonfire => _destroyableBonfire;
+    public Shelter? Shelter => _destroyableShelter;
+    public ItemsContainer? Container => _destroyableContainer;
     public bool HasBonfire => Bonfire != null;
     public bool HasShelter => Shelter != null;
     public bool HasContainer => Container != null;
@@ -39,7 +44,7 @@ sealed class ConstructionVision : Component
     public void DisableDestructionVision()
     {
         _isDestroyModeActive = false;
-        (Bonfire, Shelter, Container) = (null, null, null);
+        (_destroyableBonfire, _destroyableShelter, _destroyableContainer) = (null, null, null);
         Target(null);
     }
 
@@ -48,7 +53,7 @@ sealed class ConstructionVision : Component
     protected override void EveryFrame()
     {
         if (_isActive)
-            ConstructionData = LookForPlace();
+            _constructionData = LookForPlace();
         if (_isDestroyModeActive)
             LookForTargets();
     }
@@ -72,9 +77,9 @@ sealed class ConstructionVision : Component
     {
         if (Cast(_destroyLayer, out var hit))
             Target(hit.Object.GetInParents<ConstructionObject>());
-        Bonfire = SeenApartFromHouse<Bonfire>(_bonfireLayer);
-        Shelter = SeenApartFromHouse<Shelter>(_shelterLayer);
-        Container = SeenApartFromHouse<ItemsContainer>(_containerLayer)
+        _destroyableBonfire = SeenApartFromHouse<Bonfire>(_bonfireLayer);
+        _destroyableShelter = SeenApartFromHouse<Shelter>(_shelterLayer);
+        _destroyableContainer = SeenApartFromHouse<ItemsContainer>(_containerLayer)
             is { Type: ContainerType.Crafted_Small or ContainerType.Crafted_Large } crafted
             ? crafted
             : null;
@@ -91,7 +96,7 @@ sealed class ConstructionVision : Component
             return;
         DestroyData.Object?.OnStopLookToDestroy();
         piece?.OnStartLookToDestroy();
-        DestroyData = new(piece);
+        _destroyData = new(piece);
     }
 
     bool Cast(LayerMask mask, out RayHit hit) =>

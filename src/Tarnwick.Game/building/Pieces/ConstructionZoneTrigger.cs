@@ -7,7 +7,9 @@ sealed class ConstructionZoneTrigger : Component
     internal ConstructionZoneTypes _type;
     internal SceneObject _installationPoint = null!;
 
-    public ConstructionZoneStatuses Status { get; private set; }
+    ConstructionZoneStatuses _status;
+
+    public ConstructionZoneStatuses Status => _status;
     public bool IsFree => Status == ConstructionZoneStatuses.Free;
     public SceneObject Point => _installationPoint;
     public ConstructionZoneTypes WaitedType => _type;
@@ -19,8 +21,8 @@ sealed class ConstructionZoneTrigger : Component
     public void OnBusy()
     {
         Disable();
-        Status = ConstructionZoneStatuses.Busy;
+        _status = ConstructionZoneStatuses.Busy;
     }
 
-    public void OnFree() => Status = ConstructionZoneStatuses.Free;
+    public void OnFree() => _status = ConstructionZoneStatuses.Free;
 }

@@ -21,11 +21,12 @@ sealed class ConstructionRoomChecker : Component
 
     float _lastTouchEnterTime;
     float _lastTouchExitTime;
+    bool _isPlayerInsideClosedRoom;
 
     public static event Action? OnEnterClosedRoom;
     public static event Action? OnExitClosedRoom;
 
-    public bool IsPlayerInsideClosedRoom { get; private set; }
+    public bool IsPlayerInsideClosedRoom => _isPlayerInsideClosedRoom;
 
     public bool CheckRaycastPlayerInsideRoom()
     {
@@ -68,7 +69,7 @@ sealed class ConstructionRoomChecker : Component
     {
         if (IsPlayerInsideClosedRoom || !CheckRaycastPlayerInsideRoom())
             return;
-        IsPlayerInsideClosedRoom = true;
+        _isPlayerInsideClosedRoom = true;
         OnEnterClosedRoom?.Invoke();
     }
 
@@ -76,7 +77,7 @@ sealed class ConstructionRoomChecker : Component
     {
         if (!IsPlayerInsideClosedRoom || CheckRaycastPlayerInsideRoom())
             return;
-        IsPlayerInsideClosedRoom = false;
+        _isPlayerInsideClosedRoom = false;
         OnExitClosedRoom?.Invoke();
     }
 }

@@ -15,15 +15,16 @@ sealed class ConstructionSaveSystem : Component
     readonly SavedRecord<ConstructionIAPSaveStructure> _buyedData = new(ConstructionIAPPrefix);
     List<ConstructionObject> _objectsToSave = [];
     bool _isLoaded;
+    int _enterCount;
 
     public ConstructionIAPSaveStructure IAPData => _buyedData.Current;
-    public int EnterCount { get; private set; }
+    public int EnterCount => _enterCount;
 
     public static SceneNames Scene => GameController.Instance.TransitionManager.CurrentScene;
 
     public void Load()
     {
-        EnterCount = Preferences.GetInt(EnterCountKey);
+        _enterCount = Preferences.GetInt(EnterCountKey);
         foreach (
             var saved in SaveStore.Load(ConstructionPrefix + Scene, new ConstructionSaveSystemStructure()).SavingObjects
         )
@@ -51,10 +52,10 @@ sealed class ConstructionSaveSystem : Component
         Preferences.SetInt(EnterCountKey, EnterCount);
     }
 
-    public void OnEnterConstructionMode() => EnterCount++;
+    public void OnEnterConstructionMode() => _enterCount++;
 
     /// <summary>Keeps the building shop from opening by itself for a long while.</summary>
-    public void OnBuySomething() => EnterCount = EnterCountAfterPurchase;
+    public void OnBuySomething() => _enterCount = EnterCountAfterPurchase;
 
     public void SaveSignalFromSaveSystem()
     {

@@ -22,6 +22,27 @@ public sealed class ConstructionTests : GameTest
     }
 
     [Fact]
+    public void A_blow_does_nothing_in_a_closed_room_and_hurts_again_outside()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
+        var carpenter = new Carpenter(Game, Player).Begin().LayFloors().RaiseWalls().RaiseRoof();
+        carpenter.Finish();
+        Assert.False(IsHurtByABlow());
+
+        carpenter.WalkTo(0, 0).WalkTo(0, -5);
+        Player.Until(() => !Carpenter.IsIndoors, 2);
+        Assert.True(IsHurtByABlow());
+
+        static bool IsHurtByABlow()
+        {
+            var health = PlayerManager.Instance.Health;
+            float before = health.CurrentValue;
+            health.Hit(new HitData { Damage = 20 });
+            return health.CurrentValue < before;
+        }
+    }
+
+    [Fact]
     public void A_double_click_builds_once_and_a_switch_to_demolition_is_not_undone_by_the_next_ghost()
     {
         Begin().Choose(Kind.Basement);

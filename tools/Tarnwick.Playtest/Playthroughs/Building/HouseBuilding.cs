@@ -16,6 +16,7 @@ sealed class HouseBuilding : Script
         );
         Carpenter.ArrangeCarrying(Items.Wood, 36);
         Carpenter.ArrangeCarrying(Items.Stone, 8);
+        var wolf = Game.Release(AnimalKinds.Wolf, Carpenter.Yard.Moved(0, -30));
         var carpenter = new Carpenter(Game, Player);
 
         carpenter.Begin().LayFloors().RaiseWalls().RaiseRoof();
@@ -34,7 +35,7 @@ sealed class HouseBuilding : Script
         carpenter.Finish();
         Assert.True(stove.Object.GetInChildren<FurnaceView>()!.PipeCount >= 5);
 
-        StaysUnhurt();
+        FleesIndoorsFrom(wolf, carpenter);
         Player.LookAt(lamp).Until(() => Player.Offered == InteractionTypes.Switch).Press(Key.E);
         SleepIn(bed);
         FindsAllAsItWasAfterARestart();
@@ -84,13 +85,20 @@ sealed class HouseBuilding : Script
         Assert.Equal(before, Survey());
     }
 
-    // No wolf can get in to bite, so the blow is dealt by hand.
-    static void StaysUnhurt()
+    void FleesIndoorsFrom(AnimalController wolf, Carpenter carpenter)
     {
         var health = PlayerManager.Instance.Health;
-        float before = health.CurrentValue;
-        health.Hit(new HitData { Damage = 20 });
-        Assert.Equal(before, health.CurrentValue);
+        carpenter.WalkTo(0, 0).WalkTo(0, -5);
+        Player.WalkTo(wolf, until: () => wolf.Goal == AITarget.Follow);
+        carpenter.WalkTo(0, -5);
+        float unbitten = health.CurrentValue;
+        Player.Watch(wolf.Trunk(), until: () => health.CurrentValue < unbitten - 3);
+
+        carpenter.WalkTo(0, 0);
+        Player.Until(() => Carpenter.IsIndoors, 2);
+        float sheltered = health.CurrentValue;
+        Assert.False(Game.Happens(() => health.CurrentValue < sheltered - 3, 15), "the wolf bit him indoors");
+        Assert.True(wolf.IsAlive());
     }
 
     void SleepIn(ConstructionObject bed)
