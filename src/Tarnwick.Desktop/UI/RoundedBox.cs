@@ -27,17 +27,32 @@ readonly struct RoundedBox(Rect area, float cornerRadius, float pixelsPerUnit, C
     {
         brush.Use(corners.Get(corner).Id);
         var reach = area.Size / 2 + new Vector2(corner.Margin / pixelsPerUnit);
-        var middle = reach * (pixelsPerUnit / corner.Extent);
+        var extent = corner.Extent / pixelsPerUnit;
+        // Even clear pixels cost their blending, so a frame leaves its middle out.
+        var isHollow = corner.LineWidth > 0 && reach.X > extent && reach.Y > extent;
         foreach (var quarter in Quarters)
         {
             var tip = area.Centre + quarter * reach;
-            brush.Polygon([
-                At(tip),
-                At(new(area.Centre.X, tip.Y), middle with { Y = 0 }),
-                At(area.Centre, middle),
-                At(new(tip.X, area.Centre.Y), middle with { X = 0 }),
-            ]);
+            Patch(
+                brush,
+                tip,
+                -quarter,
+                extent,
+                Rect.Between(Vector2.Zero, isHollow ? reach with { Y = extent } : reach)
+            );
+            if (isHollow)
+                Patch(brush, tip, -quarter, extent, Rect.Between(new(0, extent), reach with { X = extent }));
         }
+    }
+
+    // The part is measured inwards from the tip of a quarter.
+    void Patch(Brush brush, Vector2 tip, Vector2 inwards, float extent, Rect part)
+    {
+        ReadOnlySpan<Vector2> depths = [part.Min, new(part.Max.X, part.Y), part.Max, new(part.X, part.Max.Y)];
+        Span<BrushPoint> points = stackalloc BrushPoint[depths.Length];
+        for (var i = 0; i < depths.Length; i++)
+            points[i] = At(tip + inwards * depths[i], depths[i] / extent);
+        brush.Polygon(points);
     }
 
     BrushPoint At(Vector2 point, Vector2 uv = default)
