@@ -49,9 +49,9 @@ sealed class BuildingTour : Script
         carpenter.Build(Kind.Garland, carpenter.At(3, 2.45, -1.67));
         carpenter.Finish();
 
-        TimeSystem.Instance.SetTimeData(new TimeData { Minutes = 18.5f * TimeSystem.MinutesInHour });
+        TimeSystem.Instance.SetTimeData(new TimeData { Minutes = 18.4f * TimeSystem.MinutesInHour });
         Player.Wait(6);
-        Photograph("house-outside", carpenter.At(9.5, 1.3, -9.5), carpenter.At(1.2, 2, 1));
+        Photograph("house-outside", carpenter.At(8.8, 1.1, -8.4), carpenter.At(0.8, 2.2, 0.6));
         Photograph("house-inside", carpenter.At(-0.7, 1.6, -0.8), carpenter.At(2.6, 1.25, 4));
     }
 

@@ -61,6 +61,8 @@ static class BuildingShopScreen
         cell.Object.At(Anchor.TopLeft, 25 + number % Columns * CellStep, -432 - number / Columns * CellStep)
             .AsButton(cell.Back, () => offer.OnItemInfoClick(number));
         cell.Back.Color = Theme.Raised;
+        // Up and to the left, since a white count is lost on white trim.
+        cell.Icon.Object.Fill(4, 4, 24, 24);
         return cell;
     }
 }
