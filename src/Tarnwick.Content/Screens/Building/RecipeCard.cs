@@ -28,7 +28,7 @@ static class RecipeCard
             .Bold()
             .At(Anchor.TopLeft, 14, -4, 160, 46);
         card._inStockCount = root.Text("Count", Theme.SmallSize, align: Anchor.Right)
-            .At(Anchor.TopRight, -14, -4, 98, 46);
+            .At(Anchor.TopRight, -12, -12, 104, 30);
         (card._defaultColor, card._buyedColor) = (Theme.MutedInk, Theme.Good);
         card._requirements = root.Column("Cost", gap: -4).At(Anchor.BottomRight, -12, 4, 120, 140);
         card._resourceItems =
