@@ -7,6 +7,7 @@ static class Memory
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int MostArenas = -8;
     const int Megabyte = 1 << 20;
 
     static bool HasGnuHeap { get; } =
@@ -19,8 +20,11 @@ static class Memory
     {
         if (!HasGnuHeap)
             return;
-        SetHeapOption(TrimThreshold, 16 * Megabyte);
+        SetHeapOption(TrimThreshold, 8 * Megabyte);
         SetHeapOption(MapThreshold, Megabyte);
+
+        // Or each of the renderer's threads keeps spare pages of its own.
+        SetHeapOption(MostArenas, 1);
     }
 
     /// <summary>Takes tens of milliseconds, so it is for the moment between two scenes.</summary>
