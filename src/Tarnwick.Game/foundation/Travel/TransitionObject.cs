@@ -9,6 +9,7 @@ sealed class TransitionObject : Component, IEventable, ITriggerListener
     internal Collider _zoneCollider = null!;
 
     bool _isLeaving;
+    bool _isWired;
 
     public SceneNames TargetScene => _target;
 
@@ -19,7 +20,7 @@ sealed class TransitionObject : Component, IEventable, ITriggerListener
     public void WhenTriggerEntered(Collider other)
     {
         if (!_isLeaving && other.Object.Get<PlayerManager>() != null)
-            OnPlayerEnter();
+            StartRoutine(AskOnceWired());
     }
 
     public void WhenTriggerExited(Collider other) { }
@@ -51,11 +52,19 @@ sealed class TransitionObject : Component, IEventable, ITriggerListener
         ClearEvents();
     }
 
-    public void SetEvents() { }
+    public void SetEvents() => _isWired = true;
 
     public void ClearEvents()
     {
         _confirmationWindow.OnApprove -= OnApproveTransit;
         _confirmationWindow.OnCancel -= OnCancelTransit;
+    }
+
+    // A game saved at an exit begins inside it. Leaving before the scene is wired would leave it wired for ever.
+    Routine AskOnceWired()
+    {
+        while (!_isWired)
+            yield return Wait.NextFrame;
+        OnPlayerEnter();
     }
 }
