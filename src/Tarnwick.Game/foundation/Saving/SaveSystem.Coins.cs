@@ -10,6 +10,7 @@ sealed partial class SaveSystem
 
     public void SetEvents()
     {
+        GameController.OnStartGame += SaveArrival;
         InventoryDragHandler.OnGettingMoney += AddContainerMoney;
         Vision.OnGettingMoney += AddContainerMoney;
         ContextMenuView.OnGettingMoney += AddContainerMoney;
@@ -29,6 +30,7 @@ sealed partial class SaveSystem
 
     public void ClearEvents()
     {
+        GameController.OnStartGame -= SaveArrival;
         InventoryDragHandler.OnGettingMoney -= AddContainerMoney;
         Vision.OnGettingMoney -= AddContainerMoney;
         ContextMenuView.OnGettingMoney -= AddContainerMoney;

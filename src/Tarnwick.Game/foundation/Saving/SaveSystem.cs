@@ -24,6 +24,9 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
     CollectableObjectsSaveSystem? _collectable;
     QuestObjectsSaveSystem? _quest;
 
+    /// <summary>The last save still puts the player at the exit he took, so the arrival is saved once the scene is wired.</summary>
+    bool _isArrivalUnsaved;
+
     public static event Action? OnFinishLoading;
 
     /// <summary>The last step of a save. What a handler stores reaches the disk together with the rest.</summary>
@@ -183,6 +186,15 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
         QuestSystem.Instance?.Load();
     }
 
+    // Quitting before the next save would otherwise begin again at the old exit, with its question open.
+    void SaveArrival()
+    {
+        if (!_isArrivalUnsaved)
+            return;
+        _isArrivalUnsaved = false;
+        Save();
+    }
+
     void ReloadOwnRecords()
     {
         _playerLocationData.Load();
@@ -191,7 +203,7 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
         _difficultyData.Load();
     }
 
-    static void PlacePlayer(PlayerManager player, PlayerLocationData location)
+    void PlacePlayer(PlayerManager player, PlayerLocationData location)
     {
         var body = player.Body;
         var saved = location.CurrentPositionOnScene;
@@ -206,6 +218,7 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
                 TransitionData.From
             );
             body.SetCurrentRotationAsDefault();
+            _isArrivalUnsaved = true;
         }
 
         player.Health.LoadHealth(saved.Health);

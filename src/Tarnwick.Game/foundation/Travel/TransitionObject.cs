@@ -17,10 +17,12 @@ sealed class TransitionObject : Component, IEventable, ITriggerListener
 
     public void Disable() => _zoneCollider.Enabled = false;
 
+    // A game saved at an exit begins inside it; he is asked only once he steps out and in again. Asking before
+    // the scene is wired would also leave the question wired for ever.
     public void WhenTriggerEntered(Collider other)
     {
-        if (!_isLeaving && other.Object.Get<PlayerManager>() != null)
-            StartRoutine(AskOnceWired());
+        if (_isWired && !_isLeaving && other.Object.Get<PlayerManager>() != null)
+            OnPlayerEnter();
     }
 
     public void WhenTriggerExited(Collider other) { }
@@ -58,13 +60,5 @@ sealed class TransitionObject : Component, IEventable, ITriggerListener
     {
         _confirmationWindow.OnApprove -= OnApproveTransit;
         _confirmationWindow.OnCancel -= OnCancelTransit;
-    }
-
-    // A game saved at an exit begins inside it. Leaving before the scene is wired would leave it wired for ever.
-    Routine AskOnceWired()
-    {
-        while (!_isWired)
-            yield return Wait.NextFrame;
-        OnPlayerEnter();
     }
 }
