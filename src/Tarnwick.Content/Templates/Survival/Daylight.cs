@@ -58,10 +58,18 @@ static class Daylight
     public static DayNightSystem AddTo(SceneObject parent, bool isIndoor = false)
     {
         var (wheel, sun) = AddSky(parent, isIndoor ? Indoors[0][0] : Outdoors[0][3], hasSky: !isIndoor);
+        var days = isIndoor ? Indoors : Outdoors;
         return wheel.Add(
             new DayNightSystem
             {
-                _days = isIndoor ? Indoors : Outdoors,
+                _dayHour00 = VariantsAt(days, _00),
+                _dayHour03 = VariantsAt(days, _03),
+                _dayHour06 = VariantsAt(days, _06),
+                _dayHour09 = VariantsAt(days, _09),
+                _dayHour12 = VariantsAt(days, _12),
+                _dayHour15 = VariantsAt(days, _15),
+                _dayHour18 = VariantsAt(days, _18),
+                _dayHour21 = VariantsAt(days, _21),
                 _rotationObject = wheel,
                 _directionalLight = sun,
                 _grassMaterial = NatureModels.GrassMaterial,
@@ -75,6 +83,9 @@ static class Daylight
     /// <summary>The light of one key frame, for a still picture.</summary>
     public static void AddStill(SceneObject parent, ControlHours hour, int variant = 0, bool isIndoor = false) =>
         AddSky(parent, (isIndoor ? Indoors : Outdoors)[variant].Single(key => key.Hour == hour), hasSky: !isIndoor);
+
+    static DayNightSettingSO[] VariantsAt(DayNightSettingSO[][] days, ControlHours hour) =>
+        [.. days.Select(day => day.Single(key => key.Hour == hour))];
 
     static (SceneObject Wheel, Light Sun) AddSky(SceneObject parent, DayNightSettingSO key, bool hasSky)
     {

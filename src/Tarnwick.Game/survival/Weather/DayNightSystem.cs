@@ -3,14 +3,22 @@ namespace Tarnwick.Game;
 /// <summary>Lights the scene for the hour, from key frames three hours apart. Each day has the next variant of them.</summary>
 sealed class DayNightSystem : Component
 {
-    const int MinutesBetweenKeys = 3 * TimeSystem.MinutesInHour;
+    const int HoursBetweenSettings = 3;
+    const int MinutesBetweenKeys = HoursBetweenSettings * TimeSystem.MinutesInHour;
     const float FirstRecolouringSeconds = 0.3f;
 
     /// <summary>In the order of <see cref="QualityTypes"/>.</summary>
     static readonly int[] MinutesBetweenRecolourings = [12, 10, 8, 5];
 
-    /// <summary>The variants of a day, each with one key frame for every one of the <see cref="ControlHours"/>.</summary>
-    internal IReadOnlyList<DayNightSettingSO[]> _days = null!;
+    // One array to each of the ControlHours, holding its variants; each day takes the next variant of all eight.
+    internal DayNightSettingSO[] _dayHour00 = [];
+    internal DayNightSettingSO[] _dayHour03 = [];
+    internal DayNightSettingSO[] _dayHour06 = [];
+    internal DayNightSettingSO[] _dayHour09 = [];
+    internal DayNightSettingSO[] _dayHour12 = [];
+    internal DayNightSettingSO[] _dayHour15 = [];
+    internal DayNightSettingSO[] _dayHour18 = [];
+    internal DayNightSettingSO[] _dayHour21 = [];
     internal Light _directionalLight = null!;
     internal Material _grassMaterial = null!;
     internal Material _bushMaterial = null!;
@@ -18,8 +26,10 @@ sealed class DayNightSystem : Component
     internal Flare? _sunFlare;
     internal Flare? _moonFlare;
 
-    DayNightSettingSO[] _daySetting = [];
-    DayNightSetting _now;
+    readonly DayNightSetting[] _daySetting = new DayNightSetting[8];
+    float _lerpValue;
+    int _from;
+    int _to;
     int _updateMaterialMinutes = 5;
     bool _isTimeFixed = true;
     bool _isInitialized;
@@ -31,7 +41,7 @@ sealed class DayNightSystem : Component
     public void UpdateDeviceTime()
     {
         _isTimeFixed = true;
-        _daySetting = _days[0];
+        LoadDay(variant: 0);
         Light((int)Time.LocalDate.TimeOfDay.TotalMinutes);
         PlaceSunAndMoon(minuteShare: 0);
     }
@@ -52,7 +62,7 @@ sealed class DayNightSystem : Component
 
     protected override void WhenCreated()
     {
-        _daySetting = _days[0];
+        LoadDay(variant: 0);
         SetEvents();
     }
 
@@ -74,7 +84,7 @@ sealed class DayNightSystem : Component
     // A load announces the day after the minute, so the light is set here as well.
     void OnNewDay(int day)
     {
-        _daySetting = _days[day % _days.Count];
+        LoadDay(_dayHour00.Length == 0 ? day : day % _dayHour00.Length);
         Light(TimeSystem.Instance.GetMinutesSinceDayStart());
     }
 
@@ -92,48 +102,72 @@ sealed class DayNightSystem : Component
             _updateMaterialMinutes = MinutesBetweenRecolourings[(int)quality];
     }
 
+    void LoadDay(int variant)
+    {
+        DayNightSettingSO[][] slots =
+        [
+            _dayHour00,
+            _dayHour03,
+            _dayHour06,
+            _dayHour09,
+            _dayHour12,
+            _dayHour15,
+            _dayHour18,
+            _dayHour21,
+        ];
+        for (var slot = 0; slot < slots.Length; slot++)
+            _daySetting[slot] = new(slots[slot][variant]);
+    }
+
     void Light(int minutesSinceMidnight)
     {
-        _now = CalculateValue(minutesSinceMidnight);
-        RenderSettings.FogColor = _now.Blend(key => key._fogColor);
-        RenderSettings.AmbientLight = _now.Blend(key => key._ambientColor);
-        _directionalLight.Intensity = _now.Blend(key => key._lightIntensive);
-        _directionalLight.Color = _now.Blend(key => key._directionalColor);
-        _sunFlare?.Color = _now.Blend(key => key._sunLensFlareColor);
-        _moonFlare?.Color = _now.Blend(key => key._moonLensFlareColor);
+        CalculateValue(minutesSinceMidnight);
+        RenderSettings.FogColor = Blend(key => key._fogColor);
+        RenderSettings.AmbientLight = Blend(key => key._ambientColor);
+        _directionalLight.Intensity = Blend(key => key._lightIntensive);
+        _directionalLight.Color = Blend(key => key._directionalColor);
+        _sunFlare?.Color = Blend(key => key._sunLensFlareColor);
+        _moonFlare?.Color = Blend(key => key._moonLensFlareColor);
         if (RenderSettings.Skybox is { } sky)
             Paint(sky);
     }
 
-    DayNightSetting CalculateValue(int minutes)
+    void CalculateValue(int minutes)
     {
-        var (from, past) = Math.DivRem(minutes % TimeSystem.MinutesInDay, MinutesBetweenKeys);
-        return new(_daySetting[from], _daySetting[(from + 1) % _daySetting.Length], (float)past / MinutesBetweenKeys);
+        (_from, var past) = Math.DivRem(minutes % TimeSystem.MinutesInDay, MinutesBetweenKeys);
+        _lerpValue = (float)past / MinutesBetweenKeys;
+        _to = (_from + 1) % _daySetting.Length;
     }
+
+    Color Blend(Func<DayNightSetting, Color> value) =>
+        Color.Lerp(value(_daySetting[_from]), value(_daySetting[_to]), _lerpValue);
+
+    float Blend(Func<DayNightSetting, float> value) =>
+        Maths.Lerp(value(_daySetting[_from]), value(_daySetting[_to]), _lerpValue);
 
     void Paint(Material sky)
     {
         if (sky.HasProperty(Sky.Night))
-            sky.SetFloat(Sky.Night, _now.Blend(key => key._skyboxCubemapTransition));
+            sky.SetFloat(Sky.Night, Blend(key => key._skyboxCubemapTransition));
         if (sky.HasProperty(Sky.Exposure))
-            sky.SetFloat(Sky.Exposure, _now.Blend(key => key._skyboxCubemapExposure));
+            sky.SetFloat(Sky.Exposure, Blend(key => key._skyboxCubemapExposure));
         if (sky.HasProperty(Sky.Tint))
-            sky.SetColor(Sky.Tint, _now.Blend(key => key._skyboxCubemapTintColor));
+            sky.SetColor(Sky.Tint, Blend(key => key._skyboxCubemapTintColor));
     }
 
     void UpdateMaterials()
     {
         _isInitialized = true;
-        _grassMaterial.Emission = _now.Blend(key => key._grassEmissiveColor);
-        _bushMaterial.Emission = _now.Blend(key => key._bushEmissiveColor);
+        _grassMaterial.Emission = Blend(key => key._grassColor);
+        _bushMaterial.Emission = Blend(key => key._bushColor);
     }
 
     void PlaceSunAndMoon(float minuteShare)
     {
         var angle = Maths.LerpAngle(
-            _now.From._rotationSunMoonZ,
-            _now.To._rotationSunMoonZ,
-            _now.LerpValue + minuteShare / MinutesBetweenKeys
+            _daySetting[_from]._rotationSunMoonZ,
+            _daySetting[_to]._rotationSunMoonZ,
+            _lerpValue + minuteShare / MinutesBetweenKeys
         );
         _rotationObject.LocalRotation = Quaternion.Euler(0, 0, angle);
     }
