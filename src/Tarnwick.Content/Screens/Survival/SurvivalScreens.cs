@@ -170,7 +170,7 @@ static class SurvivalScreens
         column.Icon("moon", 88, Theme.Frost);
         window._recoveryText = column.Text("Recovery", 30).Bold().Sized(640, 48);
         window._shelterConditionText = column.Text("Condition", color: Theme.MutedInk).Sized(640, 52);
-        column
+        window._sleepButton = column
             .Button("Sleep_Sleep", window.OnSleepButtonClick, ButtonKind.Primary)
             .Sized(560, Theme.ButtonHeight)
             .WithKey(Control.Confirm);

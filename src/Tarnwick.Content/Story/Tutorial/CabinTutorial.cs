@@ -106,7 +106,7 @@ static class CabinTutorial
             .Inventory = new() { CloseInventory = true };
 
     static SceneObject SleepButton(PlayerManager player) =>
-        Stage.Find<SleepUI>(includeInactive: true)!.Object.GetInChildren<Button>(includeInactive: true)!.Object;
+        Stage.Find<SleepUI>(includeInactive: true)!._sleepButton.Object;
 
     static InteractiveDoor InnerDoor(Place place, Collider beyond)
     {

@@ -23,7 +23,9 @@ sealed class NeedThought : Component, IEventable
     internal List<NeedController> _needs = [];
 
     readonly float[] _messageShowedTimers = new float[Remarks.Length];
-    readonly HashSet<(NeedType, LimitType)> _said = [];
+    readonly bool[] _isMessageOnStartShowed = new bool[Remarks.Length];
+    readonly bool[] _isMessageOnMiddleShowed = new bool[Remarks.Length];
+    readonly bool[] _isMessageOnEmptyShowed = new bool[Remarks.Length];
 
     public static event Action<NeedType>? OnLowValue;
 
@@ -47,16 +49,26 @@ sealed class NeedThought : Component, IEventable
         else if (value < StartLimitToShowNeedMessage)
             TryToSay(type, LimitType.Start);
         else if (value > HighLimitValueToClearMessageFlag)
-            _said.Remove((type, LimitType.Start));
+            _isMessageOnStartShowed[(int)type] = false;
     }
 
     void TryToSay(NeedType type, LimitType limit)
     {
-        if (Time.Now - _messageShowedTimers[(int)type] < MinimumTimeBetweenMessages || !_said.Add((type, limit)))
+        var isShowed = ShowedFlags(limit);
+        if (isShowed[(int)type] || Time.Now - _messageShowedTimers[(int)type] < MinimumTimeBetweenMessages)
             return;
+        isShowed[(int)type] = true;
         _messageShowedTimers[(int)type] = Time.Now;
         PlayerManager.Instance.Thought(Remarks[(int)type][(int)limit].Text());
         if (limit == LimitType.Middle)
             OnLowValue?.Invoke(type);
     }
+
+    bool[] ShowedFlags(LimitType limit) =>
+        limit switch
+        {
+            LimitType.Start => _isMessageOnStartShowed,
+            LimitType.Middle => _isMessageOnMiddleShowed,
+            _ => _isMessageOnEmptyShowed,
+        };
 }

@@ -8,6 +8,7 @@ sealed class SleepUI : Window, ITutoriable
     internal Raycaster _raycaster = null!;
     internal Text _recoveryText = null!;
     internal Text _shelterConditionText = null!;
+    internal Button _sleepButton = null!;
     internal Button _sleepRVButton = null!;
     internal Button _cancelButton = null!;
 
