@@ -78,20 +78,13 @@ static partial class PlayerScreens
 
     static FuelButtonsView AddFuelButtons(SceneObject box)
     {
-        return box.Add(
-            new FuelButtonsView
-            {
-                _fuelItems = [Items.Coal, Items.Wood, Items.Branch],
-                _buttons =
-                [
-                    Fuel(BonfireFuelTypes.Branch, Items.Branch, Control.Fuel1, 0),
-                    Fuel(BonfireFuelTypes.Wood, Items.Wood, Control.Fuel2, 1),
-                    Fuel(BonfireFuelTypes.Coal, Items.Coal, Control.Fuel3, 2),
-                ],
-            }
-        );
+        var fuel = new FuelButtonsView { _fuelItems = [Items.Coal, Items.Wood, Items.Branch] };
+        (fuel._branchButton, fuel._branchCounter) = Fuel(BonfireFuelTypes.Branch, Items.Branch, Control.Fuel1, 0);
+        (fuel._woodButton, fuel._woodCounter) = Fuel(BonfireFuelTypes.Wood, Items.Wood, Control.Fuel2, 1);
+        (fuel._coalButton, fuel._coalCounter) = Fuel(BonfireFuelTypes.Coal, Items.Coal, Control.Fuel3, 2);
+        return box.Add(fuel);
 
-        FuelButton Fuel(BonfireFuelTypes type, Item item, Control control, int place)
+        (Button, Text) Fuel(BonfireFuelTypes type, Item item, Control control, int place)
         {
             var plate = box.Panel($"Add {type}", Theme.Glass, 14)
                 .At(Anchor.Centre, ActionPlace.X + place * 104, ActionPlace.Y, 92, 92);
@@ -101,7 +94,7 @@ static partial class PlayerScreens
                 .Bold()
                 .Shadowed()
                 .At(Anchor.TopRight, -8, -2, 70, 28);
-            return new(type, plate.AsButton(plate.Require<Image>()).WithKey(control).Hidden(), count);
+            return (plate.AsButton(plate.Require<Image>()).WithKey(control).Hidden(), count);
         }
     }
 

@@ -5,7 +5,12 @@ sealed class FuelButtonsView : Component
 {
     const float PopSeconds = 0.2f;
 
-    internal FuelButton[] _buttons = [];
+    internal Button _branchButton = null!;
+    internal Button _woodButton = null!;
+    internal Button _coalButton = null!;
+    internal Text _branchCounter = null!;
+    internal Text _woodCounter = null!;
+    internal Text _coalCounter = null!;
 
     /// <summary>In the order of <see cref="BonfireFuelTypes"/>.</summary>
     internal Item[] _fuelItems = [];
@@ -13,6 +18,7 @@ sealed class FuelButtonsView : Component
     PlayerManager _player = null!;
     InventoryManager _inventory = null!;
     Vision _vision = null!;
+    FuelButton[] _buttons = [];
 
     public static event Action? OnAddFuel;
 
@@ -40,6 +46,13 @@ sealed class FuelButtonsView : Component
         foreach (var fuel in _buttons)
             fuel.Button.Object.SetActive(false);
     }
+
+    protected override void WhenCreated() =>
+        _buttons = [
+            new(BonfireFuelTypes.Branch, _branchButton, _branchCounter),
+            new(BonfireFuelTypes.Wood, _woodButton, _woodCounter),
+            new(BonfireFuelTypes.Coal, _coalButton, _coalCounter),
+        ];
 
     protected override void WhenStarted()
     {
