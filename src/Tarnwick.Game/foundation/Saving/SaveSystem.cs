@@ -80,6 +80,7 @@ sealed partial class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
         _quest = _breakable?.Object.Get<QuestObjectsSaveSystem>();
         _inventory = inventory;
         _timeSystem = time;
+        _isArrivalUnsaved = false;
 
         if (CheckHavingSave())
             LoadSavedScene();
