@@ -95,8 +95,10 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     void Poke()
     {
         var roll = dice.Next(100);
-        if (roll < 52)
+        if (roll < 46)
             Click(SomeControl());
+        else if (roll < 52)
+            PressAndHold(SomeControl());
         else if (roll < 58)
             Click(Anywhere);
         else if (roll < 68)
@@ -159,6 +161,16 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
             player.Hold(Key.MouseLeft).Release(Key.MouseLeft);
             game.Step(3);
         }
+    }
+
+    // A lock's pin turns only while the pointer is held down.
+    void PressAndHold(Vector2 point)
+    {
+        var seconds = dice.Between(0.2f, 6);
+        Note($"hold {UISystem.ObjectAt(point)?.Path} for {seconds:F2} s");
+        PointAt(point);
+        player.Hold(Key.MouseLeft).Wait(seconds).Release(Key.MouseLeft);
+        game.Step();
     }
 
     void Drag(Vector2 from, Vector2 to)

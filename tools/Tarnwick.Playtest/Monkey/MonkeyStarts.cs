@@ -19,8 +19,6 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
     [
         (StoryQuest.InsertBatteries, Valley.Transformer.Moved(0, -5)),
         (StoryQuest.MendLine, Valley.Junction.Moved(0, -3)),
-        (StoryQuest.OpenSafe, Checkpoint.Office),
-        (StoryQuest.PickLock, Checkpoint.Hall),
     ];
 
     (string Name, Action Begin)[] All =>
@@ -31,6 +29,8 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
             ("by a fire", ByAFire),
             ("building", Building),
             ("puzzle", AtAPuzzle),
+            ("safe", () => InAPuzzle(StoryQuest.OpenSafe, Checkpoint.Office)),
+            ("lock", () => InAPuzzle(StoryQuest.PickLock, Checkpoint.Hall)),
             ("animals", AmongAnimals),
             ("container", AtAContainer),
             ("tutorial", InTheTutorial),
@@ -93,12 +93,24 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
     void AtAPuzzle()
     {
         var (quest, at) = dice.OneOf(Puzzles);
+        var player = ReadyFor(quest, at);
+        player.Approach(player.Nearest<MiniGame>());
+    }
+
+    // The keypad and the lock are played in their close-ups, which blind wandering seldom opens.
+    void InAPuzzle(StoryQuest quest, Site at)
+    {
+        var player = ReadyFor(quest, at);
+        player.Enter(player.Nearest<MiniGame>());
+    }
+
+    SimulatedPlayer ReadyFor(StoryQuest quest, Site at)
+    {
         game.StartAtQuest(quest, at);
         Give(Items.Knife);
         foreach (var needed in QuestSystem.Instance.QuestList[(int)quest - 1].QuestObjects.Items)
             PlayerManager.Instance.Inventory.Add(needed.CollectableItem, 1);
-        var player = new SimulatedPlayer(game);
-        player.Approach(player.Nearest<MiniGame>());
+        return new SimulatedPlayer(game);
     }
 
     void AtAnExit()

@@ -25,7 +25,7 @@ static class Soundness
             CheckAmount($"{need}", need.GetNormalizedValue());
         foreach (var slot in hero.Inventory.Slots.Concat(Stage.FindAll<ItemsContainer>().SelectMany(SlotsOf)))
             Require(slot is { Quantity: >= 0, Condition: >= 0 }, () => $"a slot holds {slot}");
-        CheckAmount("the purse", hero.Inventory.GetItemCount(Items.Coins));
+        CheckPurse(SaveSystem.Instance.Progress);
     }
 
     static IEnumerable<Slot> SlotsOf(ItemsContainer container) => container.ContainerSlots;
@@ -38,6 +38,17 @@ static class Soundness
         for (var i = 0; i < thing.Children.Count; i++)
             if (thing.Children[i].ActiveSelf)
                 CheckPoses(thing.Children[i]);
+    }
+
+    // The coins live in the progress record, kept apart by where they came from.
+    static void CheckPurse(PlayerProgressData purse)
+    {
+        CheckAmount("the purse", purse.Money);
+        CheckAmount("the coins from videos", purse.MoneyFromRV);
+        CheckAmount("the bought coins", purse.MoneyFromInApp);
+        CheckAmount("the coins from containers", purse.MoneyFromContainers);
+        CheckAmount("the coins from tasks", purse.MoneyFromTasks);
+        CheckAmount("the coins from levels", purse.MoneyFromLevelUp);
     }
 
     static void CheckFooting(Vector3 feet)

@@ -26,7 +26,10 @@ sealed class ConstructionReceipt : Component
 
     ConstructionHandler _handler = null!;
     ConstructionUI _ui = null!;
+
+    // Taken at the first showing, once the card has been laid out.
     Vector3? _buyButtonDefaultPos;
+    Vector3 _buyButtonShowPos;
     int _buyedCount;
     bool _isBuyButtonActive;
 
@@ -125,10 +128,11 @@ sealed class ConstructionReceipt : Component
     {
         var button = _buyButton.Object;
         var hidden = _buyButtonDefaultPos ??= button.LocalPosition;
+        _buyButtonShowPos = hidden + Vector3.Up * BuyButtonRise;
         _isBuyButtonActive = true;
         _buyButtonText.Key = BUY;
         button.SetActive(true);
-        StartRoutine(VeskLibrary.LocalSmoothMovement(button, hidden + Vector3.Up * BuyButtonRise, SlideSeconds));
+        StartRoutine(VeskLibrary.LocalSmoothMovement(button, _buyButtonShowPos, SlideSeconds));
         yield return Wait.Seconds(BuyButtonSeconds);
         StartRoutine(VeskLibrary.LocalSmoothMovement(button, hidden, SlideSeconds));
         yield return Wait.Seconds(HideSeconds);

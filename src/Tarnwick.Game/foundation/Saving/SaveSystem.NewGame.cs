@@ -34,6 +34,7 @@ sealed partial class SaveSystem
         ClearContainers(scene + ContainersManager.Suffix);
         ClearContainers(scene + ContainersManager.ContainersSuffix);
         SaveStore.Delete(scene + BonfiresManager.Suffix);
+        SaveStore.Delete(scene + BonfiresManager.HearthSuffix);
         SaveStore.Delete(scene + ShelterManager.Suffix);
         SaveStore.Delete(scene + BreakableObjectsSaveSystem.Suffix);
         SaveStore.Delete(ConstructionSaveSystem.ConstructionPrefix + scene);

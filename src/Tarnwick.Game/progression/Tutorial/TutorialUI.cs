@@ -63,6 +63,9 @@ sealed partial class TutorialUI : Component
         IsActive = false;
         ClearEvents();
         _lessonWindow.OnOKButtonClick -= OnLessonConfirmed;
+
+        // The player goes before the scene does, and a finger on its way to the pack would look for him.
+        _finger.Hide();
     }
 
     protected override void WhenStarted()

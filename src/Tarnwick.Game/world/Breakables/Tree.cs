@@ -21,7 +21,10 @@ sealed class Tree : BreakableObject
     internal AudioSource _fallTreeSource = null!;
     internal AudioSource _fellTreeSource = null!;
 
-    RestingPlace _trunkHome;
+    // Where the trunk stands in the tree, to put it back there when the tree grows again.
+    SceneObject? _rigidbodyDefaultParent;
+    Vector3 _rigidbodyDefaultPosition;
+    Vector3 _rigidbodyDefaultRotation;
 
     public static event Action? OnHitTree;
     public static event Action? OnBreakTree;
@@ -60,14 +63,19 @@ sealed class Tree : BreakableObject
     protected override void WhenCreated()
     {
         base.WhenCreated();
-        _trunkHome = new RestingPlace(Trunk);
+        (_rigidbodyDefaultParent, _rigidbodyDefaultPosition, _rigidbodyDefaultRotation) = (
+            Trunk.Parent,
+            Trunk.LocalPosition,
+            Trunk.LocalEulerAngles
+        );
     }
 
     protected override void OnLoadRestored()
     {
         base.OnLoadRestored();
         ClearRemains();
-        _trunkHome.PutBack();
+        Trunk.SetParent(_rigidbodyDefaultParent);
+        (Trunk.LocalPosition, Trunk.LocalEulerAngles) = (_rigidbodyDefaultPosition, _rigidbodyDefaultRotation);
         _treeObjectToUncutLayer.Layer = Layers.Default;
         SetTrunkSolid(true);
         Trunk.SetActive(true);

@@ -16,7 +16,7 @@ sealed class Bonfire : Component
     internal BonfireSound _sound = null!;
     internal BonfireView _view = null!;
 
-    /// <summary>A fire that belongs to the scene. It starts out, and is never saved or removed.</summary>
+    /// <summary>A fire that belongs to the scene. It starts out and is never removed; only its fuel is saved.</summary>
     internal bool _isTutorialBonfire;
 
     /// <summary>The fire of a furnace or fireplace, which its building piece saves.</summary>
@@ -59,11 +59,18 @@ sealed class Bonfire : Component
     public void OnPreloadBonfire(BonfireData data)
     {
         Data = data;
-        float gap = MathF.Abs(TimeSystem.Instance.GetMinutesSinceStart() - data.LastSavedMinute);
         (Object.Position, Object.EulerAngles) = (data.Position, data.Rotation);
-        Preload(gap > SaveMinutesDelay ? (int)MathF.Max(0, data.CurrentHealth - gap) : data.CurrentHealth);
+        Preload(MinutesLeftOf(data));
         _barrier?.Init(_health);
         BonfireSaveSystem.Instance?.Add(this);
+    }
+
+    /// <summary>A fire of the scene's own, which has started cold, takes up the fuel that it was saved with.</summary>
+    public void OnLoadHearth(BonfireData data)
+    {
+        Data.LastInteractionHour = data.LastInteractionHour;
+        if (MinutesLeftOf(data) is > 0 and var minutes && !IsAlive)
+            _health.AddHealth(minutes);
     }
 
     public void OnPreloadFurnace(int health)
@@ -118,6 +125,12 @@ sealed class Bonfire : Component
         _warmZone.Init(this, _health);
         _view.Init(_health);
         _sound.Init(_health);
+    }
+
+    static int MinutesLeftOf(BonfireData saved)
+    {
+        float gap = MathF.Abs(TimeSystem.Instance.GetMinutesSinceStart() - saved.LastSavedMinute);
+        return gap > SaveMinutesDelay ? (int)MathF.Max(0, saved.CurrentHealth - gap) : saved.CurrentHealth;
     }
 
     void RecordMinutes() => Data.CurrentHealth = _health.CurrentHealth;

@@ -17,7 +17,14 @@ sealed class RecordPlayerController : Component, IPausable
     internal float _delayBeforeStartPlay;
     internal Animator _animator = null!;
 
-    float _secondsLeft;
+    RoutineHandle? _ending;
+
+    /// <summary>Seconds from the start until the melody is over, the arm's delay included.</summary>
+    float _currentMelodyLength;
+
+    /// <summary>On the running clock; moved on by every pause, so that a pause does not count as heard.</summary>
+    float _startPlayingTime;
+    float _pausedTime;
     bool _isPlayingSomething;
     bool _isPaused;
 
@@ -27,6 +34,7 @@ sealed class RecordPlayerController : Component, IPausable
 
     public void TryToStartPlayProccess(int melodyNum)
     {
+        // The run-down of an ended melody as well as its end.
         StopAllRoutines();
         _recordMesh.Mesh = _recordsMeshes[melodyNum];
         _animator.Enabled = true;
@@ -38,32 +46,38 @@ sealed class RecordPlayerController : Component, IPausable
         _source.Clip = _melodies[melodyNum];
         if (Settings.IsSoundOn)
             _source.PlayDelayed(delay);
-        _secondsLeft = delay + _melodies[melodyNum].Length;
+        _currentMelodyLength = delay + _melodies[melodyNum].Length;
+        _startPlayingTime = Time.Now;
         (_isPlayingSomething, _isPaused) = (true, false);
+        EndAfter(_currentMelodyLength);
     }
 
     public void Pause()
     {
-        if (!_isPlayingSomething)
+        if (!_isPlayingSomething || _isPaused)
             return;
-        _isPaused = true;
+        StopRoutine(_ending);
+        (_isPaused, _pausedTime) = (true, Time.Now);
         _animator.Enabled = false;
         _source.Pause();
     }
 
+    // With the sound off the melody waits, paused, for the next start.
     public void Resume()
     {
-        if (!_isPlayingSomething || !Settings.IsSoundOn)
+        if (!_isPlayingSomething || !_isPaused || !Settings.IsSoundOn)
             return;
         _isPaused = false;
+        _startPlayingTime += Time.Now - _pausedTime;
         _animator.Enabled = true;
         _source.Resume();
+        EndAfter(_currentMelodyLength - (Time.Now - _startPlayingTime));
     }
 
-    protected override void EveryFrame()
+    void EndAfter(float seconds)
     {
-        if (_isPlayingSomething && !_isPaused && (_secondsLeft -= Time.Delta) <= 0)
-            OnFinishPlayingMelody();
+        StopRoutine(_ending);
+        _ending = StartRoutine(this.DoAfterSeconds(OnFinishPlayingMelody, seconds));
     }
 
     void OnFinishPlayingMelody()

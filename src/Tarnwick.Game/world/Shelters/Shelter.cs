@@ -12,6 +12,7 @@ sealed class Shelter : Component, IEventable
     ShelterData _data = new();
     bool _isPreloadedShelter;
     bool _isSleep;
+    bool _isListenEvents;
 
     public event Action<float>? OnChangeCondition;
 
@@ -30,6 +31,7 @@ sealed class Shelter : Component, IEventable
     {
         TimeSystem.NewHour -= DecreaseCondition;
         SleepHandler.OnSleep -= OnSleep;
+        _isListenEvents = false;
     }
 
     /// <summary>A saved shelter has gone on wearing while the player was elsewhere.</summary>
@@ -76,9 +78,12 @@ sealed class Shelter : Component, IEventable
     {
         if (_isPredefinedShelter)
             return;
-        ClearEvents();
-        TimeSystem.NewHour += DecreaseCondition;
-        SleepHandler.OnSleep += OnSleep;
+        if (!_isListenEvents)
+        {
+            TimeSystem.NewHour += DecreaseCondition;
+            SleepHandler.OnSleep += OnSleep;
+            _isListenEvents = true;
+        }
         ShelterSaveSystem.Instance?.Add(_data);
     }
 

@@ -29,6 +29,20 @@ public sealed class LessonTests : GameTest
     }
 
     [Fact]
+    public void Skipping_the_tutorial_puts_away_the_finger_that_shows_a_drag_in_the_pack()
+    {
+        Game.StartIn(SceneNames.SCENE_02, arrange: () => SaveStore.Delete(SaveSystem.TutorialDataFilename));
+        Player.PickUp(Items.Water).PickUp(Items.Beans).PickUp(Items.FirstAidKit).ConfirmLesson().Press(Key.Tab);
+        Player.Until(() => Stage.Find<TutorialFinger>()?.Object.ActiveInHierarchy == true);
+        var finger = Stage.Find<TutorialFinger>()!;
+
+        // The pack hides the button, which stays within reach of a player who has closed the pack some other way.
+        Stage.Find<GameUI>()!.OnSkipTutorialClick();
+        Assert.False(finger.Object.ActiveInHierarchy);
+        Player.UntilSees("Menu_TapToContinue");
+    }
+
+    [Fact]
     public void A_low_need_opens_its_lesson_once_and_hunger_leads_on_to_crafting()
     {
         StartUntaught();

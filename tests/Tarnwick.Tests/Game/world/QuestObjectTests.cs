@@ -50,6 +50,29 @@ public class QuestObjectTests : GameTest
     }
 
     [Fact]
+    public void A_restart_in_the_middle_of_the_thaw_finds_the_pit_burning_and_the_ice_as_thawed()
+    {
+        const int MinutesOfAPause = 3;
+
+        var ice = Begin<HeatableObject>(StoryQuest.ThawEngine);
+        Assert.True(Pit().TryAddHealth(BonfireFuelTypes.Coal));
+        Game.Until(() => ice.LeftTime < ice._gameHoursToHeat * 60 - 5, seconds: 60);
+        SaveSystem.Instance.Save();
+        var (fuel, thaw) = (Pit()._health.CurrentHealth, ice.LeftTime);
+
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_05);
+        ice = Stage.Find<HeatableObject>()!;
+
+        Assert.InRange(Pit()._health.CurrentHealth, fuel - MinutesOfAPause, fuel);
+        Assert.InRange(ice.LeftTime, thaw - MinutesOfAPause, thaw);
+        Game.Until(() => ice.LeftTime < thaw - MinutesOfAPause, seconds: 60);
+
+        Bonfire Pit() =>
+            Stage.FindAll<Bonfire>().MinBy(fire => Vector3.Distance(fire.Object.Position, ice.Object.Position))!;
+    }
+
+    [Fact]
     public void A_saved_run_of_the_elevator_goes_on_after_loading()
     {
         var elevator = Begin<Elevator>(

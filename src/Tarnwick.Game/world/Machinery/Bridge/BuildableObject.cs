@@ -20,6 +20,10 @@ sealed class BuildableObject() : RecordedQuestObject<BuildingData>(SaveFilename)
     internal AudioSource _audioSource = null!;
     internal AudioClip[] _buildSounds = [];
 
+    /// <summary>Units handed over, and units wanted, over all the materials.</summary>
+    int _currentRequiredCount;
+    int _totalRequiredCount;
+
     public static event Action? OnBuildComplete;
 
     IEnumerable<int> Unfinished =>
@@ -30,6 +34,7 @@ sealed class BuildableObject() : RecordedQuestObject<BuildingData>(SaveFilename)
     public override void Initialize()
     {
         base.Initialize();
+        _totalRequiredCount = _requiriments.Sum(requirement => requirement.Count);
         _view.Init(_requiriments);
         Recalculate();
     }
@@ -62,7 +67,8 @@ sealed class BuildableObject() : RecordedQuestObject<BuildingData>(SaveFilename)
 
     void Recalculate()
     {
-        float progress = (float)Data.CurrentCounts.Sum() / _requiriments.Sum(requirement => requirement.Count);
+        _currentRequiredCount = Data.CurrentCounts.Sum();
+        float progress = (float)_currentRequiredCount / _totalRequiredCount;
         for (int i = 0; i < _openedObjects.Count; i++)
             _openedObjects[i].SetActive(_openedObjects.Count * progress > i);
         _blockingCage.LocalPosition = Maths.Lerp(
@@ -71,7 +77,7 @@ sealed class BuildableObject() : RecordedQuestObject<BuildingData>(SaveFilename)
             progress
         );
         _view.UpdateView(_requiriments, Data.CurrentCounts);
-        if (progress < 1)
+        if (_currentRequiredCount < _totalRequiredCount)
             return;
         _view.Finish();
         _blockingCage.SetActive(false);

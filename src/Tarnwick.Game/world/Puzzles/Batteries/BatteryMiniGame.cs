@@ -23,7 +23,10 @@ sealed class BatteryMiniGame : MiniGame
 
     BatteryMiniGameUI _batteryUI = null!;
     Vector3 _panelDefaultPos;
-    Battery? _dragged;
+    int _draggedNumber;
+    bool _isDragged;
+
+    /// <summary>Batteries still to be placed.</summary>
     int _targetCount;
 
     /// <summary>The opening delay is over, and the batteries may be taken.</summary>
@@ -34,9 +37,9 @@ sealed class BatteryMiniGame : MiniGame
     /// <returns>Whether the battery may be dragged.</returns>
     public bool OnBatteryPressed(int num)
     {
-        if (!_isStartDelay || _dragged != null)
+        if (!_isStartDelay || _isDragged)
             return false;
-        _dragged = _batteries.Batteries[num];
+        (_draggedNumber, _isDragged) = (num, true);
         _batteryUI.DisableExitButton();
         Feedback.Pulse();
         return true;
@@ -68,8 +71,9 @@ sealed class BatteryMiniGame : MiniGame
 
     protected override void EveryFrame()
     {
-        if (_dragged is not { } battery)
+        if (!_isDragged)
             return;
+        var battery = _batteries.Batteries[_draggedNumber];
         var pointer = Input.PointerPosition;
         pointer.X = Maths.Clamp(pointer.X, Screen.Width * OffsetX, Screen.Width * (1 - OffsetX));
         battery.Object.Position = _cameraToInput.ScreenToWorld(pointer, DragDepth);
@@ -91,8 +95,7 @@ sealed class BatteryMiniGame : MiniGame
 
     protected override void ClearMiniGameProgress()
     {
-        _isStartDelay = false;
-        _dragged = null;
+        _isStartDelay = _isDragged = false;
         _tutorialFinger.SetActive(false);
         ReturnBatteries(canBeDragged: false);
         StartRoutine(VeskLibrary.LocalSmoothMovement(_batteriesPanel, _panelDefaultPos + Offset, AnimationTime));
@@ -101,7 +104,7 @@ sealed class BatteryMiniGame : MiniGame
 
     void Drop(Battery battery)
     {
-        _dragged = null;
+        _isDragged = false;
         _batteryUI.EnableExitButtonDelayed(AnimationTime);
         if (Vector3.DistanceSquared(battery.Object.Position, SocketOf(battery).Position) >= _distanceToApply)
         {
