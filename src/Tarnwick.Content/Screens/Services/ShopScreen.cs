@@ -4,8 +4,8 @@ static class ShopScreen
 {
     const float Width = 1640;
     const float FootHeight = 92;
-    const int Cards = 4;
-    const int CellsOnCard = 4;
+    public const int Cards = 4;
+    public const int CellsOnCard = 4;
     const int CellsInKit = 6;
 
     // By tab.
