@@ -9,9 +9,13 @@ abstract class RewardWindow : Window
 
     internal Item _moneyItem = null!;
     internal Text _aboutMoneyText = null!;
+    internal Text _claimText = null!;
     internal Button _claimButton = null!;
     internal Button _claimRVButton = null!;
     internal Pulse _claimRVAnimator = null!;
+
+    /// <summary>What the reward being granted is multiplied by: 1, or 2 after a video.</summary>
+    protected int _lastRewardKoef = 1;
 
     protected abstract RewardedPlacementTypes VideoPlacement { get; }
 
@@ -43,7 +47,9 @@ abstract class RewardWindow : Window
 
     protected void GetRVReward() => GetReward(Doubled);
 
-    protected abstract void Grant(int multiplier);
+    protected abstract void Grant();
+
+    protected override void WhenStarted() => _claimText.Key = nameof(LocalizationIDs.Tasks_Claim);
 
     protected void Give(Item item, int amount, Action<int>? payCoins)
     {
@@ -60,7 +66,8 @@ abstract class RewardWindow : Window
     // Closing has already saved the advance; without this second save, quitting now would lose the reward.
     void GetReward(int multiplier)
     {
-        Grant(multiplier);
+        _lastRewardKoef = multiplier;
+        Grant();
         SaveSystem.Instance.Save();
     }
 

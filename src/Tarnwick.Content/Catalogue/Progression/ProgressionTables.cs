@@ -6,7 +6,8 @@ static class ProgressionTables
     public static IReadOnlyList<Task> Tasks =>
         Cache.Get("tasks", () => Tables.Load<List<TaskRow>>("tasks").ConvertAll(row => row.ToTask()));
 
-    public static PlayerExpPerActionSettings Experience => new(ExperienceRows.Actions);
+    public static PlayerExpPerActionSettings Experience =>
+        new([.. ExperienceRows.Actions.Select(row => new ActionPerExpClass(row.Key, row.Value))]);
 
     public static PlayerLevelRewardSettings LevelRewards =>
         new(ReadGifts(ExperienceRows.LevelRewards, (item, count) => new PlayerLevelReward(item, count)));

@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>The pictures of goods and offers, arranged from the models of what is in them.</summary>
 static class GoodsPictures
 {
-    const int CoinsToAStack = 5;
+    const int PileStacks = 4;
 
     // Where the second, third and fourth thing lie, in front of the first, and how large they are.
     static readonly (float X, float Y, float Size)[] Places =
@@ -54,12 +54,15 @@ static class GoodsPictures
             }
         });
 
+    // A few coins make one stack; more are shared among the same four stacks, so that a bigger pack stands as
+    // a taller pile at the same size, rather than as more stacks drawn smaller.
     static Mesh CoinStacks(int count) =>
         ModelBuilder.Make(model =>
         {
+            var stacks = count < PileStacks ? 1 : PileStacks;
             for (var coin = 0; coin < count; coin++)
             {
-                var (stack, level) = Math.DivRem(coin, CoinsToAStack + 1);
+                var (level, stack) = Math.DivRem(coin, stacks);
                 var foot = new Vector3(stack * 1.5f + MathF.Sin(coin * 2.4f) * 0.08f, level * 0.3f, stack % 2 * -1.5f);
                 model.Cylinder(Palette.Gold.Shade(coin % 2 == 0 ? 1 : 0.88f), foot, foot + Vector3.Up * 0.26f, 1, 14);
             }

@@ -27,34 +27,22 @@ static class GameOverScreen
         AddCoinRevival(panel, over);
 
         // The other way back, for a build that would rather show a video than take coins.
-        over._continueButton = Choice(
-                panel,
-                "Menu_Main_ContinueGame",
-                over.ContinueButtonClick,
-                "video",
-                -30,
-                ButtonKind.Primary
-            )
-            .WithKey(Control.Confirm)
-            .Object;
-        over._loadButton = Choice(panel, "Menu_GameOverLoad", over.LoadButtonClick, "reload", -180).Object;
-        over._menuButton = Choice(panel, "Pause_ExitToMain", over.MenuButtonClick, "exit", -272).Object;
+        var continueButton = Choice(panel, over.ContinueButtonClick, "video", -30, ButtonKind.Primary)
+            .WithKey(Control.Confirm);
+        (over._continueButton, over._continueText) = (continueButton.Object, continueButton.Caption());
+        var load = Choice(panel, over.LoadButtonClick, "reload", -180);
+        (over._loadButton, over._loadText) = (load.Object, load.Caption());
+        var menu = Choice(panel, over.MenuButtonClick, "exit", -272);
+        (over._menuButton, over._menuText) = (menu.Object, menu.Caption());
         over._confirmationWindow = FoundationScreens.Confirmation(root);
     }
 
     static void AddCoinRevival(SceneObject panel, GameOverUI over)
     {
-        var button = Choice(
-                panel,
-                "Menu_Main_ContinueGame",
-                over.ContinueMoneyButtonClick,
-                "coins",
-                -30,
-                ButtonKind.Primary
-            )
+        var button = Choice(panel, over.ContinueMoneyButtonClick, "coins", -30, ButtonKind.Primary)
             .WithKey(Control.Confirm);
         button.Caption().Fill(110, 4, 110, 4);
-        over._continueMoneyButton = button.Object;
+        (over._continueMoneyButton, over._continueMoneyText) = (button.Object, button.Caption());
         over._continueMoneyPriceText = button
             .Object.Text("Price", 28, Theme.InkOnAccent, Anchor.Left)
             .Bold()
@@ -64,12 +52,12 @@ static class GameOverScreen
             .AcrossBottom(-42, 34);
     }
 
+    // The window captions its buttons itself.
     static Button Choice(
         SceneObject panel,
-        string key,
         Action onClick,
         string icon,
         float y,
         ButtonKind kind = ButtonKind.Normal
-    ) => panel.Button(key, onClick, kind, icon).At(Anchor.Centre, 0, y, ButtonWidth, 76);
+    ) => panel.Button(null, onClick, kind, icon).At(Anchor.Centre, 0, y, ButtonWidth, 76);
 }

@@ -36,15 +36,10 @@ static class HudScreen
             .WithKey(Control.Cook)
             .Hidden()
             .Object;
-        hud._skipTutorialButton = root.Button(
-                "Tutorial_SkipTutorial",
-                hud.OnSkipTutorialClick,
-                ButtonKind.Glass,
-                "skip"
-            )
+        var skip = root.Button(null, hud.OnSkipTutorialClick, ButtonKind.Glass, "skip")
             .At(Anchor.TopRight, -Theme.ScreenMargin - ButtonSize - Theme.Gap, FirstButtonY, 300, 56)
-            .Hidden()
-            .Object;
+            .Hidden();
+        (hud._skipTutorialButton, hud._skipTutorialButtonText) = (skip.Object, skip.Caption());
         var hint = hud._skipTutorialButton.Shape("Hint", Theme.Glass).AcrossBottom(-48, 40).Object;
         hint.KeyCap(Control.TogglePointer).At(Anchor.Left, 20);
         hint.Label("Hud_FreePointer", 19).Fill(62, 2, 16, 2);
@@ -57,10 +52,10 @@ static class HudScreen
     static void AddShopButton(SceneObject root, GameUI hud)
     {
         var button = hud._shopButton = EdgeButton(root, 3, "shop", hud.OnShopButtonPressed).Object;
-        button
+        hud._shopButtonText = button
             .Shape("Caption", Theme.Slate, 7)
             .At(Anchor.Bottom, 0, -18, 84, 30)
-            .Object.Label("Shop_Header", 17)
+            .Object.Text("Text", 17)
             .Bold()
             .Fill(5, 0, 5, 0);
         hud._shopButtonAnimator = button.Beckoning(GameUI.ShopButtonAnimation);

@@ -13,13 +13,21 @@ static class InterfaceScreens
         root =>
         {
             root.AsCanvas(SortOrders.Rewards);
-            var frame = root.Window(760, 420, "DaysGone_Header");
-            var window = root.Add(frame.For(new DaysGoneWindow()));
-            frame.Body.Label("DaysGone_Desc").Fill(0, 0, 0, 90);
-            frame
-                .Body.Button("DaysGone_OK", window.OnOKButtonClicked, ButtonKind.Primary)
+            var frame = root.Window(760, 420);
+            var window = root.Add(
+                frame.For(
+                    new DaysGoneWindow
+                    {
+                        _headerText = frame.Title,
+                        _descriptionText = frame.Body.Text("Description").Fill(0, 0, 0, 90),
+                    }
+                )
+            );
+            window._okButtonText = frame
+                .Body.Button(null, window.OnOKButtonClicked, ButtonKind.Primary)
                 .At(Anchor.Bottom)
-                .WithKey(Control.Confirm);
+                .WithKey(Control.Confirm)
+                .Caption();
         }
     );
 }

@@ -15,7 +15,7 @@ static class MenuScreen
 
         // What slides stands in a box of fixed size, so that its home does not move with the window's edge.
         var side = root.Box("Side").At(Anchor.Left, Left, 0, 800, Screen.Height);
-        menu._gameNameHeader = Title(side);
+        (menu._gameNameHeader, menu._gameNameHeaderText) = Title(side);
         AddButtons(side, menu);
         AddNews(root, menu);
         var version = root.Text("Version", Theme.SmallSize, Theme.MutedInk, Anchor.Left)
@@ -24,7 +24,7 @@ static class MenuScreen
         if (BuildSettings.Current.BuildType == BuildTypes.Test)
             AddDeveloperToggles(root, versionView);
 
-        menu._about = About(root.Box("About"));
+        menu._about = About(root.Box("About"), menu);
         menu._warningVersion = UpdateNotice(root.Box("Update notice"));
         menu._settings = FoundationScreens.Settings(root, campfire, music);
         AddPolicyWindow(root.Canvas("Policy", SortOrders.Confirmation).Object);
@@ -46,70 +46,77 @@ static class MenuScreen
     static void AddNews(SceneObject root, MainMenuUI menu)
     {
         var news = root.Box("Place").At(Anchor.TopRight, -48, -48, 500, 170).Panel("News", Theme.Glass).Hidden();
-        news.Label("Menu_News", color: Theme.Accent, align: Anchor.Left).Bold().AcrossTop(12, 40, inset: 24);
+        menu._newsHeaderText = news.Text("Header", color: Theme.Accent, align: Anchor.Left)
+            .Bold()
+            .AcrossTop(12, 40, inset: 24);
         (menu._newsPanel, menu._newsText) = (news, news.Text("Text", 23, align: Anchor.TopLeft).Fill(24, 58, 24, 14));
     }
 
-    static SceneObject Title(SceneObject side)
+    static (SceneObject, Text) Title(SceneObject side)
     {
         var title = side.Box("Title").At(Anchor.TopLeft, 0, -140, 800, 220);
-        title.Label("Menu_GameName", 124, align: Anchor.Left).Bold().AcrossTop(0, 150);
+        var name = title.Text("Name", 124, align: Anchor.Left).Bold().AcrossTop(0, 150);
         title.Shape("Rule", Theme.Accent, Kit.Round).At(Anchor.TopLeft, 4, -160, 96, 6);
         title.Label("Menu_Tagline", 28, Theme.Ink.WithAlpha(0.85f), Anchor.Left).AcrossTop(182, 40, inset: 4);
-        return title;
+        return (title, name);
     }
 
     static void AddButtons(SceneObject side, MainMenuUI menu)
     {
         var place = 0;
-        SceneObject Next(string key, Action onClick, string icon, ButtonKind kind = ButtonKind.Glass)
+        (SceneObject, Text) Next(Action onClick, string icon, ButtonKind kind = ButtonKind.Glass)
         {
-            var button = side.Button(key, onClick, kind, icon)
+            var button = side.Button(null, onClick, kind, icon)
                 .At(Anchor.TopLeft, 0, -430 - ButtonStep * place++, ButtonWidth);
-            button.Caption().Fill(72, 4, 16, 4).Alignment = Anchor.Left;
-            return button.Object;
+            var caption = button.Caption().Fill(72, 4, 16, 4);
+            caption.Alignment = Anchor.Left;
+            return (button.Object, caption);
         }
 
-        menu._loadGameButtonTransform = Next("Menu_Main_ContinueGame", menu.LoadGameClick, "play", ButtonKind.Primary);
-        menu._newGameButtonTransform = Next("Menu_Main_NewGame", menu.NewGameClick, "tree");
-        menu._settingsButtonTransform = Next("Menu_Main_Settings", menu.SettingsClick, "settings");
-        menu._aboutButtonTransform = Next("Menu_Main_AboutGame", menu.AboutCLick, "info");
-        menu._communityButton = Next("Menu_Community", menu.OnCommunityButtonClick, "chat");
-        menu._exitButtonTransform = Next("Menu_Main_ExitGame", menu.ExitClick, "exit");
+        (menu._loadGameButtonTransform, menu._continueGameText) = Next(menu.LoadGameClick, "play", ButtonKind.Primary);
+        (menu._newGameButtonTransform, menu._newGameText) = Next(menu.NewGameClick, "tree");
+        (menu._settingsButtonTransform, menu._settingsText) = Next(menu.SettingsClick, "settings");
+        (menu._aboutButtonTransform, menu._aboutText) = Next(menu.AboutCLick, "info");
+        (menu._communityButton, var community) = Next(menu.OnCommunityButtonClick, "chat");
+        community.Key = "Menu_Community";
+        (menu._exitButtonTransform, menu._exitText) = Next(menu.ExitClick, "exit");
     }
 
-    static AboutGameWindow About(SceneObject root)
+    static AboutGameWindow About(SceneObject root, MainMenuUI menu)
     {
         var frame = root.Window(1240, 820, "Menu_Main_AboutGame");
         var about = root.Add(new AboutGameWindow { _aboutWindow = frame.Panel });
         about._closeButton = frame.CloseButton(about.HideWindow).Object;
-        frame.Body.Label("Menu_Main_AboutGameInfo", 30, align: Anchor.TopLeft).Fill(8, 12, 450, 100);
+        about._aboutText = frame.Body.Text("About", 30, align: Anchor.TopLeft).Fill(8, 12, 450, 100);
 
         var credits = frame
             .Body.Panel("Credits", Theme.Well)
             .At(Anchor.TopRight, 0, -12, 400, 540)
             .Column("Lines", gap: 2, Anchor.Centre);
-        Credit(credits, "Credits_Developers", ["Credits_Fenwel", "Credits_Lusk", "Credits_Orrin", "Credits_Pellam"]);
-        Credit(credits, "Credits_SpecialThanks", ["Credits_SpecialThanks_Tavin", "Credits_SpecialThanks_Brannock"]);
+        // The menu writes the credits.
+        (menu._creditsText, var developers) = Credit(credits, 4);
+        (menu._dev1Name, menu._dev2Name, menu._dev3Name, menu._dev4Name) = (
+            developers[0],
+            developers[1],
+            developers[2],
+            developers[3]
+        );
+        (menu._specialThanksText, var players) = Credit(credits, 2);
+        (menu._player1Name, menu._player2Name) = (players[0], players[1]);
 
         var buttons = frame.Body.Row("Buttons").AcrossBottom(0, Theme.ButtonHeight);
-        about._rateUsButon = buttons
-            .Button("Menu_Main_About_RateUs", about.OnRateButton, icon: "star")
-            .Sized(400, 0)
-            .Object;
-        about._feedbackButton = buttons
-            .Button("Menu_Main_About_Feedback", about.OnFeedbackButton, icon: "mail")
-            .Sized(400, 0)
-            .Object;
+        var rate = buttons.Button(null, about.OnRateButton, icon: "star").Sized(400, 0);
+        (about._rateUsButon, about._rateUsText) = (rate.Object, rate.Caption());
+        var feedback = buttons.Button(null, about.OnFeedbackButton, icon: "mail").Sized(400, 0);
+        (about._feedbackButton, about._sendFeedbackText) = (feedback.Object, feedback.Caption());
         return about;
     }
 
-    static void Credit(SceneObject column, string heading, string[] lines)
-    {
-        column.Label(heading, color: Theme.Accent).Bold().Sized(360, 76);
-        foreach (var line in lines)
-            column.Label(line, 23).Sized(360, 50);
-    }
+    static (Text Heading, Text[] Lines) Credit(SceneObject column, int lines) =>
+        (
+            column.Text("Heading", color: Theme.Accent).Bold().Sized(360, 76),
+            [.. Enumerable.Range(0, lines).Select(_ => column.Text("Line", 23).Sized(360, 50))]
+        );
 
     static void AddPolicyWindow(SceneObject root)
     {
@@ -130,12 +137,13 @@ static class MenuScreen
     {
         var frame = root.Window(820, 460, "Menu_GameName");
         var notice = root.Add(new WarningVersionWindow { _warningWindow = frame.Panel });
-        frame.Body.Label("Menu_Main_SaveWarning").Fill(0, 0, 0, 90);
-        frame
-            .Body.Button("Tutorial_GotIt", notice.HideWindow, ButtonKind.Primary)
+        notice._warningText = frame.Body.Text("Warning").Fill(0, 0, 0, 90);
+        var gotIt = frame
+            .Body.Button(null, notice.HideWindow, ButtonKind.Primary)
             .At(Anchor.Bottom)
-            .WithKey(Control.Confirm)
-            .Object.Shortcut(Control.Close);
+            .WithKey(Control.Confirm);
+        gotIt.Object.Shortcut(Control.Close);
+        notice._gotItText = gotIt.Caption();
         return notice;
     }
 }

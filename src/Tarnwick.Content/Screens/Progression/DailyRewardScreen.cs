@@ -16,7 +16,7 @@ static class DailyRewardScreen
             .Body.Grid("Days", 156, 154, gap: 12, columns: DaysInWeek, align: Anchor.Top)
             .Fill(0, 58, 0, 84);
         var claim = frame
-            .Body.Button("Shop_Claim", kind: ButtonKind.Primary, icon: "gift")
+            .Body.Button(null, kind: ButtonKind.Primary, icon: "gift")
             .At(Anchor.Bottom, 0, 0, 420)
             .WithKey(Control.Confirm);
         var collected = frame.Body.Text("Collected", color: Theme.Accent).AcrossBottom(0, Theme.ButtonHeight);
@@ -28,6 +28,7 @@ static class DailyRewardScreen
                     _canvas = canvas,
                     _raycaster = root.Require<Raycaster>(),
                     _claimButton = claim,
+                    _claimButtonText = claim.Caption(),
                     _alreadyCollectItem = collected,
                     _items =
                     [

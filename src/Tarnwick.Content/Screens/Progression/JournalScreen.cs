@@ -21,8 +21,8 @@ static class JournalScreen
 
         var frame = root.Window(1120, 740, "Quest_JournalTitle");
         var tabs = frame.Body.Row("Tabs").AcrossTop(0, 60);
-        var currentTab = tabs.Tab("Quest_CurrentQuest", icon: "flag").Sized(360, 60);
-        var finishedTab = tabs.Tab("Quest_Journal", icon: "check").Sized(360, 60);
+        var currentTab = tabs.Tab(null, icon: "flag").Sized(360, 60);
+        var finishedTab = tabs.Tab(null, icon: "check").Sized(360, 60);
         var journal = root.Add(
             frame.For(
                 new JournalUI
@@ -36,7 +36,11 @@ static class JournalScreen
                     _questFiller = filler,
                     _currentQuestUI = CurrentPage(root, frame.Body),
                     _finishedQuestUI = FinishedPage(root, frame.Body),
+                    _currentQuestButton = currentTab.Object,
+                    _journalQuestButton = finishedTab.Object,
                     _currentQuestButtonBack = currentTab.Object.Require<Image>(),
+                    _currentTaskText = currentTab.Caption(),
+                    _finishedButtonText = finishedTab.Caption(),
                     _finishQuestButtonBack = finishedTab.Object.Require<Image>(),
                     _activeColor = currentTab.DisabledColor!.Value,
                     _unactiveColor = Theme.Raised,
@@ -105,6 +109,7 @@ static class JournalScreen
             new FinishedQuestsUI
             {
                 _finishQuestPanel = page,
+                _finishPanelsParent = list.Object,
                 _rowTemplate = Row,
                 _fitterGroup = list.Object.Require<StackLayout>(),
                 _fitter = list.Object.Require<SizeFitter>(),
@@ -125,6 +130,7 @@ static class JournalScreen
         var row = root.Add(
             new FinishedQuestPanelUI { _title = root.Text("Title", align: Anchor.Left).Fill(60, 2, 220, 2) }
         );
-        root.Button("Menu_Details", row.OnClick).At(Anchor.Right, -6, 0, 200, 44).Caption().FontSize = Theme.SmallSize;
+        row._detailsText = root.Button(null, row.OnClick).At(Anchor.Right, -6, 0, 200, 44).Caption();
+        row._detailsText.FontSize = Theme.SmallSize;
     }
 }

@@ -11,7 +11,7 @@ static class ProgressionScreens
         var card = place.Card();
         var (description, counter, filler) = card.GoalLines("star");
         var claim = place
-            .Button("Shop_Claim", kind: ButtonKind.Primary, icon: "gift")
+            .Button(null, kind: ButtonKind.Primary, icon: "gift")
             .At(Anchor.TopLeft, 0, 0, 340)
             .WithKey(Control.Confirm)
             .Hidden();
@@ -23,7 +23,9 @@ static class ProgressionScreens
                 _progressCounter = counter,
                 _progressFiller = filler,
                 _taskMark = card.Icon("check", 34, Theme.Good).At(Anchor.BottomRight, -16, 18).Disabled(),
+                _getRewardButton = claim.Object,
                 _getButton = claim,
+                _getRewardButtonText = claim.Caption(),
             }
         );
         claim.Does(panel.OnGetButtonClick);
@@ -35,7 +37,7 @@ static class ProgressionScreens
         var root = parent.Box("Level").At(Anchor.Top, 0, -104, 320, 60).Box("Bar");
         var (accumulated, track) = root.Bar("Experience", Theme.Ink.WithAlpha(0.7f));
         track.AcrossTop(0, 7);
-        var claim = root.Button("Skill_ClaimNewLevel", kind: ButtonKind.Primary)
+        var claim = root.Button(null, kind: ButtonKind.Primary)
             .At(Anchor.Top, 0, -14, 320, 48)
             .WithKey(Control.Confirm)
             .Hidden();
@@ -47,6 +49,7 @@ static class ProgressionScreens
                 _levelFiller = track.Shape("Settled", Theme.Accent, Kit.Round),
                 _levelText = root.Text("Number", Theme.SmallSize).Bold().Shadowed().AcrossTop(9, 30),
                 _getButton = claim,
+                _getButtonText = claim.Caption(),
             }
         );
         claim.Does(bar.OnGetButtonClick);

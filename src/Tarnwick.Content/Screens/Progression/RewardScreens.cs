@@ -15,7 +15,6 @@ static class RewardScreens
         var window = Finish(
             root,
             frame,
-            "Tasks_ClaimX3",
             new TaskRewardWindow
             {
                 _rewardPanels = [.. cells.Select(cell => cell.Object)],
@@ -24,6 +23,7 @@ static class RewardScreens
             }
         );
         window._claimRvIcon = window._claimRVButton.Object.FindChild("video")!;
+        window._claimX3Text = window._claimRVButton.Caption();
         return window;
     }
 
@@ -38,10 +38,9 @@ static class RewardScreens
             frame.Body.Icon("star-filled", 56, Theme.Accent).At(Anchor.Top, side * 180, -140);
             frame.Body.Icon("star-filled", 34, Theme.Accent.WithAlpha(0.5f)).At(Anchor.Top, side * 255, -152);
         }
-        return Finish(
+        var window = Finish(
             root,
             frame,
-            "Tasks_ClaimX2",
             new LevelUpWindow
             {
                 _headerText = frame.Title,
@@ -49,6 +48,8 @@ static class RewardScreens
                 _rewardCounter = cell.Count,
             }
         );
+        window._claimX2Text = window._claimRVButton.Caption();
+        return window;
     }
 
     static (SceneObject Root, WindowFrame Frame) NewWindow(SceneObject parent, string name, string? titleKey)
@@ -60,7 +61,7 @@ static class RewardScreens
         return (root, frame);
     }
 
-    static T Finish<T>(SceneObject root, WindowFrame frame, string doublingKey, T window)
+    static T Finish<T>(SceneObject root, WindowFrame frame, T window)
         where T : RewardWindow
     {
         window._moneyItem = Items.Coins;
@@ -68,12 +69,13 @@ static class RewardScreens
             .Body.Label("Thought_SpendSomeMoney", Theme.SmallSize, Theme.MutedInk)
             .AcrossBottom(88, 56);
         window._claimButton = frame
-            .Body.Button("Tasks_Claim", window.OnClaimClicked)
+            .Body.Button(null, window.OnClaimClicked)
             .At(Anchor.BottomLeft, 0, 0, ButtonWidth)
             .WithKey(Control.Confirm);
         window._claimRVButton = frame
-            .Body.Button(doublingKey, window.OnClaimRVClicked, ButtonKind.Primary, "video")
+            .Body.Button(null, window.OnClaimRVClicked, ButtonKind.Primary, "video")
             .At(Anchor.BottomRight, 0, 0, ButtonWidth);
+        window._claimText = window._claimButton.Caption();
         window._claimRVAnimator = window._claimRVButton.Object.Pulsing(isOn: false);
         return root.Add(frame.For(window));
     }

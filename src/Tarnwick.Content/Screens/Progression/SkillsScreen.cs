@@ -15,7 +15,7 @@ static class SkillsScreen
         var root = parent.Canvas("Skills UI", SortOrders.Skills).Object;
         var frame = root.Window(1440, 900, "Skills_Header");
         var window = root.Add(frame.For(new SkillsUI()));
-        AddTabs(frame.Body, window);
+        var categories = AddTabs(frame.Body, window);
 
         var list = frame.Body.Column("Skills", gap: 8).At(Anchor.TopLeft, 0, -BelowTabs, ListWidth, 570);
         window._skillButtons =
@@ -23,6 +23,8 @@ static class SkillsScreen
             .. Enumerable.Range(0, SkillsUI.MostSkillsInCategory).Select(number => Row(list, window, number)),
         ];
         window._localizationUI = root.Add(Details(frame.Body, window));
+        window._localizationUI._header = frame.Title;
+        window._localizationUI._categories = categories;
         AddFooter(frame.Body, window);
         window._help = root.Add(Help(frame.Panel, window));
         window._closeButton = frame.CloseButton(window.OnCloseButtonClicked);
@@ -30,24 +32,20 @@ static class SkillsScreen
         return window;
     }
 
-    static void AddTabs(SceneObject body, SkillsUI window)
+    static Text[] AddTabs(SceneObject body, SkillsUI window)
     {
         var row = body.Row("Categories").AcrossTop(0, 64);
         var tabs = Enum.GetValues<SkillCategories>()
             .Select(
                 (category, number) =>
-                    row.Tab(
-                            $"Skills_Category_{category}",
-                            () => window.OnCategoryButtonClicked(number),
-                            CategoryIcons[number]
-                        )
-                        .Sized(331, 64)
+                    row.Tab(null, () => window.OnCategoryButtonClicked(number), CategoryIcons[number]).Sized(331, 64)
             )
             .ToList();
         window._categoryButtonsImages = [.. tabs.Select(tab => tab.Object.Require<Image>())];
         window._categoryIcons = [.. CategoryIcons.Select(Icons.Get)];
         window._choosenColor = tabs[0].DisabledColor!.Value;
         window._unchoosenColor = Theme.Raised;
+        return [.. tabs.Select(tab => tab.Caption())];
     }
 
     static SkillPanelUI Row(SceneObject list, SkillsUI window, int number)
@@ -91,16 +89,20 @@ static class SkillsScreen
 
     static void AddFooter(SceneObject body, SkillsUI window)
     {
-        body.Button("Skills_Reset", window.OnResetButtonClicked, icon: "reload").At(Anchor.BottomLeft, 0, 0, 300);
-        body.Label("Skills_YouHave", color: Theme.MutedInk, align: Anchor.Right)
+        var texts = window._localizationUI;
+        texts._resetButtonText = body.Button(null, window.OnResetButtonClicked, icon: "reload")
+            .At(Anchor.BottomLeft, 0, 0, 300)
+            .Caption();
+        texts._youHaveText = body.Text("You have", color: Theme.MutedInk, align: Anchor.Right)
             .At(Anchor.BottomLeft, 316, 0, 270, Theme.ButtonHeight);
         body.Icon("star-filled", 36, Theme.Accent).At(Anchor.BottomLeft, 600, 16);
         window._localizationUI._pointsCountText = body.Text("Points", Theme.HeadingSize, align: Anchor.Left)
             .Bold()
             .At(Anchor.BottomLeft, 646, 0, 110, Theme.ButtonHeight);
-        window._upgradeButton = body.Button("Skills_Upgrade", window.OnUpgradeButtonClicked, ButtonKind.Primary)
+        window._upgradeButton = body.Button(null, window.OnUpgradeButtonClicked, ButtonKind.Primary)
             .At(Anchor.BottomRight, 0, 0, DetailsWidth)
             .WithKey(Control.Confirm);
+        texts._upgradeButtonText = window._upgradeButton.Caption();
     }
 
     static SkillsHelp Help(SceneObject panel, SkillsUI window)
@@ -108,21 +110,24 @@ static class SkillsScreen
         var overlay = panel.Blocker("Help", Theme.Dimmer.WithAlpha(0.4f));
         overlay.CornerRadius = Theme.PanelRadius;
         var help = new SkillsHelp { _window = window, _tutorialWindow = overlay.Object.Hidden() };
-        help._tutorialPanels =
-        [
-            Page("Skills_Tutorial_Category", subject: new(0, 298, 1384, 80), words: new(0, 110)),
-            Page("Skills_Tutorial_Skills", subject: new(-314, -37, ListWidth + 16, 582), words: new(384, 0)),
-            Page("Skills_Tutorial_Upgrade", subject: new(384, -84, DetailsWidth + 16, 676), words: new(-314, -60)),
-        ];
-        help._tutorialPanels[^1]
-            .Button("Skills_Upgrade", kind: ButtonKind.Primary)
-            .At(Anchor.BottomRight, -Theme.Padding, Theme.Padding, DetailsWidth);
+        var texts = window._localizationUI;
+        var category = Page("Category", subject: new(0, 298, 1384, 80), words: new(0, 110));
+        var skills = Page("Skills", subject: new(-314, -37, ListWidth + 16, 582), words: new(384, 0));
+        var upgrade = Page("Upgrade", subject: new(384, -84, DetailsWidth + 16, 676), words: new(-314, -60));
+        help._tutorialPanels = [category.Page, skills.Page, upgrade.Page];
+        (texts._tutorialCategoryText, texts._tutorialButtonText1) = (category.Words, category.Ok);
+        (texts._tutorialSkillsText, texts._tutorialButtonText2) = (skills.Words, skills.Ok);
+        (texts._tutorialUpgradeText, texts._tutorialButtonText3) = (upgrade.Words, upgrade.Ok);
+        texts._tutorialButtonUpgrade = upgrade
+            .Page.Button(null, kind: ButtonKind.Primary)
+            .At(Anchor.BottomRight, -Theme.Padding, Theme.Padding, DetailsWidth)
+            .Caption();
         return help;
 
         // The subject is the middle and the size of what the page is about.
-        SceneObject Page(string key, Vector4 subject, Vector2 words)
+        (SceneObject Page, Text Words, Text Ok) Page(string name, Vector4 subject, Vector2 words)
         {
-            var page = overlay.Object.Box(key);
+            var page = overlay.Object.Box(name);
             page.Box("Subject")
                 .At(Anchor.Centre, subject.X, subject.Y, subject.Z, subject.W)
                 .Add(
@@ -134,11 +139,11 @@ static class SkillsScreen
                     }
                 );
             var card = page.Panel("Words", Theme.Raised).At(Anchor.Centre, words.X, words.Y, 540, 260);
-            card.Label(key).Fill(28, 20, 28, 100);
-            card.Button("Skills_Ok", help.OnOKButtonClick, ButtonKind.Primary)
+            var text = card.Text("Words").Fill(28, 20, 28, 100);
+            var ok = card.Button(null, help.OnOKButtonClick, ButtonKind.Primary)
                 .At(Anchor.Bottom, 0, 22, 260)
                 .WithKey(Control.Confirm);
-            return page;
+            return (page, text, ok.Caption());
         }
     }
 }

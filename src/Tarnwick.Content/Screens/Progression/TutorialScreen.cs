@@ -29,7 +29,6 @@ static class TutorialScreen
             .Body.Button(null, kind: ButtonKind.Primary)
             .At(Anchor.Bottom, 0, 0, 420)
             .WithKey(Control.Confirm, holds: true);
-        button.Caption().Key = "Tutorial_GotIt";
         var filler = button.Object.Shape("Filler", Theme.InkOnAccent.WithAlpha(0.35f));
         filler.Object.SiblingIndex = 0;
         var window = root.Add(
@@ -39,6 +38,7 @@ static class TutorialScreen
                     _headerText = frame.Title,
                     _descriptionText = frame.Body.Text("Lesson", 29).Fill(20, 0, 20, 92),
                     _button = button.Object,
+                    _buttonText = button.Caption(),
                     _buttonAnimation = button.Object.Pulsing(isOn: false),
                     _buttonFiller = filler,
                 }

@@ -16,10 +16,10 @@ static class AdScreens
             .Object.Box("Place")
             .At(Anchor.Right, -Theme.ScreenMargin, -270, 340, 64);
         var panel = place.Panel("Panel", Theme.Glass);
-        panel.Label("Menu_LeftToShowAd", 23, align: Anchor.Left).Fill(20, 4, 72, 4);
         panel.Add(
             new WarningToAd
             {
+                _timerText = panel.Text("Words", 23, align: Anchor.Left).Fill(20, 4, 72, 4),
                 _timerToShow = panel.Text("Seconds", 30, Theme.Accent).Bold().At(Anchor.Right, -12, 0, 56, 56),
             }
         );

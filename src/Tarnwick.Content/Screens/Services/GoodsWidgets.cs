@@ -22,11 +22,11 @@ static class GoodsWidgets
         var root = parent.Canvas("Item info", SortOrders.Tooltip).Object;
         var panel = root.Panel("Panel", Theme.Raised).Sized(560, 210).Hidden();
         panel.Require<Image>().CatchesPointer = false;
-        panel.Label("Shop_Count", 19, Theme.MutedInk).At(Anchor.BottomLeft, 12, 44, 140, 26);
         return root.Add(
             new ItemInfoPopUp
             {
                 _itemInfoPanel = panel,
+                _itemInfoCountText = panel.Text("Caption", 19, Theme.MutedInk).At(Anchor.BottomLeft, 12, 44, 140, 26),
                 _itemInfoIcon = panel.Picture("Icon", size: 116).At(Anchor.TopLeft, 24, -18),
                 _itemInfoCount = panel.Text("Count").Bold().At(Anchor.BottomLeft, 12, 12, 140, 34),
                 _itemInfoHeader = panel

@@ -33,7 +33,6 @@ static class OfferScreens
         var canvas = parent.Canvas("Special Offers", SortOrders.Offers + 1).Disabled();
         var frame = canvas.Object.Window(1160, 760);
         var left = frame.Body.Panel("Picture", Theme.Well).At(Anchor.TopLeft, 0, -8, 420, 490);
-        left.Label("Shop_OfferEndsWith", Theme.SmallSize, Theme.MutedInk).AcrossBottom(70, 30, inset: 16);
         var right = frame.Body.Box("Details").Fill(456, 8, 0, 106);
         var ui = Furnish(
             canvas,
@@ -41,6 +40,7 @@ static class OfferScreens
             new SpecialOffersUI
             {
                 _offerIcons = [.. Enum.GetValues<SpecialOfferType>().Select(type => OfferPicture(left, type))],
+                _offerEndsWithText = left.Text("Ends", Theme.SmallSize, Theme.MutedInk).AcrossBottom(70, 30, inset: 16),
                 _offerTimerText = left.Text("Timer", 40, Theme.Accent).Bold().AcrossBottom(18, 52),
                 _offerDescription = right.Text("Description", align: Anchor.TopLeft).AcrossTop(4, 130),
                 _offerBonusesHeader = right.Text("Bonuses", 23, Theme.Accent, Anchor.Left).Bold().AcrossTop(146, 36),

@@ -11,13 +11,16 @@ static class RateScreen
         var panel = root.Add(
             frame.For(new RateGamePanel { _starOn = Icons.Get("star-filled"), _starOff = Icons.Get("star") })
         );
-        frame.Body.Label("Rate_Desc").AcrossTop(0, 100);
+        (panel._headerText, panel._descText) = (frame.Title, frame.Body.Text("Description").AcrossTop(0, 100));
         var stars = frame.Body.Row("Stars", gap: 18).AcrossTop(126, 110);
         panel._starButtons = [.. Enumerable.Range(1, Stars).Select(count => Star(stars, count, panel))];
 
         var buttons = frame.Body.Row("Buttons").AcrossBottom(0, Theme.ButtonHeight);
-        buttons.Button("Rate_Later", panel.LaterClick).WithKey(Control.Close);
-        buttons.Button("Rate_Submit", panel.SubmitButtonClick, ButtonKind.Primary).WithKey(Control.Confirm);
+        panel._laterText = buttons.Button(null, panel.LaterClick).WithKey(Control.Close).Caption();
+        panel._submitText = buttons
+            .Button(null, panel.SubmitButtonClick, ButtonKind.Primary)
+            .WithKey(Control.Confirm)
+            .Caption();
     }
 
     static Image Star(SceneObject row, int count, RateGamePanel panel)

@@ -4,8 +4,8 @@ static class ShopScreen
 {
     const float Width = 1640;
     const float FootHeight = 92;
-    const int Cards = 4;
-    const int CellsOnCard = 4;
+    public const int Cards = 4;
+    public const int CellsOnCard = 4;
     const int CellsInKit = 6;
 
     // By tab.
@@ -76,7 +76,7 @@ static class ShopScreen
 
     static void AddHead(SceneObject panel, ShopUI ui)
     {
-        panel.Label("Shop_Header", 56, align: Anchor.Left).Bold().At(Anchor.TopLeft, 0, 0, 700, 76);
+        ui._shopHeaderText = panel.Text("Header", 56, align: Anchor.Left).Bold().At(Anchor.TopLeft, 0, 0, 700, 76);
         panel
             .IconButton("close", ui.TryToHide, 64, ButtonKind.Normal)
             .At(Anchor.TopRight, 0, -4)
@@ -150,14 +150,10 @@ static class ShopScreen
         ui._offerIcon = kit.Object.Picture("Kit", size: 78).At(Anchor.Left, 12);
         ui._offerButton = kit.Object;
         ui._offerEmblem = kit.Object.Icon("gift", 32, Theme.Accent).At(Anchor.Right, -18);
-        shop._dailyRewardSign = places
-            .Button("Shop_Claim", ui.OnDailyRewardButtonClicked, icon: "star")
-            .Sized(270, FootHeight)
-            .Object.Badge();
-        ui._shopContainerButton = places
-            .Button("Shop_PickUp", ui.OnShopContainerButtonClicked, icon: "chest")
-            .Sized(300, FootHeight)
-            .Object;
+        var reward = places.Button(null, ui.OnDailyRewardButtonClicked, icon: "star").Sized(270, FootHeight);
+        (shop._dailyRewardSign, ui._claimDailyRewardText) = (reward.Object.Badge(), reward.Caption());
+        var pickUp = places.Button(null, ui.OnShopContainerButtonClicked, icon: "chest").Sized(300, FootHeight);
+        (ui._shopContainerButton, ui._pickupText) = (pickUp.Object, pickUp.Caption());
         shop._containerSign = ui._shopContainerButton.Badge();
     }
 
@@ -195,12 +191,13 @@ static class ShopScreen
     static void AddTooFewCoins(SceneObject root, SceneObject parent)
     {
         var frame = parent.Window(820, 480, "Shop_NotEnoughCoins");
-        var window = root.Add(frame.For(new NotEnoughCoinsOfferUI()));
+        var window = root.Add(frame.For(new NotEnoughCoinsOfferUI { _headerText = frame.Title }));
         frame.Body.Box("Picture").AcrossTop(10, 200).Showpiece(200, GoodsPictures.Coins(3));
-        frame
-            .Body.Button("Shop_GetCoins", window.OnGetClick, ButtonKind.Primary)
+        window._getButtonText = frame
+            .Body.Button(null, window.OnGetClick, ButtonKind.Primary)
             .At(Anchor.Bottom, 0, 0, 440)
-            .WithKey(Control.Confirm);
+            .WithKey(Control.Confirm)
+            .Caption();
         frame.CloseButton(window.Hide);
     }
 }

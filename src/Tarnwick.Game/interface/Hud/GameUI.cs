@@ -18,6 +18,8 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     internal SceneObject _pauseButton = null!;
     internal SceneObject _cookButton = null!;
     internal SceneObject _skipTutorialButton = null!;
+    internal Text _skipTutorialButtonText = null!;
+    internal Text _shopButtonText = null!;
     internal Image _inventoryOverWeightIcon = null!;
     internal Color _closeToOverWeightColor;
     internal Color _overWeightColor;
@@ -58,6 +60,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
 
     public void SetEvents()
     {
+        _shopButtonText.Key = nameof(ShopLocalizationIDs.Shop_Header);
         InventoryView.OnOpenInventory += OnOpenPauseUI;
         InventoryView.OnOpenInventory += OnOpenInventory;
         InventoryView.OnCloseInventory += OnClosePauseUI;
@@ -204,6 +207,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     public void OnStartTutorial()
     {
         _isTutorialState = true;
+        _skipTutorialButtonText.Key = nameof(TutorialLocalizationIDs.Tutorial_SkipTutorial);
         _skipTutorialButton.SetActive(true);
         HideAllButtons();
     }

@@ -3,6 +3,9 @@ namespace Tarnwick.Game;
 sealed class AboutGameWindow : Component
 {
     internal SceneObject _aboutWindow = null!;
+    internal Text _aboutText = null!;
+    internal Text _rateUsText = null!;
+    internal Text _sendFeedbackText = null!;
     internal SceneObject _feedbackButton = null!;
     internal SceneObject _rateUsButon = null!;
     internal SceneObject _closeButton = null!;
@@ -20,6 +23,7 @@ sealed class AboutGameWindow : Component
         StopAllRoutines();
         _aboutWindow.SetActive(true);
         StartRoutine(VeskLibrary.LocalSmoothMovement(_aboutWindow, _windowPos, GameController.TransiteTime));
+        WriteCaptions();
     }
 
     public void HideWindow()
@@ -46,7 +50,15 @@ sealed class AboutGameWindow : Component
 
     protected override void WhenStarted()
     {
+        WriteCaptions();
         _windowPos = _aboutWindow.LocalPosition;
         _aboutWindow.LocalPosition = HiddenPosition;
+    }
+
+    void WriteCaptions()
+    {
+        _aboutText.Key = nameof(LocalizationIDs.Menu_Main_AboutGameInfo);
+        _rateUsText.Key = nameof(LocalizationIDs.Menu_Main_About_RateUs);
+        _sendFeedbackText.Key = nameof(LocalizationIDs.Menu_Main_About_Feedback);
     }
 }

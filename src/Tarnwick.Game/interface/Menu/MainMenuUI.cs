@@ -15,6 +15,7 @@ sealed class MainMenuUI : Component
     readonly Dictionary<string, string> _newsDictionary = new() { [NewsKey] = NoNews };
 
     internal SceneObject _gameNameHeader = null!;
+    internal Text _gameNameHeaderText = null!;
     internal SceneObject _newGameButtonTransform = null!;
     internal SceneObject _loadGameButtonTransform = null!;
     internal SceneObject _settingsButtonTransform = null!;
@@ -22,6 +23,7 @@ sealed class MainMenuUI : Component
     internal SceneObject _aboutButtonTransform = null!;
     internal SceneObject _communityButton = null!;
     internal SceneObject _newsPanel = null!;
+    internal Text _newsHeaderText = null!;
     internal Text _newsText = null!;
     internal Image _blackCurtain = null!;
     internal DayNightSystem _backgroundDaySystem = null!;
@@ -29,6 +31,19 @@ sealed class MainMenuUI : Component
     internal ConfirmationWindow _confirmationWindow = null!;
     internal SettingsUI _settings = null!;
     internal WarningVersionWindow _warningVersion = null!;
+    internal Text _continueGameText = null!;
+    internal Text _newGameText = null!;
+    internal Text _settingsText = null!;
+    internal Text _exitText = null!;
+    internal Text _aboutText = null!;
+    internal Text _creditsText = null!;
+    internal Text _dev1Name = null!;
+    internal Text _dev2Name = null!;
+    internal Text _dev3Name = null!;
+    internal Text _dev4Name = null!;
+    internal Text _specialThanksText = null!;
+    internal Text _player1Name = null!;
+    internal Text _player2Name = null!;
 
     bool _menuIsOpen = true;
     bool _isTutorialActive;
@@ -118,6 +133,8 @@ sealed class MainMenuUI : Component
     protected override void WhenStarted()
     {
         PutOutOfView();
+        SettingsUI.OnChangeLocal += UpdateLocalization;
+        UpdateLocalization();
         Time.TargetFrameRate = Settings.Instance.Data.FPS;
         if (Preferences.GetInt(UpdatedVersionKey) == 1)
         {
@@ -134,10 +151,30 @@ sealed class MainMenuUI : Component
         Settings.Instance.ApplyQualityLevel();
     }
 
+    protected override void WhenDestroyed() => SettingsUI.OnChangeLocal -= UpdateLocalization;
+
     protected override void LateInFrame()
     {
         if (_menuIsOpen && DesktopControls.IsEscapeUnanswered)
             ExitClick();
+    }
+
+    void UpdateLocalization()
+    {
+        _gameNameHeaderText.Key = nameof(LocalizationIDs.Menu_GameName);
+        _continueGameText.Key = nameof(LocalizationIDs.Menu_Main_ContinueGame);
+        _newGameText.Key = nameof(LocalizationIDs.Menu_Main_NewGame);
+        _settingsText.Key = nameof(LocalizationIDs.Menu_Main_Settings);
+        _exitText.Key = nameof(LocalizationIDs.Menu_Main_ExitGame);
+        _aboutText.Key = nameof(LocalizationIDs.Menu_Main_AboutGame);
+        _creditsText.Key = nameof(LocalizationIDs.Credits_Developers);
+        _dev1Name.Key = nameof(LocalizationIDs.Credits_Fenwel);
+        _dev2Name.Key = nameof(LocalizationIDs.Credits_Lusk);
+        _dev3Name.Key = nameof(LocalizationIDs.Credits_Orrin);
+        _dev4Name.Key = nameof(LocalizationIDs.Credits_Pellam);
+        _specialThanksText.Key = nameof(LocalizationIDs.Credits_SpecialThanks);
+        _player1Name.Key = nameof(LocalizationIDs.Credits_SpecialThanks_Tavin);
+        _player2Name.Key = nameof(LocalizationIDs.Credits_SpecialThanks_Brannock);
     }
 
     Routine LiftCurtain()
@@ -221,7 +258,11 @@ sealed class MainMenuUI : Component
         CallLater(nameof(LoadSceneDelay), AnimationTime);
     }
 
-    void StartSceneTransition() => GameController.OnTransiteScene(_nextSceneName!);
+    void StartSceneTransition()
+    {
+        SettingsUI.OnChangeLocal -= UpdateLocalization;
+        GameController.OnTransiteScene(_nextSceneName!);
+    }
 
     void LoadSceneDelay()
     {
@@ -259,6 +300,7 @@ sealed class MainMenuUI : Component
         if (news == NoNews)
             return;
 
+        _newsHeaderText.Key = nameof(LocalizationIDs.Menu_News);
         _newsPanel.SetActive(true);
         _newsText.Value = news;
     }

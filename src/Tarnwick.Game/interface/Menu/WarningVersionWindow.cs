@@ -4,12 +4,15 @@ namespace Tarnwick.Game;
 sealed class WarningVersionWindow : Component
 {
     internal SceneObject _warningWindow = null!;
+    internal Text _warningText = null!;
+    internal Text _gotItText = null!;
 
     MainMenuUI? _menuUI;
 
     public void ShowWindow(MainMenuUI menuUI)
     {
         _menuUI = menuUI;
+        WriteTexts();
         _warningWindow.SetActive(true);
     }
 
@@ -17,5 +20,13 @@ sealed class WarningVersionWindow : Component
     {
         _warningWindow.SetActive(false);
         _menuUI?.Show();
+    }
+
+    protected override void WhenStarted() => WriteTexts();
+
+    void WriteTexts()
+    {
+        _warningText.Key = nameof(LocalizationIDs.Menu_Main_SaveWarning);
+        _gotItText.Key = nameof(TutorialLocalizationIDs.Tutorial_GotIt);
     }
 }

@@ -15,6 +15,10 @@ sealed class GameOverUI : InterludeWindow
     internal SceneObject _continueMoneyButton = null!;
     internal SceneObject _loadButton = null!;
     internal SceneObject _menuButton = null!;
+    internal Text _continueText = null!;
+    internal Text _continueMoneyText = null!;
+    internal Text _loadText = null!;
+    internal Text _menuText = null!;
     internal Text _continueMoneyPriceText = null!;
     internal Text _continueMoneyYouHaveText = null!;
     internal GoodDataObject _currencyOffer = null!;
@@ -80,6 +84,10 @@ sealed class GameOverUI : InterludeWindow
 
     protected override void WhenStarted()
     {
+        _gameOverLogo.Key = nameof(LocalizationIDs.Menu_GameOverHeader);
+        _continueText.Key = _continueMoneyText.Key = nameof(LocalizationIDs.Menu_Main_ContinueGame);
+        _loadText.Key = nameof(LocalizationIDs.Menu_GameOverLoad);
+        _menuText.Key = nameof(LocalizationIDs.Pause_ExitToMain);
         _slides =
         [
             new(_gameOverLogo.Object, Above),

@@ -11,6 +11,7 @@ sealed class DailyRewardWindow : Window
     internal Canvas _canvas = null!;
     internal Raycaster _raycaster = null!;
     internal Button _claimButton = null!;
+    internal Text _claimButtonText = null!;
     internal DailyRewardItemUI[] _items = [];
     internal SceneObject _itemInfoPanel = null!;
     internal Text _itemInfoDescription = null!;
@@ -30,6 +31,7 @@ sealed class DailyRewardWindow : Window
     public override void Init()
     {
         Open(_backgroundColor);
+        _claimButtonText.Key = nameof(ShopLocalizationIDs.Shop_Claim);
         ShowCalendar(LocalizationIDs.DailyReward_AlreadyCollected);
         _canvas.Enabled = _raycaster.Enabled = true;
     }

@@ -8,6 +8,7 @@ sealed class LevelUpWindow : RewardWindow
     internal Image _rewardIcon = null!;
     internal Text _rewardCounter = null!;
     internal Text _headerText = null!;
+    internal Text _claimX2Text = null!;
 
     PlayerLevelReward? _currentReward;
     bool _isShopOpen;
@@ -70,8 +71,14 @@ sealed class LevelUpWindow : RewardWindow
             SkillSystem.Instance.ShowUI();
     }
 
-    protected override void Grant(int multiplier) =>
-        Give(_currentReward!.Item, _currentReward.Count * multiplier, AddPlayerLevelRewardWindow);
+    protected override void WhenStarted()
+    {
+        base.WhenStarted();
+        _claimX2Text.Key = nameof(LocalizationIDs.Tasks_ClaimX2);
+    }
+
+    protected override void Grant() =>
+        Give(_currentReward!.Item, _currentReward.Count * _lastRewardKoef, AddPlayerLevelRewardWindow);
 
     void OnGetNewLevel()
     {

@@ -1,8 +1,15 @@
 namespace Tarnwick.Game;
 
-sealed class PlayerExpPerActionSettings(IReadOnlyDictionary<PlayerActionTypes, int> experienceTable)
+sealed class PlayerExpPerActionSettings(IReadOnlyList<ActionPerExpClass> experienceTable)
 {
-    readonly IReadOnlyDictionary<PlayerActionTypes, int> _experienceTable = experienceTable;
+    readonly IReadOnlyList<ActionPerExpClass> _experienceTable = experienceTable;
 
-    public int GetActionExperience(PlayerActionTypes action) => _experienceTable.GetValueOrDefault(action);
+    /// <summary>The first row for the deed counts; a deed without a row is worth nothing.</summary>
+    public int GetActionExperience(PlayerActionTypes action)
+    {
+        foreach (var row in _experienceTable)
+            if (row.Action == action)
+                return row.Experience;
+        return 0;
+    }
 }

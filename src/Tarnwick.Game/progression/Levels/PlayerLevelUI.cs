@@ -10,6 +10,7 @@ sealed class PlayerLevelUI : Component
     internal Image _levelFiller = null!;
     internal Text _levelText = null!;
     internal Button _getButton = null!;
+    internal Text _getButtonText = null!;
 
     RoutineHandle? _filling;
     Vector3 _defaultPos;
@@ -50,7 +51,11 @@ sealed class PlayerLevelUI : Component
     /// <summary>For developers.</summary>
     public void OnTestExp() => OnExtraPoints?.Invoke();
 
-    protected override void WhenCreated() => _defaultPos = Object.LocalPosition;
+    protected override void WhenCreated()
+    {
+        _defaultPos = Object.LocalPosition;
+        _getButtonText.Key = nameof(LocalizationIDs.Skill_ClaimNewLevel);
+    }
 
     void OnChangeFiller(float amount)
     {

@@ -41,6 +41,7 @@ sealed class SkillsUI : Window
     public void Show()
     {
         Init();
+        _localizationUI.OnOpen();
         ShowCategory(SkillCategories.Character);
         _help.ShowIfUnread();
         OnOpenSkillsWindow?.Invoke();

@@ -8,19 +8,49 @@ sealed class SkillsUILocalization : Component
     const float FadeSeconds = 0.1f;
     const float SecondsUnseen = 0.05f;
 
+    internal Text _header = null!;
+    internal Text[] _categories = [];
+    internal Text _resetButtonText = null!;
+    internal Text _youHaveText = null!;
     internal Text _pointsCountText = null!;
+    internal Text _upgradeButtonText = null!;
     internal Text _currentCategoryDescText = null!;
     internal Text _skillHeaderText = null!;
     internal Text _skillDescText = null!;
     internal Text _skillProfitText = null!;
     internal Text _skillAlreadyText = null!;
+    internal Text _tutorialCategoryText = null!;
+    internal Text _tutorialSkillsText = null!;
+    internal Text _tutorialUpgradeText = null!;
+    internal Text _tutorialButtonText1 = null!;
+    internal Text _tutorialButtonText2 = null!;
+    internal Text _tutorialButtonText3 = null!;
+    internal Text _tutorialButtonUpgrade = null!;
 
     Text[] Details => field ??= [_skillHeaderText, _skillDescText, _skillProfitText, _skillAlreadyText];
+
+    public void OnOpen()
+    {
+        _header.Key = nameof(Skills_Header);
+        _resetButtonText.Key = nameof(Skills_Reset);
+        _upgradeButtonText.Key = _tutorialButtonUpgrade.Key = nameof(Skills_Upgrade);
+        _youHaveText.Key = nameof(Skills_YouHave);
+        _tutorialCategoryText.Key = nameof(Skills_Tutorial_Category);
+        _tutorialSkillsText.Key = nameof(Skills_Tutorial_Skills);
+        _tutorialUpgradeText.Key = nameof(Skills_Tutorial_Upgrade);
+        _tutorialButtonText1.Key = _tutorialButtonText2.Key = _tutorialButtonText3.Key = nameof(Skills_Ok);
+        for (var tab = 0; tab < _categories.Length; tab++)
+            _categories[tab].Key = $"Skills_Category_{(SkillCategories)tab}";
+    }
 
     public void UpdateCategoryDescription(SkillCategories category) =>
         _currentCategoryDescText.Key = $"Skills_{category}Desc";
 
-    public void UpdateSkillPointsCount(int points) => _pointsCountText.Value = $"x {points}";
+    public void UpdateSkillPointsCount(int points)
+    {
+        _youHaveText.Key = nameof(Skills_YouHave);
+        _pointsCountText.Value = $"x {points}";
+    }
 
     public void ClearSkillInfo() => FadeDetailsTo(0);
 

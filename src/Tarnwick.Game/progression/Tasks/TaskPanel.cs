@@ -15,7 +15,9 @@ sealed class TaskPanel : Component, ITutoriable
     internal Image _progressFiller = null!;
     internal Text _progressCounter = null!;
     internal Text _taskDescription = null!;
+    internal SceneObject _getRewardButton = null!;
     internal Button _getButton = null!;
+    internal Text _getRewardButtonText = null!;
 
     Slide _slide = null!;
     bool _isActive;
@@ -76,8 +78,8 @@ sealed class TaskPanel : Component, ITutoriable
         _getButton.Interactable = false;
         StartRoutine(this.DoAfterSeconds(() => _getButton.Interactable = true, SecondsButtonRests));
         TaskSystem.Instance.OnGetReward();
-        StartRoutine(VeskLibrary.PopScale(_getButton.Object, oneAsNormal: true));
-        StartRoutine(VeskLibrary.Deactivate(_getButton.Object, SecondsButtonLingers));
+        StartRoutine(VeskLibrary.PopScale(_getRewardButton, oneAsNormal: true));
+        StartRoutine(VeskLibrary.Deactivate(_getRewardButton, SecondsButtonLingers));
         Feedback.Tap();
     }
 
@@ -87,7 +89,11 @@ sealed class TaskPanel : Component, ITutoriable
 
     public void OnFinishTutorial() { }
 
-    protected override void WhenCreated() => _slide = new(this, _card, Offset, AnimationTime) { IsEased = true };
+    protected override void WhenCreated()
+    {
+        _slide = new(this, _card, Offset, AnimationTime) { IsEased = true };
+        _getRewardButtonText.Key = nameof(ShopLocalizationIDs.Shop_Claim);
+    }
 
     void Write(string description, string counter)
     {
@@ -112,7 +118,7 @@ sealed class TaskPanel : Component, ITutoriable
     void OnComplete()
     {
         ClearData();
-        _getButton.Object.SetActive(true);
+        _getRewardButton.SetActive(true);
         _getButton.Interactable = true;
     }
 
@@ -131,7 +137,7 @@ sealed class TaskPanel : Component, ITutoriable
 
     void OnStartNewTask(Quest quest, int number)
     {
-        _getButton.Object.SetActive(false);
+        _getRewardButton.SetActive(false);
         _isActive = false;
         Hide();
     }

@@ -9,6 +9,7 @@ sealed class TaskRewardWindow : RewardWindow
     internal SceneObject[] _rewardPanels = [];
     internal Image[] _rewardIcons = [];
     internal Text[] _rewardCounters = [];
+    internal Text _claimX3Text = null!;
 
     TaskReward _currentReward = new([], []);
     int _taskNumber;
@@ -60,10 +61,16 @@ sealed class TaskRewardWindow : RewardWindow
         SaveSystem.Instance.Save();
     }
 
-    protected override void Grant(int multiplier)
+    protected override void WhenStarted()
+    {
+        base.WhenStarted();
+        _claimX3Text.Key = nameof(LocalizationIDs.Tasks_ClaimX3);
+    }
+
+    protected override void Grant()
     {
         foreach (var (item, count) in _currentReward.Items.Zip(_currentReward.Counts))
-            Give(item, count * multiplier, multiplier == Doubled ? AddTaskRewardRVMoney : AddTaskRewardMoney);
+            Give(item, count * _lastRewardKoef, _lastRewardKoef == Doubled ? AddTaskRewardRVMoney : AddTaskRewardMoney);
     }
 
     void DelayedInterstitial()

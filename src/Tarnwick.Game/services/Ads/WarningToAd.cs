@@ -7,6 +7,7 @@ sealed class WarningToAd : Component
 
     static readonly Vector3 OutOfView = new(1000, 0, 0);
 
+    internal Text _timerText = null!;
     internal Text _timerToShow = null!;
 
     Vector3 _home;
@@ -26,6 +27,7 @@ sealed class WarningToAd : Component
     protected override void WhenCreated()
     {
         _home = Object.LocalPosition;
+        _timerText.Key = nameof(LocalizationIDs.Menu_LeftToShowAd);
         Object.LocalPosition += OutOfView;
     }
 

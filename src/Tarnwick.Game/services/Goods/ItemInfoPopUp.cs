@@ -11,6 +11,7 @@ sealed class ItemInfoPopUp : Component
     internal Text _itemInfoHeader = null!;
     internal Text _itemInfoDescription = null!;
     internal Text _itemInfoCount = null!;
+    internal Text _itemInfoCountText = null!;
 
     bool _isItemInfoPanelShowed;
 
@@ -20,6 +21,7 @@ sealed class ItemInfoPopUp : Component
             return false;
 
         _isItemInfoPanelShowed = true;
+        _itemInfoCountText.Key = nameof(ShopLocalizationIDs.Shop_Count);
         _itemInfoIcon.Picture = entry.Icon;
         _itemInfoHeader.Key = entry.NameKey;
         _itemInfoDescription.Key = entry.DescriptionKey;

@@ -4,6 +4,10 @@ sealed class RateGamePanel : TopWindow
 {
     const int LeastStarsForReview = 4;
 
+    internal Text _headerText = null!;
+    internal Text _descText = null!;
+    internal Text _laterText = null!;
+    internal Text _submitText = null!;
     internal Image[] _starButtons = [];
     internal Picture _starOn = null!;
     internal Picture _starOff = null!;
@@ -18,6 +22,10 @@ sealed class RateGamePanel : TopWindow
         base.Init();
         _starsAnimator = [.. _starButtons.Select(star => star.Object.Require<Animator>())];
         StarClick(_starButtons.Length);
+        _headerText.Key = nameof(LocalizationIDs.Rate_Header);
+        _descText.Key = nameof(LocalizationIDs.Rate_Desc);
+        _laterText.Key = nameof(LocalizationIDs.Rate_Later);
+        _submitText.Key = nameof(LocalizationIDs.Rate_Submit);
     }
 
     public void StarClick(int starCount)

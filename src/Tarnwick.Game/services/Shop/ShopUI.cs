@@ -24,6 +24,9 @@ sealed class ShopUI : Window
     internal Text _rvMoneyText = null!;
     internal Text _rvArrowsText = null!;
     internal Text _rvBulletsText = null!;
+    internal Text _shopHeaderText = null!;
+    internal Text _pickupText = null!;
+    internal Text _claimDailyRewardText = null!;
 
     bool _isShopOpen;
 
@@ -56,6 +59,9 @@ sealed class ShopUI : Window
         var (carried, videos) = (PlayerManager.Instance.Inventory.ResourceCounter, AdsSystem.Instance.Settings);
         OfferAmmunition(_extraArrowsRVButton, _rvArrowsText, carried.Arrows, videos.ArrowsForRV);
         OfferAmmunition(_extraBulletsButton, _rvBulletsText, carried.Bullets, videos.BulletsForRV);
+        _shopHeaderText.Key = nameof(ShopLocalizationIDs.Shop_Header);
+        _pickupText.Key = nameof(ShopLocalizationIDs.Shop_PickUp);
+        _claimDailyRewardText.Key = nameof(ShopLocalizationIDs.Shop_Claim);
 
         SaveSystem.Instance.Tutorial.IsShopTutorialPassed = true;
         SaveSystem.Instance.Tutorial.ShopOpeningCount++;

@@ -9,6 +9,8 @@ sealed class CurrentQuestUI : Component
     internal Image _currentTaskLogo = null!;
     internal Image _currentTaskIcon = null!;
 
+    Quest? _currentQuest;
+
     public void SetEvents()
     {
         QuestSystem.OnNewQuest += OnNewQuest;
@@ -25,8 +27,19 @@ sealed class CurrentQuestUI : Component
 
     public void Hide() => _currentQuestPanel.SetActive(false);
 
-    void OnNewQuest(Quest quest, int number) =>
-        Write(quest, Localization.Get(quest.ShortDescCode), Localization.Get(quest.FullDescCode));
+    void OnNewQuest(Quest quest, int number)
+    {
+        _currentQuest = quest;
+        OnDelayedInit();
+    }
+
+    // The page is built with the scene, so its texts are there to be filled at once.
+    void OnDelayedInit() =>
+        Write(
+            _currentQuest!,
+            Localization.Get(_currentQuest!.ShortDescCode),
+            Localization.Get(_currentQuest.FullDescCode)
+        );
 
     void OnLeftLocation(Quest quest) => Write(quest, QuestLocalizationIDs.Quest_NotTargetScene.Text(), quest.WayBack());
 

@@ -4,6 +4,7 @@ namespace Tarnwick.Game;
 sealed class FinishedQuestPanelUI : Component
 {
     internal Text _title = null!;
+    internal Text _detailsText = null!;
 
     FinishedQuestsUI? _ui;
     int _number;
@@ -12,6 +13,7 @@ sealed class FinishedQuestPanelUI : Component
     {
         (_ui, _number) = (ui, number);
         _title.Key = quest.ShortDescCode;
+        _detailsText.Key = nameof(LocalizationIDs.Menu_Details);
     }
 
     public void OnClick() => _ui?.OnDetailedInfoClicked(_number);

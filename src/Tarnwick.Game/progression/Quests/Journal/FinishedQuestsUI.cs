@@ -9,6 +9,7 @@ sealed class FinishedQuestsUI : Component
     const float PopSeconds = 0.3f;
 
     internal SceneObject _finishQuestPanel = null!;
+    internal SceneObject _finishPanelsParent = null!;
     internal Template _rowTemplate = null!;
     internal StackLayout _fitterGroup = null!;
     internal SizeFitter _fitter = null!;
@@ -19,7 +20,7 @@ sealed class FinishedQuestsUI : Component
     readonly List<FinishedQuestPanelUI> _rows = [];
 
     float _defaultHeight;
-    Padding _defaultPadding;
+    float _defaultTopPadding;
     bool _isShowingDetail;
 
     public void SetEvents()
@@ -55,9 +56,14 @@ sealed class FinishedQuestsUI : Component
     public void OnDetailedInfoCloseClick() => HideInfo();
 
     protected override void WhenCreated() =>
-        (_defaultHeight, _defaultPadding) = (_fitterGroup.Rect.Height, _fitterGroup.Padding);
+        (_defaultHeight, _defaultTopPadding) = (_fitterGroup.Rect.Height, _fitterGroup.Padding.Top);
 
-    void OnNewQuest(Quest quest, int number) => ListQuestsBefore(quest);
+    // Away from the quest's scene the list is rebuilt as it was, so its layout stands.
+    void OnNewQuest(Quest quest, int number)
+    {
+        ListQuestsBefore(quest);
+        FitList();
+    }
 
     void ListQuestsBefore(Quest current)
     {
@@ -65,11 +71,10 @@ sealed class FinishedQuestsUI : Component
         _rows.Clear();
         foreach (var quest in QuestSystem.Instance.QuestList.TakeWhile(quest => quest != current))
         {
-            var row = _rowTemplate.Instantiate<FinishedQuestPanelUI>(_fitterGroup.Object);
+            var row = _rowTemplate.Instantiate<FinishedQuestPanelUI>(_finishPanelsParent);
             row.Init(this, _rows.Count, quest);
             _rows.Add(row);
         }
-        FitList();
     }
 
     void FitList()
@@ -77,11 +82,15 @@ sealed class FinishedQuestsUI : Component
         _fitter.Enabled = _rows.Count >= RowsThatNeedScrolling;
         if (_fitter.Enabled)
         {
-            _fitterGroup.Padding = _defaultPadding with { Top = ScrollingTopPadding, Bottom = ScrollingBottomPadding };
+            _fitterGroup.Padding = _fitterGroup.Padding with
+            {
+                Top = ScrollingTopPadding,
+                Bottom = ScrollingBottomPadding,
+            };
             return;
         }
         _fitterGroup.Rect.Height = _defaultHeight;
-        _fitterGroup.Padding = _defaultPadding;
+        _fitterGroup.Padding = _fitterGroup.Padding with { Top = _defaultTopPadding, Bottom = 0 };
     }
 
     void PutDetailsBeside(SceneObject row)

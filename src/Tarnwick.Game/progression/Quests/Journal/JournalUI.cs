@@ -7,8 +7,12 @@ sealed partial class JournalUI : Window, IPausable
     internal Raycaster _raycaster = null!;
     internal CurrentQuestUI _currentQuestUI = null!;
     internal FinishedQuestsUI _finishedQuestUI = null!;
+    internal SceneObject _currentQuestButton = null!;
+    internal SceneObject _journalQuestButton = null!;
     internal Image _currentQuestButtonBack = null!;
     internal Image _finishQuestButtonBack = null!;
+    internal Text _finishedButtonText = null!;
+    internal Text _currentTaskText = null!;
     internal Color _activeColor;
     internal Color _unactiveColor;
 
@@ -65,6 +69,7 @@ sealed partial class JournalUI : Window, IPausable
     public void OnOpenJournalButtonClick()
     {
         Init();
+        ShowTabs(true);
         OnCurrentQuestButtonClick();
     }
 
@@ -76,6 +81,7 @@ sealed partial class JournalUI : Window, IPausable
     {
         _currentQuestUI.Hide();
         _finishedQuestUI.Hide();
+        ShowTabs(false);
         Hide();
         Feedback.Tap();
     }
@@ -84,6 +90,18 @@ sealed partial class JournalUI : Window, IPausable
     {
         base.Hide();
         IsActive = false;
+    }
+
+    protected override void WhenStarted()
+    {
+        _finishedButtonText.Key = nameof(QuestLocalizationIDs.Quest_Journal);
+        _currentTaskText.Key = nameof(QuestLocalizationIDs.Quest_CurrentQuest);
+    }
+
+    void ShowTabs(bool shown)
+    {
+        _currentQuestButton.SetActive(shown);
+        _journalQuestButton.SetActive(shown);
     }
 
     void TurnTo(bool currentQuest)

@@ -12,6 +12,7 @@ sealed class LessonWindow : Window
     internal Text _headerText = null!;
     internal Text _descriptionText = null!;
     internal SceneObject _button = null!;
+    internal Text _buttonText = null!;
     internal Pulse _buttonAnimation = null!;
     internal Image _buttonFiller = null!;
 
@@ -21,6 +22,9 @@ sealed class LessonWindow : Window
     float _startHoldingTime;
     bool _readyToPress;
     bool _isPressed;
+
+    /// <summary>How fast the seconds are counted: faster while the button is held.</summary>
+    float _speedKoef = 1;
 
     public static event Action? OnShowLessondWindow;
     public static event Action? OnHideLessonWindow;
@@ -52,13 +56,16 @@ sealed class LessonWindow : Window
     public void OnOKPressedDown()
     {
         if (IsActive)
+        {
+            _speedKoef = HeldSpeed;
             StartRoutine(VeskLibrary.PopScale(_button, PressPopSeconds, oneAsNormal: true));
+        }
         Feedback.Tap();
         _isPressed = true;
         ConfirmIfReady();
     }
 
-    public void OnOKPressedUp() => _isPressed = false;
+    public void OnOKPressedUp() => (_speedKoef, _isPressed) = (1, false);
 
     /// <summary>For developers.</summary>
     public void SkipTestTutorialButton()
@@ -69,11 +76,13 @@ sealed class LessonWindow : Window
         GameController.OnTransiteScene(nameof(SceneNames.SCENE_03_1));
     }
 
+    protected override void WhenStarted() => _buttonText.Key = nameof(TutorialLocalizationIDs.Tutorial_GotIt);
+
     protected override void EveryFrame()
     {
         if (!IsActive)
             return;
-        _startHoldingTime += Time.Delta * (_isPressed ? HeldSpeed : 1);
+        _startHoldingTime += Time.Delta * _speedKoef;
         _buttonFiller.FillAmount = 1 - _startHoldingTime / _holdingTime;
         _buttonAnimation.Enabled = _readyToPress = _startHoldingTime >= _holdingTime;
         ConfirmIfReady();
@@ -86,7 +95,7 @@ sealed class LessonWindow : Window
         _descriptionText.Key = data.Description;
         _buttonAnimation.Enabled = _readyToPress = false;
         _buttonFiller.FillAmount = 1;
-        (_holdingTime, _startHoldingTime, _isPressed) = (data.HoldingTime, 0, false);
+        (_holdingTime, _startHoldingTime, _isPressed, _speedKoef) = (data.HoldingTime, 0, false, 1);
         OnShowLessondWindow?.Invoke();
     }
 
@@ -95,6 +104,8 @@ sealed class LessonWindow : Window
         if (!IsActive || !_readyToPress || !_isPressed)
             return;
         IsActive = _isPressed = _buttonAnimation.Enabled = false;
+        _speedKoef = 1;
+        _button.LocalScale = Vector3.One;
         Hide();
         OnOKButtonClick?.Invoke(PlayerActionsTypes.OnLessonClick);
         OnHideLessonWindow?.Invoke();

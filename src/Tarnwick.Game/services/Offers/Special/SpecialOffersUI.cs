@@ -9,6 +9,7 @@ sealed class SpecialOffersUI : OfferWindow
     internal Text _offerBonusesHeader = null!;
     internal Text _offerBonusesItems = null!;
     internal Text _offerItemsHeader = null!;
+    internal Text _offerEndsWithText = null!;
     internal Text _offerTimerText = null!;
 
     (int, int, int)? _timeShown;
@@ -17,6 +18,7 @@ sealed class SpecialOffersUI : OfferWindow
     {
         Open(data, [.. data.ToEntries(), GoodsEntry.Coins(_moneyIcon, data.GameCurrencyBonus)]);
         Platform.Analytics.Design($"SpecialOffer:{type}", 1);
+        _offerEndsWithText.Key = nameof(ShopLocalizationIDs.Shop_OfferEndsWith);
         _offerBonusesHeader.Value =
             data.BonusesDescriptionsCode.Length > 0 ? SpecialOffersLocalizationIDs.Offer_BonusesHeader.Text() : "";
         _offerBonusesItems.Value = string.Join('\n', data.BonusesDescriptionsCode.Select(Localization.Get));
