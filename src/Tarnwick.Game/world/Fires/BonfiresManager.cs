@@ -5,21 +5,16 @@ sealed class BonfiresManager : Component
 {
     public const string Suffix = "Bonfire";
 
-    readonly List<Bonfire> _bonfires = [];
+    readonly BuiltInScene<Bonfire> _bonfires = new(Suffix);
     Template _template = null!;
-    string _saveFilename = "";
 
     public void InitBonfiresManager(Template template)
     {
         _template = template;
-        _saveFilename = Stage.ActiveSceneName + Suffix;
+        _bonfires.Init();
     }
 
-    public void AddBonfire(Bonfire bonfire)
-    {
-        if (!_bonfires.Contains(bonfire))
-            _bonfires.Add(bonfire);
-    }
+    public void AddBonfire(Bonfire bonfire) => _bonfires.Add(bonfire);
 
     public void RemoveBonfire(Bonfire bonfire) => _bonfires.Remove(bonfire);
 
@@ -27,9 +22,9 @@ sealed class BonfiresManager : Component
 
     public void SaveBonfires()
     {
-        foreach (var bonfire in _bonfires)
+        foreach (var bonfire in _bonfires.All)
             bonfire.Data.LastSavedMinute = TimeSystem.Instance.GetMinutesSinceStart();
-        NumberedRecords.Save(_saveFilename, _bonfires.ConvertAll(bonfire => bonfire.Data));
+        _bonfires.Save(bonfire => bonfire.Data);
     }
 
     // Each fire saves the list as it joins; the disk must never see the half-filled list.
@@ -37,7 +32,7 @@ sealed class BonfiresManager : Component
         SaveStore.Together(() =>
         {
             ClearBonfires();
-            NumberedRecords.Load<BonfireData>(_saveFilename).ForEach(CreateBonfire);
+            _bonfires.Load<BonfireData>(CreateBonfire);
         });
 
     public void CreateBonfire(BonfireData data) => _template.Instantiate<Bonfire>().OnPreloadBonfire(data);
