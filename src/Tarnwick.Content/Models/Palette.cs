@@ -18,7 +18,6 @@ static class Palette
     public static readonly Color Slate = Color.Hex(0x434A5A);
     public static readonly Color Concrete = Color.Hex(0xA3A19B);
     public static readonly Color Brick = Color.Hex(0x9C5541);
-    public static readonly Color Earth = Color.Hex(0x5A4536);
     public static readonly Color Clay = Color.Hex(0xB07C58);
     public static readonly Color Sand = Color.Hex(0xCDB88E);
     public static readonly Color Coal = Color.Hex(0x24252B);

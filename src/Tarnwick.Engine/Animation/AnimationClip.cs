@@ -43,10 +43,6 @@ public sealed class AnimationClip(float seconds, bool looping = false)
     public AnimationClip Scale(string joint, params IEnumerable<Keyframe> keys) =>
         Add(AnimationChannel.Scale(joint), keys);
 
-    /// <summary>Keys a blend shape of the joint's mesh, from 0 to 100.</summary>
-    public AnimationClip BlendShape(string joint, int shape, params IEnumerable<Keyframe> keys) =>
-        Drive<MeshRenderer>(joint, $"Shape {shape}", (mesh, weight) => mesh.SetBlendShapeWeight(shape, weight), keys);
-
     /// <summary>Drives any number on a joint's component (a light's intensity, a panel's place). It rests at 0.</summary>
     /// <param name="property">Names the number, so that clips which drive the same one fade into each other.</param>
     public AnimationClip Drive<T>(

@@ -20,8 +20,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
-    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
-
     public bool Contains(Vector3 point) => Intersects(new(point, point));
 
     public bool Intersects(Bounds other) =>

@@ -5,10 +5,6 @@ public sealed class Curve(params Curve.Point[] points)
 {
     public IReadOnlyList<Point> Points => points;
 
-    public float EndTime => points[^1].Time;
-
-    public static Curve Constant(float value) => new(new Point(0, value));
-
     public static Curve Linear(params (float Time, float Value)[] keys) =>
         new([.. keys.Select((key, i) => new Point(key.Time, key.Value, Slope(keys, i - 1, i), Slope(keys, i, i + 1)))]);
 

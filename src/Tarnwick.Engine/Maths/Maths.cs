@@ -55,14 +55,8 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
-    public static float MoveTowardsAngle(float from, float to, float step) =>
-        MoveTowards(from, from + DeltaAngle(from, to), step);
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees) =>
-        Angle(from, to) is var angle && angle <= degrees ? to : Slerp(from, to, degrees / angle);
 
     public static float Angle(Vector3 a, Vector3 b) =>
         MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * RadiansToDegrees;
@@ -70,16 +64,9 @@ public static class Maths
     public static float Angle(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * RadiansToDegrees;
 
-    /// <summary>The full angle between the vectors; the axis gives only the sign. About up, positive is to the right.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
-
     public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal)
     {
         var unit = normal.Normalized;
         return vector - unit * Vector3.Dot(vector, unit);
     }
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 }

@@ -12,11 +12,7 @@ public static class Rng
     /// <summary>In [0, 1).</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector2 InsideUnitCircle => InsideUnitBall(depth: 0).XY;
-
     public static Vector3 InsideUnitSphere => InsideUnitBall(depth: 1);
-
-    public static Vector3 OnUnitSphere => InsideUnitSphere.Normalized;
 
     public static void Seed(int seed) => Source = new(seed);
 

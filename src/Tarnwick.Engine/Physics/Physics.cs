@@ -115,9 +115,6 @@ public static class Physics
                 found.Add(collider);
     }
 
-    public static bool CheckSphere(Vector3 center, float radius, LayerMask mask, bool hitTriggers = true) =>
-        CheckCapsule(center, center, radius, mask, hitTriggers);
-
     public static bool CheckCapsule(Vector3 from, Vector3 to, float radius, LayerMask mask, bool hitTriggers = true)
     {
         var capsule = Index.Probe(from, to, radius);

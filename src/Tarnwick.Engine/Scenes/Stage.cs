@@ -29,8 +29,6 @@ public static class Stage
     /// <summary>Adds a scene to those that can be loaded, or replaces the one of that name.</summary>
     public static void Register(SceneDefinition scene) => Catalog[scene.Name] = scene;
 
-    public static bool IsRegistered(string name) => Catalog.ContainsKey(name);
-
     /// <summary>Swaps the scene in at the end of this frame.</summary>
     public static void Load(string name) => Begin(name, inBackground: false);
 

@@ -55,6 +55,13 @@ sealed class RecipeChecks : Script
         Assert.InRange(recipe.Resources.Items.Count, 1, MostIngredientsInARow);
         Assert.True(recipe.CraftMinutes >= 1);
         Assert.True(recipe.CraftItemCount == 1 || recipe.CraftedItem.IsStackable);
+
+        // The craft window places only these four; any other built recipe would be paid for and come to nothing.
+        Item[] placed = [Items.Bonfire, Items.Shelter, Items.SmallContainer, Items.LargeContainer];
+        Assert.True(
+            recipe.IsBuildedItem == placed.Contains(recipe.CraftedItem),
+            $"{recipe} is {(recipe.IsBuildedItem ? "" : "not ")}built, and makes {recipe.CraftedItem}"
+        );
     }
 
     (HashSet<Item> Items, bool HasWorkbench) SurveyTheWorld()

@@ -60,75 +60,32 @@ static class SoundFixtures
 
     static AmbientSound[] Outdoors() =>
         [
-            new()
-            {
-                Sounds = NatureSounds.Songbirds,
-                MinDelayBwSound = 14,
-                SoundChance = 0.22f,
-                MinHourToPlay = 6,
-                MaxHourToPlay = 16,
-            },
-            new()
-            {
-                Sounds = NatureSounds.Woodpeckers,
-                MinDelayBwSound = 50,
-                SoundChance = 0.1f,
-                MinHourToPlay = 8,
-                MaxHourToPlay = 15,
-            },
-            new()
-            {
-                Sounds = NatureSounds.Ravens,
-                MinDelayBwSound = 60,
-                SoundChance = 0.08f,
-                MinHourToPlay = 9,
-                MaxHourToPlay = 19,
-            },
-            new()
-            {
-                Sounds = NatureSounds.Creaks,
-                MinDelayBwSound = 35,
-                SoundChance = 0.1f,
-            },
-            new()
-            {
-                Sounds = NatureSounds.Gusts,
-                MinDelayBwSound = 25,
-                SoundChance = 0.12f,
-            },
-            new()
-            {
-                Sounds = AnimalVoices.Hoots,
-                MinDelayBwSound = 35,
-                SoundChance = 0.15f,
-                IsMidnight = true,
-                MinHourToPlay = 20,
-                MaxHourToPlay = 5,
-            },
-            new()
-            {
-                Sounds = NatureSounds.FarHowls,
-                MinDelayBwSound = 80,
-                SoundChance = 0.1f,
-                IsMidnight = true,
-                MinHourToPlay = 21,
-                MaxHourToPlay = 4,
-            },
+            Heard(NatureSounds.Songbirds, 14, 0.22f, fromHour: 6, toHour: 16),
+            Heard(NatureSounds.Woodpeckers, 50, 0.1f, fromHour: 8, toHour: 15),
+            Heard(NatureSounds.Ravens, 60, 0.08f, fromHour: 9, toHour: 19),
+            Heard(NatureSounds.Creaks, 35, 0.1f),
+            Heard(NatureSounds.Gusts, 25, 0.12f),
+            Heard(AnimalVoices.Hoots, 35, 0.15f, fromHour: 20, toHour: 5),
+            Heard(NatureSounds.FarHowls, 80, 0.1f, fromHour: 21, toHour: 4),
         ];
 
-    static AmbientSound[] Indoors() =>
-        [
-            new()
-            {
-                Sounds = NatureSounds.Creaks,
-                MinDelayBwSound = 25,
-                SoundChance = 0.15f,
-            },
-            new()
-            {
-                Sounds = NatureSounds.Drips,
-                MinDelayBwSound = 8,
-                SoundChance = 0.3f,
-            },
-        ];
+    static AmbientSound[] Indoors() => [Heard(NatureSounds.Creaks, 25, 0.15f), Heard(NatureSounds.Drips, 8, 0.3f)];
+
+    /// <summary>Hours that run backwards run over midnight.</summary>
+    static AmbientSound Heard(
+        AudioClip[] sounds,
+        float leastSeconds,
+        float chance,
+        int fromHour = 0,
+        int toHour = 24
+    ) =>
+        new()
+        {
+            Sounds = sounds,
+            MinDelayBwSound = leastSeconds,
+            SoundChance = chance,
+            IsMidnight = fromHour > toHour,
+            MinHourToPlay = fromHour,
+            MaxHourToPlay = toHour,
+        };
 }

@@ -4,7 +4,7 @@ namespace Tarnwick.Content;
 static class BuildingShopScreen
 {
     const int Columns = 4;
-    const int Cells = 8;
+    public const int Cells = 8;
     const float CellSize = 96;
     const float CellStep = 106;
 

@@ -5,7 +5,7 @@ static class RecipeCard
 {
     const float Width = 290;
     const float Height = 192;
-    const int CostLines = 3;
+    public const int CostLines = 3;
 
     public static readonly Template Template = new("Recipe card", Build);
 

@@ -92,15 +92,6 @@ static partial class Kit
         bool horizontal = false
     ) => parent.Scroller(name, new StackLayout { IsHorizontal = horizontal, Spacing = gap }, horizontal);
 
-    public static ScrollView ScrollGrid(
-        this SceneObject parent,
-        string name,
-        float cellWidth,
-        float cellHeight,
-        float gap = Theme.Gap,
-        int columns = 0
-    ) => parent.Scroller(name, NewGrid(cellWidth, cellHeight, gap, columns, null), horizontal: false);
-
     /// <summary>While this object is shown the pointer is free and no key reaches anything behind it.</summary>
     public static SceneObject AsModal(this SceneObject panel)
     {

@@ -78,15 +78,6 @@ public sealed class Signal
     /// <summary>Rounds off the peaks, which thickens a bang or roughens a growl.</summary>
     public Signal Drive(float amount) => Map((_, sample) => MathF.Tanh(sample * amount));
 
-    /// <summary>Repeats that fade, as from a far valley side.</summary>
-    public Signal Echo(float delay, float feedback = 0.35f)
-    {
-        var gap = CountOf(delay);
-        for (var i = gap; i < Samples.Length; i++)
-            Samples[i] += Samples[i - gap] * feedback;
-        return this;
-    }
-
     /// <summary>Adds a room whose tail dies away in about <paramref name="seconds"/>.</summary>
     public Signal Reverb(float wet = 0.25f, float seconds = 1.2f)
     {

@@ -27,8 +27,6 @@ public sealed class MeshRenderer : Visual
     /// <summary>The mesh with its blend shapes applied.</summary>
     public Mesh? ShapedMesh => _weights.Length == 0 || Mesh is null ? Mesh : Blend(Mesh);
 
-    public float GetBlendShapeWeight(int shape) => shape < _weights.Length ? _weights[shape] : 0;
-
     /// <summary>Weights run from 0 to 100.</summary>
     public void SetBlendShapeWeight(int shape, float weight)
     {

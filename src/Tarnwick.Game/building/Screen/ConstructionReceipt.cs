@@ -59,29 +59,32 @@ sealed class ConstructionReceipt : Component
         if (PlayerManager.Instance is not { } player)
             return;
         foreach (var (item, line) in Receipt.Items.Zip(_resourceItems))
-            if (
-                item is Consumable
-                {
-                    Type: Wood
-                        or Branch
-                        or Stone
-                        or Iron
-                        or Skin
-                        or Feather
-                        or SkinBear
-                        or SkinDeer
-                        or SkinRabbit
-                        or SkinWolf
-                        or Copper
-                } material
-            )
-                line.UpdateCounters(player.Inventory.ResourceCounter.Count(material.Type));
+            if (IsCounted(item))
+                line.UpdateCounters(player.Inventory.ResourceCounter.Count(((Consumable)item).Type));
         _buyedCount = saveSystem.IAPData.BuyedCounts[Receipt.StockIndex];
         _inStockCount.Value = ReadyToBuild ? $"x{_buyedCount + GetMaxCraftCount()}" : Localization.Get(NOTENOUGH);
         _inStockCount.Color = _buyedCount > 0 ? _buyedColor : _defaultColor;
         _requirements.SetActive(_buyedCount == 0);
         _notEnoughGlow.Enabled = !ReadyToBuild;
     }
+
+    /// <summary>The materials whose line follows the pack; a line of anything else keeps its count, so it never fills.</summary>
+    public static bool IsCounted(Item item) =>
+        item
+            is Consumable
+            {
+                Type: Wood
+                    or Branch
+                    or Stone
+                    or Iron
+                    or Skin
+                    or Feather
+                    or SkinBear
+                    or SkinDeer
+                    or SkinRabbit
+                    or SkinWolf
+                    or Copper,
+            };
 
     public int GetMaxCraftCount() => Lines.Select(line => line.GetIntCount()).DefaultIfEmpty().Min();
 

@@ -6,23 +6,18 @@ sealed class BonfiresManager : Component
     public const string Suffix = "Bonfire";
     public const string HearthSuffix = "Hearth";
 
-    readonly List<Bonfire> _bonfires = [];
+    readonly BuiltInScene<Bonfire> _bonfires = new(Suffix);
     Template _template = null!;
-    string _saveFilename = "";
     string _hearthFilename = "";
 
     public void InitBonfiresManager(Template template)
     {
         _template = template;
-        _saveFilename = Stage.ActiveSceneName + Suffix;
+        _bonfires.Init();
         _hearthFilename = Stage.ActiveSceneName + HearthSuffix;
     }
 
-    public void AddBonfire(Bonfire bonfire)
-    {
-        if (!_bonfires.Contains(bonfire))
-            _bonfires.Add(bonfire);
-    }
+    public void AddBonfire(Bonfire bonfire) => _bonfires.Add(bonfire);
 
     public void RemoveBonfire(Bonfire bonfire) => _bonfires.Remove(bonfire);
 
@@ -31,8 +26,11 @@ sealed class BonfiresManager : Component
     public void SaveBonfires() =>
         SaveStore.Together(() =>
         {
-            Save(_saveFilename, _bonfires);
-            Save(_hearthFilename, Hearths());
+            StampSaved(_bonfires.All);
+            _bonfires.Save(bonfire => bonfire.Data);
+            var hearths = Hearths();
+            StampSaved(hearths);
+            NumberedRecords.Save(_hearthFilename, hearths.ConvertAll(fire => fire.Data));
         });
 
     // Each fire saves the list as it joins; the disk must never see the half-filled list.
@@ -40,7 +38,7 @@ sealed class BonfiresManager : Component
         SaveStore.Together(() =>
         {
             ClearBonfires();
-            NumberedRecords.Load<BonfireData>(_saveFilename).ForEach(CreateBonfire);
+            _bonfires.Load<BonfireData>(CreateBonfire);
             LoadHearths();
         });
 
@@ -49,11 +47,10 @@ sealed class BonfiresManager : Component
     // A hearth stands in the scene itself, so it is known by its place among the others, and has started cold.
     static List<Bonfire> Hearths() => Stage.FindAll<Bonfire>().FindAll(fire => fire.IsTutorial);
 
-    static void Save(string identifier, List<Bonfire> fires)
+    static void StampSaved(IEnumerable<Bonfire> fires)
     {
         foreach (var fire in fires)
             fire.Data.LastSavedMinute = TimeSystem.Instance.GetMinutesSinceStart();
-        NumberedRecords.Save(identifier, fires.ConvertAll(fire => fire.Data));
     }
 
     void LoadHearths()

@@ -5,35 +5,30 @@ sealed class ShelterManager : Component
 {
     public const string Suffix = "Shelter";
 
-    readonly List<ShelterData> _shelters = [];
+    readonly BuiltInScene<ShelterData> _shelters = new(Suffix);
     Template _template = null!;
-    string _saveFilename = "";
 
     public void InitShelterManager(Template template)
     {
         _template = template;
-        _saveFilename = Stage.ActiveSceneName + Suffix;
+        _shelters.Init();
     }
 
-    public void AddShelter(ShelterData shelter)
-    {
-        if (!_shelters.Contains(shelter))
-            _shelters.Add(shelter);
-    }
+    public void AddShelter(ShelterData shelter) => _shelters.Add(shelter);
 
     public void RemoveShelter(ShelterData shelter) => _shelters.Remove(shelter);
 
     public void SaveShelters()
     {
-        foreach (var shelter in _shelters)
+        foreach (var shelter in _shelters.All)
             shelter.LastSavedHour = TimeSystem.Instance.GetHoursSinceStart();
-        NumberedRecords.Save(_saveFilename, _shelters);
+        _shelters.Save(shelter => shelter);
     }
 
     public void LoadShelters()
     {
         _shelters.Clear();
-        NumberedRecords.Load<ShelterData>(_saveFilename).ForEach(CreateShelter);
+        _shelters.Load<ShelterData>(CreateShelter);
     }
 
     void CreateShelter(ShelterData data) => _template.Instantiate<Shelter>().OnPreloadShelter(data);

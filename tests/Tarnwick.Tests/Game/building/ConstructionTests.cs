@@ -171,6 +171,27 @@ public sealed class ConstructionTests : GameTest
         Assert.Equal((3, 3), (Pack.ResourceCounter.Copper, Pack.ResourceCounter.Wood));
     }
 
+    [Fact]
+    public void A_floor_holds_its_wall_over_a_restart_and_is_free_once_the_wall_is_down()
+    {
+        var carpenter = Begin();
+        var floor = carpenter.Build(Kind.Basement, Ahead(5));
+        var wallAim = floor.Object.ToWorld(new(0, 0.9f, 1.5f));
+        var wall = carpenter.Build(Kind.Wall, wallAim).Object.Position;
+        carpenter.Finish();
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_03_1);
+
+        floor = Assert.Single(Carpenter.Pieces, piece => piece.Type == Kind.Basement);
+        Assert.False(floor.CanBeDestroyed());
+        Assert.Single(floor.Zones, zone => !zone.IsFree);
+        carpenter.Begin().Demolish(wallAim);
+        Game.Wait(0.2f);
+
+        Assert.DoesNotContain(Carpenter.Pieces, piece => piece.Object.Position == wall);
+        Assert.True(floor.CanBeDestroyed() && floor.Zones.All(zone => zone.IsFree));
+    }
+
     [Theory]
     [InlineData(0, 0, 12, "0 h.")]
     [InlineData(0, 12, 12, "12 h.")]
