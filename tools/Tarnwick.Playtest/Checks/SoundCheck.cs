@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Tarnwick.Playtest;
@@ -21,13 +20,38 @@ sealed class SoundCheck : Script
             );
     }
 
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    // Besides the named ones: the animals' voices, what each meal and craft sounds like, and clips made on first use.
     static IEnumerable<AudioClip> AllClips() =>
-        from type in typeof(Items).Assembly.GetTypes()
-        where !type.ContainsGenericParameters
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        where field.FieldType == typeof(AudioClip) || field.FieldType == typeof(AudioClip[])
-        from clip in (field.GetValue(null) as IEnumerable ?? new[] { field.GetValue(null) }).OfType<AudioClip>()
-        select clip;
+        (
+            from type in typeof(Items).Assembly.GetTypes()
+            where !type.ContainsGenericParameters
+            from value in StaticValues(type)
+            from clip in ClipsIn(value)
+            select clip
+        )
+            .Concat(Enum.GetValues<MealSound>().Select(ItemSounds.Of))
+            .Concat(Enum.GetValues<CraftSound>().Select(ItemSounds.Of));
+
+    static IEnumerable<object?> StaticValues(Type type) =>
+        type.GetFields(Statics)
+            .Select(field => field.GetValue(null))
+            .Concat(
+                type.GetProperties(Statics)
+                    .Where(property => property.PropertyType == typeof(AudioClip))
+                    .Select(property => property.GetValue(null))
+            );
+
+    static IEnumerable<AudioClip> ClipsIn(object? value) =>
+        value switch
+        {
+            AudioClip clip => [clip],
+            AudioClip[] clips => clips,
+            SoundEventRegistry voice => Enum.GetValues<SoundEventType>()
+                .SelectMany(type => voice.GetSoundEvent(type)?._audioClips ?? []),
+            _ => [],
+        };
 
     static IEnumerable<string> FaultsOf(AudioClip clip)
     {
