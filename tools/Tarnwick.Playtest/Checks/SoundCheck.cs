@@ -8,6 +8,9 @@ sealed class SoundCheck : Script
     const float Quietest = 0.02f;
     const float Loudest = 0.99f;
     const float LargestEdge = 0.01f;
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly Type[] Holders = [typeof(AudioClip), typeof(AudioClip[]), typeof(SoundEventRegistry)];
 
     [ContentCheck("sounds")]
     void Check()
@@ -19,8 +22,6 @@ sealed class SoundCheck : Script
                 clip.SaveAsWav(Path.Combine(Directory.CreateDirectory(directory).FullName, $"{clip.Name}.wav"))
             );
     }
-
-    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     // Besides the named ones: the animals' voices, what each meal and craft sounds like, and clips made on first use.
     static IEnumerable<AudioClip> AllClips() =>
@@ -36,6 +37,7 @@ sealed class SoundCheck : Script
 
     static IEnumerable<object?> StaticValues(Type type) =>
         type.GetFields(Statics)
+            .Where(field => Holders.Contains(field.FieldType))
             .Select(field => field.GetValue(null))
             .Concat(
                 type.GetProperties(Statics)
