@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Tarnwick.Playtest;
@@ -9,6 +8,9 @@ sealed class SoundCheck : Script
     const float Quietest = 0.02f;
     const float Loudest = 0.99f;
     const float LargestEdge = 0.01f;
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly Type[] Holders = [typeof(AudioClip), typeof(AudioClip[]), typeof(SoundEventRegistry)];
 
     [ContentCheck("sounds")]
     void Check()
@@ -21,13 +23,37 @@ sealed class SoundCheck : Script
             );
     }
 
+    // Besides the named ones: the animals' voices, what each meal and craft sounds like, and clips made on first use.
     static IEnumerable<AudioClip> AllClips() =>
-        from type in typeof(Items).Assembly.GetTypes()
-        where !type.ContainsGenericParameters
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        where field.FieldType == typeof(AudioClip) || field.FieldType == typeof(AudioClip[])
-        from clip in (field.GetValue(null) as IEnumerable ?? new[] { field.GetValue(null) }).OfType<AudioClip>()
-        select clip;
+        (
+            from type in typeof(Items).Assembly.GetTypes()
+            where !type.ContainsGenericParameters
+            from value in StaticValues(type)
+            from clip in ClipsIn(value)
+            select clip
+        )
+            .Concat(Enum.GetValues<MealSound>().Select(ItemSounds.Of))
+            .Concat(Enum.GetValues<CraftSound>().Select(ItemSounds.Of));
+
+    static IEnumerable<object?> StaticValues(Type type) =>
+        type.GetFields(Statics)
+            .Where(field => Holders.Contains(field.FieldType))
+            .Select(field => field.GetValue(null))
+            .Concat(
+                type.GetProperties(Statics)
+                    .Where(property => property.PropertyType == typeof(AudioClip))
+                    .Select(property => property.GetValue(null))
+            );
+
+    static IEnumerable<AudioClip> ClipsIn(object? value) =>
+        value switch
+        {
+            AudioClip clip => [clip],
+            AudioClip[] clips => clips,
+            SoundEventRegistry voice => Enum.GetValues<SoundEventType>()
+                .SelectMany(type => voice.GetSoundEvent(type)?._audioClips ?? []),
+            _ => [],
+        };
 
     static IEnumerable<string> FaultsOf(AudioClip clip)
     {

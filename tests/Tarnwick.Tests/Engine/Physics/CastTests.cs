@@ -43,4 +43,26 @@ public sealed class CastTests : PhysicsStage
             return (hit.Collider, MathF.Round(hit.Distance, 2));
         }
     }
+
+    [Fact]
+    public void A_shape_takes_the_scale_turn_and_offset_of_its_object_and_parents()
+    {
+        var parent = At(0, 0, 0);
+        (parent.LocalScale, parent.Rotation) = (new(2), Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0));
+        var child = new SceneObject("Child");
+        child.SetParent(parent, keepWorldPose: false);
+        child.LocalScale = new(1, 1, 1.5f);
+        var ball = child.Add(new SphereCollider { Center = new(0, 0, 2), Radius = 0.5f });
+        var box = At(0, 0, 20).Add(new BoxCollider { Center = new(1, 0, 0), Size = new(1, 1, 2) });
+        box.Object.LocalScale = new(3, 1, 1);
+
+        // Turned a quarter about the vertical, the child's forward lies along the world's x.
+        AssertNear(Middle + new Vector3(6, 0, 0), ball.Bounds.Centre);
+        AssertNear(new(3), ball.Bounds.Size);
+        AssertNear(Middle + new Vector3(3, 0, 20), box.Bounds.Centre);
+        AssertNear(new(3, 1, 2), box.Bounds.Size);
+
+        static void AssertNear(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    }
 }

@@ -122,6 +122,25 @@ public class QuestObjectTests : GameTest
     }
 
     [Fact]
+    public void A_rider_who_stays_aboard_to_the_end_stops_riding_when_he_steps_off()
+    {
+        var elevator = Begin<Elevator>(StoryQuest.ReachBridge);
+        var (platform, ride) = (elevator._movingPlatform.Object, elevator._controlPanels[0]);
+        Game.Teleport(Quarry.Elevator.Moved(0, -4));
+
+        Player.WalkStraightTo(platform.ToWorld(new(1.2f, 0, 0.2f)));
+        foreach (var end in (float[])[1, 0])
+        {
+            Player.Push(ride).Until(() => !elevator.Data.IsMoving, seconds: 20);
+            Assert.Equal(end, elevator.CurrentValue);
+        }
+        Player.WalkStraightTo(Quarry.Elevator.At(0, -4).OnMap).Wait(0.5f);
+
+        // Still smoothed for riding, the view would judder for the rest of the visit.
+        Assert.True(PlayerManager.Instance.Body.Object.Require<Body>().Interpolate);
+    }
+
+    [Fact]
     public void With_sound_off_the_winch_is_fitted_and_the_bridge_is_built_in_silence()
     {
         var bridge = Begin<BuildableObject>(StoryQuest.MendBridge);
