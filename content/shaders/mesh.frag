@@ -35,6 +35,16 @@ float sunlight() { return 0.85; }
 #if LAMPS > 0
 uniform vec4 lampPlaces[LAMPS];  // w: 1 / range
 uniform vec4 lampColors[LAMPS];  // a: intensity
+uniform vec4 lampWalls[LAMPS];   // the walls on either side along lampAcross, and then along the line across it
+uniform vec2 lampAcross[LAMPS];
+
+// 1 on the lamp's side of its walls, fading to 0 in the 0.4 m beyond them.
+float walledIn(int i) {
+    vec2 across = lampAcross[i];
+    vec2 at = vec2(dot(world.xz, across), dot(world.xz, vec2(-across.y, across.x)));
+    vec4 beyond = vec4(lampWalls[i].xz - at, at - lampWalls[i].yw);
+    return clamp(1.0 - 2.5 * max(max(beyond.x, beyond.y), max(beyond.z, beyond.w)), 0.0, 1.0);
+}
 
 // Lamplight takes the place of the cold light rather than adding to it, which keeps it amber instead of pink.
 vec3 withLamps(vec3 light) {
@@ -42,7 +52,7 @@ vec3 withLamps(vec3 light) {
     for (int i = 0; i < LAMPS; i++) {
         vec3 toLamp = (lampPlaces[i].xyz - world) * lampPlaces[i].w;
         float squared = dot(toLamp, toLamp) + 1e-5;
-        float reach = max(1.0 - squared, 0.0);
+        float reach = max(1.0 - squared, 0.0) * walledIn(i);
         float turned = clamp(dot(facing, toLamp) * inversesqrt(squared) * 0.85 + 0.22, 0.0, 1.0);
         sum += vec4(lampColors[i].rgb, 1.0) * (lampColors[i].a * turned * reach * reach / (0.25 + 9.0 * squared));
     }

@@ -7,6 +7,8 @@ static class InitScene
 
     static void Build()
     {
+        // Lamplight stops at walls and props, not at the terrain it stands on.
+        LightWalls.Layers = Layers.Scenery & ~Layers.Ground;
         var startUp = new SceneObject("Initializer");
         startUp.Add(
             new Initializer

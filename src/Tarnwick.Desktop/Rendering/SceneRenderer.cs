@@ -42,7 +42,7 @@ sealed class SceneRenderer
     {
         _meshes.Sweep();
         var scene = SceneContent.Live;
-        DrawWorld(scene, view, target);
+        DrawWorld(scene, view, target, isLive: true);
         if (!view.IsUpsideDown)
             _outlines.Draw(view);
         if (ForegroundOf(camera) is not { } hands)
@@ -105,12 +105,12 @@ sealed class SceneRenderer
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void DrawWorld(in SceneContent scene, in SceneView view, RenderTarget target)
+    void DrawWorld(in SceneContent scene, in SceneView view, RenderTarget target, bool isLive = false)
     {
         Begin();
         _uniforms = ViewUniforms.Of(scene);
         _shadows.Update(scene, view, ref _uniforms);
-        _lamps.Gather(scene.Lights, view, subject: null, daylight: OpenLight.Y);
+        _lamps.Gather(scene.Lights, view, subject: null, daylight: OpenLight.Y, isLive);
         bool hasSky = scene.Atmosphere.Skybox != null;
         Clear(target, hasSky ? null : new Vector4(_uniforms.FogColor, 1));
         Gl.DepthRange(ForegroundDepth, 1);

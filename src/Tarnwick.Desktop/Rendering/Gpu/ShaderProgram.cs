@@ -36,6 +36,9 @@ sealed class ShaderProgram
     public void Set(string name, ReadOnlySpan<Vector4> values) =>
         Gl.Uniform4(LocationOf(name), (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
 
+    public void Set(string name, ReadOnlySpan<Vector2> values) =>
+        Gl.Uniform2(LocationOf(name), (uint)values.Length, MemoryMarshal.Cast<Vector2, float>(values));
+
     public void Set(string name, in Matrix4x4 value) => Gl.UniformMatrix4(LocationOf(name), 1, false, in value.M11);
 
     static string CamelCase(string name) => char.ToLowerInvariant(name[0]) + name[1..];

@@ -8,10 +8,19 @@ sealed class Lamps
     const int MostInView = 32;
     const float ReachShareByDay = 0.12f;
 
+    static readonly LightWalls Unwalled = new();
+
     readonly List<Lamp> _lamps = [];
     readonly Frustum _frustum = new();
 
-    public void Gather(List<Light> lights, in SceneView view, RenderGroup? subject, float daylight = 0)
+    /// <param name="isLive">The running game, whose walls hold lamplight in; a set for a picture has none.</param>
+    public void Gather(
+        List<Light> lights,
+        in SceneView view,
+        RenderGroup? subject,
+        float daylight = 0,
+        bool isLive = false
+    )
     {
         _lamps.Clear();
         _frustum.Enclose(view.ViewProjection);
@@ -30,8 +39,12 @@ sealed class Lamps
             var reach = new BoundingSphere(light.Object.Position, light.Range);
             float distance = Vector3.Distance(reach.Centre, view.Position) - reach.Radius;
             float strength = light.Intensity * Waver(light) * (1 - Maths.SmoothStep(farthest / 2, farthest, distance));
-            if (distance < farthest && _frustum.Touches(reach))
-                _lamps.Add(new Lamp(reach, new Vector4(light.Color.ToVector3(), strength), distance));
+            if (distance >= farthest || !_frustum.Touches(reach))
+                continue;
+            if (isLive)
+                light.Walls.Follow(light);
+            var walls = isLive ? light.Walls : Unwalled;
+            _lamps.Add(new Lamp(reach, new Vector4(light.Color.ToVector3(), strength), distance, walls));
         }
         _lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         if (_lamps.Count > MostInView)
@@ -44,8 +57,12 @@ sealed class Lamps
         uint lamps = 0;
         for (int i = 0; i < _lamps.Count; i++)
         {
-            float apart = sphere.Radius + _lamps[i].Reach.Radius;
-            if (Vector3.DistanceSquared(sphere.Centre, _lamps[i].Reach.Centre) < apart * apart)
+            var lamp = _lamps[i];
+            float apart = sphere.Radius + lamp.Reach.Radius;
+            if (
+                Vector3.DistanceSquared(sphere.Centre, lamp.Reach.Centre) < apart * apart
+                && lamp.Walls.Holds(new(sphere.Centre.X, sphere.Centre.Z), sphere.Radius)
+            )
                 lamps |= 1u << i;
         }
         return lamps;
@@ -57,6 +74,8 @@ sealed class Lamps
         var sum = Vector3.Zero;
         foreach (var lamp in _lamps)
         {
+            if (!lamp.Walls.Holds(new(point.X, point.Z)))
+                continue;
             float reach = MathF.Max(1 - Vector3.Distance(point, lamp.Reach.Centre) / lamp.Reach.Radius, 0);
             sum += lamp.Color.AsVector3() * (lamp.Color.W * reach * reach);
         }
@@ -67,14 +86,20 @@ sealed class Lamps
     {
         Span<Vector4> places = stackalloc Vector4[slots];
         Span<Vector4> colors = stackalloc Vector4[slots];
+        Span<Vector4> walls = stackalloc Vector4[slots];
+        Span<Vector2> acrosses = stackalloc Vector2[slots];
         for (int slot = 0; slot < slots && lamps != 0; slot++, lamps &= lamps - 1)
         {
             var lamp = _lamps[BitOperations.TrailingZeroCount(lamps)];
             places[slot] = new Vector4(lamp.Reach.Centre, 1 / lamp.Reach.Radius);
             colors[slot] = lamp.Color;
+            walls[slot] = lamp.Walls.Bounds;
+            acrosses[slot] = lamp.Walls.Across;
         }
         shader.Set("lampPlaces", places);
         shader.Set("lampColors", colors);
+        shader.Set("lampWalls", walls);
+        shader.Set("lampAcross", acrosses);
     }
 
     static float Waver(Light light)
@@ -85,5 +110,5 @@ sealed class Lamps
                 * (0.5f * MathF.Sin(phase) + 0.3f * MathF.Sin(phase * 2.37f) + 0.2f * MathF.Sin(phase * 0.41f));
     }
 
-    readonly record struct Lamp(BoundingSphere Reach, Vector4 Color, float Distance);
+    readonly record struct Lamp(BoundingSphere Reach, Vector4 Color, float Distance, LightWalls Walls);
 }

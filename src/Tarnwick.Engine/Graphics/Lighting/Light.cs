@@ -16,6 +16,9 @@ public sealed class Light : Visual
     /// <summary>0 to 1: how much a point light wavers, as a flame's does.</summary>
     public float Flicker { get; set; }
 
+    /// <summary>For a point light: the walls that keep it in its room.</summary>
+    public LightWalls Walls { get; } = new();
+
     protected override void WhenEnabled() => Join(Visuals.Lights, this);
 
     protected override void WhenDisabled() => Leave(Visuals.Lights);
