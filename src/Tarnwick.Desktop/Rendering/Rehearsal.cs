@@ -3,6 +3,8 @@ namespace Tarnwick.Desktop;
 /// <summary>
 /// A driver compiles a shader when it is first drawn with, which would stall the game at the first lamp or the first
 /// dusk. So while only a menu or a loading screen shows, a speck is drawn unseen in each kind of light, one to a frame.
+/// Then come a portrait and a painted icon, each with the smaller copies that a picture gets: a software renderer makes
+/// those with shaders of its own, one for square sizes that halve evenly and one for the rest, at a tenth of a second each.
 /// </summary>
 sealed class Rehearsal(SceneRenderer renderer)
 {
@@ -35,12 +37,16 @@ sealed class Rehearsal(SceneRenderer renderer)
     {
         if (quality != _quality)
             (_quality, _done) = (quality, 0);
-        if (_done > Acts.Length)
-            return;
         if (_done < Acts.Length)
             renderer.DrawSet(SetFor(Acts[_done]), new SceneView(default, Quaternion.Identity, 1, quality), target);
+        else if (_done == Acts.Length)
+            renderer.Stills.Take(Picture.Portrait(Speck)).WithMipmaps().Dispose();
+        else if (_done == Acts.Length + 1)
+            new GpuTexture(IconPainter.Size, IconPainter.Size, new byte[IconPainter.Size * IconPainter.Size * 4])
+                .WithMipmaps()
+                .Dispose();
         else
-            renderer.Stills.Take(Picture.Portrait(Speck)).Dispose();
+            return;
         _done++;
     }
 

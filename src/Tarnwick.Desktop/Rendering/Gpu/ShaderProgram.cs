@@ -12,6 +12,7 @@ sealed class ShaderProgram
 
     public ShaderProgram(string vertex, string fragment, params (string Name, int Value)[] definitions)
     {
+        var start = FirstUses.Begin();
         string head =
             $"#version 330 core\n{string.Concat(definitions.Select(d => $"#define {d.Name} {d.Value}\n"))}{Source("common.glsl")}\n#line 1\n";
         uint vertexShader = Attach(ShaderType.VertexShader, head, $"{vertex}.vert");
@@ -25,6 +26,7 @@ sealed class ShaderProgram
         Use();
         foreach (var slot in Enum.GetValues<TextureSlot>())
             Gl.Uniform1(LocationOf(CamelCase(slot.ToString())), (int)slot);
+        FirstUses.End(FirstUseKind.Shader, start);
     }
 
     public void Use() => Gl.UseProgram(_id);

@@ -34,7 +34,11 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(_layout);
         if (_version != mesh.Version)
+        {
+            var start = FirstUses.Begin();
             Upload(mesh);
+            FirstUses.End(FirstUseKind.Mesh, start);
+        }
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
         for (int row = 0; row < PoseRows; row++)
             Attribute(

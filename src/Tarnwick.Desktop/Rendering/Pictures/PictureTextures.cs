@@ -7,9 +7,10 @@ namespace Tarnwick.Desktop;
 /// <summary>Paints pictures on first use. Textures have their top row first and premultiplied alpha.</summary>
 sealed class PictureTextures(SceneRenderer renderer)
 {
-    static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(20);
+    // A portrait takes two to ten milliseconds of the game's thread; a pack full of new ones fills in over a few frames.
+    static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(5);
 
-    readonly GpuCache<Picture, GpuTexture> _stills = new(picture => Prepare(picture, renderer)().WithMipmaps());
+    readonly GpuCache<Picture, GpuTexture> _stills = new(picture => PaintNow(picture, renderer));
     readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture.Width, picture.Height));
     readonly Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
 
@@ -54,24 +55,39 @@ sealed class PictureTextures(SceneRenderer renderer)
             if (!preparation.IsCompleted || Stopwatch.GetElapsedTime(start) > PaintingPerFrame)
                 continue;
             _preparing.Remove(picture);
-            _stills.Keep(picture, preparation.GetAwaiter().GetResult()().WithMipmaps());
+            var upload = FirstUses.Begin();
+            _stills.Keep(picture, preparation.GetAwaiter().GetResult()());
+            FirstUses.End(FirstUseKind.Picture, upload);
         }
     }
 
+    static GpuTexture PaintNow(Picture picture, SceneRenderer renderer)
+    {
+        var start = FirstUses.Begin();
+        var texture = Prepare(picture, renderer)();
+        FirstUses.End(FirstUseKind.Picture, start);
+        return texture;
+    }
+
     /// <summary>Does what any thread can, and returns the rest, which needs the window's.</summary>
+    /// <remarks>
+    /// A backdrop fills the screen at about its own size, so it goes without the smaller copies that the other pictures
+    /// need, which took a quarter of a second of the loading screen to make.
+    /// </remarks>
     static Func<GpuTexture> Prepare(Picture picture, SceneRenderer renderer)
     {
         switch (picture)
         {
             case IconPicture icon:
                 var ink = IconPainter.Paint(icon);
-                return () => Upload(icon, ink);
+                return () => Upload(icon, ink).WithMipmaps();
             case PixelPicture painted:
                 var pixels = PixelsOf(painted);
-                return () => new GpuTexture(painted.Width, painted.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
+                return () =>
+                    new GpuTexture(painted.Width, painted.Height, MemoryMarshal.AsBytes(pixels.AsSpan())).WithMipmaps();
             case PortraitPicture portrait:
                 _ = portrait.Model;
-                return () => renderer.Stills.Take(portrait);
+                return () => renderer.Stills.Take(portrait).WithMipmaps();
             case ScenePicture scene:
                 var set = scene.Build();
                 return () => renderer.Stills.Take(scene, set);

@@ -32,7 +32,11 @@ sealed class TextTextures : IDisposable
             text.HasShadow
         );
         if (!_painted.TryGetValue(request, out var painted))
+        {
+            var start = FirstUses.Begin();
             _painted[request] = painted = Paint(request);
+            FirstUses.End(FirstUseKind.Text, start);
+        }
         painted.LastUsed = _frame;
         return painted;
     }
