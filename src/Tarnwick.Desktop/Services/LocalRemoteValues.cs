@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tarnwick.Desktop;
 
 /// <summary>The remote values and the news, from an optional file holding one flat JSON object.</summary>
-sealed class LocalRemoteValues(string? path) : IRemoteValues, ISecondRemoteValues
+sealed class LocalRemoteValues(string path) : IRemoteValues, ISecondRemoteValues
 {
     const float SecondsUntilReady = 1;
 
@@ -26,7 +26,7 @@ sealed class LocalRemoteValues(string? path) : IRemoteValues, ISecondRemoteValue
 
     public void Activate() => _values = _fetched ?? _values;
 
-    static Dictionary<string, string> Read(string? path)
+    static Dictionary<string, string> Read(string path)
     {
         if (!File.Exists(path))
             return [];

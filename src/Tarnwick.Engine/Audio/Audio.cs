@@ -5,8 +5,6 @@ public static class Audio
 {
     static List<Voice> Started => field ??= [];
 
-    public static float MasterVolume { get; set; } = 1;
-
     /// <summary>Every sound that is playing, paused or waiting for its delay.</summary>
     public static IReadOnlyList<Voice> Voices
     {

@@ -35,7 +35,7 @@ public sealed class Voice
     public bool IsFinished => IsStopped || (!Loops && Playhead >= Clip.Length);
 
     /// <summary>Loudness in the left (X) and the right (Y) ear.</summary>
-    public Vector2 GainsAt(SceneObject? ears) => Source.GainsAt(ears) * _volume * Audio.MasterVolume;
+    public Vector2 GainsAt(SceneObject? ears) => Source.GainsAt(ears) * _volume;
 
     internal void Stop() => IsStopped = true;
 

@@ -11,15 +11,11 @@ public static class Screen
 
     public static Vector2 Centre => Size / 2;
 
-    /// <summary>Window pixels to one unit.</summary>
-    public static float PixelsPerUnit { get; private set; } = 1;
-
     public static void Resize(int pixelWidth, int pixelHeight)
     {
         // A minimised window has no size; keep the last layout.
         if (pixelWidth <= 0 || pixelHeight <= 0)
             return;
-        PixelsPerUnit = pixelHeight / Height;
         Width = pixelWidth * Height / pixelHeight;
     }
 }

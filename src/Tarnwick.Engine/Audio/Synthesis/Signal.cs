@@ -86,12 +86,6 @@ public sealed class Signal
         return Map((_, sample) => sample + wet * room.Process(sample));
     }
 
-    public Signal Reverse()
-    {
-        Array.Reverse(Samples);
-        return this;
-    }
-
     public Signal Normalise(float peak = 1)
     {
         var loudest = 0f;

@@ -1,19 +1,8 @@
 namespace Tarnwick.Engine;
 
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : RoundCollider
 {
     readonly Vector3[] _ends = new Vector3[2];
-
-    public Vector3 Center
-    {
-        get;
-        set => Change(ref field, value);
-    }
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
     public float Height

@@ -1,19 +1,8 @@
 namespace Tarnwick.Engine;
 
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : RoundCollider
 {
     static readonly Vector3[] Core = [Vector3.Zero];
-
-    public Vector3 Center
-    {
-        get;
-        set => Change(ref field, value);
-    }
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
 
     private protected override Convex BuildShape()
     {
