@@ -52,7 +52,7 @@ abstract class Joystick : Component, IPointerDown, IPointerUp
 
     public void Release()
     {
-        if (_isPressed && IsInAutorunLane && _unhandledInput.Y > _autorunDistance.Y)
+        if (_isPressed && IsInAutorunLane(atEdge: false) && _unhandledInput.Y > _autorunDistance.Y)
         {
             IsAutorun = true;
             _autorunEnabledIcon.SetActive(true);
@@ -89,14 +89,19 @@ abstract class Joystick : Component, IPointerDown, IPointerUp
 
     protected override void WhenDisabled() => (_isPressed, _input) = (false, Vector2.Zero);
 
-    bool IsInAutorunLane => _isAutorunAvailable && MathF.Abs(_unhandledInput.X) < _autorunDistance.X;
+    // The hint already shows with the stick on the lane's edge, where a release does not yet start the run.
+    bool IsInAutorunLane(bool atEdge)
+    {
+        var side = MathF.Abs(_unhandledInput.X);
+        return _isAutorunAvailable && (atEdge ? side <= _autorunDistance.X : side < _autorunDistance.X);
+    }
 
     void FollowPointer()
     {
         _unhandledInput = (Input.PointerPosition - _background.ScreenArea.Centre) / Radius;
         Deflect(_unhandledInput);
         _autorunDistanceIcon.SetActive(
-            IsInAutorunLane && _unhandledInput.Y > HintShareOfAutorunDistance * _autorunDistance.Y
+            IsInAutorunLane(atEdge: true) && _unhandledInput.Y > HintShareOfAutorunDistance * _autorunDistance.Y
         );
     }
 

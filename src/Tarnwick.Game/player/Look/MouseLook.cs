@@ -17,7 +17,7 @@ sealed class MouseLook
     readonly SceneObject _camera;
     readonly bool _isAutoAimActive;
     Quaternion _characterTargetRot;
-    float _cameraTargetPitch;
+    Quaternion _cameraTargetRot = Quaternion.Identity;
     float _additionalSmoothKoefficient = 1;
     float _currentShotAimForce;
     float _currentAngleX;
@@ -47,15 +47,13 @@ sealed class MouseLook
 
     public bool IsRotationInputEnabled => _isRotationInputEnabled;
     public Vector3 CharacterTargetRotation => _characterTargetRot.EulerAngles;
-    public Vector3 CameraTargetRotation => CameraTarget.EulerAngles;
+    public Vector3 CameraTargetRotation => _cameraTargetRot.EulerAngles;
 
     /// <summary>What the quality level and the aim help multiply a drag by. A mouse has to feel the same under all of them.</summary>
     public Vector2 TouchGain => _helpGain * _qualityGain;
 
     /// <summary>Degrees of turn for one unit of drag, leaving out <see cref="TouchGain"/>.</summary>
     public float PlainSensitivity => _sensivity / _qualityGain * _sensivityForSniperRifle;
-
-    Quaternion CameraTarget => Quaternion.Euler(_cameraTargetPitch, 0, 0);
 
     public void CalculateSensitivity()
     {
@@ -79,17 +77,20 @@ sealed class MouseLook
     public void OnFinishAimSniperRifle() => (_sensivityForSniperRifle, _additionalSmoothKoefficient) = (1, 1);
 
     /// <summary>The body now hangs on a pivot that faces the target, so "straight ahead" is the target.</summary>
-    public void OnStartAiming() => Retarget(Quaternion.Identity, 0, smoothing: 0.5f);
+    public void OnStartAiming() => Retarget(Quaternion.Identity, Quaternion.Identity, smoothing: 0.5f);
 
     public void OnClearAiming() =>
-        Retarget(Quaternion.Euler(0, _body.EulerAngles.Y, 0), Maths.DeltaAngle(0, _camera.EulerAngles.X), smoothing: 1);
+        Retarget(
+            Quaternion.Euler(0, _body.EulerAngles.Y, 0),
+            Quaternion.Euler(_camera.EulerAngles.X, 0, 0),
+            smoothing: 1
+        );
 
     /// <summary>The view is level after loading, whatever its pitch was.</summary>
     public void LoadRotation(Vector3 bodyAngles, Vector3 cameraAngles)
     {
         _body.LocalRotation = _characterTargetRot = Quaternion.Euler(bodyAngles);
-        _camera.LocalRotation = Quaternion.Euler(0, cameraAngles.Y, cameraAngles.Z);
-        _cameraTargetPitch = 0;
+        _camera.LocalRotation = _cameraTargetRot = Quaternion.Euler(0, cameraAngles.Y, cameraAngles.Z);
         NoteAngles();
     }
 
@@ -104,7 +105,7 @@ sealed class MouseLook
         var turn = _isRotationInputEnabled ? LookAxis * _sensivity * _sensivityForSniperRifle : Vector2.Zero;
         Announce(turn);
         _characterTargetRot *= Quaternion.Euler(0, turn.X, 0);
-        _cameraTargetPitch = Maths.Clamp(_cameraTargetPitch - turn.Y, -PitchLimit, PitchLimit);
+        _cameraTargetRot = PitchWithinLimits(_cameraTargetRot, -turn.Y);
         Follow(_additionalSmoothKoefficient);
 
         _helpGain = Vector2.One;
@@ -162,13 +163,23 @@ sealed class MouseLook
         if (MathF.Abs(off) <= AlignedDegrees)
             return;
         _helpGain.Y = 2;
-        _cameraTargetPitch += Pull(off, divisor) - input;
+        _cameraTargetRot *= Quaternion.Euler(Pull(off, divisor) - input, 0, 0);
         FollowPitch(1);
     }
 
-    void Retarget(Quaternion body, float pitch, float smoothing)
+    // The camera target only pitches, by twice the angle of (w, x). The turn is added as an angle, so that even a
+    // drag of more than half a turn in one frame stops at the zenith.
+    static Quaternion PitchWithinLimits(Quaternion target, float degrees)
     {
-        (_characterTargetRot, _cameraTargetPitch, _additionalSmoothKoefficient) = (body, pitch, smoothing);
+        var pitch = Maths.DeltaAngle(0, 2 * MathF.Atan2(target.X, target.W) * Maths.RadiansToDegrees);
+        return (
+            target * Quaternion.Euler(Maths.Clamp(pitch + degrees, -PitchLimit, PitchLimit) - pitch, 0, 0)
+        ).Normalized;
+    }
+
+    void Retarget(Quaternion body, Quaternion camera, float smoothing)
+    {
+        (_characterTargetRot, _cameraTargetRot, _additionalSmoothKoefficient) = (body, camera, smoothing);
         Follow(smoothing);
         NoteAngles();
     }
@@ -189,7 +200,7 @@ sealed class MouseLook
     void FollowPitch(float smoothing) =>
         _camera.LocalRotation = Maths.Slerp(
             _camera.LocalRotation,
-            CameraTarget,
+            _cameraTargetRot,
             _settings.Smoothness * Time.Delta * smoothing
         );
 

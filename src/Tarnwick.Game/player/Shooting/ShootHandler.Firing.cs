@@ -31,7 +31,7 @@ sealed partial class ShootHandler
 
     void TriggerShot()
     {
-        if (!_hasWeapon || !IsAiming || !_allowed.CanShoot)
+        if (!_hasWeapon || !IsAiming || !_isTutorialShot)
             return;
         _hands.OnShoot();
         OnStartAimAction?.Invoke(PlayerActionsTypes.Shot);

@@ -5,13 +5,6 @@ namespace Tarnwick.Game;
 /// <summary>Ranged combat: entering and leaving the aim. The shot itself is in the part on firing.</summary>
 sealed partial class ShootHandler : Component, IEventable, ITutoriable
 {
-    public static readonly ShotSettings AllAllowed = new()
-    {
-        CanEnterAim = true,
-        CanExitAim = true,
-        CanShoot = true,
-    };
-
     internal SceneObject _camera = null!;
     internal Camera _cameraToChangeFow = null!;
     internal float _sniperFov;
@@ -25,7 +18,6 @@ sealed partial class ShootHandler : Component, IEventable, ITutoriable
     GameUI _gameUI = null!;
     ShootPanelUI _shootView = null!;
     Weapon? _currentWeapon;
-    ShotSettings _allowed = AllAllowed;
     RoutineHandle? _cameraMove;
     RoutineHandle? _zoom;
     RoutineHandle? _lensFade;
@@ -34,6 +26,11 @@ sealed partial class ShootHandler : Component, IEventable, ITutoriable
     bool _hasWeapon;
     bool _isScoped;
     bool _isInventoryOpen;
+
+    // What the tutorial allows; all of it outside the tutorial.
+    bool _isTutorialEnterAim = true;
+    bool _isTutorialExitAim = true;
+    bool _isTutorialShot = true;
 
     public static event Action? OnStartAim;
     public static event Action? OnFinishAim;
@@ -60,16 +57,16 @@ sealed partial class ShootHandler : Component, IEventable, ITutoriable
     public bool CheckHavingBullets() =>
         _currentWeapon != null && _player.Inventory.ResourceCounter.CountAmmunition(_currentWeapon.WeaponType) != 0;
 
-    public void OnStartTutorial() => _allowed = new();
+    public void OnStartTutorial() => Allow(false, false, false);
 
     public void OnUpdateTutorialState(TutorialStateSetting setting)
     {
-        _allowed = setting.Shot;
-        if (_allowed.CanEnterAim && !IsAiming)
+        Allow(setting.Shot.CanEnterAim, setting.Shot.CanExitAim, setting.Shot.CanShoot);
+        if (_isTutorialEnterAim && !IsAiming)
             _shootView.ShowAimButton();
     }
 
-    public void OnFinishTutorial() => _allowed = AllAllowed;
+    public void OnFinishTutorial() => Allow(true, true, true);
 
     public void SetEvents()
     {
@@ -140,7 +137,7 @@ sealed partial class ShootHandler : Component, IEventable, ITutoriable
 
     void StartAiming()
     {
-        if (IsAiming || !_allowed.CanEnterAim)
+        if (IsAiming || !_isTutorialEnterAim)
             return;
         _gameUI.OnOpenInventory();
         IsAiming = true;
@@ -153,7 +150,7 @@ sealed partial class ShootHandler : Component, IEventable, ITutoriable
 
     void FinishAiming()
     {
-        if (!IsAiming || !_allowed.CanExitAim)
+        if (!IsAiming || !_isTutorialExitAim)
             return;
         _gameUI.OnCloseInventory();
         IsAiming = false;
@@ -163,6 +160,9 @@ sealed partial class ShootHandler : Component, IEventable, ITutoriable
         OnFinishAim?.Invoke();
         OnStartAimAction?.Invoke(PlayerActionsTypes.FinishAim);
     }
+
+    void Allow(bool enterAim, bool exitAim, bool shot) =>
+        (_isTutorialEnterAim, _isTutorialExitAim, _isTutorialShot) = (enterAim, exitAim, shot);
 
     void MoveCamera(Vector3 offset) =>
         Replace(ref _cameraMove, VeskLibrary.LocalSmoothMovement(_camera, offset, _cameraMovementTime));

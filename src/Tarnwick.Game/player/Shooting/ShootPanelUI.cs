@@ -26,9 +26,13 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
     ShootHandler _shootHandler = null!;
     WeaponTypes _currentWeaponType = WeaponTypes.None;
     WeaponTypes _emptiedWeaponType;
-    ShotSettings _allowed = ShootHandler.AllAllowed;
     RoutineHandle? _offer;
     Vector3 _extraBulletsRVButtonPos;
+
+    // What the tutorial allows; all of it outside the tutorial.
+    bool _isTutorialEnterAim = true;
+    bool _isTutorialExitAim = true;
+    bool _isTutorialShot = true;
 
     public static event Action? OnStartAimPressed;
     public static event Action? OnFinishAimPressed;
@@ -36,7 +40,7 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
 
     public void OnStartAim()
     {
-        if (!_allowed.CanEnterAim)
+        if (!_isTutorialEnterAim)
             return;
         if (!_shootHandler.ReadyToShoot)
         {
@@ -51,7 +55,7 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
 
     public void OnShootButtonClick()
     {
-        if (!_shootHandler.ReadyToShoot || !_allowed.CanShoot)
+        if (!_shootHandler.ReadyToShoot || !_isTutorialShot)
             return;
         SetLocked(true);
         OnShootPressed?.Invoke();
@@ -59,7 +63,7 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
 
     public void OnCancelAim()
     {
-        if (!_allowed.CanExitAim)
+        if (!_isTutorialExitAim)
             return;
         ShowAimingControls(false);
         _aimButton.Object.SetActive(RangedWeapons.InHands != null);
@@ -98,11 +102,12 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
 
     public void Resume() { }
 
-    public void OnStartTutorial() => _allowed = new();
+    public void OnStartTutorial() => Allow(false, false, false);
 
-    public void OnUpdateTutorialState(TutorialStateSetting setting) => _allowed = setting.Shot;
+    public void OnUpdateTutorialState(TutorialStateSetting setting) =>
+        Allow(setting.Shot.CanEnterAim, setting.Shot.CanExitAim, setting.Shot.CanShoot);
 
-    public void OnFinishTutorial() => _allowed = ShootHandler.AllAllowed;
+    public void OnFinishTutorial() => Allow(true, true, true);
 
     public void SetEvents()
     {
@@ -127,6 +132,9 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
         _extraBulletsRVButtonPos = _extraBulletsRVButton.LocalPosition;
         _extraBulletsRVButton.SetActive(false);
     }
+
+    void Allow(bool enterAim, bool exitAim, bool shot) =>
+        (_isTutorialEnterAim, _isTutorialExitAim, _isTutorialShot) = (enterAim, exitAim, shot);
 
     static int RewardFor(WeaponTypes type) =>
         type.IsBow() ? AdsSystem.Instance.Settings.ArrowsForRV : AdsSystem.Instance.Settings.BulletsForRV;

@@ -8,7 +8,10 @@ sealed class Need(NeedType type, float baseValue, Picture icon, string descripti
     public const string ThirstNeedKey = "Need_Thirst";
     public const string EnergyNeedKey = "Need_Energy";
 
+    const float NeverSaved = -1;
+
     float _currentValue = 1;
+    float _lastSavedValue = NeverSaved;
     bool _isValueLoaded;
     readonly float _baseValue = baseValue;
     readonly string _descriptionKey = descriptionKey;
@@ -39,22 +42,33 @@ sealed class Need(NeedType type, float baseValue, Picture icon, string descripti
         ValueChanged?.Invoke(value);
     }
 
-    public override void Save() => Preferences.SetFloat(SaveName, _currentValue);
+    public override void Save()
+    {
+        if (_currentValue == _lastSavedValue)
+            return;
+        Preferences.SetFloat(SaveName, _currentValue);
+        _lastSavedValue = _currentValue;
+    }
 
     public override void Load()
     {
         _isValueLoaded = true;
         if (Preferences.Has(SaveName))
         {
-            _currentValue = Preferences.GetFloat(SaveName, 1);
+            _currentValue = _lastSavedValue = Preferences.GetFloat(SaveName, 1);
             return;
         }
 
         var older = SaveStore.Load(SaveName, new NeedData { CurrentValue = _baseValue });
-        _currentValue = Maths.InverseLerp(older.MinValue, older.MaxValue, older.CurrentValue);
+        _currentValue = _lastSavedValue = Maths.InverseLerp(older.MinValue, older.MaxValue, older.CurrentValue);
         OnInitValue?.Invoke(_currentValue);
         ValueChanged?.Invoke(_currentValue);
     }
 
-    public override void Refill() => Set(_baseValue);
+    /// <summary>A new game also deletes the saved value, so the next save must write it whatever it is.</summary>
+    public override void Refill()
+    {
+        _lastSavedValue = NeverSaved;
+        Set(_baseValue);
+    }
 }

@@ -53,9 +53,13 @@ public sealed class ControlsTests : PlayerTest
             Assert.NotEqual(0, turnsNoticed);
         }
 
-        Input.SendMouseMotion(new(0, 1500));
-        Game.Wait(0.5f);
-        Assert.Equal(1, Manager.Body.Eye.Forward.Y, 0.001f);
+        // From the zenith, more than half a turn down in one frame ends at the nadir, not part way back up.
+        foreach (var (drag, upwards) in new[] { (1500f, 1f), (-5000f, -1f) })
+        {
+            Input.SendMouseMotion(new(0, drag));
+            Game.Wait(0.5f);
+            Assert.Equal(upwards, Manager.Body.Eye.Forward.Y, 0.001f);
+        }
     }
 
     [Fact]
