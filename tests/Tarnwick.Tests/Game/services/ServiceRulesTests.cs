@@ -235,6 +235,47 @@ public sealed class ServiceRulesTests : GameTest
         Assert.False(Game.Happens(() => Player.Sees("Offer_Take"), 3));
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 1)]
+    public void A_rating_is_taken_once_and_only_four_stars_or_more_go_to_the_store(int stars, int reviews)
+    {
+        var store = new ReviewCounter();
+        Game.StartIn(SceneNames.SCENE_03_1, arrange: () => Platform.Review = store);
+        var panel = Stage.Find<RateGamePanel>()!;
+        var answers = 0;
+        RateGamePanel.OnRateComplete += () => answers++;
+
+        panel.Init();
+        Game.Wait(0.5f);
+        panel.StarClick(stars);
+        Player.ClickText("Rate_Submit");
+        panel.SubmitButtonClick();
+        panel.LaterClick();
+        Game.Wait(1);
+
+        Assert.Equal((reviews, reviews, 1), (store.Requests, store.Launches, answers));
+        Assert.True(Settings.Instance.Data.RateDone && Time.Scale == 1);
+    }
+
+    sealed class ReviewCounter : IStoreReview
+    {
+        public int Requests { get; private set; }
+        public int Launches { get; private set; }
+
+        public Request<string> RequestTicket()
+        {
+            Requests++;
+            return Request<string>.Succeeded("ticket");
+        }
+
+        public Request<bool> Launch(string ticket)
+        {
+            Launches++;
+            return Request<bool>.Succeeded(true);
+        }
+    }
+
     void StartWithInterstitials()
     {
         var eager = new AdsData { IsAdsDisabledOnTutorial = false, AdsTimerKoefficient = 0.01f };
