@@ -125,6 +125,22 @@ public sealed class ServiceRulesTests : GameTest
         Assert.False(InAppSystem.Instance.Owns(SpecialOfferType.Food));
     }
 
+    [Fact]
+    public void A_taken_special_offer_stops_its_countdown_and_waits_to_be_closed()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        var offers = Stage.Find<SpecialOffers>()!;
+        offers._offersSettings = new SpecialOfferSettings { SaleTimerMinutes = 1 };
+        offers.Show(SpecialOfferType.Food);
+        Player.UntilSees("00:00:58");
+        offers._offerUI.OnBuyClick();
+        Game.Wait(65);
+        Assert.True(offers.IsActive && Player.Sees("00:00:58") && InAppSystem.Instance.Owns(SpecialOfferType.Food));
+
+        offers._offerUI.OnCloseClick();
+        Assert.False(offers.IsActive);
+    }
+
     [Theory]
     [InlineData("Axe", "Tools_Tools_Axe")]
     [InlineData("ToolKit", "Tools_Tools_Torch Tools_Repair")]
