@@ -62,9 +62,9 @@ static class HudScreen
 
         var sign = hud._shopDailyRewardSign = button.Box("Reward").Hidden();
         sign.Badge();
-        sign.Shape("Sign", Theme.Glass)
+        hud._shopDailyRewardText = sign.Shape("Sign", Theme.Glass)
             .At(Anchor.Left, -162, 0, 150, 56)
-            .Object.Label("DailyReward_ComeAndGetFreeReward", 18, Theme.Accent)
+            .Object.Text("Text", 18, Theme.Accent)
             .Fill(8, 3, 8, 3);
     }
 }

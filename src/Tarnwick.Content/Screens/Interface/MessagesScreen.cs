@@ -47,7 +47,7 @@ static class MessagesScreen
             .Shape("Saved", Theme.Glass, Kit.Round)
             .At(Anchor.TopRight, -Theme.ScreenMargin, -96, 240, 44);
         messages._savePanelText = messages
-            ._savePanelBack.Object.Label("Pause_SaveDone", Theme.SmallSize, Theme.Good)
+            ._savePanelBack.Object.Text("Text", Theme.SmallSize, Theme.Good)
             .Fill(16, 4, 16, 4);
         messages._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain)
             .Object.Blocker("Black", Color.Black)

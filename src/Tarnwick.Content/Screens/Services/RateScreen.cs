@@ -16,11 +16,11 @@ static class RateScreen
         panel._starButtons = [.. Enumerable.Range(1, Stars).Select(count => Star(stars, count, panel))];
 
         var buttons = frame.Body.Row("Buttons").AcrossBottom(0, Theme.ButtonHeight);
-        panel._laterText = buttons.Button(null, panel.LaterClick).WithKey(Control.Close).Caption();
-        panel._submitText = buttons
+        panel._laterButton = buttons.Button(null, panel.LaterClick).WithKey(Control.Close);
+        panel._submitButton = buttons
             .Button(null, panel.SubmitButtonClick, ButtonKind.Primary)
-            .WithKey(Control.Confirm)
-            .Caption();
+            .WithKey(Control.Confirm);
+        (panel._laterText, panel._submitText) = (panel._laterButton.Caption(), panel._submitButton.Caption());
     }
 
     static Image Star(SceneObject row, int count, RateGamePanel panel)

@@ -25,6 +25,7 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     internal Color _overWeightColor;
     internal Animator _shopButtonAnimator = null!;
     internal SceneObject _shopDailyRewardSign = null!;
+    internal Text _shopDailyRewardText = null!;
 
     PlayerManager _player = null!;
     InteractionView _interactionButton = null!;
@@ -54,7 +55,10 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
         _pickupView = Object.GetInChildren<PickupView>(includeInactive: true)!;
         _breakableView = Object.GetInChildren<BreakableView>(includeInactive: true)!;
         if (DailyReward.Instance is { Collected: false })
+        {
             _shopDailyRewardSign.SetActive(true);
+            _shopDailyRewardText.Key = nameof(LocalizationIDs.DailyReward_ComeAndGetFreeReward);
+        }
         Object.GetInChildren<FuelButtonsView>(includeInactive: true)!.Init(player, player.Inventory, player.Vision);
     }
 

@@ -121,6 +121,7 @@ sealed class MessagesUI : Component, IEventable, ITutoriable
     {
         (_savePanelBackColor, _savePanelTextColor) = (_savePanelBack.Color, _savePanelText.Color);
         _savePanelBack.Alpha = _savePanelText.Alpha = 0;
+        _savePanelText.Key = nameof(LocalizationIDs.Pause_SaveDone);
         _testPanels.SetActive(Initializer.Instance.BuildType == BuildTypes.Test);
         _newDayInformer = new NewDayInformer();
     }

@@ -12,6 +12,7 @@ sealed class AnalyticsSystem : Component, IEventable
 
     bool _isApplicationOnPause;
     volatile bool _isInitializedSecondAnalytics;
+    volatile ISecondAnalytics? _application;
 
     public bool IsSecondAnalyticsReady => _isInitializedSecondAnalytics;
 
@@ -19,7 +20,7 @@ sealed class AnalyticsSystem : Component, IEventable
 
     IAnalytics? First => IsReadyToSendEvent ? Platform.Analytics : null;
 
-    ISecondAnalytics? Second => IsReadyToSendEvent && IsSecondAnalyticsReady ? Platform.SecondAnalytics : null;
+    ISecondAnalytics? Second => IsReadyToSendEvent && IsSecondAnalyticsReady ? _application : null;
 
     public void SetEvents()
     {
@@ -88,13 +89,22 @@ sealed class AnalyticsSystem : Component, IEventable
         _construction.Load();
     }
 
-    void DelayedInitializeSecondAnalytics() =>
-        Platform.SecondAnalytics.CheckDependencies(isAvailable =>
+    // The answer may come on another thread; it only keeps the service and marks it ready.
+    void DelayedInitializeSecondAnalytics()
+    {
+        var service = Platform.SecondAnalytics;
+        service.CheckDependencies(isAvailable =>
         {
-            _isInitializedSecondAnalytics = isAvailable;
             if (!isAvailable)
+            {
                 Log.Warning("The second analytics service is unavailable.");
+                return;
+            }
+
+            _application = service;
+            _isInitializedSecondAnalytics = true;
         });
+    }
 
     void OnShowInterstitial(InterstitialPlacementTypes type) =>
         First?.Ad(AdAction.Show, AdKind.Interstitial, AdNetwork, type.ToString());

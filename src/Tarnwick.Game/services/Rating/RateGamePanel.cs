@@ -6,7 +6,9 @@ sealed class RateGamePanel : TopWindow
 
     internal Text _headerText = null!;
     internal Text _descText = null!;
+    internal Button _laterButton = null!;
     internal Text _laterText = null!;
+    internal Button _submitButton = null!;
     internal Text _submitText = null!;
     internal Image[] _starButtons = [];
     internal Picture _starOn = null!;
@@ -20,6 +22,7 @@ sealed class RateGamePanel : TopWindow
     public override void Init()
     {
         base.Init();
+        _laterButton.Interactable = true;
         _starsAnimator = [.. _starButtons.Select(star => star.Object.Require<Animator>())];
         StarClick(_starButtons.Length);
         _headerText.Key = nameof(LocalizationIDs.Rate_Header);
@@ -31,6 +34,7 @@ sealed class RateGamePanel : TopWindow
     public void StarClick(int starCount)
     {
         _currentStarCount = starCount;
+        _submitButton.Interactable = IsWaitingForAnswer;
         for (var i = 0; i < _starButtons.Length; i++)
         {
             _starButtons[i].Picture = i < starCount ? _starOn : _starOff;
@@ -40,16 +44,27 @@ sealed class RateGamePanel : TopWindow
 
     public void SubmitButtonClick()
     {
+        if (!IsWaitingForAnswer)
+            return;
+
         if (_currentStarCount >= LeastStarsForReview)
             StartRoutine(StoreReview.Ask());
         Settings.Instance.Data.RateDone = true;
         Finish();
     }
 
-    public void LaterClick() => Finish();
+    public void LaterClick()
+    {
+        if (IsWaitingForAnswer)
+            Finish();
+    }
+
+    // The window takes one answer: a second click while it closes would ask the store twice.
+    bool IsWaitingForAnswer => _laterButton.Interactable;
 
     void Finish()
     {
+        _laterButton.Interactable = _submitButton.Interactable = false;
         OnRateComplete?.Invoke();
         Hide();
     }

@@ -3,7 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>Keeps the container in which granted goods wait. One record serves every scene, and outlives a new game.</summary>
 sealed class ShopContainerHandler : Component
 {
-    const string SaveShopPrefix = "ShopContainer";
+    const string _saveShopPrefix = "ShopContainer";
     const float MaxKilograms = 1000;
 
     ItemsContainer? _itemsContainer;
@@ -18,7 +18,7 @@ sealed class ShopContainerHandler : Component
     public void Load()
     {
         _shopContainer = null;
-        Container.CreateContainer(CreateSlots(SaveStore.Load(SaveShopPrefix, new Container())));
+        Container.CreateContainer(CreateSlots(SaveStore.Load(_saveShopPrefix, new Container())));
     }
 
     public void Save()
@@ -28,7 +28,7 @@ sealed class ShopContainerHandler : Component
             return;
 
         _shopContainer = record;
-        SaveStore.Save(SaveShopPrefix, record);
+        SaveStore.Save(_saveShopPrefix, record);
     }
 
     /// <summary>Opens the inventory on the container.</summary>

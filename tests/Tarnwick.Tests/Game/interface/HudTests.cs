@@ -27,6 +27,23 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void A_declined_teleport_or_exit_is_forgotten_by_the_next_answer()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        var teleports = 0;
+        PauseUI.OnStuckedTeleport += () => teleports++;
+        Player.Press(Key.Escape).Wait(1);
+        Player.ClickText("Pause_ImStucked").ClickText("Menu_No").Wait(0.5f);
+        Player.ClickText("Pause_ExitToMain").ClickText("Menu_No").Wait(0.5f);
+        Assert.True(Hero.PauseUI.IsActive && teleports == 0);
+
+        Player.ClickText("Pause_ImStucked").ClickText("Menu_Yes").Wait(1);
+        Assert.Equal(1, teleports);
+        Assert.False(Hero.PauseUI.IsActive);
+        Assert.Equal(SceneNames.SCENE_03_1, GameController.Instance.TransitionManager.CurrentScene);
+    }
+
+    [Fact]
     public void The_pointer_is_free_for_a_window_on_request_and_out_of_focus()
     {
         Game.StartIn(SceneNames.SCENE_03_1);

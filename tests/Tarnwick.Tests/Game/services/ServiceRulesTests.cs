@@ -125,6 +125,22 @@ public sealed class ServiceRulesTests : GameTest
         Assert.False(InAppSystem.Instance.Owns(SpecialOfferType.Food));
     }
 
+    [Fact]
+    public void A_taken_special_offer_stops_its_countdown_and_waits_to_be_closed()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        var offers = Stage.Find<SpecialOffers>()!;
+        offers._offersSettings = new SpecialOfferSettings { SaleTimerMinutes = 1 };
+        offers.Show(SpecialOfferType.Food);
+        Player.UntilSees("00:00:58");
+        offers._offerUI.OnBuyClick();
+        Game.Wait(65);
+        Assert.True(offers.IsActive && Player.Sees("00:00:58") && InAppSystem.Instance.Owns(SpecialOfferType.Food));
+
+        offers._offerUI.OnCloseClick();
+        Assert.False(offers.IsActive);
+    }
+
     [Theory]
     [InlineData("Axe", "Tools_Tools_Axe")]
     [InlineData("ToolKit", "Tools_Tools_Torch Tools_Repair")]
@@ -233,6 +249,47 @@ public sealed class ServiceRulesTests : GameTest
         Stage.Load(nameof(SceneNames.SCENE_03_1));
         Game.UntilIn(SceneNames.SCENE_03_1);
         Assert.False(Game.Happens(() => Player.Sees("Offer_Take"), 3));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 1)]
+    public void A_rating_is_taken_once_and_only_four_stars_or_more_go_to_the_store(int stars, int reviews)
+    {
+        var store = new ReviewCounter();
+        Game.StartIn(SceneNames.SCENE_03_1, arrange: () => Platform.Review = store);
+        var panel = Stage.Find<RateGamePanel>()!;
+        var answers = 0;
+        RateGamePanel.OnRateComplete += () => answers++;
+
+        panel.Init();
+        Game.Wait(0.5f);
+        panel.StarClick(stars);
+        Player.ClickText("Rate_Submit");
+        panel.SubmitButtonClick();
+        panel.LaterClick();
+        Game.Wait(1);
+
+        Assert.Equal((reviews, reviews, 1), (store.Requests, store.Launches, answers));
+        Assert.True(Settings.Instance.Data.RateDone && Time.Scale == 1);
+    }
+
+    sealed class ReviewCounter : IStoreReview
+    {
+        public int Requests { get; private set; }
+        public int Launches { get; private set; }
+
+        public Request<string> RequestTicket()
+        {
+            Requests++;
+            return Request<string>.Succeeded("ticket");
+        }
+
+        public Request<bool> Launch(string ticket)
+        {
+            Launches++;
+            return Request<bool>.Succeeded(true);
+        }
     }
 
     void StartWithInterstitials()

@@ -22,6 +22,11 @@ sealed class SpecialOffers : Component, IEventable
     float _lastOfferShowedTime;
     float _frequencyTimer;
     float _timer;
+    int _time;
+    int _hours;
+    int _minutes;
+    int _seconds;
+    bool _isSpecialOfferActive;
     bool _isSpecialOfferFinished;
     bool _isQuestCompleteRecently;
 
@@ -30,7 +35,7 @@ sealed class SpecialOffers : Component, IEventable
     public static event Action<int, string, string>? OnBuyCurrencyWithInApp;
     public static event Action<int>? OnAddInAppMoney;
 
-    public bool IsActive => _offerUI.IsActive;
+    public bool IsActive => _isSpecialOfferActive;
 
     static PlayerManager Player => PlayerManager.Instance;
     static ResourceCountHandler Carried => Player.Inventory.ResourceCounter;
@@ -101,12 +106,16 @@ sealed class SpecialOffers : Component, IEventable
         if (!IsActive || _isSpecialOfferFinished)
             return;
 
-        var seconds = (int)_timer;
-        if (seconds > 0)
-            _offerUI.UpdateOfferTimer(seconds / 3600, seconds / 60 % 60, seconds % 60);
-        else
+        if (_time <= 0)
+        {
             _offerUI.HideAfterTimer();
+            return;
+        }
+
+        (_hours, _minutes, _seconds) = (_time / 3600, _time % 3600 / 60, _time % 60);
+        _offerUI.UpdateOfferTimer(_hours, _minutes, _seconds);
         _timer -= Time.Delta;
+        _time = (int)_timer;
     }
 
     // An offer that was opened from the shop's tab must not open the inventory behind the shop.
@@ -226,8 +235,9 @@ sealed class SpecialOffers : Component, IEventable
     public void Show(SpecialOfferType type)
     {
         _currentBuyedOffer = _offers[(int)type];
-        _isSpecialOfferFinished = false;
+        (_isSpecialOfferActive, _isSpecialOfferFinished) = (true, false);
         _timer = _offersSettings.SaleTimerMinutes * 60;
+        _time = (int)_timer;
         _offerUI.Init(type, _currentBuyedOffer);
     }
 
@@ -236,6 +246,7 @@ sealed class SpecialOffers : Component, IEventable
     // The start-up object carries the spacing into the next scene.
     void Close()
     {
+        (_isSpecialOfferActive, _isSpecialOfferFinished) = (false, true);
         _lastOfferShowedTime = _lastOffersShowedTimes[(int)_currentBuyedOffer.Type] = Time.RealNow;
         Initializer.Instance.LastSpecialOfferTime = _lastOfferShowedTime;
         OnFinishShowOffer?.Invoke();
