@@ -40,11 +40,11 @@ static class BuildingShopScreen
                 _icon = card.Picture("Picture", size: 270).At(Anchor.Top, 0, -4),
                 _header = card.Text("Name", Theme.HeadingSize).Bold().AcrossTop(272, 46, 20),
                 _description = card.Text("Description", Theme.SmallSize, Theme.MutedInk).AcrossTop(318, 62, 24),
+                _includes = card.Text("Includes", Theme.SmallSize, Theme.Accent, Anchor.Left).AcrossTop(392, 34, 26),
                 _buyButton = card.Button("Construction_Shop_Take", kind: ButtonKind.Primary)
                     .AcrossBottom(24, Theme.ButtonHeight, 24),
             }
         );
-        card.Label("Construction_Includes", Theme.SmallSize, Theme.Accent, Anchor.Left).AcrossTop(392, 34, 26);
         var cells = Enumerable.Range(0, Cells).Select(number => AddCell(card, offer, number)).ToArray();
         offer._items = [.. cells.Select(cell => cell.Object)];
         offer._icons = [.. cells.Select(cell => cell.Icon)];

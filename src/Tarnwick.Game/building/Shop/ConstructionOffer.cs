@@ -8,12 +8,14 @@ sealed class ConstructionOffer : Component
     const float InfoPanelShowTime = 2;
     const float InfoPanelActiveTime = 2.3f;
     const string XCounter = "x";
+    const string IncludesKey = "Construction_Includes";
 
     static readonly Vector3 InfoPanelOffset = new(100, 50, 0);
 
     internal ConstructionOfferConfig _config = null!;
     internal Text _header = null!;
     internal Text _description = null!;
+    internal Text _includes = null!;
     internal Image _icon = null!;
     internal Button _buyButton = null!;
     internal SceneObject[] _items = null!;
@@ -53,7 +55,8 @@ sealed class ConstructionOffer : Component
 
     protected override void WhenCreated()
     {
-        (_header.Key, _description.Key, _icon.Picture) = (_config.LocalName, _config.LocalDesc, _config.Icon);
+        (_header.Key, _description.Key, _includes.Key) = (_config.LocalName, _config.LocalDesc, IncludesKey);
+        _icon.Picture = _config.Icon;
         _buyButton.Clicked += () => OnSuccessfulBuy(_config);
     }
 }

@@ -12,18 +12,20 @@ sealed class DailyRewardItemUI : Component
 
     DailyRewardWindow? _dailyRewardWindow;
     int _dayNumber;
+    bool _isCollected;
 
     /// <param name="dayNumber">From one.</param>
     public void Initialize(
         DailyRewardWindow window,
         DailyRewardItem reward,
+        string localizedDay,
         int dayNumber,
         bool isCollected,
         bool isCurrent
     )
     {
-        (_dailyRewardWindow, _dayNumber) = (window, dayNumber);
-        _dayText.Value = $"{Localization.Get("Menu_Day")} #{dayNumber}";
+        (_dailyRewardWindow, _dayNumber, _isCollected) = (window, dayNumber, isCollected);
+        _dayText.Value = $"{localizedDay} #{dayNumber}";
         _itemIcon.Picture = reward.Item.Icon;
         _countText.Value = reward.Count.ToString();
         _infoButton.Interactable = !isCollected;
@@ -31,8 +33,11 @@ sealed class DailyRewardItemUI : Component
         _currentRewardMark.SetActive(isCurrent);
     }
 
+    /// <summary>Only a day still to come tells what it brings.</summary>
     public void OnClick()
     {
+        if (_isCollected)
+            return;
         _dailyRewardWindow?.OnItemClick(_dayNumber - 1);
         Feedback.Tap();
     }

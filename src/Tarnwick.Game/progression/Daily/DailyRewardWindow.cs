@@ -7,6 +7,7 @@ sealed class DailyRewardWindow : Window
     const float SecondsPopupLives = 1.9f;
     const float PopSeconds = 0.3f;
     const int FullCondition = 100;
+    const string DayKey = "Menu_Day";
 
     internal Canvas _canvas = null!;
     internal Raycaster _raycaster = null!;
@@ -18,6 +19,9 @@ sealed class DailyRewardWindow : Window
     internal Text _alreadyCollectItem = null!;
     internal Color _backgroundColor;
     internal Sparkles _claimFx = null!;
+
+    IReadOnlyList<DailyRewardItem> _rewardItems = [];
+    string _localizedDay = "";
 
     /// <summary>The argument is the claimed day, from zero.</summary>
     public static event Action<int>? OnClaimRewardClicked;
@@ -32,6 +36,7 @@ sealed class DailyRewardWindow : Window
     {
         Open(_backgroundColor);
         _claimButtonText.Key = nameof(ShopLocalizationIDs.Shop_Claim);
+        _localizedDay = Localization.Get(DayKey);
         ShowCalendar(LocalizationIDs.DailyReward_AlreadyCollected);
         _canvas.Enabled = _raycaster.Enabled = true;
     }
@@ -49,7 +54,7 @@ sealed class DailyRewardWindow : Window
         container.Save();
         OnClaimRewardClicked?.Invoke(day);
         ShowClaimState(LocalizationIDs.DailyReward_RewardInContainer);
-        _items[day].Initialize(this, reward, day + 1, isCollected: true, isCurrent: false);
+        _items[day].Initialize(this, reward, _localizedDay, day + 1, isCollected: true, isCurrent: false);
         Feedback.Tap();
         _claimFx.Object.Position = _items[day].Object.Position;
         _claimFx.Play();
@@ -63,7 +68,7 @@ sealed class DailyRewardWindow : Window
         var cell = _items[itemNum].Object;
         _itemInfoPanel.LocalScale = Vector3.Zero;
         _itemInfoPanel.Position = cell.Position;
-        _itemInfoDescription.Value = Calendar.Items[itemNum].Item.LocalDesc.Text();
+        _itemInfoDescription.Value = _rewardItems[itemNum].Item.LocalDesc.Text();
         _itemInfoPanel.SetActive(true);
         StartRoutine(VeskLibrary.PopScale(cell, PopSeconds));
         StartRoutine(VeskLibrary.PopScaleFromZero(_itemInfoPanel, PopSeconds));
@@ -82,8 +87,17 @@ sealed class DailyRewardWindow : Window
     void ShowCalendar(LocalizationIDs whenCollected)
     {
         var next = Calendar.Data.DayNumber;
-        for (var day = 0; day < Calendar.Items.Count; day++)
-            _items[day].Initialize(this, Calendar.Items[day], day + 1, day < next, day == next && !Calendar.Collected);
+        _rewardItems = Calendar.Items;
+        for (var day = 0; day < _rewardItems.Count; day++)
+            _items[day]
+                .Initialize(
+                    this,
+                    _rewardItems[day],
+                    _localizedDay,
+                    day + 1,
+                    day < next,
+                    day == next && !Calendar.Collected
+                );
         ShowClaimState(whenCollected);
     }
 

@@ -10,10 +10,11 @@ sealed class SkillsHelp : Component
     internal SceneObject[] _tutorialPanels = [];
 
     int _currentTutorialNumber;
+    bool _isNeedToShowTutorial;
 
     public void ShowIfUnread()
     {
-        _tutorialWindow.SetActive(Preferences.GetInt(ReadKey) != 1);
+        _tutorialWindow.SetActive(_isNeedToShowTutorial);
         for (var page = 0; page < _tutorialPanels.Length; page++)
             _tutorialPanels[page].SetActive(page == _currentTutorialNumber);
     }
@@ -26,8 +27,13 @@ sealed class SkillsHelp : Component
         if (_currentTutorialNumber == _tutorialPanels.Length - 1)
             _window.OnSkillInfoButtonClicked(0);
         if (_currentTutorialNumber >= _tutorialPanels.Length)
+        {
+            _isNeedToShowTutorial = false;
             Preferences.SetInt(ReadKey, 1);
+        }
         ShowIfUnread();
         Feedback.Tap();
     }
+
+    protected override void WhenCreated() => _isNeedToShowTutorial = Preferences.GetInt(ReadKey) != 1;
 }

@@ -43,6 +43,28 @@ public sealed class ConstructionTests : GameTest
     }
 
     [Fact]
+    public void The_lessons_are_written_and_paged_through_on_the_first_visit_and_never_again()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard);
+        Player.Press(Key.B).Until(() => Carpenter.Mode.IsOpen).Wait(0.2f);
+        var lessons = Screen.Object.Require<ConstructionTutorial>();
+        Assert.True(Player.Sees("Construction_Tutorial_1_Main") && Player.Sees("Construction_Tutorial_1_Second"));
+        Assert.Equal(Localization.Get("Construction_Tutorial_Next"), lessons._lesson3ButtonText.Value);
+        Assert.Equal(Localization.Get("Skills_Ok"), lessons._lesson4ButtonText.Value);
+        for (int page = 0; page < 4; page++)
+            Player.Press(Key.Enter).Wait(0.1f);
+        Assert.False(lessons._tutorialPanel.ActiveSelf);
+
+        new Carpenter(Game, Player).Finish();
+        Game.Restart();
+        Game.UntilIn(SceneNames.SCENE_03_1);
+        Player.Press(Key.B).Until(() => Carpenter.Mode.IsOpen).Wait(0.2f);
+        var again = Screen.Object.Require<ConstructionTutorial>();
+        Assert.False(again._tutorialPanel.ActiveSelf);
+        Assert.Equal("", again._lesson1MainText.Value);
+    }
+
+    [Fact]
     public void A_double_click_builds_once_and_a_switch_to_demolition_is_not_undone_by_the_next_ghost()
     {
         Begin().Choose(Kind.Basement);

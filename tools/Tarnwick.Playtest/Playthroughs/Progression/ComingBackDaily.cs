@@ -9,6 +9,7 @@ sealed class ComingBackDaily : Script
         Player.Press(Key.Escape).ClickText("Pause_Save").UntilSees("Pause_SaveDone");
         ReturnAfter(hours: 0);
         Claim(day: 0);
+        LookAtTheDaysAhead();
 
         // Past midnight, but not yet half a day on.
         ReturnAfter(hours: 9);
@@ -19,6 +20,18 @@ sealed class ComingBackDaily : Script
         Player.Press(Key.Escape).ClickText("Shop_PickUp").ClickText("Menu_TakeAll");
         Assert.Equal(3, PlayerManager.Instance.Inventory.GetItemCount(Items.Beans));
         Assert.Equal(16, PlayerManager.Instance.Inventory.GetItemCount(Items.Arrow));
+    }
+
+    // A claimed day keeps its reward to itself; one still to come tells what it brings.
+    void LookAtTheDaysAhead()
+    {
+        var window = Stage.Find<DailyRewardWindow>()!;
+        Assert.Equal($"{Localization.Get("Menu_Day")} #3", window._items[2]._dayText.Value);
+        window._items[0].OnClick();
+        Assert.False(window._itemInfoPanel.ActiveSelf);
+        Player.Click(window._items[2]._infoButton).Wait(0.4f);
+        Assert.True(window._itemInfoPanel.ActiveSelf);
+        Player.Wait(2);
     }
 
     void ReturnAfter(int hours)
