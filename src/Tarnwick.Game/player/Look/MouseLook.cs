@@ -4,7 +4,6 @@ namespace Tarnwick.Game;
 sealed class MouseLook
 {
     const float RifleSensivity = 0.4f;
-    const float PitchLimit = 90;
     const float DeliberateTurnDegrees = 6;
     const float TurnMemorySeconds = 0.2f;
     const float AlignedDegrees = 0.1f;
@@ -16,6 +15,9 @@ sealed class MouseLook
     readonly SceneObject _body;
     readonly SceneObject _camera;
     readonly bool _isAutoAimActive;
+    readonly float _verticalRotationMinimum = -90;
+    readonly float _verticalRotationMaximum = 90;
+    readonly bool _clampVerticalRotation = true;
     Quaternion _characterTargetRot;
     Quaternion _cameraTargetRot = Quaternion.Identity;
     float _additionalSmoothKoefficient = 1;
@@ -25,6 +27,10 @@ sealed class MouseLook
     float _sensivity;
     float _qualityGain;
     float _sensivityForSniperRifle = 1;
+
+    // This frame's turn in degrees: the yaw of the body and the pitch of the camera.
+    float _inputY;
+    float _inputX;
     Vector2 _recentTurn;
     Vector2 _helpGain = Vector2.One;
     bool _isRotationInputEnabled = true;
@@ -103,9 +109,10 @@ sealed class MouseLook
     public void LookRotation(SceneObject hands, SceneObject? breakTarget, SceneObject? tutorialTarget)
     {
         var turn = _isRotationInputEnabled ? LookAxis * _sensivity * _sensivityForSniperRifle : Vector2.Zero;
+        (_inputY, _inputX) = (turn.X, turn.Y);
         Announce(turn);
-        _characterTargetRot *= Quaternion.Euler(0, turn.X, 0);
-        _cameraTargetRot = PitchWithinLimits(_cameraTargetRot, -turn.Y);
+        _characterTargetRot *= Quaternion.Euler(0, _inputY, 0);
+        _cameraTargetRot = PitchWithinLimits(_cameraTargetRot, -_inputX);
         Follow(_additionalSmoothKoefficient);
 
         _helpGain = Vector2.One;
@@ -169,12 +176,13 @@ sealed class MouseLook
 
     // The camera target only pitches, by twice the angle of (w, x). The turn is added as an angle, so that even a
     // drag of more than half a turn in one frame stops at the zenith.
-    static Quaternion PitchWithinLimits(Quaternion target, float degrees)
+    Quaternion PitchWithinLimits(Quaternion target, float degrees)
     {
+        if (!_clampVerticalRotation)
+            return (target * Quaternion.Euler(degrees, 0, 0)).Normalized;
         var pitch = Maths.DeltaAngle(0, 2 * MathF.Atan2(target.X, target.W) * Maths.RadiansToDegrees);
-        return (
-            target * Quaternion.Euler(Maths.Clamp(pitch + degrees, -PitchLimit, PitchLimit) - pitch, 0, 0)
-        ).Normalized;
+        var clamped = Maths.Clamp(pitch + degrees, _verticalRotationMinimum, _verticalRotationMaximum);
+        return (target * Quaternion.Euler(clamped - pitch, 0, 0)).Normalized;
     }
 
     void Retarget(Quaternion body, Quaternion camera, float smoothing)

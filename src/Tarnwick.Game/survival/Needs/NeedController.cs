@@ -18,6 +18,7 @@ abstract class NeedController : Component, IEventable
     /// <summary>At the usual speed a need lasts twice this long.</summary>
     internal float _hoursToEmpty;
     internal float _healthLossPerMinute;
+    readonly float _lossSpeedConfigKoef = UsualLossSpeed;
 
     protected float _needChangePerMinute;
     protected float _additionalChangePerMinute;
@@ -58,7 +59,7 @@ abstract class NeedController : Component, IEventable
 
     protected override void WhenStarted()
     {
-        SetLossSpeed(UsualLossSpeed);
+        SetLossSpeed(_lossSpeedConfigKoef);
         _playerManager = PlayerManager.Instance;
         _need.Init();
         _effectsWithMoreCondition?.Init();

@@ -3,12 +3,14 @@ namespace Tarnwick.Game;
 /// <summary>Lights the scene for the hour, from key frames three hours apart. Each day has the next variant of them.</summary>
 sealed class DayNightSystem : Component
 {
-    const int HoursBetweenSettings = 3;
-    const int MinutesBetweenKeys = HoursBetweenSettings * TimeSystem.MinutesInHour;
     const float FirstRecolouringSeconds = 0.3f;
 
     /// <summary>In the order of <see cref="QualityTypes"/>.</summary>
     static readonly int[] MinutesBetweenRecolourings = [12, 10, 8, 5];
+
+    readonly int _hoursBetweenSettings = 3;
+
+    int MinutesBetweenKeys => _hoursBetweenSettings * TimeSystem.MinutesInHour;
 
     // One array to each of the ControlHours, holding its variants; each day takes the next variant of all eight.
     internal DayNightSettingSO[] _dayHour00 = [];
