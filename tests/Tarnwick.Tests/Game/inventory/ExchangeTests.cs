@@ -141,6 +141,31 @@ public class ExchangeTests : PackTest
         Assert.Equal(0, drags);
     }
 
+    // Each step of the tutorial halves the hold, also when it comes after the tutorial was once finished.
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("start step", true)]
+    [InlineData("start step finish", false)]
+    [InlineData("start finish step", true)]
+    public void A_tutorial_step_lifts_on_a_shorter_hold(string tutorial, bool isLifted)
+    {
+        var drags = 0;
+        InventoryDragHandler.OnStartDrag += () => drags++;
+        var drag = Pack.Object.Require<InventoryDragHandler>();
+        Give(Items.Wood);
+        foreach (var moment in tutorial.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            if (moment == "start")
+                drag.OnStartTutorial();
+            else if (moment == "finish")
+                drag.OnFinishTutorial();
+            else
+                drag.OnUpdateTutorialState(new() { Inventory = new() { TutorialItemToInteract = Items.Wood } });
+
+        Player.OpenPack().PointAt(CellOf(Items.Wood)).Hold(Key.MouseLeft).Wait(0.14f);
+
+        Assert.Equal(isLifted ? 1 : 0, drags);
+    }
+
     [Fact]
     public void Closing_twice_in_a_hurry_drops_each_thing_once()
     {
