@@ -93,6 +93,26 @@ public class ExchangeTests : PackTest
         Assert.Equal(("4", 4), (count.Value, Pack.ResourceCounter.Wood));
     }
 
+    [Fact]
+    public void Putting_part_of_a_stack_away_brings_no_news_of_a_gain()
+    {
+        var chest = Open(NewChest(new Slot(Items.Stone, 1)));
+        var cell = CellOf(Give(Items.Berries, 6));
+
+        Player.Drag(cell, CellOf(chest.ContainerSlots[0])).Choose(1);
+
+        // The pop-ups queue up behind those of the emptied pack, one after another.
+        var isGainShown = false;
+        for (var wait = 0; wait < 150 && !isGainShown; wait++)
+        {
+            Player.Wait(0.1f);
+            isGainShown = Stage.FindAll<ExchangeResourceMessage>().Any(message => message._itemCount.Value == "+5");
+        }
+        Assert.False(isGainShown);
+        Player.ClosePack();
+        Assert.Equal((5, 1), (Pack.GetItemCount(Items.Berries), chest.ContainerSlots[1].Quantity));
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(5, 0)]
