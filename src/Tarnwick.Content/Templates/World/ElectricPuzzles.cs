@@ -73,7 +73,7 @@ static class ElectricPuzzles
             )
             .ToList();
         game._touchPoints = [.. runs.Select((run, code) => AddLooseEnd(game, code, run.From, run.To))];
-        game._cabelSplines = [.. runs.Select((run, code) => AddStubs(root, code, run.From, run.To))];
+        game._cabelSpline = [.. runs.Select((run, code) => AddStubs(root, code, run.From, run.To))];
         game._targetCount = runs.Count;
         game._notConnectedFX = root.AddEmitter(WorldEffects.Sparks, (0, 1.5, Plane), plays: true).Object.Hidden();
         game._notConnectedFX.AddLamplight(Palette.Spark, (0, 0, -0.3), range: 4).Flicker = 1;

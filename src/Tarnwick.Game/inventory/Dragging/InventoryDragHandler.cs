@@ -132,16 +132,25 @@ sealed partial class InventoryDragHandler : Component, ITutoriable
 
     public void OnStartTutorial() => FollowTutorial(true);
 
-    public void OnUpdateTutorialState(TutorialStateSetting setting) =>
+    // Each step of the tutorial brings back its easier hold and reach, and names the one thing that may move.
+    public void OnUpdateTutorialState(TutorialStateSetting setting)
+    {
         _tutorialItem = setting.Inventory.TutorialItemToInteract;
+        EaseDragging(true);
+    }
 
     public void OnFinishTutorial() => FollowTutorial(false);
 
     void FollowTutorial(bool isRunning)
     {
         _isCheckingTutorailItem = isRunning;
-        _dragDelayCoef = isRunning ? TutorialDelayCoef : 1;
-        _distanceCoef = isRunning ? TutorialDistanceCoef : 1;
+        EaseDragging(isRunning);
+    }
+
+    void EaseDragging(bool isEased)
+    {
+        _dragDelayCoef = isEased ? TutorialDelayCoef : 1;
+        _distanceCoef = isEased ? TutorialDistanceCoef : 1;
     }
 
     void OnOpenInventory() => _isDragActive = true;

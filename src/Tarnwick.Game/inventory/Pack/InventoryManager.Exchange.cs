@@ -182,11 +182,12 @@ sealed partial class InventoryManager
         CancelAddToContainer();
         if (!ContainerAccepts(slot, count))
             return;
-        var (item, rest) = (slot.Item!, slot.Quantity - count);
-        AddToContainer(new Slot(item, count, slot.Condition));
-        TakeOut(slot, slot.Quantity);
-        if (rest > 0)
-            Add(item, rest, Slot.FullCondition);
+        // What stays behind stays in its cell, at full condition, without a message of a gain.
+        AddToContainer(new Slot(slot.Item, count, slot.Condition));
+        TakeOut(slot, count);
+        if (!slot.IsEmpty)
+            slot.ChangeCondition(Slot.FullCondition);
+        CheckStackableSlots();
         CheckEmptySlots();
         AnnounceChange();
         RefreshInventoryView();

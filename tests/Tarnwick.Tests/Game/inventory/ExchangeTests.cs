@@ -93,6 +93,26 @@ public class ExchangeTests : PackTest
         Assert.Equal(("4", 4), (count.Value, Pack.ResourceCounter.Wood));
     }
 
+    [Fact]
+    public void Putting_part_of_a_stack_away_brings_no_news_of_a_gain()
+    {
+        var chest = Open(NewChest(new Slot(Items.Stone, 1)));
+        var cell = CellOf(Give(Items.Berries, 6));
+
+        Player.Drag(cell, CellOf(chest.ContainerSlots[0])).Choose(1);
+
+        // The pop-ups queue up behind those of the emptied pack, one after another.
+        var isGainShown = false;
+        for (var wait = 0; wait < 150 && !isGainShown; wait++)
+        {
+            Player.Wait(0.1f);
+            isGainShown = Stage.FindAll<ExchangeResourceMessage>().Any(message => message._itemCount.Value == "+5");
+        }
+        Assert.False(isGainShown);
+        Player.ClosePack();
+        Assert.Equal((5, 1), (Pack.GetItemCount(Items.Berries), chest.ContainerSlots[1].Quantity));
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(5, 0)]
@@ -139,6 +159,31 @@ public class ExchangeTests : PackTest
         Player.OpenPack().PointAt(CellOf(Items.Wood)).Hold(Key.MouseLeft).Release(Key.MouseLeft).Wait(0.5f);
 
         Assert.Equal(0, drags);
+    }
+
+    // Each step of the tutorial halves the hold, also when it comes after the tutorial was once finished.
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("start step", true)]
+    [InlineData("start step finish", false)]
+    [InlineData("start finish step", true)]
+    public void A_tutorial_step_lifts_on_a_shorter_hold(string tutorial, bool isLifted)
+    {
+        var drags = 0;
+        InventoryDragHandler.OnStartDrag += () => drags++;
+        var drag = Pack.Object.Require<InventoryDragHandler>();
+        Give(Items.Wood);
+        foreach (var moment in tutorial.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            if (moment == "start")
+                drag.OnStartTutorial();
+            else if (moment == "finish")
+                drag.OnFinishTutorial();
+            else
+                drag.OnUpdateTutorialState(new() { Inventory = new() { TutorialItemToInteract = Items.Wood } });
+
+        Player.OpenPack().PointAt(CellOf(Items.Wood)).Hold(Key.MouseLeft).Wait(0.14f);
+
+        Assert.Equal(isLifted ? 1 : 0, drags);
     }
 
     [Fact]

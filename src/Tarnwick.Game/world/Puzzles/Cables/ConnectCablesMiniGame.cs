@@ -7,7 +7,7 @@ sealed class ConnectCablesMiniGame : MiniGame
     internal SplineTouchPoint[] _touchPoints = [];
 
     /// <summary>The two stubs of each cable, as two channels that meet once it has been mended.</summary>
-    internal CableMesh[] _cabelSplines = [];
+    internal CableMesh[] _cabelSpline = [];
     internal SceneObject _tutorialFinger = null!;
     internal AudioClip _connectCableSound = null!;
     internal AudioClip _finishSound = null!;
@@ -44,7 +44,7 @@ sealed class ConnectCablesMiniGame : MiniGame
     {
         base.LoadOpenState();
         SetSparking(false);
-        foreach (var cable in _cabelSplines)
+        foreach (var cable in _cabelSpline)
         {
             cable.Channels[0].ClipTo = cable.Channels[1].ClipFrom;
             cable.Rebuild();
