@@ -127,7 +127,6 @@ sealed class Offers : InterfaceScript
 
     void RestartIntoTheGame()
     {
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
     }
 }
