@@ -32,9 +32,15 @@ static class Program
         Command list = new("list", "List the playthroughs.");
         list.SetAction(_ => Scripts.Marked<PlaythroughAttribute>().ForEach(script => Console.WriteLine(script.Name)));
 
-        Command run = new("run", "Play playthroughs.") { Names, Window, Shots, Seed, DataDirectory, Size, Verbose };
-        run.SetAction(line =>
-            Runner.Run<PlaythroughAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots)))
+        var run = Scripted<PlaythroughAttribute>(
+            "run",
+            "Play playthroughs.",
+            Window,
+            Shots,
+            Seed,
+            DataDirectory,
+            Size,
+            Verbose
         );
 
         Command tour = new("tour", "Take a picture of every scene, screen and model.")
@@ -49,19 +55,15 @@ static class Program
             Runner.Run<TourStopAttribute>(line.GetValue(Only), OptionsOf(line, line.GetValue(Folder)))
         );
 
-        Command content = new("content", "Check the tables, texts and scenes.") { Names, Shots, Verbose };
-        content.SetAction(line =>
-            Runner.Run<ContentCheckAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots)))
-        );
+        var content = Scripted<ContentCheckAttribute>("content", "Check the tables, texts and scenes.", Shots, Verbose);
 
-        Command faults = new("faults", "Kill the game as it saves, damage its files, refuse its writes.")
-        {
-            Names,
+        var faults = Scripted<FaultCheckAttribute>(
+            "faults",
+            "Kill the game as it saves, damage its files, refuse its writes.",
             Short,
             Seed,
-            Verbose,
-        };
-        faults.SetAction(line => Runner.Run<FaultCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
+            Verbose
+        );
 
         Command monkey = new("monkey", "Play with random keys, clicks and drags.")
         {
@@ -81,10 +83,7 @@ static class Program
             )
         );
 
-        Command bench = new("bench", "Measure the game's speed.") { Names, Window, Shots, Verbose };
-        bench.SetAction(line =>
-            Runner.Run<BenchmarkAttribute>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots)))
-        );
+        var bench = Scripted<BenchmarkAttribute>("bench", "Measure the game's speed.", Window, Shots, Verbose);
 
         Command saving = new(EndlessSaving.Command) { Folder };
         saving.Hidden = true;
@@ -93,8 +92,11 @@ static class Program
         Command wipe = new("wipe", "Delete every save and preference in a data folder.") { Folder };
         wipe.SetAction(line => Wipe(line.GetValue(Folder)!));
 
-        Command window = new("window", "Drive the real executable with real keys and mouse.") { Names, Verbose };
-        window.SetAction(line => Runner.Run<WindowCheckAttribute>(line.GetValue(Names), OptionsOf(line, null)));
+        var window = Scripted<WindowCheckAttribute>(
+            "window",
+            "Drive the real executable with real keys and mouse.",
+            Verbose
+        );
 
         return new RootCommand("Plays Tarnwick as a player would.")
         {
@@ -111,6 +113,17 @@ static class Program
         }
             .Parse(arguments)
             .Invoke();
+    }
+
+    /// <summary>A verb that runs the scripts with this mark, all of them or those named.</summary>
+    static Command Scripted<TMark>(string name, string description, params Option[] options)
+        where TMark : ScriptAttribute
+    {
+        Command command = new(name, description) { Names };
+        foreach (var option in options)
+            command.Add(option);
+        command.SetAction(line => Runner.Run<TMark>(line.GetValue(Names), OptionsOf(line, line.GetValue(Shots))));
+        return command;
     }
 
     static void Wipe(string dataDirectory)

@@ -28,22 +28,18 @@ static class Fitting
         }
 
         public BoxCollider AddSolidBox(Xyz centre, Xyz size, bool isOn = true) =>
-            owner.Add(
-                new BoxCollider
-                {
-                    Center = centre,
-                    Size = size,
-                    Enabled = isOn,
-                }
-            );
+            owner.AddBox(centre, size, isOn, isTrigger: false);
 
         public BoxCollider AddTriggerBox(Xyz centre, Xyz size, bool isOn = true) =>
+            owner.AddBox(centre, size, isOn, isTrigger: true);
+
+        BoxCollider AddBox(Xyz centre, Xyz size, bool isOn, bool isTrigger) =>
             owner.Add(
                 new BoxCollider
                 {
                     Center = centre,
                     Size = size,
-                    IsTrigger = true,
+                    IsTrigger = isTrigger,
                     Enabled = isOn,
                 }
             );

@@ -51,6 +51,13 @@ sealed partial class RunningGame : IDisposable
         Launch();
     }
 
+    /// <summary>Restarts and waits for the game to be back in the scene it should have saved.</summary>
+    public void RestartInto(SceneNames scene)
+    {
+        Restart();
+        UntilIn(scene);
+    }
+
     public void Quit()
     {
         App.Quit();

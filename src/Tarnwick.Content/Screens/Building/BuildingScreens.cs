@@ -116,20 +116,26 @@ static class BuildingScreens
     static void AddActions(ConstructionUI ui, SceneObject panel)
     {
         var building = ui._buildingPanel = ActionColumn(panel, "Building controls");
-        ui._buildButton = building
-            .Button("Construction_Build", ui.OnPressBuildButton, ButtonKind.Primary, "hammer")
-            .Sized(ActionWidth, Theme.ButtonHeight)
-            .WithKey(Control.Interact)
-            .Object;
+        ui._buildButton = ActionButton(
+            building,
+            "Construction_Build",
+            ui.OnPressBuildButton,
+            ButtonKind.Primary,
+            "hammer",
+            Control.Interact
+        ).Object;
         ui._rotateButton = RotateButton(building, ui.OnPressRotateButtonDown, ui.OnPressRotateButtonUp);
         CancelButton(building, ui.OnPressCancelButton);
 
         var demolition = ui._destroyPanel = ActionColumn(panel, "Demolition controls");
-        ui._destroyButton = demolition
-            .Button("Construction_Destroy", ui.OnPressDestroyButton, ButtonKind.Danger, "axe")
-            .Sized(ActionWidth, Theme.ButtonHeight)
-            .WithKey(Control.Interact)
-            .Object;
+        ui._destroyButton = ActionButton(
+            demolition,
+            "Construction_Destroy",
+            ui.OnPressDestroyButton,
+            ButtonKind.Danger,
+            "axe",
+            Control.Interact
+        ).Object;
     }
 
     static void AddWarnings(ConstructionUI ui, SceneObject panel)
@@ -152,11 +158,15 @@ static class BuildingScreens
 
     static SceneObject RotateButton(SceneObject column, Action pressed, Action released)
     {
-        var button = column
-            .Button("Construction_Rotate", null, ButtonKind.Glass, "reload")
-            .Sized(ActionWidth, Theme.ButtonHeight)
-            .WithKey(Control.Rotate, holds: true)
-            .Object;
+        var button = ActionButton(
+            column,
+            "Construction_Rotate",
+            null,
+            ButtonKind.Glass,
+            "reload",
+            Control.Rotate,
+            holds: true
+        ).Object;
         var relay = button.Add<PointerRelay>();
         relay.Down += pressed;
         relay.Up += released;
@@ -164,8 +174,16 @@ static class BuildingScreens
     }
 
     static Button CancelButton(SceneObject column, Action onClick) =>
-        column
-            .Button("Construction_Cancel", onClick, ButtonKind.Glass, "close")
-            .Sized(ActionWidth, Theme.ButtonHeight)
-            .WithKey(Control.Close);
+        ActionButton(column, "Construction_Cancel", onClick, ButtonKind.Glass, "close", Control.Close);
+
+    /// <summary>A full-width button of an action column, with the key that presses it.</summary>
+    static Button ActionButton(
+        SceneObject column,
+        string key,
+        Action? onClick,
+        ButtonKind kind,
+        string icon,
+        Control control,
+        bool holds = false
+    ) => column.Button(key, onClick, kind, icon).Sized(ActionWidth, Theme.ButtonHeight).WithKey(control, holds);
 }

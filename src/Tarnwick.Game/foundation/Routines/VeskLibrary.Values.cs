@@ -17,11 +17,11 @@ static partial class VeskLibrary
         Number(audio, () => audio.Volume, value => audio.Volume = value, targetVolume, time);
 
     public static Routine smoothAudioFloat(AudioSource start, float end, float time) =>
-        Number(start, () => start.Volume, value => start.Volume = value, end, time, FartherThan(ValueTolerance, end));
+        NumberToTolerance(start, () => start.Volume, value => start.Volume = value, end, time);
 
     /// <summary>Drives only its own copy of the number, so all it does is last a little under <paramref name="time"/>.</summary>
     public static Routine smoothFloat(float start, float end, float time) =>
-        Number(start, () => start, value => start = value, end, time, FartherThan(ValueTolerance, end));
+        NumberToTolerance(start, () => start, value => start = value, end, time);
 
     public static Routine SmoothAnimatorSpeed(SceneObject t, float to, float time) =>
         Number(t, () => t.Require<Animator>().Speed, value => t.Require<Animator>().Speed = value, to, time);
@@ -42,25 +42,11 @@ static partial class VeskLibrary
     public static Routine SmoothCameraFOWDelay(Camera camera, float targetFow, float time, float delayTime) =>
         Delayed(
             delayTime,
-            Number(
-                camera,
-                () => camera.FieldOfView,
-                value => camera.FieldOfView = value,
-                targetFow,
-                time,
-                FartherThan(ValueTolerance, targetFow)
-            )
+            NumberToTolerance(camera, () => camera.FieldOfView, value => camera.FieldOfView = value, targetFow, time)
         );
 
     public static Routine SmoothCameraOrthoSize(Camera camera, float to, float time) =>
-        Number(
-            camera,
-            () => camera.OrthographicSize,
-            value => camera.OrthographicSize = value,
-            to,
-            time,
-            FartherThan(ValueTolerance, to)
-        );
+        NumberToTolerance(camera, () => camera.OrthographicSize, value => camera.OrthographicSize = value, to, time);
 
     public static Routine SmoothCameraShake(VirtualCamera camera, float intensity, float time) =>
         InTurn(
@@ -95,4 +81,8 @@ static partial class VeskLibrary
         Time.FixedStep = scale * NormalFixedStep;
         return Wait.NextFrame;
     }
+
+    /// <summary>Stops as soon as the number is within <see cref="ValueTolerance"/> of where it is going.</summary>
+    static Routine NumberToTolerance(object? target, Func<float> read, Action<float> write, float to, float time) =>
+        Number(target, read, write, to, time, FartherThan(ValueTolerance, to));
 }

@@ -56,8 +56,7 @@ public sealed class ConstructionTests : GameTest
         Assert.False(lessons._tutorialPanel.ActiveSelf);
 
         new Carpenter(Game, Player).Finish();
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Player.Press(Key.B).Until(() => Carpenter.Mode.IsOpen).Wait(0.2f);
         var again = Screen.Object.Require<ConstructionTutorial>();
         Assert.False(again._tutorialPanel.ActiveSelf);
@@ -186,8 +185,7 @@ public sealed class ConstructionTests : GameTest
             .Object.GetInChildren<ItemsContainer>()!
             .AddSlot(new Slot(Items.Copper, 3));
         carpenter.Finish();
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         carpenter.Begin().Demolish(floor + Vector3.Up * 0.8f);
 
         Assert.Equal((3, 3), (Pack.ResourceCounter.Copper, Pack.ResourceCounter.Wood));
@@ -201,8 +199,7 @@ public sealed class ConstructionTests : GameTest
         var wallAim = floor.Object.ToWorld(new(0, 0.9f, 1.5f));
         var wall = carpenter.Build(Kind.Wall, wallAim).Object.Position;
         carpenter.Finish();
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
 
         floor = Assert.Single(Carpenter.Pieces, piece => piece.Type == Kind.Basement);
         Assert.False(floor.CanBeDestroyed());

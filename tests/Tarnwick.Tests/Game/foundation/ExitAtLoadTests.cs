@@ -10,8 +10,7 @@ public sealed class ExitAtLoadTests : GameTest
         Game.StartIn(SceneNames.SCENE_03_1_Antenna, at: Ridge.ValleyPass);
         Player.ClickText("Menu_No");
         SaveSystem.Instance.Save();
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1_Antenna);
+        Game.RestartInto(SceneNames.SCENE_03_1_Antenna);
         Game.Wait(1);
         Assert.False(Player.Sees(LeaveQuestion));
 
@@ -26,8 +25,7 @@ public sealed class ExitAtLoadTests : GameTest
         Game.UntilIn(SceneNames.SCENE_03_1);
         var arrival = PlayerManager.Instance.Object.Position;
 
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Game.Wait(1);
 
         Assert.False(Player.Sees(LeaveQuestion));

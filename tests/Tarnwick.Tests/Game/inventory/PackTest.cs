@@ -44,7 +44,6 @@ public abstract class PackTest : GameTest
     internal void SaveAndReload()
     {
         SaveSystem.Instance.Save();
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_02);
+        Game.RestartInto(SceneNames.SCENE_02);
     }
 }

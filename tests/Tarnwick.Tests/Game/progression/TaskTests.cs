@@ -11,8 +11,7 @@ public sealed class TaskTests : GameTest
     {
         Game.StartAtTask(0, progress: 3);
         SaveSystem.Instance.Save();
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Assert.Null(Chain.CurrentTask);
         SaveSystem.Instance.Save();
         Assert.Equal(3, SaveStore.Load(TaskSystem.TaskFilename, new TaskSystemData()).CurrentTaskCounter);
@@ -37,8 +36,7 @@ public sealed class TaskTests : GameTest
         Player.Wait(6).Press(Key.Tab).Wait(1).Press(Key.Tab).Wait(1);
         Assert.False(Player.Sees("Shop_Claim") || Stage.Find<TaskPanel>()!.IsShowing);
 
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Assert.Equal((coins, 2), (SaveSystem.Instance.GetMoney(), Pack.GetItemCount(Items.ToolKit)));
     }
 

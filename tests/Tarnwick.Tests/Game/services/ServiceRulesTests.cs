@@ -115,10 +115,7 @@ public sealed class ServiceRulesTests : GameTest
     [Fact]
     public void A_special_offer_runs_out_and_lets_the_game_go_on()
     {
-        Game.StartIn(SceneNames.SCENE_03_1);
-        var offers = Stage.Find<SpecialOffers>()!;
-        offers._offersSettings = new SpecialOfferSettings { SaleTimerMinutes = 1 };
-        offers.Show(SpecialOfferType.Food);
+        var offers = ShowOneMinuteFoodOffer();
         Player.UntilSees("00:01:00");
         Assert.False(Game.Happens(() => !offers.IsActive, 58));
         Player.Until(() => Input.IsPointerCaptured, 3);
@@ -128,10 +125,7 @@ public sealed class ServiceRulesTests : GameTest
     [Fact]
     public void A_taken_special_offer_stops_its_countdown_and_waits_to_be_closed()
     {
-        Game.StartIn(SceneNames.SCENE_03_1);
-        var offers = Stage.Find<SpecialOffers>()!;
-        offers._offersSettings = new SpecialOfferSettings { SaleTimerMinutes = 1 };
-        offers.Show(SpecialOfferType.Food);
+        var offers = ShowOneMinuteFoodOffer();
         Player.UntilSees("00:00:58");
         offers._offerUI.OnBuyClick();
         Game.Wait(65);
@@ -304,5 +298,14 @@ public sealed class ServiceRulesTests : GameTest
             }
         );
         Game.Wait(15);
+    }
+
+    SpecialOffers ShowOneMinuteFoodOffer()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        var offers = Stage.Find<SpecialOffers>()!;
+        offers._offersSettings = new SpecialOfferSettings { SaleTimerMinutes = 1 };
+        offers.Show(SpecialOfferType.Food);
+        return offers;
     }
 }

@@ -80,8 +80,7 @@ public class PropTests : WorldTest
         Assert.True(Vector3.Distance(before, place) > 1);
 
         chest.CloseContainer([leftover]);
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Game.Wait(1);
 
         chest = Stage.Find<RandomChestHandler>()!._randomContainerObject.Require<ItemsContainer>();

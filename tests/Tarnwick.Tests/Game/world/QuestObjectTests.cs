@@ -60,8 +60,7 @@ public class QuestObjectTests : GameTest
         SaveSystem.Instance.Save();
         var (fuel, thaw) = (Pit()._health.CurrentHealth, ice.LeftTime);
 
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_05);
+        Game.RestartInto(SceneNames.SCENE_05);
         ice = Stage.Find<HeatableObject>()!;
 
         Assert.InRange(Pit()._health.CurrentHealth, fuel - MinutesOfAPause, fuel);

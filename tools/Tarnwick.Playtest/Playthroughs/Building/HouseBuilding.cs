@@ -117,8 +117,7 @@ sealed class HouseBuilding : Script
     {
         var before = Survey();
         float height = Player.Feet.Y;
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Player.Until(() => Carpenter.IsIndoors, 3);
         Assert.Equal(before, Survey());
         Assert.Equal(height, Player.Feet.Y, tolerance: 0.05);

@@ -32,8 +32,7 @@ sealed class Placement : Script
         Player.LookAt(Game.PointOf(Camp.At(4, 0))).Hold(Key.R, 0.1f).Wait(0.5f);
         Confirm();
 
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Built<Bonfire>(Camp.At(0, 4));
         Built<Shelter>(Camp.At(-1.7, 5));
         Assert.Equal(ContainerType.Crafted_Small, Built<ItemsContainer>(Camp.At(3, 3)).Type);

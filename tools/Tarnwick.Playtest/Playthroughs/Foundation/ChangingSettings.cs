@@ -24,8 +24,7 @@ sealed class ChangingSettings : Script
 
         Player.ClickText("Übernehmen").UntilSees("Menu_Main_NewGame");
         AssertChoicesHold();
-        Game.Restart();
-        Game.UntilIn(SceneNames.Main_Menu);
+        Game.RestartInto(SceneNames.Main_Menu);
         AssertChoicesHold();
 
         // Opened again, the switches stand where they were left.

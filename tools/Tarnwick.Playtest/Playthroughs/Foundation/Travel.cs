@@ -18,8 +18,7 @@ sealed class Travel : Script
         var (place, facing) = (Player.Feet, Camera.Main!.Object.Forward.Flat);
         Player.Press(Key.Escape).ClickText("Pause_Save").UntilSees("Pause_SaveDone");
 
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_06);
+        Game.RestartInto(SceneNames.SCENE_06);
         Assert.InRange(Vector3.Distance(place, Player.Feet), 0, 0.1f);
         Assert.InRange(Maths.Angle(facing, Camera.Main!.Object.Forward.Flat), 0, 1);
     }

@@ -34,6 +34,19 @@ abstract class InterfaceScript : Script
         Game.UntilIn(SceneNames.Main_Menu);
     }
 
+    /// <summary>Leaves for the main menu and starts a new game there, in the tutorial or past it in the valley.</summary>
+    protected void StartANewGame(bool withTutorial)
+    {
+        ExitToMenu();
+        var newGame = Player.ClickText("Menu_Main_NewGame");
+        if (withTutorial)
+            newGame.Wait(0.6f);
+        else
+            newGame.ClickText("Menu_Tutorial");
+        Confirm();
+        PassLoadingScreenInto(withTutorial ? SceneNames.SCENE_01 : SceneNames.SCENE_03_1);
+    }
+
     protected void PassLoadingScreenInto(SceneNames scene)
     {
         Player.UntilSees("Menu_TapToContinue", 30).ClickText("Menu_TapToContinue");

@@ -19,10 +19,7 @@ sealed class Menus : InterfaceScript
         Assert.Equal(3, TimeSystem.Instance.ActiveDay);
         Assert.False(Settings.Instance.Data.Music);
 
-        ExitToMenu();
-        Player.ClickText("Menu_Main_NewGame").ClickText("Menu_Tutorial");
-        Confirm();
-        PassLoadingScreenInto(SceneNames.SCENE_03_1);
+        StartANewGame(withTutorial: false);
         Assert.Equal(0, TimeSystem.Instance.ActiveDay);
     }
 
@@ -32,10 +29,7 @@ sealed class Menus : InterfaceScript
         StartInMeadow();
         OpenPause();
         Player.ClickText("Pause_Save").Press(Key.Escape).Wait(0.5f);
-        ExitToMenu();
-        Player.ClickText("Menu_Main_NewGame").Wait(0.6f);
-        Confirm();
-        PassLoadingScreenInto(SceneNames.SCENE_01);
+        StartANewGame(withTutorial: true);
         Assert.False(SaveSystem.Instance.Tutorial.IsBaseTutorialPassed);
     }
 

@@ -84,10 +84,7 @@ sealed class Offers : InterfaceScript
         Player.Until(() => Input.IsPointerCaptured);
         AssertReported("AddWeightForTime", "SpecialOffer:Weight");
 
-        ExitToMenu();
-        Player.ClickText("Menu_Main_NewGame").ClickText("Menu_Tutorial");
-        Confirm();
-        PassLoadingScreenInto(SceneNames.SCENE_03_1);
+        StartANewGame(withTutorial: false);
         Assert.True(Hero.Inventory.Weight.MaxWeight >= limit + 10);
     }
 
@@ -130,7 +127,6 @@ sealed class Offers : InterfaceScript
 
     void RestartIntoTheGame()
     {
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
     }
 }

@@ -21,8 +21,7 @@ sealed class Shopping : InterfaceScript
         Assert.Equal(16, InCrate(Items.Wood));
         OpenPause();
         Player.ClickText("Pause_Save");
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_07);
+        Game.RestartInto(SceneNames.SCENE_07);
         Assert.Equal((16, 3), (InCrate(Items.Wood), InCrate(Items.Torch)));
         Player.Click(Hero.GameUI._shopButton).UntilSees("Kit_Pro");
         Escape();

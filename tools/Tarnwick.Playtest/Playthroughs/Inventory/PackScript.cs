@@ -48,8 +48,7 @@ abstract class PackScript : Script
     {
         Player.ClosePack().Press(Key.Escape).ClickText("Pause_Save").Wait(0.5f);
         var saved = Belongings();
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         return saved;
     }
 }

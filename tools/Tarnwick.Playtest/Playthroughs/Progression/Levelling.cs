@@ -65,7 +65,6 @@ sealed class Levelling : Script
 
     void Relaunch()
     {
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
     }
 }

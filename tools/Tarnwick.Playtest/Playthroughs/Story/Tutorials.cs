@@ -19,8 +19,7 @@ sealed class Tutorials : Script
         Assert.InRange(TimeSystem.Instance.ActiveHour, 6, 11);
 
         Player.UntilSees("Thought_OnStartQuestSystem").UntilSees("Thought_WhileFirstQuestActive", seconds: 20);
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Player.DeclineStartOffer();
         AssertFreePlay();
     }
@@ -42,13 +41,11 @@ sealed class Tutorials : Script
         Newcomer.PlayGlade();
         Player.PickUp(Items.Water).PickUp(Items.Beans);
 
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_02);
+        Game.RestartInto(SceneNames.SCENE_02);
         Newcomer.PlayCabin();
         Player.PickUp(Items.Bow);
 
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Newcomer.PlayValley();
         Newcomer.Choose(Difficulties.Easy);
         AssertFreePlay();

@@ -38,8 +38,7 @@ sealed class FirstNight : PackScript
         Assert.InRange(Warmth, 0.6f, 1);
         Player.Wait(7).Use(shelter).UntilSees("Thought_DontWantToSleep");
 
-        Game.Restart();
-        Game.UntilIn(SceneNames.SCENE_03_1);
+        Game.RestartInto(SceneNames.SCENE_03_1);
         Assert.InRange(TimeSystem.Instance.GetMinutesSinceStart(), wakingMinute - 5, wakingMinute + 3);
         Assert.InRange(Energy, 0.98f, 1);
         Assert.NotNull(Stage.Find<Shelter>());
