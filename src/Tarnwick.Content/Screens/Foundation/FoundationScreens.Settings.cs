@@ -103,14 +103,16 @@ static partial class FoundationScreens
         }
     }
 
+    // The panel has room for three rows, so a tenth language narrows the buttons into a fourth column.
     static void AddLanguages(SettingsUI screen)
     {
+        const int Rows = 3;
         (screen._languagePanel, screen._languageText, var grid) = Choices(
             screen,
             "Language",
             top: 130,
             height: 316,
-            columns: 3
+            columns: (LanguageNames.Length + Rows - 1) / Rows
         );
         foreach (var (language, name) in SettingsUI._languagesList.Zip(LanguageNames))
         {
