@@ -27,6 +27,8 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        // Before any thread of ours allocates, or each keeps a heap of its own.
+        Memory.KeepFreedPages();
         var command = new RootCommand("Tarnwick, a survival game in a snowy forest") { DataDirectory, Size };
         command.SetAction(Play);
         var parsed = command.Parse(arguments);

@@ -25,7 +25,6 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height)
     {
-        Memory.KeepFreedPages();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
