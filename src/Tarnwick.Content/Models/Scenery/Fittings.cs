@@ -85,7 +85,8 @@ sealed class Fittings(ModelBuilder model)
         var pane = ModelBuilder.Once(m => m.Slab(Color.White, corner, opposite), (corner, opposite));
         _parts.Add(root =>
         {
-            var glass = new Material { Shading = Shading.Unlit };
+            // A picture of the room has no clock to follow, and shows it at noon.
+            var glass = new Material { Shading = Shading.Unlit, Color = Daylight.Horizons[0][4] };
             new SceneObject("Outlook", root) { LocalPosition = origin, LocalEulerAngles = angles }
                 .AddModel("Pane", pane, material: glass)
                 .Add(new WindowSky { _horizons = Daylight.Horizons, _material = glass });
