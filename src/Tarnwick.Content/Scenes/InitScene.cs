@@ -7,8 +7,9 @@ static class InitScene
 
     static void Build()
     {
-        // Lamplight stops at walls and props, not at the terrain it stands on.
+        // Lamplight stops at walls and props, and at the doorways of the house, not at the terrain it stands on.
         LightWalls.Layers = Layers.Scenery & ~Layers.Ground;
+        LightWalls.PaneLayers = Layers.Construction;
         var startUp = new SceneObject("Initializer");
         startUp.Add(
             new Initializer

@@ -29,6 +29,8 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
             Stretch(left, right, 0, hole.Sill);
             Stretch(left, right, hole.Top, height);
             Frame(hole, left, right);
+            if (hole.ShowsSky)
+                fittings.Outlook((left, hole.Sill, -0.02), (right, hole.Top, 0.02), origin, angles);
             if ((hole.Pane ?? hole.Leaf) is not null)
                 fittings.Solid((left, hole.Sill, -HalfThickness), (right, hole.Top, HalfThickness), origin, angles);
             start = right;
@@ -187,7 +189,8 @@ sealed class Builder(ModelBuilder m, Fittings fittings, Cladding cladding, Color
         if (hole.Pane is { } pane)
         {
             var middle = (hole.Sill + hole.Top) / 2;
-            m.Slab(pane, (left, hole.Sill, -0.02), (right, hole.Top, 0.02)).Glow(pane == Palette.Navy ? 0 : 0.9);
+            if (!hole.ShowsSky)
+                m.Slab(pane, (left, hole.Sill, -0.02), (right, hole.Top, 0.02)).Glow(pane == Palette.Navy ? 0 : 0.9);
             m.Slab(
                 Trim,
                 (left - 0.14, hole.Sill - 0.08, -Depth - 0.04),

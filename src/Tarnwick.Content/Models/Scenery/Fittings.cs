@@ -79,6 +79,20 @@ sealed class Fittings(ModelBuilder model)
         Light(at, range, intensity);
     }
 
+    /// <summary>A pane in a frame of its own that shows the sky of the hour.</summary>
+    public void Outlook(Xyz corner, Xyz opposite, Vector3 origin, Vector3 angles)
+    {
+        var pane = ModelBuilder.Once(m => m.Slab(Color.White, corner, opposite), (corner, opposite));
+        _parts.Add(root =>
+        {
+            // A picture of the room has no clock to follow, and shows it at noon.
+            var glass = new Material { Shading = Shading.Unlit, Color = Daylight.Horizons[0][4] };
+            new SceneObject("Outlook", root) { LocalPosition = origin, LocalEulerAngles = angles }
+                .AddModel("Pane", pane, material: glass)
+                .Add(new WindowSky { _horizons = Daylight.Horizons, _material = glass });
+        });
+    }
+
     public void Smoke(Xyz at) =>
         _parts.Add(root =>
             root.AddChild("Smoke", at).Add(new ParticleEmitter { Style = ChimneySmoke, PlaysWhenEnabled = true })

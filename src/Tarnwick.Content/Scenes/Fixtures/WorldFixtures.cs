@@ -16,8 +16,13 @@ static class WorldFixtures
 
     extension(Place place)
     {
-        public Tree FellableTree(TreeKind kind, Spot at) =>
-            Breakables.AddTree(place.Add("Tree", at, place.AnyHeading), kind, place.Random.Next(NatureModels.Variants));
+        public Tree FellableTree(TreeKind kind, Spot at)
+        {
+            var root = place.Add("Tree", at, place.AnyHeading);
+            int variant = place.Random.Next(NatureModels.Variants);
+            place.Crown(root.Position, NatureModels.Tree(kind, variant));
+            return Breakables.AddTree(root, kind, variant);
+        }
 
         /// <summary>A dead trunk that gives kindling without falling.</summary>
         public StaticTree DeadTree(Spot at) => Breakables.AddSnag(place.Add("Dead tree", at, place.AnyHeading));

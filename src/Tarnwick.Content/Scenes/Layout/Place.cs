@@ -5,6 +5,7 @@ sealed class Place(SceneNames name)
 {
     readonly Claims _claims = new();
     readonly List<Action> _finishingTouches = [];
+    Canopy? _canopy;
 
     public SceneNames Name => name;
 
@@ -36,6 +37,17 @@ sealed class Place(SceneNames name)
 
     /// <summary>The height of the ground over the map. Indoors it is the floor, at zero.</summary>
     public Func<Vector2, float> GroundHeight { get; set; } = _ => 0;
+
+    /// <summary>Over which the birds fly.</summary>
+    public Canopy Canopy => _canopy ??= new SceneObject("Canopy", Root).Add(new Canopy());
+
+    /// <summary>Notes the crown of a tree that stands at the foot, so that birds fly over it.</summary>
+    public void Crown(Vector3 foot, TreeModel model, float scale = 1)
+    {
+        var (low, high) = (model.Mesh.Bounds.Min, model.Mesh.Bounds.Max);
+        float radius = MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z)) * scale;
+        Canopy.Add(foot, radius, foot.Y + high.Y * scale);
+    }
 
     public Vector3 Resolve(Spot at) => at.OnMap.AtHeight(at.Height ?? GroundHeight(at.OnMap));
 

@@ -68,6 +68,7 @@ sealed class Woods(Place place, Land land)
         var model = NatureModels.Tree(kind, place.Random.Next(NatureModels.Variants));
         var foot = place.Resolve(at);
         ScatterOf(model.Mesh, NatureModels.Swaying, model.Levels).Place(foot, Chance * 360, scale);
+        place.Crown(foot, model, scale);
         if (land.Beyond(at.OnMap) > 1)
             return;
         var trunk = place.Add("Old tree", at);

@@ -20,14 +20,13 @@ static class Cabin
         (m, f) =>
         {
             var logs = new Builder(m, f, Cladding.Logs, Palette.Wood, 2.8);
-            var dusk = Palette.Blue;
             logs.Room(
                 8,
                 9,
-                front: [Opening.Window(1.6, dusk), Opening.ShutDoor(4, Palette.RedDark), Opening.Window(6.4, dusk)],
-                right: [Opening.Window(3.3, dusk)],
+                front: [Opening.Outlook(1.6), Opening.ShutDoor(4, Palette.RedDark), Opening.Outlook(6.4)],
+                right: [Opening.Outlook(3.3)],
                 back: [Opening.Doorway(4, width: 1.3)],
-                left: [Opening.Window(3.6, dusk)]
+                left: [Opening.Outlook(3.6)]
             );
             logs.PitchedRoof(8, 9, 1.9, Palette.WoodDark, hasSnow: false);
             logs.Planks((-4, -4.5), (4, 8), top: 0);
@@ -39,7 +38,7 @@ static class Cabin
             var boards = new Builder(m, f, Cladding.Boards, Palette.Driftwood, 2.6);
             boards.Wall((2, 4.8), (2, 8));
             boards.Wall((2, 8), (-2, 8), Opening.ShutDoor(2, Palette.RedDark));
-            boards.Wall((-2, 8), (-2, 4.8), Opening.Window(1.6, dusk));
+            boards.Wall((-2, 8), (-2, 4.8), Opening.Outlook(1.6));
             f.Block(Palette.WoodDark, (-2.2, 2.6, 4.7), (2.2, 2.8, 8.2));
             f.Lantern((1, 2.2, 7.5), range: 5, intensity: 0.8f);
         }

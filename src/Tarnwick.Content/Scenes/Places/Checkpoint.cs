@@ -30,19 +30,13 @@ static class Checkpoint
             {
                 Trim = Palette.IronDark,
             };
-            var day = Palette.Sky;
             walls.Room(
                 20,
                 18,
-                front:
-                [
-                    Opening.Window(3.5, day, 1.6),
-                    Opening.ShutDoor(10, Palette.Olive),
-                    Opening.Window(16.5, day, 1.6),
-                ],
-                right: [Opening.Window(9.5, day)],
+                front: [Opening.Outlook(3.5, 1.6), Opening.ShutDoor(10, Palette.Olive), Opening.Outlook(16.5, 1.6)],
+                right: [Opening.Outlook(9.5)],
                 back: [Opening.ShutDoor(10, Palette.Olive)],
-                left: [Opening.Window(3.5, day, 1.6), Opening.Window(8.5, day)]
+                left: [Opening.Outlook(3.5, 1.6), Opening.Outlook(8.5)]
             );
 
             // The building is laid out about its middle, one metre north of the scene's origin.

@@ -43,6 +43,9 @@ static class Daylight
         ],
     ];
 
+    /// <summary>The horizon of each kind of day, hour by hour, as a window seen from indoors shows it.</summary>
+    public static readonly Color[][] Horizons = [.. Outdoors.Select(day => day.Select(key => key._fogColor).ToArray())];
+
     /// <summary>Lamps do the lighting indoors; this is what the shutters let in.</summary>
     public static readonly DayNightSettingSO[][] Indoors =
     [

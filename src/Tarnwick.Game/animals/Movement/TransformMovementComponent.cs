@@ -38,7 +38,7 @@ sealed class TransformMovementComponent : Component, IMovementComponent, IPausab
             (_startPosition, _destination) = (Object.Position, value);
             var distance = Vector3.Distance(_startPosition, value);
             _totalDistanceKoef = distance * _distanceKoef;
-            _height = distance * _heightKoef;
+            _height = Canopy.Current?.ArcOver(_startPosition, value, distance * _heightKoef) ?? distance * _heightKoef;
             _pathProgress = _totalDistanceKoef > 0 ? 0 : 1;
             Object.LookAt(value);
             _startAngle = Object.EulerAngles;

@@ -19,6 +19,42 @@ public sealed class LightWallsTests : PhysicsStage
             Assert.False(lamp.Walls.Holds(outside), $"{outside} is outside");
     }
 
+    [Theory]
+    [InlineData(2.2f, 0.4f, 2.2f)] // a fire on the hearth, close by a corner
+    [InlineData(-2.5f, 0.9f, -2.5f)] // a lamp in a corner
+    public void A_lamp_by_a_corner_or_a_chimney_over_a_raised_floor_stays_in(float x, float y, float z)
+    {
+        Room();
+        Block(0, 0.1f, 0, new(6, 0.2f, 6)); // the floor, on beams that a ray under it would take for walls
+        foreach (float across in new[] { -1.5f, 1.5f })
+        {
+            Block(across, -0.4f, 0, new(Thick, 0.8f, 6));
+            Block(0, -0.4f, across, new(6, 0.8f, Thick));
+        }
+        Block(x, 1.35f, 2.75f, new(1.2f, 2.7f, 0.5f)); // a chimney breast in front of the wall
+        var lamp = Lamp(x, y, z);
+
+        Assert.True(lamp.Walls.Holds(Flat(-x, -z)), "the far side of the room is lit");
+        foreach (var outside in new[] { Flat(3.8f, z), Flat(-3.8f, z), Flat(x, 3.8f), Flat(x, -3.8f) })
+            Assert.False(lamp.Walls.Holds(outside), $"{outside} is outside");
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_doorway_keeps_the_light_in_only_where_a_pane_stands_for_its_door(bool hasPane, bool isLitOutside)
+    {
+        Room(doorway: true);
+        var pane = Block(0, 1.05f, -3 - Thick / 2, new(1.1f, 2.1f, 0.1f));
+        (pane.IsTrigger, pane.Object.Layer) = (true, new Layer(9));
+        LightWalls.PaneLayers = hasPane ? new Layer(9) : LayerMask.None;
+        var lamp = Lamp(0.4f, 1.2f, 0.5f);
+
+        Assert.True(lamp.Walls.Holds(Flat(0, -2.8f)));
+        Assert.Equal(isLitOutside, lamp.Walls.Holds(Flat(0, -4.2f)));
+        Assert.False(lamp.Walls.Holds(Flat(3.9f, 0)));
+    }
+
     [Fact]
     public void A_lamp_in_the_open_is_not_walled_in_by_trunks_or_a_lone_post()
     {
@@ -51,14 +87,25 @@ public sealed class LightWallsTests : PhysicsStage
         return light;
     }
 
-    static void Room()
+    /// <summary>Six metres square inside; a doorway in the south wall has narrow posts, a lintel and a gap 1.1 m wide.</summary>
+    static void Room(bool doorway = false)
     {
         Terrain((_, _) => 0);
         const float half = 3 + Thick / 2;
         foreach (
             var (x, z, across) in new[] { (half, 0f, false), (-half, 0f, false), (0f, half, true), (0f, -half, true) }
         )
-            Block(x, WallHeight / 2, z, across ? new(6 + 2 * Thick, WallHeight, Thick) : new(Thick, WallHeight, 6));
+            if (doorway && z < 0)
+            {
+                foreach (float side in new[] { -1f, 1f })
+                {
+                    Block(side * 2.4f, WallHeight / 2, z, new(1.8f, WallHeight, Thick));
+                    Block(side * 1.025f, WallHeight / 2, z, new(0.95f, WallHeight, Thick)); // a post, narrow
+                }
+                Block(0, 2.4f, z, new(1.1f, 0.6f, Thick));
+            }
+            else
+                Block(x, WallHeight / 2, z, across ? new(6 + 2 * Thick, WallHeight, Thick) : new(Thick, WallHeight, 6));
     }
 
     static System.Numerics.Vector2 Flat(float x, float z) => new(Middle.X + x, Middle.Z + z);

@@ -69,6 +69,33 @@ public sealed class PopulationTests : GameTest
     }
 
     [Theory]
+    [InlineData(12, true)] // a spruce halfway
+    [InlineData(7, true)] // one a quarter of the way, where the arc is still low
+    [InlineData(24, false)] // the tree it alights in
+    public void A_bird_flies_over_the_crowns_on_its_way_but_into_the_one_it_alights_in(float treeAt, bool isOver)
+    {
+        var canopy = new SceneObject("Canopy").Add(new Canopy());
+        canopy.Add(new(treeAt, 0, 0.5f), radius: 2.5f, top: 14);
+        var bird = new SceneObject("Bird") { Position = new(0, 1, 0) }.Add(
+            new TransformMovementComponent { Speed = 1, _heightKoef = 0.18f }
+        );
+        Game.Step(3);
+        bird.Destination = new(25, 6, 0);
+
+        float lowest = float.MaxValue;
+        Game.Until(
+            () =>
+            {
+                if (MathF.Abs(bird.Object.Position.X - treeAt) < 2)
+                    lowest = MathF.Min(lowest, bird.Object.Position.Y);
+                return bird.ShouldUpdatePath();
+            },
+            2
+        );
+        Assert.Equal(isOver, lowest > 14);
+    }
+
+    [Theory]
     [InlineData(nameof(SceneNames.SCENE_03_1))]
     [InlineData(nameof(SceneNames.SCENE_03_1_Antenna))]
     [InlineData(nameof(SceneNames.SCENE_05))]
