@@ -132,7 +132,10 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         if (pictures.Get(picture) is not { } texture)
             return;
 
-        var area = image.Stretches ? image.Rect.Area : Fit(image.Rect.Area, picture.Aspect);
+        var area =
+            image.Stretches ? image.Rect.Area
+            : image.Covers ? Fit(image.Rect.Area, picture.Aspect, MathF.Max)
+            : Fit(image.Rect.Area, picture.Aspect, MathF.Min);
         for (var part = 0; _brush.CutToFill(area, image.FillMethod, image.FillAmount, part); part++)
             _brush.Quad(area, texture.Id, new Rect(0, 0, 1, 1));
     }
@@ -181,9 +184,10 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         _brush.Quad(Rect.Between(corner, corner + size), painted.Texture.Id, new Rect(0, 0, 1, 1));
     }
 
-    static Rect Fit(Rect room, float aspect)
+    // The smaller of the two heights fits the picture inside the room, the larger covers the room.
+    static Rect Fit(Rect room, float aspect, Func<float, float, float> choose)
     {
-        var height = MathF.Min(room.Height, room.Width / aspect);
+        var height = choose(room.Height, room.Width / aspect);
         var half = new Vector2(height * aspect, height) / 2;
         return Rect.Between(room.Centre - half, room.Centre + half);
     }

@@ -15,11 +15,13 @@ static class Stills
     public static Picture Of(SceneNames scene) =>
         Cache.Get((nameof(Stills), scene), () => Picture.OfScene(Width, Height, root => BuildView(root, scene)));
 
-    /// <summary>Covers the screen; narrower windows crop the sides.</summary>
+    /// <summary>Covers the screen with a little to spare; narrower windows crop the sides.</summary>
     public static Image Backdrop(this SceneObject canvas, Picture? picture)
     {
         canvas.Shape("Ground", Theme.Slate.WithAlpha(1), 0);
-        return canvas.Picture("Backdrop", picture).Sized(Screen.Height * Width / Height * 1.04f, Screen.Height * 1.04f);
+        var backdrop = canvas.Picture("Backdrop", picture).Fill(-Screen.LaidOutHeight * 0.02f);
+        backdrop.Covers = true;
+        return backdrop;
     }
 
     static void BuildView(SceneObject root, SceneNames scene)

@@ -9,12 +9,11 @@ static class MenuScreen
     public static void AddTo(SceneObject scene, DayNightSystem daylight, AudioSource campfire, AudioSource music)
     {
         var root = scene.Canvas("Main Menu UI", SortOrders.Menu).Object;
-        root.Shape("Shade", Theme.Dimmer.WithAlpha(0.72f), 0).At(Anchor.Left, 0, 0, 1000, Screen.Height).EdgeAlphas =
-            new(1, 1, 0, 1);
+        root.Shape("Shade", Theme.Dimmer.WithAlpha(0.72f), 0).DownWhole(0, 0, 1000).EdgeAlphas = new(1, 1, 0, 1);
         var menu = root.Add(new MainMenuUI { _backgroundDaySystem = daylight });
 
         // What slides stands in a box of fixed size, so that its home does not move with the window's edge.
-        var side = root.Box("Side").At(Anchor.Left, Left, 0, 800, Screen.Height);
+        var side = root.Box("Side").DownWhole(0, Left, 800);
         (menu._gameNameHeader, menu._gameNameHeaderText) = Title(side);
         AddButtons(side, menu);
         AddNews(root, menu);

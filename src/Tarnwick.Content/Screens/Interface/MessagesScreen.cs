@@ -71,7 +71,14 @@ static class MessagesScreen
     static CharacterThought Thought(SceneObject parent)
     {
         var place = parent.Box("Thought").At(Anchor.Bottom, 0, 200, 780, 76);
-        place.Add(new ClearOfInventory { _shift = new(0, 780) });
+        place.Add(
+            new ClearOfInventory
+            {
+                _asideAnchor = Anchor.Top,
+                _shift = new(0, -62),
+                _buildingShift = new(0, 180),
+            }
+        );
         var shade = place.Shape("Panel", Theme.Glass, Theme.PanelRadius).Hidden();
         return place.Add(
             new CharacterThought

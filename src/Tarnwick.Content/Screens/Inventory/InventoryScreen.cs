@@ -45,7 +45,7 @@ sealed class InventoryScreen(InventoryManager inventory)
         _view._notes = [.. Items.All.OfType<QuestItem>().Where(note => note != Items.FathersStarterNote)];
         screen.AsModal().Add(_view);
 
-        var board = screen.Box("Board").Sized(BoardWidth, Screen.Height);
+        var board = screen.Box("Board").DownWhole(0.5f, 0, BoardWidth);
         var overlays = screen.Canvas("Overlays", SortOrders.Inventory + 2);
         _clicks._contextMenuView = ItemPanels.Menu(overlays.Object, _view);
         var chooser = _clicks._contextMenuView._confirmationWindow = ItemPanels.Chooser(overlays.Object);

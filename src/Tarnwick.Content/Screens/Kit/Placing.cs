@@ -37,6 +37,15 @@ static class Placing
         public SceneObject AcrossBottom(float above, float height, float inset = 0) =>
             widget.Band(0, above + height / 2, height, inset);
 
+        /// <summary>A band down the parent's whole height, from the given share of its width, then shifted like <see cref="At"/>.</summary>
+        public SceneObject DownWhole(float edge, float x, float width)
+        {
+            widget
+                .Require<UIRect>()
+                .Place(new(edge, 0), new(edge, 1), Anchor.Centre, new(x + width * (0.5f - edge), 0), new(width, 0));
+            return widget;
+        }
+
         public SceneObject Hidden()
         {
             widget.SetActive(false);
@@ -70,6 +79,8 @@ static class Placing
 
         public T AcrossBottom(float above, float height, float inset = 0) =>
             Keep(widget, widget.Object.AcrossBottom(above, height, inset));
+
+        public T DownWhole(float edge, float x, float width) => Keep(widget, widget.Object.DownWhole(edge, x, width));
 
         /// <summary>Deactivates the widget's object.</summary>
         public T Hidden() => Keep(widget, widget.Object.Hidden());

@@ -11,6 +11,9 @@ public sealed class Image : Graphic
     /// <summary>The picture covers the whole rectangle, even if that distorts it.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>The picture keeps its shape and grows until it covers the whole rectangle, reaching past two of its sides.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>Half the shorter side or more gives a pill or a disc.</summary>
     public float CornerRadius { get; set; }
 

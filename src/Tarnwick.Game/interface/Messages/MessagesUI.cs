@@ -28,7 +28,7 @@ sealed class MessagesUI : Component, IEventable, ITutoriable
     internal Text _savePanelText = null!;
     internal Picture _moneyIcon = null!;
 
-    Vector3? _navigationPanelPos;
+    Vector2? _navigationPanelPos;
     Color _savePanelBackColor;
     Color _savePanelTextColor;
     bool _isSaveMessageShowed;
@@ -164,8 +164,10 @@ sealed class MessagesUI : Component, IEventable, ITutoriable
 
     void PlaceNavigationPanel(bool inView)
     {
-        _navigationPanelPos ??= _navigationPanel.LocalPosition;
-        _navigationPanel.LocalPosition = _navigationPanelPos.Value + new Vector3(0, inView ? 0 : Screen.Height, 0);
+        // Measured from its anchor, and twice the height away, it stays right when the window changes shape.
+        var rect = _navigationPanel.Require<UIRect>();
+        _navigationPanelPos ??= rect.AnchoredPosition;
+        rect.AnchoredPosition = _navigationPanelPos.Value + new Vector2(0, inView ? 0 : 2 * Screen.Height);
     }
 
     void OnSaveGame()

@@ -13,7 +13,7 @@ sealed class PlayerLevelUI : Component
     internal Text _getButtonText = null!;
 
     RoutineHandle? _filling;
-    Vector3 _defaultPos;
+    Vector2 _defaultPos;
 
     public static event Action? OnGetClick;
     public static event Action? OnExtraPoints;
@@ -38,9 +38,11 @@ sealed class PlayerLevelUI : Component
         LevelUpWindow.OnShowLevelWindow -= OnShowLevelWindow;
     }
 
-    public void Show() => Object.LocalPosition = _defaultPos;
+    // Measured from its anchor, so that it returns to the edge of a window that has changed shape meanwhile.
+    public void Show() => Object.Require<UIRect>().AnchoredPosition = _defaultPos;
 
-    public void Hide() => Object.LocalPosition = _defaultPos - new Vector3(0, Screen.Height, 0);
+    // Twice the height, so that a window made taller while it is hidden does not bring it back into view.
+    public void Hide() => Object.Require<UIRect>().AnchoredPosition = _defaultPos - new Vector2(0, 2 * Screen.Height);
 
     public void OnGetButtonClick()
     {
@@ -53,7 +55,7 @@ sealed class PlayerLevelUI : Component
 
     protected override void WhenCreated()
     {
-        _defaultPos = Object.LocalPosition;
+        _defaultPos = Object.Require<UIRect>().AnchoredPosition;
         _getButtonText.Key = nameof(LocalizationIDs.Skill_ClaimNewLevel);
     }
 

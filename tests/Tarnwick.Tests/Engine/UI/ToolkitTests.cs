@@ -17,6 +17,32 @@ public sealed class ToolkitTests : GameTest
         Assert.Equal(new Rect(2390, 710, 100, 40), corner.Require<UIRect>().ScreenArea);
     }
 
+    // From 16:10 to 21:9 the screen is 1080 high; narrower windows keep the width of 16:10 and are taller.
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(2560, 1080, 2560, 1080)]
+    [InlineData(1280, 800, 1728, 1080)]
+    [InlineData(1024, 768, 1728, 1296)]
+    [InlineData(1280, 1024, 1728, 1382.4f)]
+    public void Narrow_windows_make_the_screen_taller_and_the_edges_follow(
+        int pixelWidth,
+        int pixelHeight,
+        float width,
+        float height
+    )
+    {
+        var top = _screen.Box("Top").At(Anchor.TopRight, -10, -10, 100, 40);
+        var band = _screen.Box("Band").DownWhole(0, 20, 200);
+        Screen.Resize(pixelWidth, pixelHeight);
+        Game.Step();
+        var (corner, side) = (top.Require<UIRect>().ScreenArea, band.Require<UIRect>().ScreenArea);
+        Assert.Equal(
+            [width, height, width - 10, height - 10, 20, 0, 200, height],
+            [Screen.Width, Screen.Height, corner.Max.X, corner.Max.Y, side.X, side.Y, side.Width, side.Height],
+            (expected, actual) => MathF.Abs(expected - actual) < 0.01f
+        );
+    }
+
     [Fact]
     public void A_template_stretches_to_the_parent_it_is_given()
     {
