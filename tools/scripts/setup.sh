@@ -6,6 +6,7 @@ SCREEN_PACKAGES=(xvfb xauth xdotool x11-apps)
 
 GAME=artifacts/publish/Tarnwick.Desktop/release/Tarnwick.Desktop
 PLAYTEST=artifacts/bin/Tarnwick.Playtest/release/Tarnwick.Playtest
+PUBLISHED_PLAYTEST=artifacts/publish/Tarnwick.Playtest/release/Tarnwick.Playtest
 
 export DOTNET_NOLOGO=1
 # The executables must find the runtime wherever the SDK was unpacked.

@@ -9,6 +9,7 @@ static class GameplayScene
     // Fixtures come last because they list what has been laid out. Their order is the order of creation.
     static void Build(SceneNames name, Action<Place> layOut)
     {
+        var preparing = Rehearsal.Begin();
         var place = new Place(name);
         layOut(place);
         Curiosities.AddTo(place);
@@ -39,8 +40,6 @@ static class GameplayScene
 
         ServiceFixtures.AddTo(place);
 
-        // Without a window nobody would see the stall.
-        if (Stage.BuildsOnWorkerThread)
-            Rehearsal.Run();
+        preparing.GetAwaiter().GetResult();
     }
 }

@@ -1,6 +1,13 @@
+using Parallel = System.Threading.Tasks.Parallel;
+using Work = System.Threading.Tasks.Task;
+
 namespace Tarnwick.Content;
 
-/// <summary>Does behind the loading screen what would stall a frame the first time that play needs it. It changes nothing in the game.</summary>
+/// <summary>
+/// Makes on other cores, while a scene is being built, what its first build would otherwise make on its own thread, and
+/// what would stall a frame the first time that play needs it. Everything made here is kept for later and changes
+/// nothing in the game.
+/// </summary>
 static class Rehearsal
 {
     // What a new game first writes in the middle of play. One that is missing here costs a few milliseconds, once.
@@ -24,17 +31,56 @@ static class Rehearsal
         typeof(TaskSystemData),
     ];
 
-    public static void Run()
-    {
-        foreach (var record in Records)
-            SaveStore.Rehearse(record);
-        foreach (var item in Items.All)
-            ItemModels.Of(item);
-        foreach (var type in Enum.GetValues<ConstructionObjectTypes>())
-        foreach (var skin in PieceModels.SkinsOf(type))
+    // What every gameplay scene needs: the tables, the player's hands and figure, the animals and the trees.
+    static readonly Action[] Preparations =
+    [
+        () => _ = AnimalKinds.Bestiary,
+        () => _ = HandAnimations.Graph,
+        () =>
         {
-            PieceModels.Of(type, skin);
-            PieceModels.Likeness(type, skin);
-        }
-    }
+            _ = (Figure.Body, Figure.Head, Figure.UpperArm, Figure.Forearm, Figure.Rucksack);
+            foreach (var cloth in Items.All.OfType<Cloth>())
+                Garments.Of(cloth);
+        },
+        () => _ = Recipes.All,
+        () => _ = SurvivalTable.Values,
+        () => _ = BreakableRow.All,
+        () => _ = ShopTable.Current,
+        () => _ = OffersTable.Current,
+        () => _ = ConstructionRecipes.All,
+        () => _ = ProgressionTables.Experience,
+        () => _ = ProgressionTables.Tasks,
+        () => _ = ItemPresets.Chests,
+        .. Enum.GetValues<TreeKind>()
+            .SelectMany(kind => Enumerable.Range(0, NatureModels.Variants), (kind, variant) => (kind, variant))
+            .Select(tree => (Action)(() => NatureModels.Tree(tree.kind, tree.variant))),
+    ];
+
+    // What only a window shows soon after: a record's first save, an item in hand or lying, a building piece.
+    static readonly Action[] FirstShowings =
+    [
+        () =>
+        {
+            foreach (var record in Records)
+                SaveStore.Rehearse(record);
+        },
+        () =>
+        {
+            foreach (var item in Items.All)
+                ItemModels.Of(item);
+        },
+        () =>
+        {
+            foreach (var type in Enum.GetValues<ConstructionObjectTypes>())
+            foreach (var skin in PieceModels.SkinsOf(type))
+            {
+                PieceModels.Of(type, skin);
+                PieceModels.Likeness(type, skin);
+            }
+        },
+    ];
+
+    /// <summary>Starts making, beside the build, what it and play will need. The build waits for it before it ends.</summary>
+    public static Work Begin() =>
+        Work.Run(() => Parallel.Invoke([.. Preparations, .. Stage.BuildsOnWorkerThread ? FirstShowings : []]));
 }

@@ -37,6 +37,12 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         _corners.Sweep();
     }
 
+    /// <summary>New texts may then show a frame or two late, rather than hold up a frame.</summary>
+    public bool TextsMayBeLate
+    {
+        set => _texts.MayBeLate = value;
+    }
+
     public void DrawWorld()
     {
         if (Camera.Main is not { } camera)

@@ -127,7 +127,7 @@ sealed unsafe class GameWindow : IDisposable
         if (Width <= 0 || Height <= 0)
             return;
         FitScreen();
-        _pictures.MayBeLate = IsLive;
+        _pictures.MayBeLate = _canvases.TextsMayBeLate = IsLive;
         _pictures.BeginFrame();
         Raylib.BeginDrawing();
         DrawWorld();

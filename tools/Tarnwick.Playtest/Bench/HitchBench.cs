@@ -17,6 +17,7 @@ sealed class HitchBench : BenchScript
     readonly List<Hitch> _frames = [];
     readonly double[] _spent = new double[Kinds.Length];
     string _deed = "entering";
+    string _suffix = "";
     long _startedAt;
     int _collections;
 
@@ -42,9 +43,14 @@ sealed class HitchBench : BenchScript
         Game.Until(() => Stage.ActiveSceneName == BenchScene.Scene.ToString(), seconds: 30);
         _frames.Clear();
         Play();
+        var first = _frames.Count;
+
+        // The same again: a frame that is slow only the first time was slowed by a first use, whoever made it.
+        _suffix = " again";
+        Play();
         Game.BeforeFrame -= Begin;
         Game.AfterFrame -= End;
-        Report();
+        Report(_frames[..first], _frames[first..]);
     }
 
     void Play()
@@ -66,7 +72,7 @@ sealed class HitchBench : BenchScript
 
     void Do(string deed, Action act)
     {
-        _deed = deed;
+        _deed = deed + _suffix;
         act();
     }
 
@@ -82,12 +88,13 @@ sealed class HitchBench : BenchScript
         _frames.Add(new Hitch(milliseconds, updated, GC.CollectionCount(1) > _collections, _deed, [.. _spent]));
     }
 
-    void Report()
+    void Report(List<Hitch> frames, List<Hitch> again)
     {
-        var worst = _frames.MaxBy(frame => frame.Milliseconds)!;
-        var busiest = _frames.MaxBy(frame => frame.Spent.Sum())!;
+        var worst = frames.MaxBy(frame => frame.Milliseconds)!;
+        var busiest = frames.MaxBy(frame => frame.Spent.Sum())!;
         Figures.Print("hitch_ms_max", worst.Milliseconds);
-        Figures.Print("hitch_frame_ms_p50", _frames.Select(frame => frame.Milliseconds).Median());
+        Figures.Print("hitch_ms_max_again", again.Max(frame => frame.Milliseconds));
+        Figures.Print("hitch_frame_ms_p50", frames.Select(frame => frame.Milliseconds).Median());
         Figures.Print("hitch_first_use_ms_max", busiest.Spent.Sum());
         Console.WriteLine($"hitch_worst {worst.Milliseconds:0.#} ms {worst.Deed}: {worst.Cause}");
         Console.WriteLine($"hitch_first_use_worst {busiest.Milliseconds:0.#} ms {busiest.Deed}: {busiest.Cause}");
@@ -99,7 +106,7 @@ sealed class HitchBench : BenchScript
         for (var i = 0; i < Kinds.Length; i++)
             Figures.Print(
                 $"first_use_ms_{Kinds[i].ToString().ToLowerInvariant()}",
-                _frames.Sum(frame => frame.Spent[i])
+                frames.Sum(frame => frame.Spent[i])
             );
     }
 

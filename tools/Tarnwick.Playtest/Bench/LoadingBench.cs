@@ -46,17 +46,30 @@ sealed class LoadingBench : BenchScript
 
         // As in the window: the scene is built on another thread while real time passes.
         Stage.BuildsOnWorkerThread = true;
+        var shown = 0.0;
+        void Pace() => Thread.Sleep(FrameMilliseconds);
         var waiting = FrameRecord.Of(
             Game,
             () =>
             {
-                Game.AfterFrame += () => Thread.Sleep(FrameMilliseconds);
-                Player.UntilSees("Menu_TapToContinue");
+                Game.AfterFrame += Pace;
+                shown = Figures.MillisecondsOf(() => Player.UntilSees("Menu_TapToContinue"));
+                Game.AfterFrame -= Pace;
             }
         );
+        Figures.Print("loading_screen_ms", shown);
         Figures.Print("loading_screen_ms_max", waiting.Milliseconds.Max());
-        Player.ClickText("Menu_TapToContinue");
-        Game.UntilIn(BenchScene.Scene);
+
+        // The built scene replaces the loading screen in one frame of the game's thread.
+        var entering = FrameRecord.Of(
+            Game,
+            () =>
+            {
+                Player.ClickText("Menu_TapToContinue");
+                Game.UntilIn(BenchScene.Scene);
+            }
+        );
+        Figures.Print("scene_swap_ms", entering.Milliseconds.Max());
     }
 
     [Benchmark("heap")]

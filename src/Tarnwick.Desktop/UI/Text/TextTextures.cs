@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -9,12 +10,20 @@ sealed class TextTextures : IDisposable
     const int FramesKeptUnused = 240;
     const float BaselineInLine = 0.91f;
 
+    // A screen's first opening may hold dozens of new texts at a millisecond or two each; they then fill in over a few frames.
+    static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(4);
+
     readonly Dictionary<Request, PaintedText> _painted = [];
     readonly Fonts _regular = new(bold: false);
     readonly Fonts _bold = new(bold: true);
 
     int _frame;
+    TimeSpan _paintedThisFrame;
 
+    /// <summary>A new text past this frame's share of painting is then left for the next frame, rather than hold this one up.</summary>
+    public bool MayBeLate { get; set; }
+
+    /// <summary>None for an empty text, and for one that is late.</summary>
     public PaintedText? Get(Text text, float pixelsPerUnit)
     {
         var value = text.Value;
@@ -33,9 +42,12 @@ sealed class TextTextures : IDisposable
         );
         if (!_painted.TryGetValue(request, out var painted))
         {
+            if (MayBeLate && _paintedThisFrame > PaintingPerFrame)
+                return null;
             var start = FirstUses.Begin();
             _painted[request] = painted = Paint(request);
             FirstUses.End(FirstUseKind.Text, start);
+            _paintedThisFrame += Stopwatch.GetElapsedTime(start);
         }
         painted.LastUsed = _frame;
         return painted;
@@ -43,6 +55,7 @@ sealed class TextTextures : IDisposable
 
     public void Sweep()
     {
+        _paintedThisFrame = TimeSpan.Zero;
         if (++_frame % FramesKeptUnused == 0)
             ForgetOlderThan(_frame - FramesKeptUnused);
     }
