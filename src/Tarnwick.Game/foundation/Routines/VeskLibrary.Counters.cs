@@ -16,9 +16,10 @@ static partial class VeskLibrary
         Delayed(delayTime, SmoothFillerAmount(img, from, to, time));
 
     public static Routine TimeToText(Text s, float time) =>
-        CountDown(s, time, left => $"{(int)left / 60 % 60:00}:{(int)left % 60:00}");
+        CountDown(s, time, left => (int)left, shown => $"{(int)shown / 60 % 60:00}:{(int)shown % 60:00}");
 
-    public static Routine ReloadingTimer(Text s, float time) => CountDown(s, time, WholeNumber);
+    public static Routine ReloadingTimer(Text s, float time) =>
+        CountDown(s, time, left => MathF.Round(left, MidpointRounding.AwayFromZero), WholeNumber);
 
     /// <summary>Each frame covers one <paramref name="del"/>th of the remaining way, plus one.</summary>
     public static Routine ChangeNumberSmooth(SceneObject t, float from, float to, float del = 10) =>
@@ -49,14 +50,19 @@ static partial class VeskLibrary
     /// <summary>Rounded, and never "-0".</summary>
     public static string WholeNumber(float value) => $"{MathF.Round(value, MidpointRounding.AwayFromZero) + 0f:F0}";
 
-    static Routine CountDown(Text text, float seconds, Func<float, string> format) =>
-        Repeat(
+    /// <param name="shownOf">What the text shows of the seconds left; the text is written anew only when that changes.</param>
+    static Routine CountDown(Text text, float seconds, Func<float, float> shownOf, Func<float, string> format)
+    {
+        var shown = float.NaN;
+        return Repeat(
             text,
             () => seconds > 0,
             () =>
             {
-                text.Value = format(seconds);
+                if (shownOf(seconds) is var now && now != shown)
+                    (shown, text.Value) = (now, format(now));
                 seconds -= Time.Delta;
             }
         );
+    }
 }

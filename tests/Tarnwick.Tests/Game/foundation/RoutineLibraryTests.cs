@@ -100,6 +100,38 @@ public sealed class RoutineLibraryTests : GameTest
         Assert.Equal(0.2f, Trace(() => image.Alpha, VeskLibrary.ChangeImageAlpha(image, 0.2f, 0.3f))[^1]);
     }
 
+    // Views start these by the dozen; a step that allocated would cost garbage on every frame of every one. A timer
+    // makes a new text only for each of the three or four whole seconds that pass in these 200 frames.
+    [Theory]
+    [InlineData(nameof(VeskLibrary.PopScale), 0)]
+    [InlineData(nameof(VeskLibrary.SmoothMovementDelay), 0)]
+    [InlineData(nameof(VeskLibrary.RotateEuler), 0)]
+    [InlineData(nameof(VeskLibrary.ChangeImageAlpha), 0)]
+    [InlineData(nameof(VeskLibrary.SmoothFillAmount), 0)]
+    [InlineData(nameof(VeskLibrary.TimeToText), 4 * 64)]
+    [InlineData(nameof(VeskLibrary.ReloadingTimer), 4 * 64)]
+    public void Steps_allocate_nothing_once_a_routine_is_running(string operation, long mostBytes)
+    {
+        var text = _thing.Add<Text>();
+        var image = _thing.Add<Image>();
+        Game.Step();
+        var routine = operation switch
+        {
+            nameof(VeskLibrary.PopScale) => VeskLibrary.PopScale(_thing, time: 100),
+            nameof(VeskLibrary.SmoothMovementDelay) => VeskLibrary.SmoothMovementDelay(_thing, Vector3.One, 100, 0),
+            nameof(VeskLibrary.RotateEuler) => VeskLibrary.RotateEuler(_thing, new(0, 90, 0), 100),
+            nameof(VeskLibrary.ChangeImageAlpha) => VeskLibrary.ChangeImageAlpha(image, 0, 100),
+            nameof(VeskLibrary.SmoothFillAmount) => VeskLibrary.SmoothFillAmount(image, 0, 100),
+            nameof(VeskLibrary.TimeToText) => VeskLibrary.TimeToText(text, 100),
+            _ => VeskLibrary.ReloadingTimer(text, 100),
+        };
+        Assert.True(routine.MoveNext() && routine.MoveNext());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < 200; step++)
+            Assert.True(routine.MoveNext());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, mostBytes);
+    }
+
     [Fact]
     public void Slow_motion_puts_time_back_as_it_was()
     {

@@ -27,6 +27,25 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void Gain_pop_ups_are_made_once_and_then_reused()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1);
+        HashSet<ExchangeResourceMessage> PopUps() => [.. Stage.FindAll<ExchangeResourceMessage>(includeInactive: true)];
+        void Gain(int times)
+        {
+            for (var gain = 1; gain <= times; gain++)
+                Hero.Messages.CallMoneyThought(gain);
+            Game.Wait(times * 0.4f + 3);
+        }
+
+        Gain(12);
+        var warm = PopUps();
+        Gain(30);
+        Assert.True(warm.SetEquals(PopUps()));
+        Assert.InRange(warm.Count, 1, 6);
+    }
+
+    [Fact]
     public void A_declined_teleport_or_exit_is_forgotten_by_the_next_answer()
     {
         Game.StartIn(SceneNames.SCENE_03_1);

@@ -43,6 +43,17 @@ public sealed class ClockTests : GameTest
         Assert.Equal(479, _heard[..end].Count(line => line.StartsWith("minute")));
     }
 
+    [Fact]
+    public void A_frame_passes_at_most_ninety_nine_minutes_however_fast_the_clock_runs()
+    {
+        Game.Wait(0.5f);
+        _clock.SetTimeSpeed(100_000);
+        _heard.Clear();
+        GameLoop.RunFrame(1 / 60f);
+        Assert.Equal(99, _heard.Count(line => line.StartsWith("minute")));
+        Assert.Single(Game.TakeErrors(), error => error.StartsWith("More than 100 minutes in one frame"));
+    }
+
     [Theory]
     [InlineData("0", 12)]
     [InlineData("soon", 12)]
