@@ -7,33 +7,30 @@ static partial class VeskLibrary
     const string ThousandsSuffixes = "KMBTQ";
 
     public static Routine SmoothFillAmount(Image img, float am, float time) =>
-        Number(img, () => img.FillAmount, fill => img.FillAmount = fill, am, time, FartherThan(FillTolerance, am));
+        Number(img, Dial.Fill, am, time, Until.Within, FillTolerance);
 
     public static Routine SmoothFillerAmount(Image img, float from, float to, float time) =>
-        Over(img, time, progress => img.FillAmount = float.Lerp(from, to, progress));
+        Number(img, Dial.Fill, to, time, from: from);
 
     public static Routine SmoothFillerAmountWithDelay(Image img, float from, float to, float time, float delayTime) =>
-        Delayed(delayTime, SmoothFillerAmount(img, from, to, time));
+        Number(img, Dial.Fill, to, time, delay: delayTime, from: from);
 
-    public static Routine TimeToText(Text s, float time) =>
-        CountDown(s, time, left => (int)left, shown => $"{(int)shown / 60 % 60:00}:{(int)shown % 60:00}");
+    public static Routine TimeToText(Text s, float time) => CountDown(s, time, asClock: true);
 
-    public static Routine ReloadingTimer(Text s, float time) =>
-        CountDown(s, time, left => MathF.Round(left, MidpointRounding.AwayFromZero), WholeNumber);
+    public static Routine ReloadingTimer(Text s, float time) => CountDown(s, time, asClock: false);
 
     /// <summary>Each frame covers one <paramref name="del"/>th of the remaining way, plus one.</summary>
-    public static Routine ChangeNumberSmooth(SceneObject t, float from, float to, float del = 10) =>
-        Repeat(
-            t,
-            () => from < to || from > to,
-            () =>
-            {
-                from += (to - from) / del + Math.Sign(to - from);
-                if (Math.Abs(to - from) < 2)
-                    from = to;
-                t.Require<Text>().Value = $"{(long)from}";
-            }
-        );
+    public static Routine ChangeNumberSmooth(SceneObject t, float from, float to, float del = 10)
+    {
+        while (IsThere(t) && (from < to || from > to))
+        {
+            from += (to - from) / del + Math.Sign(to - from);
+            if (Math.Abs(to - from) < 2)
+                from = to;
+            t.Require<Text>().Value = $"{(long)from}";
+            yield return Wait.NextFrame;
+        }
+    }
 
     /// <summary>1500 reads "1.5K".</summary>
     public static string NumberToExponent(float i)
@@ -50,19 +47,17 @@ static partial class VeskLibrary
     /// <summary>Rounded, and never "-0".</summary>
     public static string WholeNumber(float value) => $"{MathF.Round(value, MidpointRounding.AwayFromZero) + 0f:F0}";
 
-    /// <param name="shownOf">What the text shows of the seconds left; the text is written anew only when that changes.</param>
-    static Routine CountDown(Text text, float seconds, Func<float, float> shownOf, Func<float, string> format)
+    /// <param name="asClock">Shows minutes and seconds, else the whole seconds left; the text is written anew only when that changes.</param>
+    static Routine CountDown(Text text, float seconds, bool asClock)
     {
         var shown = float.NaN;
-        return Repeat(
-            text,
-            () => seconds > 0,
-            () =>
-            {
-                if (shownOf(seconds) is var now && now != shown)
-                    (shown, text.Value) = (now, format(now));
-                seconds -= Time.Delta;
-            }
-        );
+        while (IsThere(text) && seconds > 0)
+        {
+            var now = asClock ? (int)seconds : MathF.Round(seconds, MidpointRounding.AwayFromZero);
+            if (now != shown)
+                (shown, text.Value) = (now, asClock ? $"{(int)now / 60 % 60:00}:{(int)now % 60:00}" : WholeNumber(now));
+            seconds -= Time.Delta;
+            yield return Wait.NextFrame;
+        }
     }
 }

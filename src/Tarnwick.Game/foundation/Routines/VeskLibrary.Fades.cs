@@ -3,71 +3,81 @@ namespace Tarnwick.Game;
 // Sprites and texts that stand in the world are images and texts on a canvas in the world.
 static partial class VeskLibrary
 {
-    public static Routine ChangeImageAlpha(Image s, float target, float time) => Fade(s, target, time);
+    public static Routine ChangeImageAlpha(Image s, float target, float time) => Number(s, Dial.Alpha, target, time);
 
     public static Routine ChangeImageAlphaDelay(Image s, float target, float time, float delay = 0) =>
-        Delayed(delay, Fade(s, target, time));
+        Number(s, Dial.Alpha, target, time, delay: delay);
 
-    public static Routine alphaToZero(Image s, float time) => FadeDown(s, 0, time);
+    public static Routine alphaToZero(Image s, float time) => Number(s, Dial.Alpha, 0, time, Until.NotAbove);
 
     public static Routine ImageAlphaToZero(Image s, float time, float delay = 0) =>
-        Delayed(delay, FadeDown(s, 0, time));
+        Number(s, Dial.Alpha, 0, time, Until.NotAbove, delay: delay);
 
-    public static Routine alphaToZeroRaw(RawImage s, float time, float limit) => FadeDown(s, limit, time);
+    public static Routine alphaToZeroRaw(RawImage s, float time, float limit) =>
+        Number(s, Dial.Alpha, limit, time, Until.NotAbove);
 
-    public static Routine alphaToOneRaw(RawImage s, float time) => FadeUp(s, 1, time);
+    public static Routine alphaToOneRaw(RawImage s, float time) => Number(s, Dial.Alpha, 1, time, Until.NotBelow);
 
-    public static Routine alphaToZeroSprite(Image s, float time) => FadeDown(s, 0, time);
+    public static Routine alphaToZeroSprite(Image s, float time) => Number(s, Dial.Alpha, 0, time, Until.NotAbove);
 
-    public static Routine alphaToOneSprite(Image s, float time) => FadeUp(s, 1, time);
+    public static Routine alphaToOneSprite(Image s, float time) => Number(s, Dial.Alpha, 1, time, Until.NotBelow);
 
-    public static Routine alphaToFloatSprite(Image s, float dest, float time) => FadeUp(s, dest, time);
+    public static Routine alphaToFloatSprite(Image s, float dest, float time) =>
+        Number(s, Dial.Alpha, dest, time, Until.NotBelow);
 
-    public static Routine TextAlphaToValue(Text s, float time, float target) => Fade(s, target, time);
+    public static Routine TextAlphaToValue(Text s, float time, float target) => Number(s, Dial.Alpha, target, time);
 
     public static Routine TextAlphaToValueDelay(Text s, float time, float target, float delay) =>
-        Delayed(delay, Fade(s, target, time));
+        Number(s, Dial.Alpha, target, time, delay: delay);
 
-    public static Routine TextAlphaToZero(Text s, float time, float delay = 0) => Delayed(delay, FadeDown(s, 0, time));
+    public static Routine TextAlphaToZero(Text s, float time, float delay = 0) =>
+        Number(s, Dial.Alpha, 0, time, Until.NotAbove, delay: delay);
 
-    public static Routine alphaToOneText(Text s, float time) => FadeUp(s, 1, time);
+    public static Routine alphaToOneText(Text s, float time) => Number(s, Dial.Alpha, 1, time, Until.NotBelow);
 
     public static Routine AlphaToValueTextMesh(Text s, float value, float time) =>
-        Tween(
-            s,
-            time,
-            () => s.Alpha,
-            (start, progress) => s.Alpha = float.Lerp(start, value, progress),
-            (start, _) => start > value ? s.Alpha > value : s.Alpha < value
-        );
+        Number(s, Dial.Alpha, value, time, Until.Crossed);
 
     public static Routine ColorToColor(Image s, Color from, Color to, float time, float delay) =>
-        Delayed(delay, Over(s, time, progress => s.Color = Color.Lerp(from, to, progress)));
+        Recolour(s, to, time, from, delay);
 
     public static Routine ChangeMaterialAlphaChannel(Material mat, float targetAlpha, float time) =>
-        Tween(
-            mat,
-            time,
-            () => mat.Color,
-            (start, progress) => mat.Color = start.WithAlpha(float.Lerp(start.A, targetAlpha, progress))
-        );
+        Recolour(mat, new(0, 0, 0, targetAlpha), time);
 
     /// <summary>One kind of renderer draws meshes with and without blend shapes, so this and the next are the same.</summary>
     public static Routine ChangeMaterialColor(SceneObject obj, Color to, float time) =>
         ChangeMaterialMeshColor(obj, to, time);
 
-    public static Routine ChangeMaterialMeshColor(SceneObject obj, Color to, float time) =>
-        Tween(
-            obj,
-            time,
-            () => (Material: obj.Require<MeshRenderer>().Material, obj.Require<MeshRenderer>().Material.Color),
-            (start, progress) => start.Material.Emission = start.Material.Color = Color.Lerp(start.Color, to, progress)
-        );
+    public static Routine ChangeMaterialMeshColor(SceneObject obj, Color to, float time) => Recolour(obj, to, time);
 
-    static Routine Fade(Graphic graphic, float to, float time, Predicate<float>? runsWhile = null) =>
-        Number(graphic, () => graphic.Alpha, alpha => graphic.Alpha = alpha, to, time, runsWhile);
-
-    static Routine FadeDown(Graphic graphic, float to, float time) => Fade(graphic, to, time, alpha => alpha > to);
-
-    static Routine FadeUp(Graphic graphic, float to, float time) => Fade(graphic, to, time, alpha => alpha < to);
+    /// <summary>
+    /// An image goes from <paramref name="from"/> to <paramref name="to"/>. A material given itself keeps the colour it
+    /// has and takes only the alpha of <paramref name="to"/>; the material of an object's renderer glows the colour it takes.
+    /// </summary>
+    static Routine Recolour(object target, Color to, float time, Color? from = null, float? delay = null)
+    {
+        if (delay is { } seconds)
+            yield return Wait.Seconds(seconds);
+        if (!IsThere(target))
+            yield break;
+        var material = target switch
+        {
+            Material itself => itself,
+            SceneObject drawn => drawn.Require<MeshRenderer>().Material,
+            _ => null,
+        };
+        var start = from ?? material!.Color;
+        var progress = new Progress(time);
+        while (IsThere(target) && progress.Runs)
+        {
+            var share = progress.Advance();
+            if (target is Image image)
+                image.Color = Color.Lerp(start, to, share);
+            else if (target is Material)
+                material!.Color = start.WithAlpha(float.Lerp(start.A, to.A, share));
+            else
+                material!.Emission = material.Color = Color.Lerp(start, to, share);
+            yield return Wait.NextFrame;
+        }
+    }
 }

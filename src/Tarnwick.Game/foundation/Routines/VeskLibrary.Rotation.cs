@@ -6,34 +6,34 @@ static partial class VeskLibrary
     const float NearlyDone = 0.999f;
 
     public static Routine RotateEuler(SceneObject objectToRotate, Vector3 targetRotate, float time) =>
-        TurnShortestWay(new(objectToRotate, IsLocal: false), targetRotate, time);
+        Turn(objectToRotate, targetRotate, time, isLocal: false);
 
     public static Routine RotateEulerDelay(SceneObject objectToRotate, Vector3 targetRotate, float time, float delay) =>
-        Delayed(delay, RotateEuler(objectToRotate, targetRotate, time));
+        Turn(objectToRotate, targetRotate, time, isLocal: false, delay);
 
     public static Routine RotateLocalEuler(SceneObject objectToRotate, Vector3 targetRotate, float time) =>
-        TurnShortestWay(new(objectToRotate, IsLocal: true), targetRotate, time);
+        Turn(objectToRotate, targetRotate, time, isLocal: true);
 
     public static Routine RotateLocalEulerDelay(
         SceneObject objectToRotate,
         Vector3 targetRotate,
         float time,
         float delay
-    ) => Delayed(delay, RotateLocalEuler(objectToRotate, targetRotate, time));
+    ) => Turn(objectToRotate, targetRotate, time, isLocal: true, delay);
 
     public static Routine rotateByTime(
         SceneObject objectToRotate,
         Vector3 targetRotate,
         float time,
         float accuracy = 0.05f
-    ) => TurnByPlainNumbers(new(objectToRotate, IsLocal: false), targetRotate, time, accuracy);
+    ) => Turn(objectToRotate, targetRotate, time, isLocal: false, plainWithin: accuracy);
 
     public static Routine rotateLocalEulerByTime(
         SceneObject objectToRotate,
         Vector3 targetRotate,
         float time,
         float accuracy = 0.05f
-    ) => TurnByPlainNumbers(new(objectToRotate, IsLocal: true), targetRotate, time, accuracy);
+    ) => Turn(objectToRotate, targetRotate, time, isLocal: true, plainWithin: accuracy);
 
     public static Routine RotateLocalEulerWithDelay(
         SceneObject objectToRotate,
@@ -41,7 +41,7 @@ static partial class VeskLibrary
         float time,
         float delayTime,
         float accuracy = 0.05f
-    ) => Delayed(delayTime, rotateLocalEulerByTime(objectToRotate, targetRotate, time, accuracy));
+    ) => Turn(objectToRotate, targetRotate, time, isLocal: true, delayTime, accuracy);
 
     public static Routine RotateAroundY(SceneObject transform, float speed, float time) =>
         Spin(transform, Vector3.UnitY, speed, time);
@@ -51,74 +51,114 @@ static partial class VeskLibrary
 
     /// <summary>One full turn about the world's X angle.</summary>
     // The other two angles are kept from the start: read back past the vertical, they would flip.
-    public static Routine Rotate(SceneObject obj, float duration) =>
-        Tween(
-            obj,
-            duration,
-            () => obj.EulerAngles,
-            (start, progress) => obj.EulerAngles = start with { X = (start.X + FullTurn * progress) % FullTurn }
-        );
+    public static Routine Rotate(SceneObject obj, float duration)
+    {
+        if (!IsThere(obj))
+            yield break;
+        var start = obj.EulerAngles;
+        var progress = new Progress(duration);
+        while (IsThere(obj) && progress.Runs)
+        {
+            obj.EulerAngles = start with { X = (start.X + FullTurn * progress.Advance()) % FullTurn };
+            yield return Wait.NextFrame;
+        }
+    }
 
     public static Routine RotateAroundObject(SceneObject cameraTransform, SceneObject centerTransform, float time) =>
-        Over(
-            cameraTransform,
-            time,
-            _ =>
-                cameraTransform.RotateAround(
-                    centerTransform.Position,
-                    -Vector3.Up,
-                    -FullTurn / 2 * Time.Delta / Math.Max(time, Time.Delta)
-                )
-        );
+        Watch(cameraTransform, centerTransform, Vector3.Zero, time, circles: true);
 
     public static Routine LookAtUpdated(SceneObject looker, SceneObject target, Vector3 offset, float time) =>
-        Over(looker, time, _ => looker.LookAt(target.Position + offset));
+        Watch(looker, target, offset, time, circles: false);
 
-    static Routine TurnShortestWay(Angles angles, Vector3 to, float time) =>
-        Tween(
-            angles.Of,
-            time,
-            angles.Read,
-            (start, progress) =>
-                angles.Write(
-                    new(
-                        Maths.LerpAngle(start.X, to.X, progress),
-                        Maths.LerpAngle(start.Y, to.Y, progress),
-                        Maths.LerpAngle(start.Z, to.Z, progress)
+    /// <param name="plainWithin">
+    /// When given, the angles go as plain numbers, the long way round if need be, until they are this close to their end
+    /// or the time is nearly up; otherwise each angle takes the shortest way.
+    /// </param>
+    static Routine Turn(
+        SceneObject turned,
+        Vector3 to,
+        float time,
+        bool isLocal,
+        float? delay = null,
+        float? plainWithin = null
+    )
+    {
+        if (delay is { } seconds)
+            yield return Wait.Seconds(seconds);
+        if (!IsThere(turned))
+            yield break;
+        var start = AnglesOf(turned, isLocal);
+        var progress = new Progress(time);
+        while (
+            IsThere(turned)
+            && (
+                plainWithin is { } near
+                    ? progress.Value < NearlyDone && Vector3.Distance(AnglesOf(turned, isLocal), to) > near
+                    : progress.Runs
+            )
+        )
+        {
+            var share = progress.Advance();
+            SetAngles(
+                turned,
+                isLocal,
+                plainWithin is null
+                    ? new(
+                        Maths.LerpAngle(start.X, to.X, share),
+                        Maths.LerpAngle(start.Y, to.Y, share),
+                        Maths.LerpAngle(start.Z, to.Z, share)
                     )
-                )
-        );
-
-    static Routine TurnByPlainNumbers(Angles angles, Vector3 to, float time, float accuracy) =>
-        Tween(
-            angles.Of,
-            time,
-            angles.Read,
-            (start, progress) => angles.Write(Vector3.Lerp(start, to, progress)),
-            (_, progress) => progress < NearlyDone && Vector3.Distance(angles.Read(), to) > accuracy
-        );
+                    : Vector3.Lerp(start, to, share)
+            );
+            yield return Wait.NextFrame;
+        }
+    }
 
     /// <summary>However long it spins, it ends one second's worth of turning from where it began.</summary>
     static Routine Spin(SceneObject spun, Vector3 axis, float speed, float time)
     {
-        var start = Vector3.Zero;
-        return InTurn(
-            Once(spun, () => start = spun.LocalEulerAngles),
-            Over(spun, time, _ => spun.LocalEulerAngles += axis * speed * Time.Delta),
-            Once(spun, () => spun.LocalEulerAngles += axis * (start - spun.LocalEulerAngles + new Vector3(speed)))
-        );
+        if (!IsThere(spun))
+            yield break;
+        var start = spun.LocalEulerAngles;
+        var progress = new Progress(time);
+        while (IsThere(spun) && progress.Runs)
+        {
+            progress.Advance();
+            spun.LocalEulerAngles += axis * speed * Time.Delta;
+            yield return Wait.NextFrame;
+        }
+        if (IsThere(spun))
+            spun.LocalEulerAngles += axis * (start - spun.LocalEulerAngles + new Vector3(speed));
     }
 
-    sealed record Angles(SceneObject Of, bool IsLocal)
+    /// <param name="circles">Whether each step turns half a turn's share about the other, or faces it.</param>
+    static Routine Watch(SceneObject watcher, SceneObject other, Vector3 offset, float time, bool circles)
     {
-        public Vector3 Read() => IsLocal ? Of.LocalEulerAngles : Of.EulerAngles;
-
-        public void Write(Vector3 angles)
+        if (!IsThere(watcher))
+            yield break;
+        var progress = new Progress(time);
+        while (IsThere(watcher) && progress.Runs)
         {
-            if (IsLocal)
-                Of.LocalEulerAngles = angles;
+            progress.Advance();
+            if (circles)
+                watcher.RotateAround(
+                    other.Position,
+                    -Vector3.Up,
+                    -FullTurn / 2 * Time.Delta / Math.Max(time, Time.Delta)
+                );
             else
-                Of.EulerAngles = angles;
+                watcher.LookAt(other.Position + offset);
+            yield return Wait.NextFrame;
         }
+    }
+
+    static Vector3 AnglesOf(SceneObject turned, bool isLocal) => isLocal ? turned.LocalEulerAngles : turned.EulerAngles;
+
+    static void SetAngles(SceneObject turned, bool isLocal, Vector3 angles)
+    {
+        if (isLocal)
+            turned.LocalEulerAngles = angles;
+        else
+            turned.EulerAngles = angles;
     }
 }

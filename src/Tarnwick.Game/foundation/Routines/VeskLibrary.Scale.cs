@@ -8,38 +8,31 @@ static partial class VeskLibrary
 
     /// <param name="oneAsNormal">Ends at scale one even when an earlier pop is still running.</param>
     public static Routine PopScale(SceneObject transform, float time = PopSeconds, bool oneAsNormal = false) =>
-        Pop(transform, time, scale => oneAsNormal ? Vector3.One : scale, fromShare: 1, toShare: 1);
+        Pop(transform, time, oneAsNormal ? Normal.One : Normal.AsFound, fromShare: 1, toShare: 1);
 
     public static Routine PopScaleDelay(
         SceneObject transform,
         float time = PopSeconds,
         float delay = 0,
         bool oneAsNormal = false
-    ) => Delayed(delay, PopScale(transform, time, oneAsNormal));
+    ) => Pop(transform, time, oneAsNormal ? Normal.One : Normal.AsFound, fromShare: 1, toShare: 1, delay);
 
     public static Routine PopScaleToZero(SceneObject transform, float time = PopSeconds) =>
-        Pop(transform, time, scale => scale, fromShare: 1, toShare: 0);
+        Pop(transform, time, Normal.AsFound, fromShare: 1, toShare: 0);
 
     public static Routine PopScaleToZeroDelay(SceneObject transform, float time = PopSeconds, float delay = 0) =>
-        Delayed(delay, PopScaleToZero(transform, time));
+        Pop(transform, time, Normal.AsFound, fromShare: 1, toShare: 0, delay);
 
     public static Routine PopScaleFromZero(SceneObject transform, float time = PopSeconds) =>
-        Pop(
-            transform,
-            time,
-            scale => scale.LengthSquared() > VisibleScaleSquared ? scale : Vector3.One,
-            fromShare: 0,
-            toShare: 1
-        );
+        Pop(transform, time, Normal.UnlessHidden, fromShare: 0, toShare: 1);
 
     public static Routine PopScaleFromZeroDelay(SceneObject transform, float time = PopSeconds, float delay = 1) =>
-        Delayed(delay, PopScaleFromZero(transform, time));
+        Pop(transform, time, Normal.UnlessHidden, fromShare: 0, toShare: 1, delay);
 
-    public static Routine LocalScale(SceneObject transform, Vector3 to, float time) =>
-        ScaleTo(transform, to, time, runsWhile: null);
+    public static Routine LocalScale(SceneObject transform, Vector3 to, float time) => Grow(transform, to, time);
 
     public static Routine LocalScaleWithDelay(float delayTime, SceneObject transform, Vector3 to, float time) =>
-        Delayed(delayTime, LocalScale(transform, to, time));
+        Grow(transform, to, time, delayTime);
 
     public static Routine LocalScaleContinueFrom(
         SceneObject transform,
@@ -47,53 +40,98 @@ static partial class VeskLibrary
         Vector3 to,
         float time,
         float done
-    ) =>
-        Over(transform, time, progress => transform.LocalScale = Vector3.Lerp(from, to, Maths.Clamp01(progress)), done);
+    ) => Grow(transform, to, time, from: from, done: done);
 
     public static Routine scaleByTime(
         SceneObject objectToScale,
         Vector3 targetScale,
         float time,
         float accuracy = 0.01f
-    ) =>
-        ScaleTo(
-            objectToScale,
-            targetScale,
-            time,
-            (_, _) => Vector3.Distance(objectToScale.LocalScale, targetScale) > accuracy
-        );
+    ) => Grow(objectToScale, targetScale, time, within: accuracy);
 
     public static Routine ScaleFromToByTime(
         SceneObject objectToScale,
         Vector3 fromScale,
         Vector3 targetScale,
         float time
-    ) => LocalScaleContinueFrom(objectToScale, fromScale, targetScale, time, done: 0);
+    ) => Grow(objectToScale, targetScale, time, from: fromScale);
 
     /// <param name="speed">The share of the remaining width that each frame covers.</param>
-    public static Routine smoothChangeSizeDelta(UIRect obj, float to, float speed, float accuracy = 1) =>
-        Repeat(obj, () => Math.Abs(obj.Width - to) > accuracy, () => obj.Width = Maths.Lerp(obj.Width, to, speed));
+    public static Routine smoothChangeSizeDelta(UIRect obj, float to, float speed, float accuracy = 1)
+    {
+        while (IsThere(obj) && Math.Abs(obj.Width - to) > accuracy)
+        {
+            obj.Width = Maths.Lerp(obj.Width, to, speed);
+            yield return Wait.NextFrame;
+        }
+    }
 
-    static Routine ScaleTo(SceneObject scaled, Vector3 to, float time, Func<Vector3, float, bool>? runsWhile) =>
-        Tween(
-            scaled,
-            time,
-            () => scaled.LocalScale,
-            (start, progress) => scaled.LocalScale = Vector3.Lerp(start, to, progress),
-            runsWhile
-        );
+    /// <summary>What a pop counts as the object's normal scale.</summary>
+    enum Normal
+    {
+        AsFound,
+        One,
+
+        /// <summary>The scale found, unless it is too small to see; then one.</summary>
+        UnlessHidden,
+    }
 
     /// <summary>Swells from one share of the normal scale to the peak, then settles at another share.</summary>
-    static Routine Pop(SceneObject popped, float time, Func<Vector3, Vector3> normalOf, float fromShare, float toShare)
+    static Routine Pop(
+        SceneObject popped,
+        float time,
+        Normal normalIs,
+        float fromShare,
+        float toShare,
+        float? delay = null
+    )
     {
-        var normal = Vector3.One;
-        return InTurn(
-            Once(popped, () => normal = normalOf(popped.LocalScale)),
-            Phase(fromShare, PopPeak),
-            Phase(PopPeak, toShare)
-        );
+        if (delay is { } seconds)
+            yield return Wait.Seconds(seconds);
+        if (!IsThere(popped))
+            yield break;
+        var found = popped.LocalScale;
+        var normal = normalIs switch
+        {
+            Normal.One => Vector3.One,
+            Normal.UnlessHidden when !(found.LengthSquared() > VisibleScaleSquared) => Vector3.One,
+            _ => found,
+        };
+        for (var phase = 0; phase < 2 && IsThere(popped); phase++)
+        {
+            var (from, to) = phase == 0 ? (fromShare, PopPeak) : (PopPeak, toShare);
+            var progress = new Progress(time / 2);
+            while (IsThere(popped) && progress.Runs)
+            {
+                popped.LocalScale = normal * float.Lerp(from, to, progress.Advance());
+                yield return Wait.NextFrame;
+            }
+        }
+    }
 
-        Routine Phase(float from, float to) =>
-            Over(popped, time / 2, progress => popped.LocalScale = normal * float.Lerp(from, to, progress));
+    /// <param name="from">Where the scale starts, instead of where it is found; the progress then starts at <paramref name="done"/>.</param>
+    /// <param name="within">When given, the scale goes until it is this close to its end, instead of until its time is up.</param>
+    static Routine Grow(
+        SceneObject scaled,
+        Vector3 to,
+        float time,
+        float? delay = null,
+        Vector3? from = null,
+        float done = 0,
+        float? within = null
+    )
+    {
+        if (delay is { } seconds)
+            yield return Wait.Seconds(seconds);
+        if (!IsThere(scaled))
+            yield break;
+        var start = from ?? scaled.LocalScale;
+        var progress = new Progress(time, done);
+        while (IsThere(scaled) && (within is { } near ? Vector3.Distance(scaled.LocalScale, to) > near : progress.Runs))
+        {
+            var share = progress.Advance();
+            scaled.LocalScale = Vector3.Lerp(start, to, from is null ? share : Maths.Clamp01(share));
+            yield return Wait.NextFrame;
+        }
     }
 }

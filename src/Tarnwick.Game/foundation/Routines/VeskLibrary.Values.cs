@@ -11,48 +11,71 @@ static partial class VeskLibrary
     const float SettlingPerFrame = 0.95f;
 
     public static Routine ChangeLightIntensity(Light light, float targetIntensity, float time) =>
-        Number(light, () => light.Intensity, value => light.Intensity = value, targetIntensity, time);
+        Number(light, Dial.Intensity, targetIntensity, time);
 
     public static Routine ChangeVolume(AudioSource audio, float targetVolume, float time) =>
-        Number(audio, () => audio.Volume, value => audio.Volume = value, targetVolume, time);
+        Number(audio, Dial.Volume, targetVolume, time);
 
     public static Routine smoothAudioFloat(AudioSource start, float end, float time) =>
-        NumberToTolerance(start, () => start.Volume, value => start.Volume = value, end, time);
+        Number(start, Dial.Volume, end, time, Until.Within, ValueTolerance);
 
     /// <summary>Drives only its own copy of the number, so all it does is last a little under <paramref name="time"/>.</summary>
-    public static Routine smoothFloat(float start, float end, float time) =>
-        NumberToTolerance(start, () => start, value => start = value, end, time);
+    public static Routine smoothFloat(float start, float end, float time)
+    {
+        var from = start;
+        var progress = new Progress(time);
+        while (Math.Abs(start - end) > ValueTolerance)
+        {
+            start = float.Lerp(from, end, progress.Advance());
+            yield return Wait.NextFrame;
+        }
+    }
 
     public static Routine SmoothAnimatorSpeed(SceneObject t, float to, float time) =>
-        Number(t, () => t.Require<Animator>().Speed, value => t.Require<Animator>().Speed = value, to, time);
+        Number(t, Dial.AnimatorSpeed, to, time);
 
-    public static Routine SmoothNavAgentSpeed(NavAgent t, float to, float time) =>
-        Number(t, () => t.Speed, value => t.Speed = value, to, time);
+    public static Routine SmoothNavAgentSpeed(NavAgent t, float to, float time) => Number(t, Dial.AgentSpeed, to, time);
 
     public static Routine ChangeNavMeshObstacleRadius(NavObstacle obstacle, float targetRadius, float time) =>
-        Number(obstacle, () => obstacle.Radius, value => obstacle.Radius = value, targetRadius, time);
+        Number(obstacle, Dial.ObstacleRadius, targetRadius, time);
 
     /// <summary>Grows the obstacle from nothing to the size it has.</summary>
-    public static Routine ScaleNavMeshObstacleSize(NavObstacle obstacle, float time) =>
-        Tween(obstacle, time, () => obstacle.Size, (size, progress) => obstacle.Size = size * progress);
+    public static Routine ScaleNavMeshObstacleSize(NavObstacle obstacle, float time)
+    {
+        if (!IsThere(obstacle))
+            yield break;
+        var size = obstacle.Size;
+        var progress = new Progress(time);
+        while (IsThere(obstacle) && progress.Runs)
+        {
+            obstacle.Size = size * progress.Advance();
+            yield return Wait.NextFrame;
+        }
+    }
 
     public static Routine ChangeBlendshape(MeshRenderer m, float from, float to, float time, float delay) =>
-        Delayed(delay, Over(m, time, progress => m.SetBlendShapeWeight(0, float.Lerp(from, to, progress))));
+        Number(m, Dial.BlendShape, to, time, delay: delay, from: from);
 
     public static Routine SmoothCameraFOWDelay(Camera camera, float targetFow, float time, float delayTime) =>
-        Delayed(
-            delayTime,
-            NumberToTolerance(camera, () => camera.FieldOfView, value => camera.FieldOfView = value, targetFow, time)
-        );
+        Number(camera, Dial.FieldOfView, targetFow, time, Until.Within, ValueTolerance, delayTime);
 
     public static Routine SmoothCameraOrthoSize(Camera camera, float to, float time) =>
-        NumberToTolerance(camera, () => camera.OrthographicSize, value => camera.OrthographicSize = value, to, time);
+        Number(camera, Dial.OrthographicSize, to, time, Until.Within, ValueTolerance);
 
-    public static Routine SmoothCameraShake(VirtualCamera camera, float intensity, float time) =>
-        InTurn(
-            Over(camera, time / 2, progress => camera.AmplitudeGain = intensity * progress),
-            Over(camera, time / 2, progress => camera.AmplitudeGain = intensity * (1 - progress))
-        );
+    /// <summary>Shakes up to <paramref name="intensity"/> in the first half of the time and back to still in the second.</summary>
+    public static Routine SmoothCameraShake(VirtualCamera camera, float intensity, float time)
+    {
+        for (var phase = 0; phase < 2 && IsThere(camera); phase++)
+        {
+            var progress = new Progress(time / 2);
+            while (IsThere(camera) && progress.Runs)
+            {
+                var share = progress.Advance();
+                camera.AmplitudeGain = intensity * (phase == 0 ? share : 1 - share);
+                yield return Wait.NextFrame;
+            }
+        }
+    }
 
     /// <summary>Slows the whole game to <paramref name="limit"/> for about <paramref name="time"/> real seconds.</summary>
     public static Routine SlowMotion(float time, float limit)
@@ -82,7 +105,125 @@ static partial class VeskLibrary
         return Wait.NextFrame;
     }
 
-    /// <summary>Stops as soon as the number is within <see cref="ValueTolerance"/> of where it is going.</summary>
-    static Routine NumberToTolerance(object? target, Func<float> read, Action<float> write, float to, float time) =>
-        Number(target, read, write, to, time, FartherThan(ValueTolerance, to));
+    /// <summary>A number of a component that a routine drives.</summary>
+    enum Dial
+    {
+        Alpha,
+        Fill,
+        Intensity,
+        Volume,
+        AnimatorSpeed,
+        AgentSpeed,
+        ObstacleRadius,
+        FieldOfView,
+        OrthographicSize,
+
+        /// <summary>The weight of the first blend shape, which is only ever written.</summary>
+        BlendShape,
+    }
+
+    /// <summary>When a number stops, besides when its target is gone.</summary>
+    enum Until
+    {
+        TimeIsUp,
+
+        /// <summary>It is within the tolerance of its end.</summary>
+        Within,
+
+        /// <summary>It is no longer above its end.</summary>
+        NotAbove,
+
+        /// <summary>It is no longer below its end.</summary>
+        NotBelow,
+
+        /// <summary>It is no longer on the side of its end on which it started.</summary>
+        Crossed,
+    }
+
+    /// <summary>Blends a number of a component from where it is found, or from <paramref name="from"/>, to its end.</summary>
+    static Routine Number(
+        object target,
+        Dial dial,
+        float to,
+        float time,
+        Until until = Until.TimeIsUp,
+        float tolerance = 0,
+        float? delay = null,
+        float? from = null
+    )
+    {
+        if (delay is { } seconds)
+            yield return Wait.Seconds(seconds);
+        if (!IsThere(target))
+            yield break;
+        var start = from ?? Read(target, dial);
+        var progress = new Progress(time);
+        while (
+            IsThere(target)
+            && until switch
+            {
+                Until.Within => Math.Abs(Read(target, dial) - to) > tolerance,
+                Until.NotAbove => Read(target, dial) > to,
+                Until.NotBelow => Read(target, dial) < to,
+                Until.Crossed => start > to ? Read(target, dial) > to : Read(target, dial) < to,
+                _ => progress.Runs,
+            }
+        )
+        {
+            Write(target, dial, float.Lerp(start, to, progress.Advance()));
+            yield return Wait.NextFrame;
+        }
+    }
+
+    static float Read(object target, Dial dial) =>
+        dial switch
+        {
+            Dial.Alpha => ((Graphic)target).Alpha,
+            Dial.Fill => ((Image)target).FillAmount,
+            Dial.Intensity => ((Light)target).Intensity,
+            Dial.Volume => ((AudioSource)target).Volume,
+            Dial.AnimatorSpeed => ((SceneObject)target).Require<Animator>().Speed,
+            Dial.AgentSpeed => ((NavAgent)target).Speed,
+            Dial.ObstacleRadius => ((NavObstacle)target).Radius,
+            Dial.FieldOfView => ((Camera)target).FieldOfView,
+            Dial.OrthographicSize => ((Camera)target).OrthographicSize,
+            _ => throw new ArgumentOutOfRangeException(nameof(dial), dial, "This number is only written."),
+        };
+
+    static void Write(object target, Dial dial, float value)
+    {
+        switch (dial)
+        {
+            case Dial.Alpha:
+                ((Graphic)target).Alpha = value;
+                break;
+            case Dial.Fill:
+                ((Image)target).FillAmount = value;
+                break;
+            case Dial.Intensity:
+                ((Light)target).Intensity = value;
+                break;
+            case Dial.Volume:
+                ((AudioSource)target).Volume = value;
+                break;
+            case Dial.AnimatorSpeed:
+                ((SceneObject)target).Require<Animator>().Speed = value;
+                break;
+            case Dial.AgentSpeed:
+                ((NavAgent)target).Speed = value;
+                break;
+            case Dial.ObstacleRadius:
+                ((NavObstacle)target).Radius = value;
+                break;
+            case Dial.FieldOfView:
+                ((Camera)target).FieldOfView = value;
+                break;
+            case Dial.OrthographicSize:
+                ((Camera)target).OrthographicSize = value;
+                break;
+            case Dial.BlendShape:
+                ((MeshRenderer)target).SetBlendShapeWeight(0, value);
+                break;
+        }
+    }
 }

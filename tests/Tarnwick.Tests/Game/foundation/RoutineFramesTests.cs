@@ -13,6 +13,7 @@ public sealed class RoutineFramesTests : GameTest
     const float D = 0.05f;
     const int MostFrames = 40;
     const int FramesBeforeLoss = 2;
+    const long MostBytesPerCall = 160;
 
     readonly Owner _owner;
     readonly SceneObject _leader;
@@ -370,12 +371,33 @@ public sealed class RoutineFramesTests : GameTest
             },
         };
 
+    public static TheoryData<string> Names => [.. Operations.Cast<object[]>().Select(row => (string)row[0])];
+
     [Theory]
     [MemberData(nameof(Operations))]
     public void Each_operation_writes_the_same_values_frame_by_frame(string operation, string frames, string lost)
     {
         Assert.Equal(frames, Trace(operation));
         Assert.Equal(lost, TraceLoss(operation));
+    }
+
+    /// <summary>
+    /// Views start these by the dozen. A call makes one object: the routine, holding its arguments, its resume point, the
+    /// wait it asked for (16 bytes), its progress and rate and its start value. The largest, a blend between two given
+    /// colours, takes 128 bytes. The bound leaves room for an argument or two more, but not for a second routine or a
+    /// callback beside the first.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Each_operation_allocates_one_small_routine(string operation)
+    {
+        _props = new();
+        Call(operation).Dispose();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var routine = Call(operation);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(bytes, 1, MostBytesPerCall);
+        routine.Dispose();
     }
 
     [Fact]
@@ -386,7 +408,7 @@ public sealed class RoutineFramesTests : GameTest
             .Where(method => method.ReturnType == typeof(Routine))
             .Select(NameOf)
             .Order();
-        Assert.Equal(operations, Operations.Cast<object[]>().Select(row => (string)row[0]).Order());
+        Assert.Equal(operations, Names.Cast<object[]>().Select(row => (string)row[0]).Order());
     }
 
     /// <summary>The form of <see cref="VeskLibrary.LocalLinearMovement(SceneObject, Vector3, float, float)"/> that ends with a last write has its own row.</summary>
