@@ -46,7 +46,17 @@ sealed class StillCamera(SceneRenderer renderer)
 
         // Several samples to each pixel of a backdrop would take sixty megabytes of the process's own memory.
         using var rough = Expose(picture, samples: 0, Draw);
-        return Expose(picture, samples: 0, target => renderer.Post.Draw(rough, target, smoothsEdges: true, null, 0));
+        return Finish(rough);
+    }
+
+    // Softening the edges tests no depth, so it is spared a depth buffer as large as the picture.
+    GpuTexture Finish(GpuTexture rough)
+    {
+        using var state = new GlState();
+        var finished = new GpuTexture(rough.Width, rough.Height);
+        using var print = RenderTarget.Into(finished);
+        renderer.Post.Draw(rough, print, smoothsEdges: true, null, 0);
+        return finished;
     }
 
     static GpuTexture Expose(SizedPicture picture, int samples, Action<RenderTarget> draw)
