@@ -4,6 +4,7 @@ namespace Tarnwick.Desktop;
 sealed class StillCamera(SceneRenderer renderer)
 {
     const float PortraitMargin = 1.08f;
+    const int BackdropBands = 4;
 
     // Portraits come by the dozen and are all of one size, so they share their buffers.
     RenderTarget? _portraitPlate;
@@ -40,7 +41,7 @@ sealed class StillCamera(SceneRenderer renderer)
             set.GetInChildren<Camera>(includeInactive: true)
             ?? throw new InvalidOperationException("A picture's set needs a camera.");
         var view = SceneView.Of(camera, picture.Aspect, RenderQuality.Still) with { IsUpsideDown = true };
-        void Draw(RenderTarget target) => renderer.DrawSet(SceneContent.Under(set), view, target);
+        void Draw(RenderTarget target) => renderer.DrawSet(SceneContent.Under(set), view, target, BackdropBands);
         if (!Gpu.IsSoftware)
             return Expose(picture, RenderQuality.Still.Samples, Draw);
 
