@@ -83,7 +83,9 @@ sealed class NarrowWindows : InterfaceScript
         Game.Wait(1.5f);
         for (var i = 0; i < pieces.Length; i++)
             if (Vector2.Distance(Area(pieces[i]).Centre, homes[i].Centre) > 0.5f)
-                _found.Add($"{screen}: {pieces[i].Path} came back at {Area(pieces[i]).Centre}, not at {homes[i].Centre}");
+                _found.Add(
+                    $"{screen}: {pieces[i].Path} came back at {Area(pieces[i]).Centre}, not at {homes[i].Centre}"
+                );
 
         static Rect Area(SceneObject piece) => piece.Require<UIRect>().ScreenArea;
     }
