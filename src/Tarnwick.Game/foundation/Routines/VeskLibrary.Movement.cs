@@ -126,6 +126,21 @@ static partial class VeskLibrary
             )
         );
 
+    /// <summary>
+    /// Moves a piece of a screen to a place measured from its anchors, step by step in that measure, so that it ends
+    /// where it belongs however the window changes shape before or on the way.
+    /// </summary>
+    public static Routine AnchoredMovement(SceneObject moved, Vector2 to, float time, bool eased = true) =>
+        Tween(
+            moved,
+            time,
+            () => moved.AnchoredPosition,
+            (start, progress) => moved.AnchoredPosition = Vector2.Lerp(start, to, eased ? Ease(progress) : progress)
+        );
+
+    public static Routine AnchoredMovementWithDelay(float delayTime, SceneObject moved, Vector2 to, float time) =>
+        Delayed(delayTime, AnchoredMovement(moved, to, time));
+
     /// <param name="end">Asked at every step, with the start position.</param>
     static Routine Move(
         SceneObject moved,
