@@ -61,10 +61,22 @@ sealed class SceneRenderer
     }
 
     /// <summary>A set that is not the running game.</summary>
-    public void DrawSet(in SceneContent scene, in SceneView view, RenderTarget target)
+    /// <param name="bands">
+    /// Draws the picture a band at a time, finishing each before the next. A software renderer holds every triangle of
+    /// what is sent for each part of the screen it touches, which for a whole place in full detail is tens of megabytes.
+    /// </param>
+    public void DrawSet(in SceneContent scene, in SceneView view, RenderTarget target, int bands = 1)
     {
         _shadows.Invalidate();
-        DrawWorld(scene, view, target);
+        for (int band = 0; band < bands; band++)
+        {
+            // The shadow map, drawn for the first band, stays for the others.
+            DrawWorld(scene, view, target, band: bands > 1 ? (band, bands) : null);
+            if (bands == 1)
+                continue;
+            Gl.Disable(EnableCap.ScissorTest);
+            Gl.Finish();
+        }
         _shadows.Invalidate();
     }
 
@@ -105,12 +117,24 @@ sealed class SceneRenderer
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void DrawWorld(in SceneContent scene, in SceneView view, RenderTarget target, bool isLive = false)
+    void DrawWorld(
+        in SceneContent scene,
+        in SceneView view,
+        RenderTarget target,
+        bool isLive = false,
+        (int Index, int Count)? band = null
+    )
     {
         Begin();
         _uniforms = ViewUniforms.Of(scene);
         _shadows.Update(scene, view, ref _uniforms);
         _lamps.Gather(scene.Lights, view, subject: null, daylight: OpenLight.Y, isLive);
+        if (band is (int index, int count))
+        {
+            int top = target.Height * index / count;
+            Gl.Enable(EnableCap.ScissorTest);
+            Gl.Scissor(0, top, (uint)target.Width, (uint)(target.Height * (index + 1) / count - top));
+        }
         bool hasSky = scene.Atmosphere.Skybox != null;
         Clear(target, hasSky ? null : new Vector4(_uniforms.FogColor, 1));
         Gl.DepthRange(ForegroundDepth, 1);

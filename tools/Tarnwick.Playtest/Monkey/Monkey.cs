@@ -41,14 +41,14 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         game.Step(dice.OneOf([0, 1, 2, 6, 15, 30]));
     }
 
-    /// <summary>One try at leaving whatever is open.</summary>
+    /// <summary>One try at leaving whatever is open. A lesson may hold him still until he does as it says: take, shoot.</summary>
     public void BackOut()
     {
         var roll = dice.Next(10);
         if (roll < 4)
             Tap(Key.Escape);
         else if (roll < 5)
-            Tap(dice.OneOf([Key.Enter, Key.Q, Key.E]));
+            Tap(dice.OneOf([Key.Enter, Key.Q, Key.E, Key.MouseLeft]));
         else if (Input.IsPointerCaptured)
             Roam();
         else if (roll < 8)

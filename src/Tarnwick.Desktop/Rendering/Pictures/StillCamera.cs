@@ -4,6 +4,7 @@ namespace Tarnwick.Desktop;
 sealed class StillCamera(SceneRenderer renderer)
 {
     const float PortraitMargin = 1.08f;
+    const int BackdropBands = 4;
 
     // Portraits come by the dozen and are all of one size, so they share their buffers.
     RenderTarget? _portraitPlate;
@@ -40,13 +41,23 @@ sealed class StillCamera(SceneRenderer renderer)
             set.GetInChildren<Camera>(includeInactive: true)
             ?? throw new InvalidOperationException("A picture's set needs a camera.");
         var view = SceneView.Of(camera, picture.Aspect, RenderQuality.Still) with { IsUpsideDown = true };
-        void Draw(RenderTarget target) => renderer.DrawSet(SceneContent.Under(set), view, target);
+        void Draw(RenderTarget target) => renderer.DrawSet(SceneContent.Under(set), view, target, BackdropBands);
         if (!Gpu.IsSoftware)
             return Expose(picture, RenderQuality.Still.Samples, Draw);
 
         // Several samples to each pixel of a backdrop would take sixty megabytes of the process's own memory.
         using var rough = Expose(picture, samples: 0, Draw);
-        return Expose(picture, samples: 0, target => renderer.Post.Draw(rough, target, smoothsEdges: true, null, 0));
+        return Finish(rough);
+    }
+
+    // Softening the edges tests no depth, so it is spared a depth buffer as large as the picture.
+    GpuTexture Finish(GpuTexture rough)
+    {
+        using var state = new GlState();
+        var finished = new GpuTexture(rough.Width, rough.Height);
+        using var print = RenderTarget.Into(finished);
+        renderer.Post.Draw(rough, print, smoothsEdges: true, null, 0);
+        return finished;
     }
 
     static GpuTexture Expose(SizedPicture picture, int samples, Action<RenderTarget> draw)

@@ -113,3 +113,16 @@ public sealed class UIRect : Component
             Object.Children[i].Get<UIRect>()?.Follow(area);
     }
 }
+
+public static class UIRectExtensions
+{
+    extension(SceneObject widget)
+    {
+        /// <summary>Where a UI object's pivot lies, measured from its anchors; it holds when the window changes shape.</summary>
+        public Vector2 AnchoredPosition
+        {
+            get => widget.Require<UIRect>().AnchoredPosition;
+            set => widget.Require<UIRect>().AnchoredPosition = value;
+        }
+    }
+}

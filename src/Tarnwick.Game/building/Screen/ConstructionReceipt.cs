@@ -28,8 +28,9 @@ sealed class ConstructionReceipt : Component
     ConstructionUI _ui = null!;
 
     // Taken at the first showing, once the card has been laid out.
-    Vector3? _buyButtonDefaultPos;
-    Vector3 _buyButtonShowPos;
+    // Both measured from the button's anchor, so that it keeps to its edge of a window that has changed shape.
+    Vector2? _buyButtonDefaultPos;
+    Vector2 _buyButtonShowPos;
     int _buyedCount;
     bool _isBuyButtonActive;
 
@@ -130,14 +131,14 @@ sealed class ConstructionReceipt : Component
     Routine SlideBuyButton()
     {
         var button = _buyButton.Object;
-        var hidden = _buyButtonDefaultPos ??= button.LocalPosition;
-        _buyButtonShowPos = hidden + Vector3.Up * BuyButtonRise;
+        var hidden = _buyButtonDefaultPos ??= button.AnchoredPosition;
+        _buyButtonShowPos = hidden + new Vector2(0, BuyButtonRise);
         _isBuyButtonActive = true;
         _buyButtonText.Key = BUY;
         button.SetActive(true);
-        StartRoutine(VeskLibrary.LocalSmoothMovement(button, _buyButtonShowPos, SlideSeconds));
+        StartRoutine(VeskLibrary.AnchoredMovement(button, _buyButtonShowPos, SlideSeconds));
         yield return Wait.Seconds(BuyButtonSeconds);
-        StartRoutine(VeskLibrary.LocalSmoothMovement(button, hidden, SlideSeconds));
+        StartRoutine(VeskLibrary.AnchoredMovement(button, hidden, SlideSeconds));
         yield return Wait.Seconds(HideSeconds);
         button.SetActive(false);
         yield return Wait.Seconds(SlideSeconds);

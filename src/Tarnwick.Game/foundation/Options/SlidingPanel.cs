@@ -8,26 +8,21 @@ sealed class SlidingPanel(SceneObject panel, float showDelay, float hideDelay)
     /// <summary>Measured from the anchors, so that it holds when the window is resized.</summary>
     Vector2 _home;
 
-    static Vector3 _buttonsOffset => new(ScreensAway * Screen.Width, 0, 0);
-
-    UIRect Rect => panel.Require<UIRect>();
-
-    Vector3 LocalHome => panel.LocalPosition + new Vector3(_home - Rect.AnchoredPosition, 0);
+    static Vector2 _buttonsOffset => new(ScreensAway * Screen.Width, 0);
 
     public void Park()
     {
-        _home = Rect.AnchoredPosition;
-        panel.LocalPosition -= _buttonsOffset;
+        _home = panel.AnchoredPosition;
+        panel.AnchoredPosition -= _buttonsOffset;
         panel.SetActive(false);
     }
 
     public void Activate() => panel.SetActive(true);
 
-    public Routine SlideIn(float seconds) =>
-        VeskLibrary.LocalSmoothMovementWithDelay(showDelay, panel, LocalHome, seconds);
+    public Routine SlideIn(float seconds) => VeskLibrary.AnchoredMovementWithDelay(showDelay, panel, _home, seconds);
 
     public Routine SlideOut(float seconds) =>
-        VeskLibrary.LocalSmoothMovementWithDelay(hideDelay, panel, LocalHome - _buttonsOffset, seconds);
+        VeskLibrary.AnchoredMovementWithDelay(hideDelay, panel, _home - _buttonsOffset, seconds);
 
     public Routine Deactivate(float delay) => VeskLibrary.Deactivate(panel, delay);
 }

@@ -102,6 +102,32 @@ static partial class VeskLibrary
         float screenPercent
     ) => Move(transform, new(0, screenPercent, 0), time, Path.Local | Path.ToScreenHeight, delay);
 
+    /// <summary>
+    /// Moves a piece of a screen to a place measured from its anchors, step by step in that measure, so that it ends
+    /// where it belongs however the window changes shape before or on the way.
+    /// </summary>
+    public static Routine AnchoredMovement(SceneObject moved, Vector2 to, float time, bool eased = true) =>
+        MoveAnchored(moved, to, time, eased, delay: null);
+
+    public static Routine AnchoredMovementWithDelay(float delayTime, SceneObject moved, Vector2 to, float time) =>
+        MoveAnchored(moved, to, time, eased: true, delayTime);
+
+    static Routine MoveAnchored(SceneObject moved, Vector2 to, float time, bool eased, float? delay)
+    {
+        if (delay is { } seconds)
+            yield return Wait.Seconds(seconds);
+        if (!IsThere(moved))
+            yield break;
+        var start = moved.AnchoredPosition;
+        var progress = new Progress(time);
+        while (IsThere(moved) && progress.Runs)
+        {
+            var pace = progress.Advance();
+            moved.AnchoredPosition = Vector2.Lerp(start, to, eased ? Ease(pace) : pace);
+            yield return Wait.NextFrame;
+        }
+    }
+
     /// <summary>How a move goes and where it ends. A plain move is straight, in the world, with no last write.</summary>
     [Flags]
     enum Path

@@ -11,9 +11,11 @@ sealed class AboutGameWindow : Component
     internal SceneObject _closeButton = null!;
 
     MainMenuUI? _menuUI;
-    Vector3 _windowPos;
 
-    Vector3 HiddenPosition => _windowPos - new Vector3(0, 2 * Screen.Height, 0);
+    /// <summary>Measured from its anchor, so that it comes back to its edge of a window that has changed shape.</summary>
+    Vector2 _windowPos;
+
+    Vector2 HiddenPosition => _windowPos - new Vector2(0, 2 * Screen.Height);
 
     public void ShowWindow(MainMenuUI menuUI)
     {
@@ -22,7 +24,7 @@ sealed class AboutGameWindow : Component
         // The window may still be on its way out.
         StopAllRoutines();
         _aboutWindow.SetActive(true);
-        StartRoutine(VeskLibrary.LocalSmoothMovement(_aboutWindow, _windowPos, GameController.TransiteTime));
+        StartRoutine(VeskLibrary.AnchoredMovement(_aboutWindow, _windowPos, GameController.TransiteTime));
         WriteCaptions();
     }
 
@@ -30,7 +32,7 @@ sealed class AboutGameWindow : Component
     {
         this.Tap(_closeButton);
         StartRoutine(VeskLibrary.Deactivate(_aboutWindow, GameController.TransiteTime + 0.1f));
-        StartRoutine(VeskLibrary.LocalSmoothMovement(_aboutWindow, HiddenPosition, GameController.TransiteTime));
+        StartRoutine(VeskLibrary.AnchoredMovement(_aboutWindow, HiddenPosition, GameController.TransiteTime));
         _menuUI?.Show();
     }
 
@@ -51,8 +53,8 @@ sealed class AboutGameWindow : Component
     protected override void WhenStarted()
     {
         WriteCaptions();
-        _windowPos = _aboutWindow.LocalPosition;
-        _aboutWindow.LocalPosition = HiddenPosition;
+        _windowPos = _aboutWindow.AnchoredPosition;
+        _aboutWindow.AnchoredPosition = HiddenPosition;
     }
 
     void WriteCaptions()

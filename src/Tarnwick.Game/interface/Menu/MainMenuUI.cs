@@ -11,7 +11,8 @@ sealed class MainMenuUI : Component
     // A hidden piece must stay out of sight even if the window is widened meanwhile.
     const float WidestScreen = 2600;
 
-    readonly Dictionary<SceneObject, Vector3> _defaultPositions = [];
+    /// <summary>Measured from their anchors, so that they come back to their edge of a window that has changed shape.</summary>
+    readonly Dictionary<SceneObject, Vector2> _defaultPositions = [];
     readonly Dictionary<string, string> _newsDictionary = new() { [NewsKey] = NoNews };
 
     internal SceneObject _gameNameHeader = null!;
@@ -53,7 +54,7 @@ sealed class MainMenuUI : Component
 
     public static string CommunityURL => BuildSettings.Current.CommunityLink;
 
-    static Vector3 ButtonsOffset => new(-MathF.Max(Screen.Width, WidestScreen), 0, 0);
+    static Vector2 ButtonsOffset => new(-MathF.Max(Screen.Width, WidestScreen), 0);
 
     static bool HasSave => SaveSystem.Instance.CheckHavingSave();
 
@@ -198,21 +199,19 @@ sealed class MainMenuUI : Component
         ];
         foreach (var piece in pieces)
         {
-            _defaultPositions[piece] = piece.LocalPosition;
-            piece.LocalPosition += OffsetOf(piece);
+            _defaultPositions[piece] = piece.AnchoredPosition;
+            piece.AnchoredPosition += OffsetOf(piece);
         }
     }
 
-    Vector3 OffsetOf(SceneObject piece) =>
+    Vector2 OffsetOf(SceneObject piece) =>
         piece == _gameNameHeader || piece == _newsPanel ? -ButtonsOffset : ButtonsOffset;
 
     void Slide(bool away)
     {
         foreach (var (piece, home) in _defaultPositions)
             if (piece != _loadGameButtonTransform || HasSave)
-                StartRoutine(
-                    VeskLibrary.LocalSmoothMovement(piece, away ? home + OffsetOf(piece) : home, AnimationTime)
-                );
+                StartRoutine(VeskLibrary.AnchoredMovement(piece, away ? home + OffsetOf(piece) : home, AnimationTime));
     }
 
     void OnOpenMenu() => _menuIsOpen = true;

@@ -15,7 +15,8 @@ abstract class MainMessage : Component
     /// <summary>The share of the screen's height that the panel rises while it fades.</summary>
     internal float _percentUpScreen;
 
-    Vector3 _panelStartPosition;
+    /// <summary>Measured from its anchor, so that it comes back to its edge of a window that has changed shape.</summary>
+    Vector2 _panelStartPosition;
     Color _backgroundPanelStartColor;
     bool _readyToShow = true;
 
@@ -23,7 +24,7 @@ abstract class MainMessage : Component
 
     protected override void WhenStarted()
     {
-        _panelStartPosition = _backgroundPanel.Object.LocalPosition;
+        _panelStartPosition = _backgroundPanel.Object.AnchoredPosition;
         _backgroundPanelStartColor = _backgroundPanel.Color;
     }
 
@@ -38,17 +39,17 @@ abstract class MainMessage : Component
 
     protected void HideMessage()
     {
-        var risen = _panelStartPosition + new Vector3(0, _percentUpScreen * Screen.Height, 0);
+        var risen = _panelStartPosition + new Vector2(0, _percentUpScreen * Screen.Height);
         StartRoutine(VeskLibrary.TextAlphaToValue(_messageText, _hideTime, 0));
         StartRoutine(VeskLibrary.ChangeImageAlpha(_backgroundPanel, 0, _hideTime));
-        StartRoutine(VeskLibrary.LocalLinearMovement(_backgroundPanel.Object, risen, _hideTime));
+        StartRoutine(VeskLibrary.AnchoredMovement(_backgroundPanel.Object, risen, _hideTime, eased: false));
         CallLater(nameof(ReadyToShowNextMessage), _hideTime * ResetAfterHideTimes);
     }
 
     protected void ReadyToShowNextMessage()
     {
         SetVisible(false);
-        _backgroundPanel.Object.LocalPosition = _panelStartPosition;
+        _backgroundPanel.Object.AnchoredPosition = _panelStartPosition;
         _backgroundPanel.Color = _backgroundPanelStartColor;
         _messageText.Color = _colorText;
         _readyToShow = true;

@@ -165,9 +165,8 @@ sealed class MessagesUI : Component, IEventable, ITutoriable
     void PlaceNavigationPanel(bool inView)
     {
         // Measured from its anchor, and twice the height away, it stays right when the window changes shape.
-        var rect = _navigationPanel.Require<UIRect>();
-        _navigationPanelPos ??= rect.AnchoredPosition;
-        rect.AnchoredPosition = _navigationPanelPos.Value + new Vector2(0, inView ? 0 : 2 * Screen.Height);
+        _navigationPanelPos ??= _navigationPanel.AnchoredPosition;
+        _navigationPanel.AnchoredPosition = _navigationPanelPos.Value + new Vector2(0, inView ? 0 : 2 * Screen.Height);
     }
 
     void OnSaveGame()

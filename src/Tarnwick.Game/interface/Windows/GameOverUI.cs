@@ -7,7 +7,7 @@ sealed class GameOverUI : InterludeWindow
 
     const float SlideSeconds = 0.4f;
 
-    static readonly Vector3 Above = new(0, 2000, 0);
+    static readonly Vector2 Above = new(0, 2000);
 
     internal Text _gameOverLogo = null!;
     internal Text _survivedText = null!;
@@ -39,7 +39,7 @@ sealed class GameOverUI : InterludeWindow
         _continueButton.SetActive(!_useMoneyForContinue);
         foreach (var slide in _slides)
         {
-            slide.Target.LocalPosition = slide.Home + slide.Away;
+            slide.Target.AnchoredPosition = slide.Home + slide.Away;
             Move(slide.Target, slide.Home, slide.DelayIn);
         }
 
@@ -133,11 +133,12 @@ sealed class GameOverUI : InterludeWindow
         SwitchLayer(false);
     }
 
-    void Move(SceneObject target, Vector3 to, float delay) =>
-        StartRoutine(VeskLibrary.LocalSmoothMovementWithDelay(delay, target, to, SlideSeconds));
+    void Move(SceneObject target, Vector2 to, float delay) =>
+        StartRoutine(VeskLibrary.AnchoredMovementWithDelay(delay, target, to, SlideSeconds));
 
-    sealed record Slide(SceneObject Target, Vector3 Away, float DelayIn = 0, float DelayOut = 0)
+    // Measured from the anchors, so that each piece comes back to its edge of a window that has changed shape.
+    sealed record Slide(SceneObject Target, Vector2 Away, float DelayIn = 0, float DelayOut = 0)
     {
-        public Vector3 Home { get; } = Target.LocalPosition;
+        public Vector2 Home { get; } = Target.AnchoredPosition;
     }
 }

@@ -164,8 +164,11 @@ sealed partial class RigidbodyFirstPersonController
         var forward = _camera.Forward;
         if (MathF.Abs(forward.X) > 1e-4f || MathF.Abs(forward.Z) > 1e-4f)
             _lastForward = forward;
-        var desiredMove =
-            Maths.ProjectOnPlane((_lastForward * input.Y + _camera.Right * input.X).Flat, _groundNormal) * _targetSpeed;
+        // On a bank too steep to grip he goes level along it or away from it, never up; held to its slope he could not
+        // move at all, and a bank that runs down into a wall would keep him in the groove for ever.
+        var isOnBank = !_body.IsSupported && _body.SteepSlope != null;
+        var way = (_lastForward * input.Y + _camera.Right * input.X).Flat;
+        var desiredMove = (isOnBank ? way : Maths.ProjectOnPlane(way, _groundNormal)) * _targetSpeed;
 
         // Pushing against a cliff would ride up it.
         if (_body.SteepSlope?.Flat.Normalized is { } downhill)
@@ -174,9 +177,8 @@ sealed partial class RigidbodyFirstPersonController
         var squaredTopSpeed = _targetSpeed * _targetSpeed * SpeedFactor;
         if (_body.Velocity.LengthSquared() >= squaredTopSpeed)
             return;
-        _body.AddImpulse(
-            desiredMove * _slopeCurveModifier.Evaluate(Maths.Angle(_groundNormal, Vector3.Up)) * SpeedFactor
-        );
+        var going = isOnBank ? 1 : _slopeCurveModifier.Evaluate(Maths.Angle(_groundNormal, Vector3.Up));
+        _body.AddImpulse(desiredMove * going * SpeedFactor);
         TrimTo(squaredTopSpeed);
         if (desiredMove.Y > UphillAssistFrom)
             _body.AddAcceleration(Vector3.Up * (desiredMove.Y * Time.FixedStep * _desiredMoveY));

@@ -8,7 +8,7 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
     const float AnimationTime = 0.5f;
     const float ShowTime = 10;
 
-    static readonly Vector3 OffScreen = new(0, -1000, 0);
+    static readonly Vector2 OffScreen = new(0, -1000);
 
     internal Button _aimButton = null!;
     internal SceneObject _shootPanel = null!;
@@ -27,7 +27,9 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
     WeaponTypes _currentWeaponType = WeaponTypes.None;
     WeaponTypes _emptiedWeaponType;
     RoutineHandle? _offer;
-    Vector3 _extraBulletsRVButtonPos;
+
+    /// <summary>Measured from its anchor, so that it comes back to its edge of a window that has changed shape.</summary>
+    Vector2 _extraBulletsRVButtonPos;
 
     // What the tutorial allows; all of it outside the tutorial.
     bool _isTutorialEnterAim = true;
@@ -129,7 +131,7 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
     protected override void WhenStarted()
     {
         _shootHandler = Stage.Find<ShootHandler>(includeInactive: true)!;
-        _extraBulletsRVButtonPos = _extraBulletsRVButton.LocalPosition;
+        _extraBulletsRVButtonPos = _extraBulletsRVButton.AnchoredPosition;
         _extraBulletsRVButton.SetActive(false);
     }
 
@@ -151,11 +153,11 @@ sealed class ShootPanelUI : Component, IPausable, IEventable, ITutoriable
     Routine ShowOffer()
     {
         var button = _extraBulletsRVButton;
-        button.LocalPosition = _extraBulletsRVButtonPos + OffScreen;
+        button.AnchoredPosition = _extraBulletsRVButtonPos + OffScreen;
         button.SetActive(true);
-        StartRoutine(VeskLibrary.LocalSmoothMovement(button, _extraBulletsRVButtonPos, AnimationTime));
+        StartRoutine(VeskLibrary.AnchoredMovement(button, _extraBulletsRVButtonPos, AnimationTime));
         yield return Wait.Seconds(ShowTime);
-        StartRoutine(VeskLibrary.LocalSmoothMovement(button, _extraBulletsRVButtonPos + OffScreen, AnimationTime));
+        StartRoutine(VeskLibrary.AnchoredMovement(button, _extraBulletsRVButtonPos + OffScreen, AnimationTime));
         yield return Wait.Seconds(2 * AnimationTime);
         button.SetActive(false);
     }

@@ -39,10 +39,10 @@ sealed class PlayerLevelUI : Component
     }
 
     // Measured from its anchor, so that it returns to the edge of a window that has changed shape meanwhile.
-    public void Show() => Object.Require<UIRect>().AnchoredPosition = _defaultPos;
+    public void Show() => Object.AnchoredPosition = _defaultPos;
 
     // Twice the height, so that a window made taller while it is hidden does not bring it back into view.
-    public void Hide() => Object.Require<UIRect>().AnchoredPosition = _defaultPos - new Vector2(0, 2 * Screen.Height);
+    public void Hide() => Object.AnchoredPosition = _defaultPos - new Vector2(0, 2 * Screen.Height);
 
     public void OnGetButtonClick()
     {
@@ -55,7 +55,7 @@ sealed class PlayerLevelUI : Component
 
     protected override void WhenCreated()
     {
-        _defaultPos = Object.Require<UIRect>().AnchoredPosition;
+        _defaultPos = Object.AnchoredPosition;
         _getButtonText.Key = nameof(LocalizationIDs.Skill_ClaimNewLevel);
     }
 

@@ -5,12 +5,13 @@ sealed class WarningToAd : Component
 {
     const float AnimationTime = 0.3f;
 
-    static readonly Vector3 OutOfView = new(1000, 0, 0);
+    static readonly Vector2 OutOfView = new(1000, 0);
 
     internal Text _timerText = null!;
     internal Text _timerToShow = null!;
 
-    Vector3 _home;
+    /// <summary>Measured from its anchor, so that it comes back to its edge of a window that has changed shape.</summary>
+    Vector2 _home;
     InterstitialPlacementTypes? _pending;
 
     public void TryToStartInterstitialTimer(InterstitialPlacementTypes interstitialPlacementTypes, int timeToShow)
@@ -19,23 +20,23 @@ sealed class WarningToAd : Component
             return;
 
         _pending = interstitialPlacementTypes;
-        StartRoutine(VeskLibrary.LocalLinearMovement(Object, _home, AnimationTime));
+        StartRoutine(VeskLibrary.AnchoredMovement(Object, _home, AnimationTime, eased: false));
         StartRoutine(VeskLibrary.ReloadingTimer(_timerToShow, timeToShow));
         CallLater(nameof(ShowInterstitial), timeToShow);
     }
 
     protected override void WhenCreated()
     {
-        _home = Object.LocalPosition;
+        _home = Object.AnchoredPosition;
         _timerText.Key = nameof(LocalizationIDs.Menu_LeftToShowAd);
-        Object.LocalPosition += OutOfView;
+        Object.AnchoredPosition += OutOfView;
     }
 
     void ShowInterstitial()
     {
         var placement = _pending!.Value;
         _pending = null;
-        Object.LocalPosition = _home + OutOfView;
+        Object.AnchoredPosition = _home + OutOfView;
         AdsSystem.Instance.ShowInterstitialIfReady(placement);
     }
 }

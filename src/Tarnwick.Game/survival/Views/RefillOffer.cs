@@ -10,7 +10,8 @@ sealed class RefillOffer : Component
     /// <summary>Where it waits, measured from where it is shown.</summary>
     internal Vector3 _awayOffset;
 
-    Vector3 _shownPosition;
+    /// <summary>Measured from its anchor, so that it comes back to its edge of a window that has changed shape.</summary>
+    Vector2 _shownPosition;
     int _refillType = ByDifficulty;
 
     public static bool CanBeWatched =>
@@ -31,11 +32,11 @@ sealed class RefillOffer : Component
         if (isShown == IsShown)
             return;
         IsShown = isShown;
-        var place = isShown ? _shownPosition : _shownPosition + _awayOffset;
+        var place = isShown ? _shownPosition : _shownPosition + _awayOffset.AsVector2();
         if (IsActiveAndEnabled)
-            Sliding.Replace(VeskLibrary.LocalSmoothMovement(Object, place, AnimationTime));
+            Sliding.Replace(VeskLibrary.AnchoredMovement(Object, place, AnimationTime));
         else
-            Object.LocalPosition = place;
+            Object.AnchoredPosition = place;
     }
 
     public void Take(RewardedPlacementTypes placement, Action reward)
@@ -47,8 +48,8 @@ sealed class RefillOffer : Component
 
     protected override void WhenCreated()
     {
-        _shownPosition = Object.LocalPosition;
-        Object.LocalPosition += _awayOffset;
+        _shownPosition = Object.AnchoredPosition;
+        Object.AnchoredPosition += _awayOffset.AsVector2();
         CallLater(nameof(GetABTestRefillRV), RemoteConfig.RetrySeconds);
     }
 

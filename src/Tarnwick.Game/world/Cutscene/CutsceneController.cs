@@ -24,17 +24,19 @@ sealed class CutsceneController : Component
 
     int _currentAudioTrack;
     bool _isCutsceneActive = true;
-    Vector3? _confirmButtonHome;
+
+    /// <summary>Measured from its anchor, so that it comes back to its edge of a window that has changed shape.</summary>
+    Vector2? _confirmButtonHome;
 
     public bool IsCutsceneActive => _isCutsceneActive;
 
     public void OnFirstSkipButtonClicked()
     {
         // Remembered once, or a second press in mid-slide would strand the button below the screen.
-        var home = _confirmButtonHome ??= _secondSkipButton.LocalPosition;
-        _secondSkipButton.LocalPosition = home + Vector3.Down * SlideDistance;
+        var home = _confirmButtonHome ??= _secondSkipButton.AnchoredPosition;
+        _secondSkipButton.AnchoredPosition = home - new Vector2(0, SlideDistance);
         _secondSkipButton.SetActive(true);
-        StartRoutine(VeskLibrary.LocalSmoothMovement(_secondSkipButton, home, SlideSeconds));
+        StartRoutine(VeskLibrary.AnchoredMovement(_secondSkipButton, home, SlideSeconds));
         Click();
     }
 

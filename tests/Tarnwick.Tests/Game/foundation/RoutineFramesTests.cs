@@ -14,6 +14,7 @@ public sealed class RoutineFramesTests : GameTest
     const int MostFrames = 40;
     const int FramesBeforeLoss = 2;
     const long MostBytesPerCall = 160;
+    static readonly Vector2 Aside = new(30, -20);
 
     readonly Owner _owner;
     readonly SceneObject _leader;
@@ -73,6 +74,16 @@ public sealed class RoutineFramesTests : GameTest
             {
                 nameof(VeskLibrary.LocalLinearMovementWithDelay),
                 "1,2,3 = = 1.5,2.667,3.833 2,3.333,4.667 2.5,4,5.5 3,4.667,6.333 3.5,5.333,7.167 4,6,8 =",
+                "ends at 1"
+            },
+            {
+                nameof(VeskLibrary.AnchoredMovement),
+                "0.469,-0.313,0 5.004,-3.336,0 15,-10,0 24.996,-16.664,0 29.531,-19.687,0 30,-20,0 =",
+                "ends at 1"
+            },
+            {
+                nameof(VeskLibrary.AnchoredMovementWithDelay),
+                "0,0,0 = = 0.469,-0.313,0 5.004,-3.336,0 15,-10,0 24.996,-16.664,0 29.531,-19.687,0 30,-20,0 =",
                 "ends at 1"
             },
             { nameof(VeskLibrary.lerpByTimeNotLocal), "9.833,2.667,3.833 8.667,3.333,4.667 7.5,4,5.5 =", "ends at 1" },
@@ -480,6 +491,13 @@ public sealed class RoutineFramesTests : GameTest
             nameof(VeskLibrary.SetInteractableButton) => VeskLibrary.SetInteractableButton(_props.Picture, D, false),
             nameof(VeskLibrary.ActivateBuildingButton) => VeskLibrary.ActivateBuildingButton(_props.Picture, D),
 
+            nameof(VeskLibrary.AnchoredMovement) => VeskLibrary.AnchoredMovement(_props.Picture, Aside, T),
+            nameof(VeskLibrary.AnchoredMovementWithDelay) => VeskLibrary.AnchoredMovementWithDelay(
+                D,
+                _props.Picture,
+                Aside,
+                T
+            ),
             nameof(VeskLibrary.LinearMovement) => VeskLibrary.LinearMovement(thing, Far, T),
             nameof(VeskLibrary.LinearMovementWithDelay) => VeskLibrary.LinearMovementWithDelay(thing, Far, T, D),
             nameof(VeskLibrary.LocalLinearMovement) => VeskLibrary.LocalLinearMovement(thing, Far, T),
@@ -630,6 +648,9 @@ public sealed class RoutineFramesTests : GameTest
                 $"{_props.Collider.Enabled}/{_props.Body.IsKinematic}/{Show(thing.Position)}",
             nameof(VeskLibrary.SmoothMovementRelativeToScreenResolution) => Show(thing.LocalPosition),
             nameof(VeskLibrary.lerpByTimeNotLocal) => Show(thing.Position),
+            nameof(VeskLibrary.AnchoredMovement) or nameof(VeskLibrary.AnchoredMovementWithDelay) => Show(
+                new Vector3(_props.Picture.AnchoredPosition, 0)
+            ),
             nameof(VeskLibrary.TimeToText)
             or nameof(VeskLibrary.ReloadingTimer)
             or nameof(VeskLibrary.ChangeNumberSmooth) => text.Value,

@@ -84,15 +84,21 @@ public sealed class ControlsTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(25, true)]
-    [InlineData(42, true)]
-    [InlineData(52, false)]
-    [InlineData(65, false)]
-    [InlineData(80, false)]
-    public void Hills_can_be_climbed_and_cliffs_cannot_however_he_runs_and_jumps(float degrees, bool climbs)
+    [InlineData(25, 0, true)]
+    [InlineData(42, 0, true)]
+    [InlineData(52, 0, false)]
+    [InlineData(65, 0, false)]
+    [InlineData(80, 0, false)]
+    [InlineData(52, 45, false)]
+    [InlineData(65, 60, false)]
+    public void Hills_can_be_climbed_and_cliffs_cannot_however_he_runs_and_jumps(
+        float degrees,
+        float slant,
+        bool climbs
+    )
     {
         var foot = Game.PointOf(Stand.At(0, 5));
-        var slope = new SceneObject("Slope") { Position = foot, EulerAngles = new(-degrees, Stand.Heading, 0) };
+        var slope = new SceneObject("Slope") { Position = foot, EulerAngles = new(-degrees, Stand.Heading + slant, 0) };
         slope.Add(new BoxCollider { Center = new(0, -0.5f, 50), Size = new(20, 1, 102) });
         var highest = 0f;
         Game.AfterFrame = () => highest = MathF.Max(highest, Player.Feet.Y - foot.Y);

@@ -6,5 +6,5 @@ sealed class RemoveAdsInGameOffer : Component
     const float ScreenHeightsBelow = 0.3f;
 
     protected override void WhenStarted() =>
-        Object.LocalPosition -= new Vector3(0, ScreenHeightsBelow * Screen.Height, 0);
+        Object.AnchoredPosition -= new Vector2(0, ScreenHeightsBelow * Screen.Height);
 }

@@ -5,11 +5,12 @@ sealed class BatteryMiniGameUI()
     : MiniGameUI(LocalizationIDs.MiniGame_Battery_Header, LocalizationIDs.MiniGame_Battery_Rules)
 {
     const float SlideSeconds = 0.3f;
-    static readonly Vector3 AwayOffset = new(1000, 0, 0);
+    static readonly Vector2 AwayOffset = new(1000, 0);
 
     internal Button _exitButton = null!;
 
-    Vector3 _defaultExitButtonPos;
+    /// <summary>Measured from its anchor, so that it comes back to its edge of a window that has changed shape.</summary>
+    Vector2 _defaultExitButtonPos;
 
     public void DisableExitButton()
     {
@@ -22,7 +23,7 @@ sealed class BatteryMiniGameUI()
     protected override void WhenStarted()
     {
         base.WhenStarted();
-        _defaultExitButtonPos = _exitButton.Object.LocalPosition;
+        _defaultExitButtonPos = _exitButton.Object.AnchoredPosition;
     }
 
     void EnableExitButton() => SetExitOpen(true);
@@ -33,6 +34,6 @@ sealed class BatteryMiniGameUI()
         _exitButton.Interactable = isOpen;
         StopAllRoutines();
         var place = isOpen ? _defaultExitButtonPos : _defaultExitButtonPos + AwayOffset;
-        StartRoutine(VeskLibrary.LocalLinearMovement(_exitButton.Object, place, SlideSeconds));
+        StartRoutine(VeskLibrary.AnchoredMovement(_exitButton.Object, place, SlideSeconds, eased: false));
     }
 }
