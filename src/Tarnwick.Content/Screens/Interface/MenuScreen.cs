@@ -69,6 +69,8 @@ static class MenuScreen
                 .At(Anchor.TopLeft, 0, -430 - ButtonStep * place++, ButtonWidth);
             var caption = button.Caption().Fill(72, 4, 16, 4);
             caption.Alignment = Anchor.Left;
+            if (kind == ButtonKind.Primary)
+                button.WithKey(Control.Confirm);
             return (button.Object, caption);
         }
 

@@ -235,6 +235,13 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
         _skipTutorialButton.SetActive(false);
     }
 
+    // The tutorial keeps the pause window shut, so an Esc that nothing took says why and how to leave.
+    protected override void LateInFrame()
+    {
+        if (_isTutorialState && DesktopControls.IsEscapeUnanswered && !WantsPointer.ByAnyone())
+            _player.Thought(Localization.Get(nameof(TutorialLocalizationIDs.Tutorial_NoPause)));
+    }
+
     protected override void WhenStarted()
     {
         _isSceneConstructionRestriction = CurrentScene is not (SceneNames.SCENE_02 or SceneNames.SCENE_04);

@@ -5,6 +5,7 @@ enum TutorialLocalizationIDs
 {
     Tutorial_GotIt,
     Tutorial_SkipTutorial,
+    Tutorial_NoPause,
     Tutorial_SkipCutscene,
     ContextTutorial_FindPlaceAndBuild,
     ContextTutorial_NeedToCraftBonfire,

@@ -37,6 +37,25 @@ public sealed class StartupTests : GameTest
         Assert.Equal(expected, GameController.Instance.TransitionManager.CurrentScene);
     }
 
+    [Fact]
+    public void Enter_in_the_main_menu_continues_the_saved_game()
+    {
+        Game.AtLaunch = () =>
+        {
+            Preferences.SetInt(FTUECheck.AcceptAdsKey, FTUECheck.Declined);
+            SaveStore.Save(
+                SaveSystem.TutorialDataFilename,
+                new TutorialData { IsBaseTutorialPassed = true, CurrentTutorialNumber = 3 }
+            );
+            SaveStore.Save(SaveSystem.PlayerLocationDataFilename, new PlayerLocationData { CurrentScene = "SCENE_04" });
+        };
+        Game.Launch();
+        Game.UntilIn(SceneNames.Main_Menu);
+        Player.UntilSees("Menu_Main_ContinueGame").Wait(1).Press(Key.Enter);
+        Player.UntilSees("Menu_TapToContinue").ClickText("Menu_TapToContinue");
+        Game.UntilIn(SceneNames.SCENE_04);
+    }
+
     [Theory]
     [InlineData("pt", null, "Portuguese")]
     [InlineData("fi", null, "English")]

@@ -29,6 +29,20 @@ public sealed class LessonTests : GameTest
     }
 
     [Fact]
+    public void Esc_in_the_tutorial_tells_how_to_leave_it_and_stays_quiet_over_a_lesson()
+    {
+        Game.StartIn(SceneNames.SCENE_01, arrange: () => SaveStore.Delete(SaveSystem.TutorialDataFilename));
+        Player.UntilSees("Tutorial_GotIt", seconds: 60).Press(Key.Escape).Wait(1);
+        Assert.False(Player.Sees("Tutorial_NoPause"));
+
+        // A thought already on screen would swallow this one.
+        var thought = PlayerManager.Instance.Messages._thought._messageText.Object;
+        Player.ConfirmLesson().Until(() => !thought.ActiveInHierarchy).Press(Key.Escape).Wait(0.5f);
+        Assert.True(Player.Sees("Tutorial_NoPause"));
+        Assert.False(PlayerManager.Instance.PauseUI.IsActive);
+    }
+
+    [Fact]
     public void Skipping_the_tutorial_puts_away_the_finger_that_shows_a_drag_in_the_pack()
     {
         Game.StartIn(SceneNames.SCENE_02, arrange: () => SaveStore.Delete(SaveSystem.TutorialDataFilename));
