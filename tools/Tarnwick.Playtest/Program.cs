@@ -8,7 +8,15 @@ static class Program
     static readonly Option<string?> Shots = new("--shots") { Description = "Save the playthroughs' pictures here." };
     static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     static readonly Option<string?> DataDirectory = new("--data-dir") { Description = "Keep the saves here." };
-    static readonly Option<Languages> Language = new("--language") { DefaultValueFactory = _ => Languages.English };
+    static readonly Option<string[]> Language = new("--language")
+    {
+        Description = "Names of languages, or all; several run one after another.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    static readonly Option<bool> Fit = new("--fit")
+    {
+        Description = "At every picture, fail on texts that run into one another or out of their boxes.",
+    };
     static readonly Option<string> Size = new("--size") { DefaultValueFactory = _ => "1280x720" };
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's whole log." };
     static readonly Option<bool> Short = new("--short") { Description = "Only a sample of the trials." };
@@ -26,6 +34,11 @@ static class Program
     static readonly Option<string[]> Only = new("--only") { AllowMultipleArgumentsPerToken = true };
     static readonly Argument<string[]> Names = new("names") { Description = "Which ones; all when none is given." };
     static readonly Argument<string> Folder = new("folder");
+    static readonly Argument<string?> PicturesFolder = new("folder")
+    {
+        Description = "Save the pictures here; none are taken without it.",
+        Arity = ArgumentArity.ZeroOrOne,
+    };
 
     static int Main(string[] arguments)
     {
@@ -45,14 +58,22 @@ static class Program
 
         Command tour = new("tour", "Take a picture of every scene, screen and model.")
         {
-            Folder,
+            PicturesFolder,
             Only,
             Language,
+            Fit,
             Size,
             Verbose,
         };
         tour.SetAction(line =>
-            Runner.Run<TourStopAttribute>(line.GetValue(Only), OptionsOf(line, line.GetValue(Folder)))
+            Runner.Run<TourStopAttribute>(
+                line.GetValue(Only),
+                OptionsOf(line, line.GetValue(PicturesFolder)) with
+                {
+                    ChecksFit = line.GetValue(Fit),
+                },
+                LanguagesOf(line.GetValue(Language) ?? [])
+            )
         );
 
         var content = Scripted<ContentCheckAttribute>("content", "Check the tables, texts and scenes.", Shots, Verbose);
@@ -133,6 +154,11 @@ static class Program
         SaveStore.Close();
     }
 
+    static List<Languages> LanguagesOf(string[] names) =>
+        names is ["all"]
+            ? [.. Enum.GetValues<Languages>()]
+            : [.. names.Select(name => Enum.Parse<Languages>(name, ignoreCase: true))];
+
     static RunOptions OptionsOf(ParseResult line, string? shots) =>
         new()
         {
@@ -140,7 +166,6 @@ static class Program
             ShotsDirectory = shots,
             Seed = line.GetResult(Seed) is null ? 1 : line.GetValue(Seed),
             DataDirectory = line.GetValue(DataDirectory),
-            Language = line.GetResult(Language) is null ? Languages.English : line.GetValue(Language),
             Size = RunOptions.ParseSize(line.GetValue(Size) ?? "1280x720"),
             IsShort = line.GetValue(Short),
             IsVerbose = line.GetValue(Verbose),

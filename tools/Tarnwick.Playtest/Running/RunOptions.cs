@@ -17,6 +17,9 @@ sealed record RunOptions
 
     public bool IsVerbose { get; init; }
 
+    /// <summary>At every picture, whether it is saved or not, the texts are checked for running into one another or out of their boxes.</summary>
+    public bool ChecksFit { get; init; }
+
     /// <summary>A sample of the trials in place of all of them.</summary>
     public bool IsShort { get; init; }
 

@@ -101,9 +101,14 @@ sealed partial class RunningGame : IDisposable
             throw new PlaytestFailure($"waited {seconds} s in vain for: {awaited.Replace("() => ", "")}");
     }
 
+    /// <summary>With <see cref="RunOptions.ChecksFit"/>: what was found on the pictured screens.</summary>
+    public List<string> Misfits { get; } = [];
+
     /// <summary>Saves a picture of the window, when pictures have been asked for.</summary>
     public void Shot(string name)
     {
+        if (Options.ChecksFit)
+            Misfits.AddRange(Overlaps.OnScreen().Distinct().Select(found => $"{name}: {found}"));
         if (Options.ShotsDirectory is not { } folder)
             return;
         Directory.CreateDirectory(folder);

@@ -23,6 +23,10 @@ abstract class Script : IDisposable
             Game.TryShot($"FAILED-{name}");
             throw new PlaytestFailure(report);
         }
+        if (Game.Misfits.Count > 0)
+            throw new PlaytestFailure(
+                $"{Game.Options.Language}, texts that do not fit:\n{string.Join('\n', Game.Misfits)}"
+            );
     }
 
     public void Dispose() => Game.Dispose();

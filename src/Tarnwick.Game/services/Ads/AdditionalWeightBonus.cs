@@ -58,8 +58,9 @@ sealed class AdditionalWeightBonus : Component
     {
         _bonusHoursLength = AdsSystem.Instance.Settings.InventoryAdditionalWeightTime;
         _weightBonus = AdsSystem.Instance.Settings.InventoryAdditionalWeightSize;
+        // One line on the low button; the text wraps by itself where a language needs it.
         _additionalWeightButtonText.Value =
-            $"+{_weightBonus} {LocalizationIDs.Menu_AddWeightKg.Text()}\n"
+            $"+{_weightBonus} {LocalizationIDs.Menu_AddWeightKg.Text()} "
             + $"{LocalizationIDs.Menu_AddWeightFor.Text()} {_bonusHoursLength}{LocalizationIDs.Menu_Hoursh.Text()}";
         if (!Record.IsExtraWeightBonusEnabled)
         {
