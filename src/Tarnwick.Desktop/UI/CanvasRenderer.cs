@@ -29,9 +29,11 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         Rlgl.DisableBackfaceCulling();
 
         var toPixels = Matrix4x4.CreateScale(_pixelsPerUnit, _pixelsPerUnit, 0);
-        foreach (var layer in UISystem.ShownLayers())
-            if (!layer.IsInWorld)
-                DrawLayer(layer, toPixels);
+        // Counted through, as a list behind its interface hands out a new enumerator to each loop over it.
+        var layers = UISystem.ShownLayers();
+        for (var i = 0; i < layers.Count; i++)
+            if (!layers[i].IsInWorld)
+                DrawLayer(layers[i], toPixels);
         End();
         _texts.Sweep();
         _corners.Sweep();
@@ -50,9 +52,10 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
 
         Begin(WorldPixelsPerUnit);
         Rlgl.DisableDepthMask();
-        foreach (var layer in UISystem.ShownLayers())
+        var layers = UISystem.ShownLayers();
+        for (var i = 0; i < layers.Count; i++)
             if (
-                layer.IsInWorld
+                layers[i] is { IsInWorld: true } layer
                 && Vector3.Distance(layer.Object.Position, camera.Object.Position) < WorldSignReachMetres
             )
                 DrawLayer(layer, layer.FacesCamera ? TurnTo(camera, layer.Object) : Matrix4x4.Identity);
