@@ -39,7 +39,7 @@ sealed class LoadingBench : BenchScript
     void LoadingScreen()
     {
         const int FrameMilliseconds = 16;
-        Game.StartIn(SceneNames.SCENE_02);
+        Game.StartIn(SceneNames.SCENE_02, arrange: BenchScene.SaveHouse);
         GameController.OnTransiteScene(BenchScene.Scene.ToString());
         GameController.Instance.LoadSceneDelay();
         Game.Until(() => Stage.ActiveSceneName == GameController.TransitionSceneName);
