@@ -110,7 +110,7 @@ public sealed class NavObstacle : Component
         Recarve();
     }
 
-    Bounds Measure()
+    internal Bounds Measure()
     {
         var half = HalfSize;
         var reach = Shape == NavObstacleShape.Box ? half.Flat.Length() : Radius;

@@ -19,9 +19,13 @@ public sealed class NavSurface : Component
     public float StepHeight { get; init; } = 0.4f;
     public float MaxSlopeDegrees { get; init; } = 42;
 
+    /// <summary>Tiles read while the scene was being built, which the grid takes as it is first asked.</summary>
+    internal GroundForecast? Forecast { get; set; }
+
     protected override void WhenEnabled()
     {
-        Navigation.Grid = _grid = new NavGrid(this);
+        Navigation.Grid = _grid = new NavGrid(this, new TileSampler(this), Forecast);
+        Forecast = null;
         Physics.OnSceneryChanged += OnSceneryChanged;
     }
 

@@ -18,7 +18,7 @@ public sealed class SceneLoad
         _scene = scene;
         Progress = inBackground ? 0 : ReadyProgress;
         if (inBackground && scene.IsLarge && Stage.BuildsOnWorkerThread)
-            _worker = Task.Run(() => Workshop.Build(scene.Build));
+            _worker = Task.Run(() => GroundForecast.Made(Workshop.Build(scene.Build)));
     }
 
     public string SceneName => _scene.Name;

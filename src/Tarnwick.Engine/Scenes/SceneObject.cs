@@ -160,7 +160,7 @@ public sealed partial class SceneObject
     /// <summary>Everything is in place and active before the first callback runs, so callbacks can find each other.</summary>
     internal static void BringToLife(List<SceneObject> built)
     {
-        var roots = built.FindAll(item => !item.IsDestroyed && item.Parent is null or { _isAlive: true });
+        var roots = RootsOf(built);
         foreach (var root in roots)
         {
             if (root.Parent is null)
@@ -172,6 +172,14 @@ public sealed partial class SceneObject
         foreach (var root in roots)
             root.NotifyComponents();
     }
+
+    /// <summary>Those of a build's objects that are not inside another of them.</summary>
+    internal static List<SceneObject> RootsOf(List<SceneObject> built) =>
+        built.FindAll(item => !item.IsDestroyed && item.Parent is null or { _isAlive: true });
+
+    /// <summary>Whether a built object will be active once it is brought to life.</summary>
+    internal bool WillBeActive =>
+        ActiveSelf && (Parent is not { } parent || (parent._isAlive ? parent.ActiveInHierarchy : parent.WillBeActive));
 
     void MarkAlive()
     {

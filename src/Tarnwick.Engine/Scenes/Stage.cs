@@ -93,6 +93,11 @@ public static class Stage
         SceneChanging?.Invoke();
         SceneObject.BringToLife(load.Finish());
         FrameLists.RunStartSteps();
+
+        // The old scene and the build leave much behind. Collected now, while the curtain is still down, it does not
+        // stall one of the first frames of play.
+        if (BuildsOnWorkerThread)
+            GC.Collect();
     }
 
     // The last callbacks of a scene may detach or make objects, which must not stray into the next one.

@@ -41,7 +41,7 @@ sealed class BenchScene(RunningGame game, SimulatedPlayer player)
             Scene,
             () =>
             {
-                BenchHouse.Save(Scene, Yard.Spot.OnMap.AtHeight(Yard.Spot.Height!.Value));
+                SaveHouse();
                 arrange?.Invoke();
             }
         );
@@ -50,6 +50,9 @@ sealed class BenchScene(RunningGame game, SimulatedPlayer player)
         game.Wait(SecondsForSnowToSetIn);
         Assert.Equal(BenchHouse.PieceCount, Carpenter.Pieces.Count);
     }
+
+    /// <summary>Writes the large house into the save of <see cref="Scene"/>.</summary>
+    public static void SaveHouse() => BenchHouse.Save(Scene, Yard.Spot.OnMap.AtHeight(Yard.Spot.Height!.Value));
 
     /// <summary>One lap, which ends where it began. It asks no way, so that only the animals use the navigation.</summary>
     public void WalkRoute()

@@ -39,7 +39,7 @@ sealed class LoadingBench : BenchScript
     void LoadingScreen()
     {
         const int FrameMilliseconds = 16;
-        Game.StartIn(SceneNames.SCENE_02);
+        Game.StartIn(SceneNames.SCENE_02, arrange: BenchScene.SaveHouse);
         GameController.OnTransiteScene(BenchScene.Scene.ToString());
         GameController.Instance.LoadSceneDelay();
         Game.Until(() => Stage.ActiveSceneName == GameController.TransitionSceneName);
@@ -60,16 +60,28 @@ sealed class LoadingBench : BenchScript
         Figures.Print("loading_screen_ms", shown);
         Figures.Print("loading_screen_ms_max", waiting.Milliseconds.Max());
 
-        // The built scene replaces the loading screen in one frame of the game's thread.
+        // The built scene replaces the loading screen in one frame of the game's thread, behind the curtain; the
+        // frames after it are the first of play.
+        var (frames, swapFrame) = (0, -1);
+        void NoteSwap()
+        {
+            if (swapFrame < 0 && Stage.ActiveSceneName == BenchScene.Scene.ToString())
+                swapFrame = frames;
+            frames++;
+        }
         var entering = FrameRecord.Of(
             Game,
             () =>
             {
+                Game.AfterFrame += NoteSwap;
                 Player.ClickText("Menu_TapToContinue");
                 Game.UntilIn(BenchScene.Scene);
+                Game.AfterFrame -= NoteSwap;
             }
         );
         Figures.Print("scene_swap_ms", entering.Milliseconds.Max());
+        Figures.Print("scene_swap_frame_ms", entering.Milliseconds[swapFrame]);
+        Figures.Print("entry_frame_ms_max", entering.Milliseconds.Skip(swapFrame + 1).Max());
     }
 
     [Benchmark("heap")]

@@ -5,6 +5,7 @@ sealed class NavGrid
 {
     readonly NavSurface _surface;
     readonly TileSampler _sampler;
+    readonly GroundForecast? _forecast;
     readonly NavTile?[] _tiles;
     readonly int _firstX;
     readonly int _firstZ;
@@ -12,10 +13,10 @@ sealed class NavGrid
     readonly int _rows;
     readonly float _step;
 
-    public NavGrid(NavSurface surface)
+    public NavGrid(NavSurface surface, TileSampler sampler, GroundForecast? forecast = null)
     {
         _surface = surface;
-        _sampler = new TileSampler(surface);
+        (_sampler, _forecast) = (sampler, forecast);
         _step = surface.StepHeight;
         (_firstX, _firstZ) = (TileOf(surface.Area.Min.X), TileOf(surface.Area.Min.Z));
         (_columns, _rows) = (TileOf(surface.Area.Max.X) - _firstX + 1, TileOf(surface.Area.Max.Z) - _firstZ + 1);
@@ -158,8 +159,12 @@ sealed class NavGrid
 
     NavTile? TileAt(int x, int z) =>
         (uint)(x - _firstX) < _columns && (uint)(z - _firstZ) < _rows
-            ? _tiles[(z - _firstZ) * _columns + x - _firstX] ??= _sampler.Sample(x, z)
+            ? _tiles[(z - _firstZ) * _columns + x - _firstX] ??=
+                _forecast?.Take(x, z, _sampler) ?? _sampler.Sample(x, z)
             : null;
+
+    /// <summary>The tiles read so far.</summary>
+    public IEnumerable<NavTile> Sampled => _tiles.OfType<NavTile>();
 
     static int TileOf(float metres) => NavCell.At(metres) >> NavTile.Shift;
 

@@ -1,7 +1,8 @@
 namespace Tarnwick.Engine;
 
 /// <summary>Reads a tile from the colliders: a floor is any top that is flat enough and leaves room for a walker.</summary>
-sealed class TileSampler(NavSurface surface)
+/// <param name="built">The scenery of a scene still being built, read in place of the live colliders.</param>
+sealed class TileSampler(NavSurface surface, BuiltScenery? built = null)
 {
     /// <summary>The most floors that one collider may have above one another.</summary>
     const int MaxStoreys = 4;
@@ -13,16 +14,12 @@ sealed class TileSampler(NavSurface surface)
     readonly List<(Collider Collider, Bounds Reach)> _solids = [];
     readonly List<NavObstacle> _obstacles = [];
     readonly List<float> _tops = [];
+    readonly Vector3[] _probe = new Vector3[2];
 
     public NavTile Sample(int x, int z)
     {
         var tile = new NavTile(x, z);
-        var corner = new Vector3(x * NavTile.Metres, surface.Area.Min.Y, z * NavTile.Metres);
-        Gather(
-            new Bounds(corner, corner + new Vector3(NavTile.Metres, surface.Area.Size.Y, NavTile.Metres)).Expanded(
-                surface.WalkerRadius
-            )
-        );
+        Gather(x, z);
         for (var index = 0; index < NavTile.CellCount; index++)
             SampleCell(new NavCell(tile, index));
 
@@ -40,12 +37,39 @@ sealed class TileSampler(NavSurface surface)
         return tile;
     }
 
-    void Gather(Bounds column)
+    /// <summary>The colliders and obstacles that a tile is read from.</summary>
+    public TileReading ReadingOf(int x, int z)
     {
+        Gather(x, z);
+        return new(
+            [
+                .. _terrains
+                    .Select(terrain => (Collider)terrain)
+                    .Concat(_solids.Select(solid => solid.Collider))
+                    .Select(collider => (collider, collider.Box)),
+            ],
+            [
+                .. _obstacles.Select(obstacle =>
+                    (obstacle, built?.BoundsOf(obstacle) ?? obstacle.Bounds, obstacle.Object.Rotation)
+                ),
+            ]
+        );
+    }
+
+    void Gather(int x, int z)
+    {
+        var corner = new Vector3(x * NavTile.Metres, surface.Area.Min.Y, z * NavTile.Metres);
+        var column = new Bounds(
+            corner,
+            corner + new Vector3(NavTile.Metres, surface.Area.Size.Y, NavTile.Metres)
+        ).Expanded(surface.WalkerRadius);
         _terrains.Clear();
         _solids.Clear();
         _obstacles.Clear();
-        Physics.OverlapBounds(column, _found, surface.Layers, hitTriggers: false);
+        if (built is null)
+            Physics.OverlapBounds(column, _found, surface.Layers, hitTriggers: false);
+        else
+            built.Overlap(column, _found);
         foreach (var collider in _found)
         {
             if (collider is HeightFieldCollider terrain)
@@ -53,9 +77,9 @@ sealed class TileSampler(NavSurface surface)
             else if (collider.Body is not { IsKinematic: false })
                 _solids.Add((collider, collider.Bounds.Expanded(surface.WalkerRadius)));
         }
-        foreach (var obstacle in NavObstacle.Carving)
+        foreach (var obstacle in built?.Obstacles ?? NavObstacle.Carving)
         {
-            if (obstacle.Bounds.Intersects(column))
+            if ((built?.BoundsOf(obstacle) ?? obstacle.Bounds).Intersects(column))
                 _obstacles.Add(obstacle);
         }
     }
@@ -117,7 +141,9 @@ sealed class TileSampler(NavSurface surface)
         foreach (var (collider, reach) in _solids)
         {
             var isNear = IsOver(reach, floor, inset: 0) && reach.Max.Y > low && reach.Min.Y < high;
-            if (isNear && collider.OverlapsCapsule(floor.WithY(low), floor.WithY(high), radius))
+            // A probe of its own, as the loading thread reads tiles too.
+            _probe[1] = floor.WithY(high) - floor.WithY(low);
+            if (isNear && collider.Overlaps(new Convex(_probe, floor.WithY(low), radius)))
                 return false;
         }
         return true;

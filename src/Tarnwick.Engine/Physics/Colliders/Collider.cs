@@ -31,6 +31,9 @@ public abstract class Collider : Component
 
     internal ColliderProxy Proxy => field ??= new(this);
     internal bool IsPresent { get; private set; }
+
+    /// <summary>Set while a collider that is not yet present is known to stay where it is, so that its shape is kept.</summary>
+    internal bool IsHeldStill { get; set; }
     internal bool IsIndexed { get; set; }
     internal bool IsQueued { get; set; }
     internal bool AwaitsTriggerCheck { get; set; }
@@ -148,7 +151,7 @@ public abstract class Collider : Component
 
     void Update()
     {
-        if (!_isStale && IsPresent)
+        if (!_isStale && (IsPresent || IsHeldStill))
             return;
         _isStale = false;
         if (Object.Parent != _parentWhenAttached && Body?.Object != Object)
