@@ -7,12 +7,14 @@ static class SortOrders
     public const int Hud = 20;
     public const int Messages = 30;
     public const int Banner = 35;
-    public const int Construction = 40;
     public const int MiniGame = 45;
     public const int Menu = 48;
     public const int Inventory = 50;
+
+    /// <summary>Read over the inventory, whose refusals they tell, and behind every window after it.</summary>
+    public const int Thoughts = 51;
+    public const int Construction = 53;
     public const int Journal = 55;
-    public const int Thoughts = 57;
     public const int Notes = 59;
     public const int Sleep = 60;
     public const int Shop = 70;

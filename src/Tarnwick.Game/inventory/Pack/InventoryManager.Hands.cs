@@ -17,6 +17,9 @@ sealed partial class InventoryManager
     int _currentActiveSlotNumber = -1;
     float _lastShotTime;
 
+    /// <summary>The pack slot and item that were in the hands when building began.</summary>
+    (Slot Owner, Item Item)? _putAwayForBuilding;
+
     /// <summary>What is in the hands.</summary>
     public Slot ActiveSlot => _activeItem;
     public SceneObject Hotbar => _hotbarSlotHolder;
@@ -102,6 +105,23 @@ sealed partial class InventoryManager
         _activeItem.Clear();
         _activeSlot = null;
         OnClearActiveSlot?.Invoke();
+    }
+
+    void PutAwayForBuilding()
+    {
+        _putAwayForBuilding = _activeItem.IsEmpty ? null : (_activeItem.Owner, _activeItem.Item!);
+        ClearActiveSlot();
+    }
+
+    // Only if the hands are still free and the same thing still waits on the hotbar.
+    void TakeBackAfterBuilding()
+    {
+        var putAway = _putAwayForBuilding;
+        _putAwayForBuilding = null;
+        if (putAway is not (var owner, var item) || !_activeItem.IsEmpty || owner.Item != item)
+            return;
+        if (Array.Find(_hotbarItems, slot => !slot.IsEmpty && slot.LinkedSlot == owner) is { } cell)
+            TakeActiveItem(cell);
     }
 
     /// <param name="conditionLoss">Added to the condition, so wear is negative.</param>

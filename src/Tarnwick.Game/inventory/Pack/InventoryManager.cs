@@ -94,7 +94,8 @@ sealed partial class InventoryManager : Component, IPausable, IEventable
         HealthController.OnClothDamage += ClothesHandler.OnClothDamage;
         InventoryDragHandler.OnStartDrag += OnStartDrag;
         InventoryDragHandler.OnFinishDrag += OnFinishDrag;
-        ConstructionHandler.OnEnterConstructionMode += ClearActiveSlot;
+        ConstructionHandler.OnEnterConstructionMode += PutAwayForBuilding;
+        ConstructionHandler.OnExitConstructionMode += TakeBackAfterBuilding;
         ContextMenuView.OnRepairItemFromContext += RefreshInventoryView;
         ShootHandler.OnShoot += OnShot;
 
@@ -141,7 +142,8 @@ sealed partial class InventoryManager : Component, IPausable, IEventable
         HealthController.OnClothDamage -= ClothesHandler.OnClothDamage;
         InventoryDragHandler.OnStartDrag -= OnStartDrag;
         InventoryDragHandler.OnFinishDrag -= OnFinishDrag;
-        ConstructionHandler.OnEnterConstructionMode -= ClearActiveSlot;
+        ConstructionHandler.OnEnterConstructionMode -= PutAwayForBuilding;
+        ConstructionHandler.OnExitConstructionMode -= TakeBackAfterBuilding;
         ContextMenuView.OnRepairItemFromContext -= RefreshInventoryView;
         ShootHandler.OnShoot -= OnShot;
     }

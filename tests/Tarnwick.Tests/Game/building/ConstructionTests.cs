@@ -63,6 +63,31 @@ public sealed class ConstructionTests : GameTest
         Assert.Equal("", again._lesson1MainText.Value);
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void Building_puts_the_tool_away_and_hands_it_back_while_it_is_still_on_the_hotbar(
+        bool held,
+        bool takenOffHotbar,
+        bool heldAfter
+    )
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard);
+        Pack.AddFromVision(Items.Axe, 1, 100);
+        if (!held)
+            Pack.ClearActiveSlot();
+
+        var carpenter = new Carpenter(Game, Player).Begin();
+        Assert.True(Pack.ActiveSlot.IsEmpty);
+        if (takenOffHotbar)
+            Pack.ClearHotbarItem(Pack.HotbarItems.First(slot => slot.Item == Items.Axe));
+        carpenter.Finish();
+
+        Assert.Equal(heldAfter ? Items.Axe : null, Pack.ActiveSlot.Item);
+        Assert.Equal(heldAfter, Pack.HotbarItems.Any(slot => slot.IsLinkedSlot));
+    }
+
     [Fact]
     public void A_double_click_builds_once_and_a_switch_to_demolition_is_not_undone_by_the_next_ghost()
     {
