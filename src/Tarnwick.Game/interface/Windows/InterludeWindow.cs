@@ -11,12 +11,10 @@ abstract class InterludeWindow : Window
 
     protected static string SurvivedTime(LocalizationIDs caption)
     {
-        // Counted from the hour the game began, not read off the clock's face.
-        var (days, minutes) = Math.DivRem(TimeSystem.Instance.GetMinutesSurvived(), TimeSystem.MinutesInDay);
-        var (hours, minute) = Math.DivRem(minutes, TimeSystem.MinutesInHour);
-        return $"{caption.Text()} {days:D2}{LocalizationIDs.Menu_Daysd.Text()}"
-            + $" {hours:D2}{LocalizationIDs.Menu_Hoursh.Text()}"
-            + $" {minute:D2}{LocalizationIDs.Menu_Minutes.Text()}";
+        var clock = TimeSystem.Instance;
+        return $"{caption.Text()} {clock.ActiveDay:D2}{LocalizationIDs.Menu_Daysd.Text()}"
+            + $" {clock.ActiveHour:D2}{LocalizationIDs.Menu_Hoursh.Text()}"
+            + $" {clock.ActiveMinute:D2}{LocalizationIDs.Menu_Minutes.Text()}";
     }
 
     protected void SwitchLayer(bool on) => _canvas.Enabled = _raycaster.Enabled = on;

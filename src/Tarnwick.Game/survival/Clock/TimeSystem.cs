@@ -57,9 +57,6 @@ sealed class TimeSystem : SingletonBehaviour<TimeSystem>, IPausable, ITutoriable
     /// <summary>Whole hours since the game began.</summary>
     public int GetHoursSinceStart() => _activeHour + HoursInDay * _activeDay - StartHour;
 
-    /// <summary>Minutes lived through since the game began, sleep and crafting included.</summary>
-    public int GetMinutesSurvived() => Math.Max(0, GetMinutesSinceStart() - startTime);
-
     /// <summary>Counted from midnight of the first day, not from when the game began.</summary>
     public int GetMinutesSinceStart() => _activeDay * MinutesInDay + GetMinutesSinceDayStart();
 

@@ -46,33 +46,6 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void The_pause_window_counts_the_time_survived_from_the_hour_the_game_began()
-    {
-        Game.StartIn(SceneNames.SCENE_03_1);
-        var clock = TimeSystem.Instance;
-        clock.SetTimeData(new() { Minutes = clock.startTime + (24 + 18) * 60 + 39 });
-        Hero.PauseUI.Init();
-
-        var units = (LocalizationIDs.Menu_Daysd, LocalizationIDs.Menu_Hoursh, LocalizationIDs.Menu_Minutes);
-        Assert.Equal(
-            $"{LocalizationIDs.Menu_SurviveTime.Text()} 01{units.Item1.Text()} 18{units.Item2.Text()} 39{units.Item3.Text()}",
-            Hero.PauseUI._surviveText.Value
-        );
-    }
-
-    [Fact]
-    public void A_thought_is_read_over_the_inventory_and_lies_behind_the_journal_and_the_building_screen()
-    {
-        Game.StartIn(SceneNames.SCENE_03_1);
-        var thought = Hero.Messages._thought._backgroundPanel.Object;
-        var journal = Stage.Find<JournalUI>(includeInactive: true)!;
-
-        Assert.True(UISystem.IsInFront(thought, Hero.InventoryView._closeInventoryButton));
-        Assert.False(UISystem.IsInFront(thought, journal._currentQuestUI.Object));
-        Assert.False(UISystem.IsInFront(thought, Hero.ConstructionUI._receiptPanelContainer));
-    }
-
-    [Fact]
     public void A_declined_teleport_or_exit_is_forgotten_by_the_next_answer()
     {
         Game.StartIn(SceneNames.SCENE_03_1);

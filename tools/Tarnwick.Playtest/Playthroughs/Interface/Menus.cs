@@ -50,8 +50,7 @@ sealed class Menus : InterfaceScript
     void UsePauseWindow()
     {
         OpenPause();
-        // The game began at eight on the first day.
-        Assert.True(Player.Sees($"02{LocalizationIDs.Menu_Daysd.Text()} 23{LocalizationIDs.Menu_Hoursh.Text()} 0"));
+        Assert.True(Player.Sees($"03{LocalizationIDs.Menu_Daysd.Text()} 07{LocalizationIDs.Menu_Hoursh.Text()} 0"));
         Assert.False(Input.IsPointerCaptured || TimePasses());
 
         var pause = Hero.PauseUI;
