@@ -51,6 +51,7 @@ static class Rehearsal
         () => _ = ProgressionTables.Experience,
         () => _ = ProgressionTables.Tasks,
         () => _ = ItemPresets.Chests,
+        () => PicturesAhead.Expect(PicturesInOrderOfNeed()),
         .. Enum.GetValues<TreeKind>()
             .SelectMany(kind => Enumerable.Range(0, NatureModels.Variants), (kind, variant) => (kind, variant))
             .Select(tree => (Action)(() => NatureModels.Tree(tree.kind, tree.variant))),
@@ -79,6 +80,27 @@ static class Rehearsal
             }
         },
     ];
+
+    // What a player meets in the first windows: the pack of a new game and its recipes, the start offers and the
+    // daily reward. The shop and the building cards, each a window of their own, fill in as they open, since a picture
+    // weighs a fifth of a megabyte.
+    static IEnumerable<Picture> PicturesInOrderOfNeed()
+    {
+        var offers = OffersTable.Current;
+        IEnumerable<Item> items =
+        [
+            .. ItemPresets.Tutorial.AddedItems.Concat(ItemPresets.SkipTutorial.AddedItems).Select(slot => slot.Item!),
+            .. Recipes.All.Select(recipe => recipe.CraftedItem),
+            .. offers.Start.Values.SelectMany(row => row.Kinds()),
+            .. ProgressionTables.DailyRewards.Select(reward => reward.Item),
+        ];
+        return
+        [
+            .. items.Select(item => item.Icon),
+            GoodsPictures.Of(SpecialOfferType.Weight),
+            ConstructionRecipes.Of(ConstructionObjectTypes.Basement, (int)HouseSkin.Stone).Icon,
+        ];
+    }
 
     /// <summary>Starts making, beside the build, what it and play will need. The build waits for it before it ends.</summary>
     public static Work Begin() =>

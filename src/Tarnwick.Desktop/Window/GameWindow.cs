@@ -64,6 +64,9 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Paints a little of what the screens are expected to show soon. For the time left before a frame is due.</summary>
+    public void PaintAhead() => _pictures.PaintAhead();
+
     /// <summary>For the moment between two scenes.</summary>
     public void Tidy()
     {

@@ -13,6 +13,7 @@ sealed class PictureTextures(SceneRenderer renderer)
     readonly GpuCache<Picture, GpuTexture> _stills = new(picture => PaintNow(picture, renderer));
     readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture.Width, picture.Height));
     readonly Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
+    (Picture Picture, Task<Func<GpuTexture>> Preparation)? _ahead;
 
     /// <summary>A new picture is then prepared on another thread and shows a little late, rather than hold up a frame.</summary>
     public bool MayBeLate { get; set; }
@@ -35,6 +36,31 @@ sealed class PictureTextures(SceneRenderer renderer)
     {
         _stills.Forget(static picture => picture is ScenePicture);
         _preparing.Clear();
+    }
+
+    /// <summary>
+    /// Takes one more step through the pictures that play expects: finishes the one prepared on another thread, or
+    /// starts preparing the next. Only for the time between frames, since finishing a portrait takes a few milliseconds.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (_ahead is var (picture, preparation))
+        {
+            if (!preparation.IsCompleted)
+                return;
+            _ahead = null;
+            if (_stills.Find(picture) is null)
+            {
+                _preparing.Remove(picture);
+                _stills.Keep(picture, preparation.GetAwaiter().GetResult()());
+            }
+        }
+        while (PicturesAhead.Next() is { } next)
+            if (_stills.Find(next) is null && !_preparing.ContainsKey(next))
+            {
+                _ahead = (next, StartPreparing(next));
+                return;
+            }
     }
 
     GpuTexture? Order(Picture picture)
