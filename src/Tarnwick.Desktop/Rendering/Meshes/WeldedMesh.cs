@@ -4,50 +4,22 @@ namespace Tarnwick.Desktop;
 /// A mesh with its corners shared between triangles. Flat shading reads a face's normal and colour from its last corner
 /// alone, so about one vertex to a triangle is enough: a third of the work of the plain list.
 /// </summary>
-/// <remarks>
-/// One is kept for welding mesh after mesh as they come into sight, since what it holds is copied to the graphics card
-/// at once: new tables for each would leave megabytes for the collector over a walk through a wood.
-/// </remarks>
 sealed class WeldedMesh
 {
     const uint Unclaimed = 0;
 
-    // Past this the tables are let go after use; only a few meshes of a scene, such as its ground, are larger.
-    const int MostVerticesKept = 16384;
-
     readonly Dictionary<(Vector3 Position, uint Share), int> _known = [];
-    int[] _indices = [];
-    int _indexCount;
 
-    public WeldedMesh() { }
-
-    public WeldedMesh(Mesh mesh) => Weld(mesh);
+    public WeldedMesh(Mesh mesh)
+    {
+        Indices = new int[mesh.Vertices.Length];
+        for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
+            Add(mesh.Vertices.AsSpan(triangle * 3, 3), mesh.NormalOf(triangle), Indices.AsSpan(triangle * 3, 3));
+    }
 
     public List<Corner> Corners { get; } = [];
 
-    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
-
-    /// <summary>Replaces whatever was welded before.</summary>
-    public void Weld(Mesh mesh)
-    {
-        Forget();
-        _indexCount = mesh.Vertices.Length;
-        if (_indices.Length < _indexCount)
-            _indices = new int[_indexCount];
-        for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
-            Add(mesh.Vertices.AsSpan(triangle * 3, 3), mesh.NormalOf(triangle), _indices.AsSpan(triangle * 3, 3));
-        _known.Clear();
-    }
-
-    void Forget()
-    {
-        Corners.Clear();
-        if (_indices.Length <= MostVerticesKept)
-            return;
-        _indices = [];
-        _known.TrimExcess();
-        Corners.TrimExcess();
-    }
+    public int[] Indices { get; }
 
     void Add(ReadOnlySpan<MeshVertex> face, Vector3 normal, Span<int> indices)
     {

@@ -13,38 +13,15 @@ public sealed class GraphicsTests : GameTest
         var welded = new WeldedMesh(mesh);
 
         Assert.True(welded.Corners.Count < mesh.Vertices.Length / 2);
-        var indices = welded.Indices.ToArray();
         for (int face = 0; face < mesh.TriangleCount; face++)
         {
-            var corners = indices[(face * 3)..(face * 3 + 3)].Select(index => welded.Corners[index]).ToArray();
+            var corners = welded.Indices[(face * 3)..(face * 3 + 3)].Select(index => welded.Corners[index]).ToArray();
             var normal = Vector3
                 .Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)
                 .Normalized;
             Assert.True(Vector3.Dot(normal, mesh.NormalOf(face)) > 0.999f);
             Assert.Equal(ByteVector.Signed(mesh.NormalOf(face).AsVector4()), corners[2].Normal);
             Assert.Equal(ByteVector.Unsigned(mesh.Vertices[face * 3].Color.ToVector4()), corners[2].FaceColor);
-        }
-    }
-
-    [Fact]
-    public void One_welder_serves_mesh_after_mesh_as_a_new_one_would_and_takes_no_new_memory_for_them()
-    {
-        var ball = ModelBuilder.Make(m => m.Ball(Red, default, 1).Vary(0.2));
-        var box = ModelBuilder.Make(m => m.Box(Red, default, new Xyz(1, 1, 1)));
-        var welder = new WeldedMesh(ball);
-        welder.Weld(box);
-        welder.Weld(ball);
-
-        Mesh[] meshes = [box, ball];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var mesh in meshes)
-        {
-            welder.Weld(mesh);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-            var fresh = new WeldedMesh(mesh);
-            Assert.Equal(fresh.Corners, welder.Corners);
-            Assert.Equal(fresh.Indices.ToArray(), welder.Indices.ToArray());
-            before = GC.GetAllocatedBytesForCurrentThread();
         }
     }
 
