@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -20,7 +21,8 @@ public static class SaveStore
     static int _openGroups;
     static bool _isGroupUnfinished;
 
-    static Dictionary<string, byte[]> Records
+    // Read by scene builds on other threads while the game's thread saves.
+    static ConcurrentDictionary<string, byte[]> Records
     {
         get => field ??= [];
         set;
@@ -39,7 +41,7 @@ public static class SaveStore
         Close();
         _directory = new SaveDirectory(dataDirectory, password);
         DataDirectory = dataDirectory;
-        Records = _directory.ReadAll();
+        Records = new(_directory.ReadAll());
         Uncommitted.Clear();
         Preferences.Forget();
     }
@@ -57,21 +59,42 @@ public static class SaveStore
 
     public static bool Exists(string identifier) => Records.ContainsKey(identifier);
 
+    static bool TryRead<T>(byte[] bytes, out T? record)
+    {
+        try
+        {
+            record = JsonSerializer.Deserialize<T>(bytes, Json);
+            return true;
+        }
+        catch (JsonException)
+        {
+            record = default;
+            return false;
+        }
+    }
+
     /// <summary>A fresh copy of the stored record, or the fallback when there is none or it is of another shape.</summary>
     public static T Load<T>(string identifier, T fallback)
     {
         if (!Records.TryGetValue(identifier, out var bytes))
             return fallback;
-        try
-        {
-            return JsonSerializer.Deserialize<T>(bytes, Json) ?? fallback;
-        }
-        catch (JsonException)
-        {
-            Log.Warning($"The saved record {identifier} is not a {typeof(T).Name}; using the default.");
-            _directory?.KeepAside(identifier, bytes);
+        if (TryRead<T>(bytes, out var record))
+            return record ?? fallback;
+        Log.Warning($"The saved record {identifier} is not a {typeof(T).Name}; using the default.");
+        _directory?.KeepAside(identifier, bytes);
+        return fallback;
+    }
+
+    /// <summary>
+    /// As <see cref="Load"/>, and safe on any thread, such as while a scene is built. A record of another shape gives
+    /// null, and is left for <see cref="Load"/> on the game's thread to report and set aside.
+    /// </summary>
+    public static T? LoadQuietly<T>(string identifier, T fallback)
+        where T : class
+    {
+        if (!Records.TryGetValue(identifier, out var bytes))
             return fallback;
-        }
+        return TryRead<T>(bytes, out var record) ? record ?? fallback : null;
     }
 
     public static void Save<T>(string identifier, T record)
@@ -90,7 +113,7 @@ public static class SaveStore
 
     public static void Delete(string identifier)
     {
-        if (!Records.Remove(identifier))
+        if (!Records.TryRemove(identifier, out _))
             return;
         Uncommitted[identifier] = null;
         CommitLoneChange();

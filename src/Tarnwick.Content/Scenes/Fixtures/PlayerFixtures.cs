@@ -10,6 +10,7 @@ static class PlayerFixtures
         var player = PlayerTemplates.Player.Instantiate(start.Position, start.Rotation);
         player.Require<MobileController>()._startPoint = start;
         IntroCutscene.Cast(place, player);
+        player.Require<ConstructionSaveSystem>().Raise(place.Name);
 
         var stuckPoints = new SceneObject("Stuck Points", place.Root);
         player.Require<RigidbodyFirstPersonController>()._teleportPoints = stuckPoints.Add(

@@ -14,6 +14,7 @@ sealed class ConstructionSaveSystem : Component
 
     readonly SavedRecord<ConstructionIAPSaveStructure> _buyedData = new(ConstructionIAPPrefix);
     List<ConstructionObject> _objectsToSave = [];
+    (SceneNames Scene, List<(ConstructionObject, ConstructionSaveStructure)> Pieces)? _raised;
     bool _isLoaded;
     int _enterCount;
 
@@ -22,16 +23,21 @@ sealed class ConstructionSaveSystem : Component
 
     public static SceneNames Scene => GameController.Instance.TransitionManager.CurrentScene;
 
+    /// <summary>
+    /// Puts up the scene's saved house while the scene is being built, on whichever thread builds it, so that it stands
+    /// from the first frame and wiring it later costs little. <see cref="Load"/> gives the pieces their statuses.
+    /// </summary>
+    public void Raise(SceneNames scene)
+    {
+        if (SaveStore.LoadQuietly(ConstructionPrefix + scene, new ConstructionSaveSystemStructure()) is { } house)
+            _raised = (scene, [.. house.SavingObjects.Select(saved => (Put(saved), saved))]);
+    }
+
     public void Load()
     {
         _enterCount = Preferences.GetInt(EnterCountKey);
-        foreach (
-            var saved in SaveStore.Load(ConstructionPrefix + Scene, new ConstructionSaveSystemStructure()).SavingObjects
-        )
-            _templates[(int)saved.Type]
-                .Instantiate(saved.Position, Quaternion.Euler(saved.Rotation))
-                .Require<ConstructionObject>()
-                .LoadStatuses(saved.Statuses, saved.ConnectedObjectsCount, saved.SkinNumber);
+        foreach (var (piece, saved) in TakeRaisedPieces())
+            piece.LoadStatuses(saved.Statuses, saved.ConnectedObjectsCount, saved.SkinNumber);
         _buyedData.Load();
         _isLoaded = true;
         LiftPlayerOntoFloor();
@@ -62,6 +68,28 @@ sealed class ConstructionSaveSystem : Component
         foreach (var piece in _objectsToSave.Where(piece => piece.Exists()))
             piece.TimeDependentSave();
     }
+
+    // Those raised with the scene, or, when it was built without them or for another scene, the saved house put up now.
+    List<(ConstructionObject, ConstructionSaveStructure)> TakeRaisedPieces()
+    {
+        var raised = _raised;
+        _raised = null;
+        if (raised is { } built && built.Scene == Scene)
+            return built.Pieces;
+        foreach (var (piece, _) in raised?.Pieces ?? [])
+            piece.Object.Destroy();
+        return
+        [
+            .. SaveStore
+                .Load(ConstructionPrefix + Scene, new ConstructionSaveSystemStructure())
+                .SavingObjects.Select(saved => (Put(saved), saved)),
+        ];
+    }
+
+    ConstructionObject Put(ConstructionSaveStructure saved) =>
+        _templates[(int)saved.Type]
+            .Instantiate(saved.Position, Quaternion.Euler(saved.Rotation))
+            .Require<ConstructionObject>();
 
     // The player is placed before his house is, and has begun to fall through where its floor belongs.
     static void LiftPlayerOntoFloor()

@@ -71,6 +71,26 @@ public sealed class SaveStoreTests : GameTest
         Assert.Single(SetAside);
     }
 
+    // Read while a scene is built on another thread: only the game's thread reports and sets aside.
+    [Fact]
+    public void A_quiet_read_leaves_a_record_of_another_shape_for_the_ordinary_load()
+    {
+        SaveStore.Save("Camp", 7);
+        SaveStore.Save("Den", new Camp { Name = "den" });
+
+        Assert.Equal(
+            ("den", "default", null),
+            (
+                SaveStore.LoadQuietly("Den", new Camp())?.Name,
+                SaveStore.LoadQuietly("Nowhere", new Camp { Name = "default" })?.Name,
+                SaveStore.LoadQuietly("Camp", new Camp())
+            )
+        );
+        Assert.False(Directory.Exists(Path.Combine(Folder, "damaged")));
+        SaveStore.Load("Camp", new Camp());
+        Assert.Single(SetAside);
+    }
+
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(0.5f, 1)]

@@ -236,6 +236,23 @@ public sealed class ConstructionTests : GameTest
         Assert.True(floor.CanBeDestroyed() && floor.Zones.All(zone => zone.IsFree));
     }
 
+    // The house comes with the scene, which may be built behind the loading screen, and not in a frame of play.
+    [Fact]
+    public void A_saved_house_stands_in_the_first_frame_and_once_only_after_the_scene_is_wired()
+    {
+        var carpenter = Begin();
+        var floor = carpenter.Build(Kind.Basement, Ahead(5));
+        carpenter.Build(Kind.Wall, floor.Object.ToWorld(new(0, 0.9f, 1.5f)));
+        carpenter.Finish();
+        SaveSystem.Instance.Save();
+        Stage.Load(nameof(SceneNames.SCENE_03_1));
+        Game.Step(2);
+
+        Assert.Equal(2, Carpenter.Pieces.Count);
+        Game.Wait(0.5f);
+        Assert.Equal(2, Carpenter.Pieces.Count);
+    }
+
     [Theory]
     [InlineData(0, 0, 12, "0 h.")]
     [InlineData(0, 12, 12, "12 h.")]
