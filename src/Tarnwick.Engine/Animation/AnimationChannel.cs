@@ -26,7 +26,7 @@ sealed record AnimationChannel(string Joint, string Property, Vector3 Rest, Func
             target =>
             {
                 var rest = target.LocalRotation;
-                return angles => target.LocalRotation = rest * Quaternion.Euler(angles.X, angles.Y, angles.Z);
+                return angles => target.LocalRotation = rest * Quaternion.Euler(angles);
             }
         );
 

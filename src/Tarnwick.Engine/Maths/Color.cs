@@ -16,6 +16,10 @@ public record struct Color(float R, float G, float B, float A = 1)
         return new(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 
+    /// <summary>A gauge's colour: low when empty, middle when half full, full when full, blended in between.</summary>
+    public static Color Gauge(Color low, Color middle, Color full, float share) =>
+        share > 0.5f ? Lerp(middle, full, share * 2 - 1) : Lerp(low, middle, share * 2);
+
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 
     public readonly Vector3 ToVector3() => new(R, G, B);

@@ -13,7 +13,6 @@ public sealed partial class SceneObject
     Quaternion _worldRotation;
     Vector3 _worldScale;
     bool _poseIsStale = true;
-    int _poseVersion;
 
     /// <summary>
     /// Raised when the world pose first changes after it was last read, also through a parent.
@@ -98,9 +97,6 @@ public sealed partial class SceneObject
 
     public Matrix4x4 WorldMatrix => Fresh._worldMatrix;
 
-    /// <summary>Differs from its last reading whenever the world pose may have changed.</summary>
-    public int PoseVersion => Fresh._poseVersion;
-
     public Vector3 Forward => Rotation * Vector3.Forward;
 
     public Vector3 Right => Rotation * Vector3.Right;
@@ -159,7 +155,6 @@ public sealed partial class SceneObject
             _worldScale *= parent._worldScale;
         }
         _poseIsStale = false;
-        _poseVersion++;
     }
 
     // A stale object has only stale descendants, so the walk can stop at it.

@@ -18,6 +18,9 @@ sealed partial class SimulatedPlayer
     public SimulatedPlayer ClickNamed(string name) =>
         Click(() => Stage.FindAll<UIRect>().Select(rect => rect.Object).Where(shown => shown.Name == name), name);
 
+    /// <summary>Saves from the pause window and waits until it says the game is saved. The window stays open.</summary>
+    public SimulatedPlayer SaveFromPause() => Press(Key.Escape).ClickText("Pause_Save").UntilSees("Pause_SaveDone");
+
     public SimulatedPlayer ClickAt(Vector2 point) => PointAt(point).Press(Key.MouseLeft);
 
     public SimulatedPlayer DoubleClick(SceneObject target) => PointAt(target).Press(Key.MouseLeft).Press(Key.MouseLeft);

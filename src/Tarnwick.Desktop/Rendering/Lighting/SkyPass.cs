@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using static Tarnwick.Desktop.Gpu;
 
 namespace Tarnwick.Desktop;

@@ -7,7 +7,5 @@ public sealed class PortraitPicture(Func<Mesh> model, Vector3? turn) : SizedPict
     public Mesh Model => field ??= model();
 
     public Quaternion Turn =>
-        turn is { } angles
-            ? Quaternion.Euler(angles.X, angles.Y, angles.Z)
-            : Quaternion.Euler(-24, 0, 0) * Quaternion.Euler(0, 215, 0);
+        turn is { } angles ? Quaternion.Euler(angles) : Quaternion.Euler(-24, 0, 0) * Quaternion.Euler(0, 215, 0);
 }

@@ -41,17 +41,7 @@ sealed class HittableCollider : Component, IHittable, IBreakableObject
     {
         _rigHandler.Embed(bullet, ArrowDepth, this);
         OnAnimalHit?.Invoke(_animal.Config);
-        Hit(
-            new HitData
-            {
-                Attacker = attacker,
-                Bullet = bullet,
-                Damage = weapon.GetDamage(),
-                Weapon = weapon,
-                HitPoint = hitPoint,
-                ShotPosition = shotPosition,
-            }
-        );
+        Hit(HitData.From(weapon, shotPosition, hitPoint, bullet, attacker));
         OnHitByWeapon?.Invoke(weapon);
         if (_sharedData != null && !IsAlive)
             OnAnimalDeath?.Invoke(_animal.Config);

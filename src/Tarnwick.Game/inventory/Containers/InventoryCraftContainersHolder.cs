@@ -19,7 +19,7 @@ sealed class InventoryCraftContainersHolder : Component
 
     public void CreatePreloadedContainer(List<Slot> items, Vector3 pos, Vector3 angle, bool isSmallContainer) =>
         (isSmallContainer ? _smallContainerTemplate : _largeContainerTemplate)
-            .Instantiate(pos, Quaternion.Euler(angle.X, angle.Y, angle.Z), _containers)
+            .Instantiate(pos, Quaternion.Euler(angle), _containers)
             .Require<ItemsContainer>()
             .CreateContainer(items);
 

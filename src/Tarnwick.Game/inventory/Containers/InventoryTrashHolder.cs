@@ -41,9 +41,7 @@ sealed class InventoryTrashHolder : Component
 
     ItemsContainer CreateContainer(List<Slot> items, Vector3 position, Vector3 angles)
     {
-        var bag = _bagTemplate
-            .Instantiate(position, Quaternion.Euler(angles.X, angles.Y, angles.Z), _containers)
-            .Require<ItemsContainer>();
+        var bag = _bagTemplate.Instantiate(position, Quaternion.Euler(angles), _containers).Require<ItemsContainer>();
         bag.CreateContainer(items);
         return bag;
     }

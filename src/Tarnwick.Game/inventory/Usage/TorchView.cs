@@ -30,10 +30,7 @@ sealed class TorchView : Component
             return;
         _lastHealth = health;
         _healthFiller.FillAmount = health;
-        _healthFiller.Color =
-            health > 0.5f
-                ? Color.Lerp(_fullFillerColor, _middleFillerColor, (1 - health) * 2)
-                : Color.Lerp(_middleFillerColor, _lowFillerColor, (0.5f - health) * 2);
+        _healthFiller.Color = Color.Gauge(_lowFillerColor, _middleFillerColor, _fullFillerColor, health);
     }
 
     void Show(bool isAlive)

@@ -51,7 +51,6 @@ sealed class MouseLook
     /// <summary>This frame's drag over the look field.</summary>
     public Vector2 LookAxis { get; set; }
 
-    public bool IsRotationInputEnabled => _isRotationInputEnabled;
     public Vector3 CharacterTargetRotation => _characterTargetRot.EulerAngles;
     public Vector3 CameraTargetRotation => _cameraTargetRot.EulerAngles;
 

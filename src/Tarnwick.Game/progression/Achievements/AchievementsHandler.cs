@@ -52,13 +52,6 @@ sealed class AchievementsHandler : SingletonBehaviour<AchievementsHandler>, IEve
 
     public void LoginGameServices() => Log.Info(nameof(LoginGameServices));
 
-    /// <summary>For a game service to call once it has dealt with a submitted achievement.</summary>
-    public void OnSubmitted(bool isSuccess, Enum errorCode)
-    {
-        if (!isSuccess)
-            Log.Error($"Achievement failed to submit: {errorCode}");
-    }
-
     void OnBreakTree() => Data.ChoppedTrees++;
 
     // These are heard, but nothing counts them yet.

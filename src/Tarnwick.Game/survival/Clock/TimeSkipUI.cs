@@ -21,8 +21,6 @@ sealed class TimeSkipUI : SingletonBehaviour<TimeSkipUI>
     public static event Action? OnStartSkip;
     public static event Action? OnFinishSkip;
 
-    public bool IsActiveSkipping => _isActiveSkipping;
-
     public void Init(SkipTypes type, int minutes, string itemName, int count)
     {
         if (_isActiveSkipping)

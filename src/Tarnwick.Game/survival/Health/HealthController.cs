@@ -69,18 +69,9 @@ sealed class HealthController : Component, IEventable, IHaveHealth, IHittable, I
         SceneObject attacker
     )
     {
-        DecreaseHealth(weapon.GetDamage());
-        OnHit?.Invoke(
-            new HitData
-            {
-                Weapon = weapon,
-                Damage = weapon.GetDamage(),
-                ShotPosition = shotPosition,
-                HitPoint = hitPoint,
-                Bullet = bullet,
-                Attacker = attacker,
-            }
-        );
+        var hit = HitData.From(weapon, shotPosition, hitPoint, bullet, attacker);
+        DecreaseHealth(hit.Damage);
+        OnHit?.Invoke(hit);
         OnGettingOutsideDamage?.Invoke();
     }
 

@@ -20,10 +20,7 @@ sealed class HealthView : Component, ITutoriable
     public void UpdateView(float relative)
     {
         _healthFiller.FillAmount = relative;
-        _healthFiller.Color =
-            relative > 0.5f
-                ? Color.Lerp(_mediumColor, _fullColor, relative * 2 - 1)
-                : Color.Lerp(_lowColor, _mediumColor, relative * 2);
+        _healthFiller.Color = Color.Gauge(_lowColor, _mediumColor, _fullColor, relative);
         CheckRefill(relative);
     }
 

@@ -28,8 +28,6 @@ sealed class CutsceneController : Component
     /// <summary>Measured from its anchor, so that it comes back to its edge of a window that has changed shape.</summary>
     Vector2? _confirmButtonHome;
 
-    public bool IsCutsceneActive => _isCutsceneActive;
-
     public void OnFirstSkipButtonClicked()
     {
         // Remembered once, or a second press in mid-slide would strand the button below the screen.

@@ -61,10 +61,7 @@ sealed class BonfireView : FireFollower, IContainsLookEffect, IPausable
             return;
         _lastHealth = share;
         _healthFiller.FillAmount = share;
-        _healthFiller.Color =
-            share > 0.5f
-                ? Color.Lerp(_fullFillerColor, _middleFillerColor, (1 - share) * 2)
-                : Color.Lerp(_middleFillerColor, _lowFillerColor, (0.5f - share) * 2);
+        _healthFiller.Color = Color.Gauge(_lowFillerColor, _middleFillerColor, _fullFillerColor, share);
         _fireParticle.Object.LocalScale = new Vector3(Maths.Lerp(_minParticleScale, _maxParticleScale, share));
     }
 

@@ -97,4 +97,24 @@ public sealed class GraphicsTests : GameTest
         Assert.InRange(After(1).Count, 9, 11);
         Assert.Empty(After(1.1f));
     }
+
+    [Theory]
+    [InlineData(-1, 1, 0, 0)]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(0.25, 0.5, 0.5, 0)]
+    [InlineData(0.5, 0, 1, 0)]
+    [InlineData(0.75, 0, 0.5, 0.5)]
+    [InlineData(1, 0, 0, 1)]
+    [InlineData(2, 0, 0, 1)]
+    public void A_gauge_goes_from_its_low_colour_through_the_middle_one_to_the_full_one(
+        float share,
+        float red,
+        float green,
+        float blue
+    )
+    {
+        var colour = Color.Gauge(Red, new(0, 1, 0), new(0, 0, 1), share);
+
+        Assert.Equal(new Vector4(red, green, blue, 1), colour.ToVector4());
+    }
 }

@@ -16,7 +16,7 @@ sealed class Travel : Script
 
         Player.WalkTo(Airstrip.ForestPass.At(2, -20).OnMap).Wait(1);
         var (place, facing) = (Player.Feet, Camera.Main!.Object.Forward.Flat);
-        Player.Press(Key.Escape).ClickText("Pause_Save").UntilSees("Pause_SaveDone");
+        Player.SaveFromPause();
 
         Game.RestartInto(SceneNames.SCENE_06);
         Assert.InRange(Vector3.Distance(place, Player.Feet), 0, 0.1f);

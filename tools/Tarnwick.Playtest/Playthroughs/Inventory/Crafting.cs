@@ -1,4 +1,3 @@
-using Xunit;
 using static Tarnwick.Playtest.PackHandling;
 
 namespace Tarnwick.Playtest;

@@ -15,7 +15,7 @@ sealed class Chapters : Script
 
         var before = Batteries();
         Player.PickUp(QuestSystem.Instance.QuestList[(int)StoryQuest.FindBatteries].QuestObjects.Items[0]);
-        Player.Press(Key.Escape).ClickText("Pause_Save").UntilSees("Pause_SaveDone");
+        Player.SaveFromPause();
         Game.RestartInto(SceneNames.SCENE_03_1);
         Assert.Equal(before[1..], Batteries());
         Player.UntilSees("1/3");

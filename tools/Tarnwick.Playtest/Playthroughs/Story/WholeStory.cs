@@ -29,7 +29,7 @@ sealed class WholeStory : Script
         new TutorialWalkthrough(Game, Player).Skip(Difficulties.Hard);
         _story.Midway = () =>
         {
-            Player.Press(Key.Escape).ClickText("Pause_Save").UntilSees("Pause_SaveDone");
+            Player.SaveFromPause();
             ComeBack();
         };
         PlayQuests(afterEach: ComeBack);

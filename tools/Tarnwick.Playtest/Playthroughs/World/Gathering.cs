@@ -1,5 +1,3 @@
-using Xunit;
-
 namespace Tarnwick.Playtest;
 
 sealed class Gathering : WorldScript
