@@ -10,8 +10,17 @@ static class Program
     static readonly Option<string?> DataDirectory = new("--data-dir") { Description = "Keep the saves here." };
     static readonly Option<string[]> Language = new("--language")
     {
-        Description = "Names of languages, or all; several run one after another.",
+        Description = $"{string.Join(", ", Enum.GetNames<Languages>())}, or all; several run one after another.",
         AllowMultipleArgumentsPerToken = true,
+        Validators =
+        {
+            result =>
+            {
+                foreach (var name in result.GetValueOrDefault<string[]>() ?? [])
+                    if (name != "all" && !Enum.TryParse<Languages>(name, ignoreCase: true, out _))
+                        result.AddError($"There is no language called {name}.");
+            },
+        },
     };
     static readonly Option<bool> Fit = new("--fit")
     {

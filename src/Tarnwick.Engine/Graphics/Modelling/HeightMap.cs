@@ -6,6 +6,11 @@ public sealed class HeightMap(int cells, float cellSize)
     // Hides the cracks between neighbouring patches of different detail.
     const float SkirtPerStride = 0.8f;
 
+    // A skirt hung from the very edge lies in the shadow map level with the ground beside it, and dots each border of
+    // patches with shade. A few shadow texels lower it casts nothing there, and the slit left above it is far thinner
+    // than a pixel where the detail changes.
+    const float SkirtDrop = 0.12f;
+
     /// <summary>Indexed [x, z]. Each cell is split from (x, z) to (x + 1, z + 1), as the collider splits it.</summary>
     public float[,] Heights { get; } = new float[cells + 1, cells + 1];
 
@@ -98,6 +103,7 @@ public sealed class HeightMap(int cells, float cellSize)
         {
             var down = Vector3.Down * SkirtPerStride * stride;
             var color = paint(left, new Facet(left, left + Vector3.Forward, left + Vector3.Right, default));
+            (left, right) = (left + Vector3.Down * SkirtDrop, right + Vector3.Down * SkirtDrop);
             foreach (var corner in (ReadOnlySpan<Vector3>)[left, right, right + down, left, right + down, left + down])
                 vertices[count++] = new(corner, color);
         }
