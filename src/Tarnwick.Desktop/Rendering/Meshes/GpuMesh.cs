@@ -10,6 +10,9 @@ sealed unsafe class GpuMesh : IDisposable
     const int PoseRows = 3;
     const uint StraightUp = 0x7F00;
 
+    // Meshes are uploaded on the drawing thread alone, one at a time.
+    static readonly WeldedMesh Welder = new();
+
     readonly uint _layout = Gl.GenVertexArray();
     readonly uint _corners = Gl.GenBuffer();
     readonly uint _indices = Gl.GenBuffer();
@@ -67,13 +70,13 @@ sealed unsafe class GpuMesh : IDisposable
     void Upload(Mesh mesh)
     {
         _version = mesh.Version;
-        var welded = new WeldedMesh(mesh);
-        var corners = CollectionsMarshal.AsSpan(welded.Corners);
+        Welder.Weld(mesh);
+        var corners = CollectionsMarshal.AsSpan(Welder.Corners);
         // Corners that carry no face still need a normal to step off the surface along when they look for shadow.
         foreach (ref var corner in corners)
             corner = corner.Normal == 0 ? corner with { Normal = StraightUp } : corner;
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
         Gl.BufferData<WeldedMesh.Corner>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
-        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, welded.Indices, BufferUsageARB.StaticDraw);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, Welder.Indices, BufferUsageARB.StaticDraw);
     }
 }

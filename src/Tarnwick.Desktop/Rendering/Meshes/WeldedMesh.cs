@@ -4,22 +4,53 @@ namespace Tarnwick.Desktop;
 /// A mesh with its corners shared between triangles. Flat shading reads a face's normal and colour from its last corner
 /// alone, so about one vertex to a triangle is enough: a third of the work of the plain list.
 /// </summary>
+/// <remarks>
+/// One is kept for welding mesh after mesh as they come into sight, since what it holds is copied to the graphics card
+/// at once. Its list of corners and its indices are reused; the table that finds shared corners is made anew for each
+/// mesh at the size it will need, since emptying a large one costs more than a fresh one.
+/// </remarks>
 sealed class WeldedMesh
 {
     const uint Unclaimed = 0;
 
-    readonly Dictionary<(Vector3 Position, uint Share), int> _known = [];
+    // Past this the buffers are let go after use; only a few meshes of a scene, such as its ground, are larger.
+    const int MostVerticesKept = 16384;
 
-    public WeldedMesh(Mesh mesh)
-    {
-        Indices = new int[mesh.Vertices.Length];
-        for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
-            Add(mesh.Vertices.AsSpan(triangle * 3, 3), mesh.NormalOf(triangle), Indices.AsSpan(triangle * 3, 3));
-    }
+    Dictionary<(Vector3 Position, uint Share), int> _known = [];
+    int[] _indices = [];
+    int _indexCount;
+
+    public WeldedMesh() { }
+
+    public WeldedMesh(Mesh mesh) => Weld(mesh);
 
     public List<Corner> Corners { get; } = [];
 
-    public int[] Indices { get; }
+    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
+
+    /// <summary>Replaces whatever was welded before.</summary>
+    public void Weld(Mesh mesh)
+    {
+        Forget();
+        _indexCount = mesh.Vertices.Length;
+        if (_indices.Length < _indexCount)
+            _indices = new int[_indexCount];
+        // About one corner to a triangle: room for that from the start spares the table and the list their regrowing.
+        _known = new(mesh.TriangleCount);
+        Corners.EnsureCapacity(mesh.TriangleCount);
+        for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
+            Add(mesh.Vertices.AsSpan(triangle * 3, 3), mesh.NormalOf(triangle), _indices.AsSpan(triangle * 3, 3));
+        _known = [];
+    }
+
+    void Forget()
+    {
+        Corners.Clear();
+        if (_indices.Length <= MostVerticesKept)
+            return;
+        _indices = [];
+        Corners.TrimExcess();
+    }
 
     void Add(ReadOnlySpan<MeshVertex> face, Vector3 normal, Span<int> indices)
     {

@@ -13,15 +13,38 @@ public sealed class GraphicsTests : GameTest
         var welded = new WeldedMesh(mesh);
 
         Assert.True(welded.Corners.Count < mesh.Vertices.Length / 2);
+        var indices = welded.Indices.ToArray();
         for (int face = 0; face < mesh.TriangleCount; face++)
         {
-            var corners = welded.Indices[(face * 3)..(face * 3 + 3)].Select(index => welded.Corners[index]).ToArray();
+            var corners = indices[(face * 3)..(face * 3 + 3)].Select(index => welded.Corners[index]).ToArray();
             var normal = Vector3
                 .Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)
                 .Normalized;
             Assert.True(Vector3.Dot(normal, mesh.NormalOf(face)) > 0.999f);
             Assert.Equal(ByteVector.Signed(mesh.NormalOf(face).AsVector4()), corners[2].Normal);
             Assert.Equal(ByteVector.Unsigned(mesh.Vertices[face * 3].Color.ToVector4()), corners[2].FaceColor);
+        }
+    }
+
+    [Fact]
+    public void One_welder_serves_mesh_after_mesh_as_a_new_one_would_and_reuses_its_buffers()
+    {
+        var ball = ModelBuilder.Make(m => m.Ball(Red, default, 1).Vary(0.2));
+        var box = ModelBuilder.Make(m => m.Box(Red, default, new Xyz(1, 1, 1)));
+        var welder = new WeldedMesh(ball);
+        welder.Weld(box);
+        welder.Weld(ball);
+
+        foreach (var mesh in new[] { box, ball })
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            welder.Weld(mesh);
+            long reusing = GC.GetAllocatedBytesForCurrentThread() - before;
+            var fresh = new WeldedMesh(mesh);
+            long anew = GC.GetAllocatedBytesForCurrentThread() - before - reusing;
+            Assert.Equal(fresh.Corners, welder.Corners);
+            Assert.Equal(fresh.Indices.ToArray(), welder.Indices.ToArray());
+            Assert.True(reusing * 3 < anew * 2, $"welding again took {reusing} bytes, a new welder {anew}");
         }
     }
 
