@@ -22,6 +22,8 @@ sealed class MonkeyPlay : Script
 
     public IEnumerable<string> LastDeeds => _monkey.LastDeeds;
 
+    public Visits Visits { get; } = new();
+
     static bool LooksLikePlay => Input.IsPointerCaptured && Time.Scale > 0 && Soundness.Hero != null;
 
     public void Play(double minutes)
@@ -46,6 +48,7 @@ sealed class MonkeyPlay : Script
     void Do(Action deed)
     {
         deed();
+        Visits.Look();
         if (App.IsQuitting)
             Relaunch();
         if (Game.SecondsPlayed < _nextCheck)
@@ -67,6 +70,7 @@ sealed class MonkeyPlay : Script
     {
         _monkey.Note("quit and launch again");
         Game.Restart();
+        Visits.Forget();
         Game.Wait(3);
     }
 
