@@ -22,7 +22,9 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     public void Act()
     {
         var roll = dice.Next(100);
-        if (roll < 1)
+        if (Stage.FindAll<MiniGame>().Find(puzzle => puzzle.IsPlaying) is { } puzzle && roll < 45)
+            WorkPuzzle(puzzle);
+        else if (roll < 1)
             Resize(dice.OneOf(Sizes));
         else if (roll < 2)
             LookAway();
@@ -113,6 +115,37 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
             Roam();
     }
 
+    /// <summary>Tries a puzzle's own pieces, as roughly as a player who has half read the rules.</summary>
+    void WorkPuzzle(MiniGame puzzle)
+    {
+        static Vector2 PointOf(SceneObject piece) => SimulatedPlayer.ScreenPointOf(piece);
+
+        switch (puzzle)
+        {
+            case SafeMiniGame safe when dice.Next(3) == 0:
+                Note("key in the clue's digits in some order");
+                foreach (var digit in safe._dataSaver.Data.Code.OrderBy(_ => dice.Next()))
+                    Click(PointOf(safe._lockButtons[digit].Object), times: 1);
+                break;
+            case SafeMiniGame safe:
+                Click(PointOf(dice.OneOf(safe._lockButtons).Object));
+                break;
+            case LockpickingMiniGame:
+                PressAndHold(new(Screen.Width * dice.Between(0.2f, 0.8f), Screen.Height * dice.Between(0.3f, 0.7f)));
+                break;
+            case BatteryMiniGame { _batteries: var (batteries, sockets) }:
+                Drag(PointOf(dice.OneOf(batteries).Object), PointOf(dice.OneOf(sockets)));
+                break;
+            case ConnectCablesMiniGame { _touchPoints: var ends }:
+                var end = dice.OneOf(ends);
+                Drag(
+                    PointOf(end.Object),
+                    PointOf(dice.Next(2) == 0 ? end._targetPoint : dice.OneOf(ends)._targetPoint)
+                );
+                break;
+        }
+    }
+
     void Tap(Key key) => Hold(key, dice.OneOf([0, 0.05f]));
 
     void Hold(Key key, float seconds)
@@ -152,11 +185,11 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         player.Scroll(notches);
     }
 
-    void Click(Vector2 point)
+    void Click(Vector2 point, int? times = null)
     {
         Note($"click {UISystem.ObjectAt(point)?.Path}");
         PointAt(point);
-        for (var clicks = dice.OneOf([1, 1, 1, 1, 2, 3]); clicks > 0; clicks--)
+        for (var clicks = times ?? dice.OneOf([1, 1, 1, 1, 2, 3]); clicks > 0; clicks--)
         {
             player.Hold(Key.MouseLeft).Release(Key.MouseLeft);
             game.Step(3);

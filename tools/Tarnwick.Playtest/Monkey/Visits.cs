@@ -22,6 +22,7 @@ sealed class Visits
     ];
 
     readonly SortedSet<string> _seen = [];
+    readonly HashSet<MiniGame> _unsolved = [];
     string? _scene;
 
     public string Line => TallyMark + string.Join(", ", _seen);
@@ -31,10 +32,7 @@ sealed class Visits
 
     public void Look()
     {
-        var scene = $"{Stage.ActiveSceneName}";
-        if (_scene != null && _scene != scene)
-            _seen.Add("travel");
-        _scene = scene;
+        var scene = Stage.ActiveSceneName;
         _seen.Add($"scene {scene}");
         foreach (var window in Stage.FindAll<Window>())
             if (window._panel is { ActiveInHierarchy: true })
@@ -42,8 +40,16 @@ sealed class Visits
         foreach (var puzzle in Stage.FindAll<MiniGame>())
             if (puzzle.IsPlaying)
                 _seen.Add(puzzle.GetType().Name);
+            else if (!puzzle.IsFinished)
+                _unsolved.Add(puzzle);
+            else if (_unsolved.Contains(puzzle))
+                _seen.Add($"{puzzle.GetType().Name} solved");
         if (Soundness.Hero is not { } hero)
             return;
+        // Only from one place in the world to another: the menus and the loading screen lie between.
+        if (_scene != null && _scene != scene)
+            _seen.Add("travel");
+        _scene = scene;
         foreach (var (name, isIn) in States)
             if (isIn(hero))
                 _seen.Add(name);
