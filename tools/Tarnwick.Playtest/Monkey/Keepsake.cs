@@ -26,7 +26,8 @@ sealed record Keepsake(
             return null;
         return new(
             Stage.ActiveSceneName,
-            [.. hero.Inventory.Slots.Select(Describe)],
+            // The record keeps the pack's things without the gaps between them.
+            [.. hero.Inventory.Slots.Where(slot => !slot.IsEmpty).Select(Describe).Order(StringComparer.Ordinal)],
             [
                 .. Stage
                     .FindAll<ItemsContainer>()
@@ -93,12 +94,13 @@ sealed record Keepsake(
     static string Unlike(string[] these, string[] those)
     {
         var odd = these.Except(those).Take(4).ToList();
-        return odd is [] && these.Length == those.Length
-            ? $"{these.Length} things in another order"
-            : $"{these.Length} things: {string.Join("; ", odd)}";
+        if (odd is [_, ..] || these.Length != those.Length)
+            return $"{these.Length} things: {string.Join("; ", odd)}";
+        var first = Enumerable.Range(0, these.Length).First(i => these[i] != those[i]);
+        return $"the same things in another order, from place {first}: {string.Join("; ", these.Skip(first).Take(4))}";
     }
 
-    static string Describe(Slot slot) => slot.IsEmpty ? "-" : $"{slot.Item} x{slot.Quantity} ({slot.Condition})";
+    static string Describe(Slot slot) => $"{slot.Item} x{slot.Quantity} ({slot.Condition})";
 
     // The shop's delivery box is on the screen, where it moves with the window's size.
     static string Where(ItemsContainer chest) =>

@@ -135,7 +135,7 @@ sealed class MonkeyPlay : Script
         for (var end = Game.SecondsPlayed + SecondsToGetBack; !CanWalk(); Do(_monkey.BackOut))
             if (Game.SecondsPlayed > end)
                 throw new PlaytestFailure(
-                    $"no way back to play was found in {SecondsToGetBack} s, carrying {Soundness.Hero?.Inventory.Weight.WeightLoad:P0}"
+                    $"no way back to play was found in {SecondsToGetBack} s, carrying {Soundness.Hero?.Inventory.Weight.WeightLoad:P0}: {string.Join(", ", Soundness.Hero?.Inventory.Slots.Where(slot => !slot.IsEmpty) ?? [])}"
                 );
         if (Directory.Exists(Path.Combine(Game.DataDirectory, "saves", "damaged")))
             throw new PlaytestFailure("a saved record would not load");
