@@ -102,9 +102,10 @@ sealed record Keepsake(
 
     static string Describe(Slot slot) => $"{slot.Item} x{slot.Quantity} ({slot.Condition})";
 
-    // The shop's delivery box is on the screen, where it moves with the window's size.
+    // The shop's delivery box is on the screen, where it moves with the window's size; a crafted box in the world is
+    // gathered under another parent when it is loaded.
     static string Where(ItemsContainer chest) =>
         chest.Object.Path.StartsWith("UI/", StringComparison.Ordinal)
             ? chest.Object.Path
-            : $"{chest.Object.Path} at {chest.Object.Position:F0}";
+            : $"{chest.Object.Name} at {chest.Object.Position:F0}";
 }

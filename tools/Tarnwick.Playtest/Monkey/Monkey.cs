@@ -80,7 +80,7 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     void Roam()
     {
         var roll = dice.Next(100);
-        if (roll < 4)
+        if (roll < 10)
             RunAnErrand();
         else if (roll < 25)
             Hold(dice.OneOf(Walking), dice.Between(0.1f, 2));
@@ -253,7 +253,8 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     // Most cells are empty, and the tutorial lets nobody go until the right thing has been dropped on the figure.
     void DragAnItem(bool isDeliberate = false)
     {
-        var cells = Soundness.Hero?.Inventory is { View.IsOpen: true } pack
+        var pack = Soundness.Hero?.Inventory;
+        var cells = pack is { View.IsOpen: true }
             ? pack
                 .Slots.Concat(Stage.FindAll<ItemsContainer>().SelectMany(box => box.ContainerSlots))
                 .Where(slot => !slot.IsEmpty)
@@ -266,7 +267,7 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         else
             Drag(
                 UISystem.CentreOf(dice.OneOf(cells).Object),
-                dice.Next(2) == 0 ? PackHandling.OnTheFigure : SomeControl(),
+                dice.Next(2) == 0 ? pack!.GetCharacterPosition().XY : SomeControl(),
                 isDeliberate
             );
     }
