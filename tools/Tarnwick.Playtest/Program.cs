@@ -40,6 +40,10 @@ static class Program
         Description = "Processes side by side.",
         DefaultValueFactory = _ => Environment.ProcessorCount / 2,
     };
+    static readonly Option<bool> Tally = new("--tally")
+    {
+        Description = "Count the seeds that reached each screen and state.",
+    };
     static readonly Option<string[]> Only = new("--only") { AllowMultipleArgumentsPerToken = true };
     static readonly Argument<string[]> Names = new("names") { Description = "Which ones; all when none is given." };
     static readonly Argument<string> Folder = new("folder");
@@ -102,6 +106,7 @@ static class Program
             Seeds,
             Jobs,
             Shots,
+            Tally,
             Verbose,
         };
         monkey.SetAction(line =>
@@ -109,7 +114,8 @@ static class Program
                 OptionsOf(line, line.GetValue(Shots)),
                 line.GetValue(Minutes),
                 line.GetValue(Seeds),
-                line.GetValue(Jobs)
+                line.GetValue(Jobs),
+                line.GetValue(Tally)
             )
         );
 

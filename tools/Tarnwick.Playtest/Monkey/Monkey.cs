@@ -22,7 +22,9 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     public void Act()
     {
         var roll = dice.Next(100);
-        if (roll < 1)
+        if (Stage.FindAll<MiniGame>().Find(puzzle => puzzle.IsPlaying) is { } puzzle && roll < 45)
+            WorkPuzzle(puzzle);
+        else if (roll < 1)
             Resize(dice.OneOf(Sizes));
         else if (roll < 2)
             LookAway();
@@ -54,7 +56,7 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         else if (roll < 8)
             Click(SomeControl());
         else
-            DragAnItem();
+            DragAnItem(isDeliberate: true);
         game.Wait(0.4f);
     }
 
@@ -78,7 +80,9 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     void Roam()
     {
         var roll = dice.Next(100);
-        if (roll < 25)
+        if (roll < 10)
+            RunAnErrand();
+        else if (roll < 25)
             Hold(dice.OneOf(Walking), dice.Between(0.1f, 2));
         else if (roll < 45)
             Turn(new(dice.Between(-900, 900), dice.Between(-250, 250)));
@@ -111,6 +115,60 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
             player.Type(dice.OneOf(["7", "-1", "99999999999", "{0}<b>", "ğ雪"]));
         else
             Roam();
+    }
+
+    /// <summary>Tries a puzzle's own pieces, as roughly as a player who has half read the rules.</summary>
+    void WorkPuzzle(MiniGame puzzle)
+    {
+        static Vector2 PointOf(SceneObject piece) => SimulatedPlayer.ScreenPointOf(piece);
+
+        switch (puzzle)
+        {
+            case SafeMiniGame safe when dice.Next(3) == 0:
+                Note("key in the clue's digits in some order");
+                foreach (var digit in safe._dataSaver.Data.Code.OrderBy(_ => dice.Next()))
+                    Click(PointOf(safe._lockButtons[digit].Object), times: 1);
+                break;
+            case SafeMiniGame safe:
+                Click(PointOf(dice.OneOf(safe._lockButtons).Object));
+                break;
+            case LockpickingMiniGame door when dice.Next(3) == 0:
+                LetGoNearTheMark(door, within: dice.Between(0, 30));
+                break;
+            case LockpickingMiniGame:
+                PressAndHold(new(Screen.Width * dice.Between(0.2f, 0.8f), Screen.Height * dice.Between(0.3f, 0.7f)));
+                break;
+            case BatteryMiniGame { _batteries: var (batteries, sockets) }:
+                var battery = dice.Next(batteries.Length);
+                var socket = dice.Next(2) == 0 ? battery : dice.Next(sockets.Length);
+                Drag(PointOf(batteries[battery].Object), PointOf(sockets[Math.Min(socket, sockets.Length - 1)]));
+                break;
+            case ConnectCablesMiniGame { _touchPoints: var ends }:
+                var end = dice.OneOf(ends);
+                Drag(
+                    PointOf(end.Object),
+                    PointOf(dice.Next(2) == 0 ? end._targetPoint : dice.OneOf(ends)._targetPoint)
+                );
+                break;
+        }
+    }
+
+    // A player watching the pin lets go somewhere near its mark, and as often a little off it.
+    void LetGoNearTheMark(LockpickingMiniGame door, float within)
+    {
+        const float MostSeconds = 7;
+
+        Note($"turn the pin to within {within:F0} degrees of its mark");
+        PointAt(new(Screen.Width * 0.7f, Screen.Height / 2f));
+        player.Hold(Key.MouseLeft);
+        for (var end = game.SecondsPlayed + MostSeconds; game.SecondsPlayed < end && door.IsPlaying; game.Step())
+        {
+            var (pin, mark) = (door._holes[door.CurrentLevel], door._holeZones[door.CurrentLevel]);
+            if (MathF.Abs(Maths.DeltaAngle(pin.LocalEulerAngles.Z, mark.LocalEulerAngles.Z)) < within)
+                break;
+        }
+        player.Release(Key.MouseLeft);
+        game.Step();
     }
 
     void Tap(Key key) => Hold(key, dice.OneOf([0, 0.05f]));
@@ -152,11 +210,11 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         player.Scroll(notches);
     }
 
-    void Click(Vector2 point)
+    void Click(Vector2 point, int? times = null)
     {
         Note($"click {UISystem.ObjectAt(point)?.Path}");
         PointAt(point);
-        for (var clicks = dice.OneOf([1, 1, 1, 1, 2, 3]); clicks > 0; clicks--)
+        for (var clicks = times ?? dice.OneOf([1, 1, 1, 1, 2, 3]); clicks > 0; clicks--)
         {
             player.Hold(Key.MouseLeft).Release(Key.MouseLeft);
             game.Step(3);
@@ -173,11 +231,12 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         game.Step();
     }
 
-    void Drag(Vector2 from, Vector2 to)
+    /// <param name="isDeliberate">Holds a moment before moving, as one does who means the drag.</param>
+    void Drag(Vector2 from, Vector2 to, bool isDeliberate = false)
     {
         Note($"drag {UISystem.ObjectAt(from)?.Path} to {UISystem.ObjectAt(to)?.Path}");
         PointAt(from);
-        player.Hold(Key.MouseLeft).Wait(dice.OneOf([0.02f, 0.02f, 0.4f]));
+        player.Hold(Key.MouseLeft).Wait(isDeliberate ? 0.4f : dice.OneOf([0.02f, 0.02f, 0.4f]));
         var frames = dice.Next(1, 14);
         for (var frame = 1; frame <= frames; frame++)
         {
@@ -192,9 +251,10 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     }
 
     // Most cells are empty, and the tutorial lets nobody go until the right thing has been dropped on the figure.
-    void DragAnItem()
+    void DragAnItem(bool isDeliberate = false)
     {
-        var cells = Soundness.Hero?.Inventory is { View.IsOpen: true } pack
+        var pack = Soundness.Hero?.Inventory;
+        var cells = pack is { View.IsOpen: true }
             ? pack
                 .Slots.Concat(Stage.FindAll<ItemsContainer>().SelectMany(box => box.ContainerSlots))
                 .Where(slot => !slot.IsEmpty)
@@ -207,7 +267,8 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         else
             Drag(
                 UISystem.CentreOf(dice.OneOf(cells).Object),
-                dice.Next(2) == 0 ? PackHandling.OnTheFigure : SomeControl()
+                dice.Next(2) == 0 ? pack!.GetCharacterPosition().XY : SomeControl(),
+                isDeliberate
             );
     }
 
@@ -235,9 +296,6 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     // Blind wandering seldom meets anything, so now and then it heads for a thing nearby and uses it.
     void GoForSomething()
     {
-        const int Strides = 40;
-        const float CountsPerDegree = 4;
-
         if (Camera.Main?.Object is not { } eye)
             return;
         var near = MonkeyStarts.Attractions().FindAll(at => Vector3.Distance(at.Position, eye.Position) < ReachMetres);
@@ -245,20 +303,77 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
             return;
 
         // By kind first, or the branches would outnumber all else.
-        var thing = dice.OneOf([.. dice.OneOf([.. near.GroupBy(at => at.Name)])]);
+        GoFor(dice.OneOf([.. dice.OneOf([.. near.GroupBy(at => at.Name)])]));
+        Tap(Key.E);
+    }
+
+    /// <summary>The big things that blind input seldom reaches, each by the keys and clicks a player would use.</summary>
+    void RunAnErrand()
+    {
+        switch (dice.Next(6))
+        {
+            case 0:
+                Tap(Key.J);
+                break;
+            case 1:
+                Tap(Key.B);
+                break;
+            case 2 when Soundness.Hero?.GameUI._shopButton is { } shop && UISystem.IsShown(shop):
+                Tap(Key.Q);
+                Click(UISystem.CentreOf(shop), times: 1);
+                break;
+            case 3:
+                Tap(Key.Tab);
+                if (
+                    Stage.FindAll<ReceiptPanel>().FindAll(recipe => UISystem.IsShown(recipe._craftButton.Object))
+                    is [_, ..] recipes
+                )
+                    Click(UISystem.CentreOf(dice.OneOf(recipes)._craftButton.Object), times: 1);
+                break;
+            case 4 when Nearest<Shelter>() is { } shelter:
+                GoFor(shelter, arrivesWithin: 1.6f);
+                Tap(Key.E);
+                Tap(Key.Enter);
+                break;
+            case 5 when Nearest<TransitionObject>() is { } exit:
+                // An exit asks once he stands in it.
+                GoFor(exit, arrivesWithin: 0);
+                Tap(Key.Enter);
+                break;
+        }
+        for (var deeds = dice.Next(2, 10); deeds > 0 && !Input.IsPointerCaptured; deeds--)
+            Poke();
+    }
+
+    static SceneObject? Nearest<T>()
+        where T : Component =>
+        Camera.Main?.Object is { } eye
+            ? Stage
+                .FindAll<T>()
+                .Select(thing => thing.Object)
+                .MinBy(thing => Vector3.Distance(thing.Position, eye.Position))
+            : null;
+
+    void GoFor(SceneObject thing, float arrivesWithin = 1.6f)
+    {
+        const float CountsPerDegree = 4;
+        const float MetresPerStride = 0.4f;
+
+        if (Camera.Main?.Object is not { } eye)
+            return;
         Note($"go for {thing.Path}");
         player.Hold(Key.W);
-        for (var i = 0; i < Strides && thing.Exists() && eye.Exists() && Input.IsPointerCaptured; i++)
+        var strides = 20 + (int)(Vector3.Distance(thing.Position, eye.Position) / MetresPerStride);
+        for (var i = 0; i < strides && thing.Exists() && eye.Exists() && Input.IsPointerCaptured; i++)
         {
             var way = SimulatedPlayer.AimPointOf(thing) - eye.Position;
             var (wanted, now) = (Quaternion.LookRotation(way).EulerAngles, eye.EulerAngles);
             Turn(new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X)) * CountsPerDegree);
-            if (way.Flat.Length() < 1.6f)
+            if (way.Flat.Length() < arrivesWithin)
                 player.Release(Key.W);
             game.Step(3);
         }
         player.Release(Key.W);
-        Tap(Key.E);
     }
 
     /// <summary>The middle of something uncovered that answers the pointer, when one is soon found.</summary>

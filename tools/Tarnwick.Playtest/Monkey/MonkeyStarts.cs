@@ -19,6 +19,8 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
     [
         (StoryQuest.InsertBatteries, Valley.Transformer.Moved(0, -5)),
         (StoryQuest.MendLine, Valley.Junction.Moved(0, -3)),
+        (StoryQuest.OpenSafe, Checkpoint.Office),
+        (StoryQuest.PickLock, Checkpoint.Hall),
     ];
 
     (string Name, Action Begin)[] All =>
@@ -29,8 +31,9 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
             ("by a fire", ByAFire),
             ("building", Building),
             ("puzzle", AtAPuzzle),
-            ("safe", () => InAPuzzle(StoryQuest.OpenSafe, Checkpoint.Office)),
-            ("lock", () => InAPuzzle(StoryQuest.PickLock, Checkpoint.Hall)),
+            ("in a puzzle", InAPuzzle),
+            ("safe", () => InAPuzzle(Puzzles[2])),
+            ("lock", () => InAPuzzle(Puzzles[3])),
             ("animals", AmongAnimals),
             ("container", AtAContainer),
             ("tutorial", InTheTutorial),
@@ -97,10 +100,12 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
         player.Approach(player.Nearest<MiniGame>());
     }
 
-    // The keypad and the lock are played in their close-ups, which blind wandering seldom opens.
-    void InAPuzzle(StoryQuest quest, Site at)
+    void InAPuzzle() => InAPuzzle(dice.OneOf(Puzzles));
+
+    // The puzzles are played in their close-ups, which blind wandering seldom opens.
+    void InAPuzzle((StoryQuest Quest, Site At) puzzle)
     {
-        var player = ReadyFor(quest, at);
+        var player = ReadyFor(puzzle.Quest, puzzle.At);
         player.Enter(player.Nearest<MiniGame>());
     }
 

@@ -25,7 +25,7 @@ static class Soundness
             CheckAmount($"{need}", need.GetNormalizedValue());
         foreach (var slot in hero.Inventory.Slots.Concat(Stage.FindAll<ItemsContainer>().SelectMany(SlotsOf)))
             Require(slot is { Quantity: >= 0, Condition: >= 0 }, () => $"a slot holds {slot}");
-        CheckPurse(SaveSystem.Instance.Progress);
+        CheckPurse(hero, SaveSystem.Instance.Progress);
     }
 
     static IEnumerable<Slot> SlotsOf(ItemsContainer container) => container.ContainerSlots;
@@ -40,10 +40,17 @@ static class Soundness
                 CheckPoses(thing.Children[i]);
     }
 
-    // The coins live in the progress record, kept apart by where they came from.
-    static void CheckPurse(PlayerProgressData purse)
+    // The coins live in the progress record, kept apart by where they came from; the pack and the shop show their sum.
+    static void CheckPurse(PlayerManager hero, PlayerProgressData purse)
     {
-        CheckAmount("the purse", purse.Money);
+        var balance = SaveSystem.Instance.GetMoney();
+        CheckAmount("the purse", balance);
+        foreach (var shown in (Text[])[hero.InventoryView._moneyText, hero.ShopUI._moneyText])
+            if (UISystem.IsOnScreen(shown.Object))
+                Require(
+                    shown.Value == $"{balance}",
+                    () => $"{shown.Object.Path} shows {shown.Value} coins of {balance}"
+                );
         CheckAmount("the coins from videos", purse.MoneyFromRV);
         CheckAmount("the bought coins", purse.MoneyFromInApp);
         CheckAmount("the coins from containers", purse.MoneyFromContainers);

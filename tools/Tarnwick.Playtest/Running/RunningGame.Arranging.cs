@@ -4,7 +4,7 @@ namespace Tarnwick.Playtest;
 sealed partial class RunningGame
 {
     // Covers the wiring, the inventory's first refresh and the filling of the crates.
-    const float SecondsToSettle = 1.5f;
+    public const float SecondsToSettle = 1.5f;
 
     /// <summary>Begins a game in a scene, as a player who has finished the tutorial and met the opening windows.</summary>
     /// <param name="arrange">Writes further records and preferences before the game reads them.</param>

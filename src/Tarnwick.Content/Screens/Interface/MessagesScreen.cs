@@ -49,9 +49,10 @@ static class MessagesScreen
         messages._savePanelText = messages
             ._savePanelBack.Object.Text("Text", Theme.SmallSize, Theme.Good)
             .Fill(16, 4, 16, 4);
-        messages._blackCurtain = root.Canvas("Curtain", SortOrders.Curtain)
-            .Object.Blocker("Black", Color.Black)
-            .Disabled();
+        // Falls as the scene is left: from then on neither the pointer nor a key may work what lies behind it.
+        var curtain = root.Canvas("Curtain", SortOrders.Curtain).Object.Blocker("Black", Color.Black);
+        curtain.Object.Add<Modal>();
+        messages._blackCurtain = curtain.Disabled();
     }
 
     public static void AddTooltip(SceneObject parent)

@@ -1,14 +1,17 @@
 namespace Tarnwick.Game;
 
 /// <summary>While this panel is shown, no key reaches a control behind it.</summary>
+/// <remarks>A curtain that stays in place is shown only while its image is drawn.</remarks>
 sealed class Modal : Component
 {
     static List<Modal> All => field ??= [];
 
+    bool IsShown => UISystem.IsShown(Object) && Object.Get<Image>() is null or { Enabled: true };
+
     public static bool Covers(SceneObject control)
     {
         foreach (var modal in All)
-            if (UISystem.IsShown(modal.Object) && UISystem.IsInFront(modal.Object, control))
+            if (modal.IsShown && UISystem.IsInFront(modal.Object, control))
                 return true;
         return false;
     }

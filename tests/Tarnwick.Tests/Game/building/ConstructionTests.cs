@@ -22,6 +22,20 @@ public sealed class ConstructionTests : GameTest
     }
 
     [Fact]
+    public void No_key_works_the_old_scene_once_it_is_being_left()
+    {
+        Begin();
+        SaveSystem.Instance.Save();
+        GameController.Instance.LoadSceneDelay();
+        GameController.OnTransiteScene(nameof(SceneNames.SCENE_04));
+        Player.Wait(SaveSystem.Seconds + 0.1f).Press(Key.Escape).Press(Key.B).Press(Key.Tab);
+
+        Player.UntilSees("Menu_TapToContinue").ClickText("Menu_TapToContinue");
+        Game.UntilIn(SceneNames.SCENE_04);
+        Assert.False(Carpenter.Mode.IsOpen);
+    }
+
+    [Fact]
     public void A_blow_does_nothing_in_a_closed_room_and_hurts_again_outside()
     {
         Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
