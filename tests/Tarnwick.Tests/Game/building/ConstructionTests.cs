@@ -267,6 +267,57 @@ public sealed class ConstructionTests : GameTest
         Assert.Equal(2, Carpenter.Pieces.Count);
     }
 
+    // Restarting is tried above; these are the two other ways back into a scene with a house.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_comes_back_as_it_was_saved_after_the_last_save_is_loaded_and_after_travel_there_and_back(
+        bool travels
+    )
+    {
+        var carpenter = Begin();
+        var floor = carpenter.Build(Kind.Basement, Ahead(5));
+        carpenter.Build(Kind.Wall, floor.Object.ToWorld(new(0, 0.9f, 1.5f)));
+        carpenter
+            .Build(Kind.Box, floor.Object.Position + Vector3.Up * HouseGrid.Deck)
+            .Object.GetInChildren<ItemsContainer>()!
+            .AddSlot(new Slot(Items.Copper, 3));
+        carpenter.Finish();
+        Assert.True(SaveSystem.Instance.Save());
+        var saved = House();
+
+        if (travels)
+            foreach (var scene in new[] { SceneNames.SCENE_02, SceneNames.SCENE_03_1 })
+                Travel(scene);
+        else
+        {
+            SaveSystem.Instance.TryToLoadScene();
+            Game.Until(() => !floor.Object.Exists());
+            Game.UntilIn(SceneNames.SCENE_03_1);
+        }
+        Game.Wait(0.5f);
+
+        Assert.False(floor.Object.Exists());
+        Assert.Equal(saved, House());
+
+        static string[] House() =>
+            [
+                .. Carpenter
+                    .Pieces.Select(piece =>
+                        $"{piece.Type} {string.Concat(piece.Zones.Select(zone => zone.IsFree ? '.' : '#'))} "
+                        + string.Join(
+                            ",",
+                            piece
+                                .Object.GetInChildren<ItemsContainer>()
+                                ?.ContainerSlots.Where(slot => !slot.IsEmpty)
+                                .Select(slot => $"{slot.Item?.Name}{slot.Quantity}")
+                                ?? []
+                        )
+                    )
+                    .Order(),
+            ];
+    }
+
     [Theory]
     [InlineData(0, 0, 12, "0 h.")]
     [InlineData(0, 12, 12, "12 h.")]
@@ -297,6 +348,17 @@ public sealed class ConstructionTests : GameTest
         Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
         Carpenter.ArrangeCarrying(Items.Wood, 0);
         return new Carpenter(Game, Player).Begin();
+    }
+
+    // As through an exit: the scene is built behind the loading screen, on a worker as in the window.
+    void Travel(SceneNames scene)
+    {
+        Stage.BuildsOnWorkerThread = true;
+        GameController.OnTransiteScene(scene.ToString());
+        GameController.Instance.LoadSceneDelay();
+        Assert.True(SpinWait.SpinUntil(() => Game.Happens(() => Player.Sees("Menu_TapToContinue"), 0.1f), 60_000));
+        Player.ClickText("Menu_TapToContinue");
+        Game.UntilIn(scene);
     }
 
     Vector3 Ahead(double metres) => Game.PointOf(Carpenter.Yard.At(0, metres));
