@@ -60,7 +60,9 @@ static class JournalScreen
         var card = root.Box("Banner").At(Anchor.Right, -110, 130, 520, 230).Card(Theme.Slate);
         card.Icon("check", 36, Theme.Good).At(Anchor.TopLeft, 22, -20);
         card.Label("Quest_Done", 26, Theme.Good, Anchor.Left).Bold().At(Anchor.TopLeft, 70, -16, 380, 44);
-        var close = card.IconButton("close", size: 44, kind: ButtonKind.Normal).At(Anchor.TopRight, -14, -14);
+        var close = card.IconButton("close", size: 44, kind: ButtonKind.Normal)
+            .At(Anchor.TopRight, -14, -14)
+            .WithKey(Control.Close);
         var text = card.Text("Text", 24, align: Anchor.TopLeft).Fill(24, 72, 24, 16);
         var banner = root.Add(
             new QuestCompleteUI

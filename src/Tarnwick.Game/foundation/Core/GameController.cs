@@ -48,8 +48,18 @@ sealed class GameController : SingletonBehaviour<GameController>, IEventable
     public static void InitializeEvents() =>
         ForEach<IEventable>(includeInactive: true, eventable => eventable.SetEvents());
 
-    public static void DeinitializeEvents() =>
+    static void DeinitializeEvents() =>
         ForEach<IEventable>(includeInactive: true, eventable => eventable.ClearEvents());
+
+    /// <summary>
+    /// The scene is being left, by any way out: its curtain falls at once, so that from this moment no key or click
+    /// works its screens, and then it is unwired.
+    /// </summary>
+    public static void LeaveScene()
+    {
+        OnTransite?.Invoke();
+        DeinitializeEvents();
+    }
 
     /// <summary>Starts leaving the active scene. Loading the loading screen is the caller's job.</summary>
     public static void OnTransiteScene(string target)
@@ -57,7 +67,6 @@ sealed class GameController : SingletonBehaviour<GameController>, IEventable
         SaveSystem.TransitionData.From = Stage.ActiveSceneName;
         SaveSystem.TransitionData.To = target;
         Initializer.Instance.LastTransitionTime = Time.RealNow;
-        OnTransite?.Invoke();
         SaveSystem.Instance.ClearInstances();
     }
 

@@ -32,7 +32,7 @@ sealed partial class SaveSystem
 
     public void ClearInstances()
     {
-        GameController.DeinitializeEvents();
+        GameController.LeaveScene();
         StartRoutine(this.DoAfterSeconds(FreeSceneSingletons, Seconds));
     }
 

@@ -307,13 +307,14 @@ sealed class GameUI : Component, IPausable, IEventable, ITutoriable
     void StartSceneTransition()
     {
         Stage.Find<TutorialUI>()?.OnSkipTutorial();
-        GameController.DeinitializeEvents();
+
+        // Leaving comes first: the curtain must fall while it is still wired, and the wipe must find nothing wired.
+        GameController.OnTransiteScene(nameof(SceneNames.SCENE_03_1));
         SaveSystem.Instance.ClearSave();
         SaveSystem.Instance.Tutorial.IsBaseTutorialPassed = true;
         AdsSystem.Instance.InitializeSDK();
         AdsSystem.Instance.EnableAds();
         Platform.Analytics.Progression(ProgressionStatus.Complete, TutorialSkippedEvent);
-        GameController.OnTransiteScene(nameof(SceneNames.SCENE_03_1));
         CallLater(nameof(LoadSceneDelay), GameController.TransiteTime / 2);
     }
 

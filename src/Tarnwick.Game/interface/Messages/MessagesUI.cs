@@ -188,5 +188,10 @@ sealed class MessagesUI : Component, IEventable, ITutoriable
 
     void ReadyToShowSaveMessage() => _isSaveMessageShowed = false;
 
-    void OnTransiteScene() => this.FadeToBlack(_blackCurtain);
+    // The curtain lies on this layer, which a pause, a shop or a mini-game may have hidden.
+    void OnTransiteScene()
+    {
+        _canvas.Enabled = true;
+        this.FadeToBlack(_blackCurtain);
+    }
 }

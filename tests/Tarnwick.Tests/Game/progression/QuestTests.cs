@@ -47,6 +47,17 @@ public sealed class QuestTests : GameTest
     }
 
     [Fact]
+    public void Escape_closes_the_quest_banner_before_it_pauses_the_game()
+    {
+        Game.StartAtQuest(StoryQuest.FindStation);
+        Step(Current.QuestPoints.Points[0].Position);
+        var banner = Chain._questCompleteUI;
+        // Once it has slid in.
+        Player.Until(() => banner.IsShowing).Wait(1).Press(Key.Escape).Wait(1);
+        Assert.False(banner.IsShowing || PlayerManager.Instance.PauseUI.IsActive);
+    }
+
+    [Fact]
     public void A_point_that_needs_an_item_does_not_count_without_it()
     {
         Game.StartAtQuest(StoryQuest.CarryWinch);
