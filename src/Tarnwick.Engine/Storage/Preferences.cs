@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tarnwick.Engine;
 
 /// <summary>Integers, floats and strings by key. They are written at the end of the frame, or with the save they are part of.</summary>
@@ -59,10 +61,19 @@ public static class Preferences
         _hasChanged = true;
     }
 
-    sealed class Values
+    internal sealed class Values
     {
         public Dictionary<string, int> Ints = [];
         public Dictionary<string, float> Floats = [];
         public Dictionary<string, string> Strings = [];
     }
 }
+
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    IgnoreReadOnlyProperties = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals
+)]
+[JsonSerializable(typeof(Preferences.Values))]
+[JsonSerializable(typeof(int))]
+sealed partial class EngineRecords : JsonSerializerContext;

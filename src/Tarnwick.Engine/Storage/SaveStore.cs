@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tarnwick.Engine;
 
@@ -10,12 +11,17 @@ namespace Tarnwick.Engine;
 /// </summary>
 public static class SaveStore
 {
-    static readonly JsonSerializerOptions Json = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
+    /// <summary>The serializer's settings for records. A context generated for record types must be made with the same.</summary>
+    public static JsonSerializerOptions Format() =>
+        new()
+        {
+            IncludeFields = true,
+            IgnoreReadOnlyProperties = true,
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        };
+
+    static readonly RecordResolver Resolver = new();
+    internal static readonly JsonSerializerOptions Json = new(Format()) { TypeInfoResolver = Resolver };
 
     static SaveDirectory? _directory;
     static int _openGroups;
@@ -107,6 +113,12 @@ public static class SaveStore
         CommitLoneChange();
     }
 
+    /// <summary>
+    /// Has the record types that <paramref name="records"/> was generated for written by its code rather than learnt by
+    /// reflection on their first use. Call it before those types are first saved or loaded.
+    /// </summary>
+    public static void Know(IJsonTypeInfoResolver records) => Resolver.Know(records);
+
     /// <summary>Lets the serializer learn a kind of record ahead of its first save. Stores nothing, and is safe on any thread.</summary>
     public static void Rehearse(Type record) =>
         JsonSerializer.SerializeToUtf8Bytes(JsonSerializer.Deserialize("{}", record, Json), record, Json);
@@ -163,5 +175,22 @@ public static class SaveStore
             return false;
         Uncommitted.Clear();
         return true;
+    }
+}
+
+/// <summary>Generated contexts first, then reflection for the types that none of them covers.</summary>
+sealed class RecordResolver : IJsonTypeInfoResolver
+{
+    static readonly DefaultJsonTypeInfoResolver Reflection = new();
+    IJsonTypeInfoResolver[] _generated = [EngineRecords.Default];
+
+    public void Know(IJsonTypeInfoResolver records) => _generated = [records, .. _generated];
+
+    public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
+    {
+        foreach (var records in _generated)
+            if (records.GetTypeInfo(type, options) is { } info)
+                return info;
+        return Reflection.GetTypeInfo(type, options);
     }
 }
