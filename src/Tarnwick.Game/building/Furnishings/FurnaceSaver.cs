@@ -12,10 +12,15 @@ sealed class FurnaceSaver : Component
 
     public void Save() => Preferences.SetInt(SaveKey, _health.CurrentHealth);
 
+    /// <summary>The piece is being put back from the save: its fire stays cold until <see cref="Load"/>.</summary>
+    public void HoldFire() => _bonfireComponent.WaitForSaver();
+
     public void Load()
     {
         if (Preferences.Has(SaveKey))
             _bonfireComponent.OnPreloadFurnace(Preferences.GetInt(SaveKey));
+        else
+            _bonfireComponent.StartUnsaved();
     }
 
     protected override void WhenDisabled() => CollisionHandler.Instance?.OnDestroyFurnace(_warmZone);

@@ -116,6 +116,13 @@ sealed class ConstructionObject : Component
             Object.GetInChildren<FurnaceSaver>()?.Save();
     }
 
+    /// <summary>Put back from the save, maybe while the scene is still being built; <see cref="LoadStatuses"/> follows.</summary>
+    public void OnRaised()
+    {
+        if (_type.IsFurnace)
+            Object.GetInChildren<FurnaceSaver>()?.HoldFire();
+    }
+
     public void LoadStatuses(bool[] statuses, int connectedCount, int skinNumber)
     {
         foreach (var (zone, isFree) in Zones.Zip(statuses))

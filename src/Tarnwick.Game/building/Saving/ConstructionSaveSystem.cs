@@ -86,10 +86,14 @@ sealed class ConstructionSaveSystem : Component
         ];
     }
 
-    ConstructionObject Put(ConstructionSaveStructure saved) =>
-        _templates[(int)saved.Type]
+    ConstructionObject Put(ConstructionSaveStructure saved)
+    {
+        var piece = _templates[(int)saved.Type]
             .Instantiate(saved.Position, Quaternion.Euler(saved.Rotation))
             .Require<ConstructionObject>();
+        piece.OnRaised();
+        return piece;
+    }
 
     // The player is placed before his house is, and has begun to fall through where its floor belongs.
     static void LiftPlayerOntoFloor()

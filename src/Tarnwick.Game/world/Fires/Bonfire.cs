@@ -24,6 +24,10 @@ sealed class Bonfire : Component
 
     bool _isPreloadedBonfire;
 
+    /// <summary>A furnace put back from the save starts up only once its saver has said what minutes it kept.</summary>
+    bool _waitsForSaver;
+    bool _hasStarted;
+
     public static event Action? OnAddingFuel;
 
     /// <summary>The campfire skill lengthens both the fuel's minutes and the fire's, and warms more.</summary>
@@ -76,7 +80,21 @@ sealed class Bonfire : Component
     public void OnPreloadFurnace(int health)
     {
         _isFurnaceFire = true;
+        _waitsForSaver = false;
         Preload(health);
+    }
+
+    /// <summary>The furnace is being put back from the save, and its saver will set the fire up.</summary>
+    public void WaitForSaver() => _waitsForSaver = true;
+
+    /// <summary>The saver kept nothing for this furnace, so its fire starts as a newly built one's does.</summary>
+    public void StartUnsaved()
+    {
+        if (!_waitsForSaver)
+            return;
+        _waitsForSaver = false;
+        if (_hasStarted)
+            Init();
     }
 
     protected override void WhenEnabled()
@@ -88,7 +106,8 @@ sealed class Bonfire : Component
 
     protected override void WhenStarted()
     {
-        if (!_isPreloadedBonfire)
+        _hasStarted = true;
+        if (!_isPreloadedBonfire && !_waitsForSaver)
             Init();
     }
 

@@ -318,6 +318,62 @@ public sealed class ConstructionTests : GameTest
             ];
     }
 
+    // The fire of a raised stove must not start up on its own before its saved minutes reach it.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_stove_comes_back_out_or_burning_as_it_was_saved_and_is_never_alight_before(bool travels, bool burns)
+    {
+        var carpenter = Begin();
+        var floor = carpenter.Build(Kind.Basement, Ahead(5));
+        var stove = carpenter.Build(Kind.Furnace, floor.Object.Position + Vector3.Up * HouseGrid.Deck);
+        carpenter.Finish();
+        var fuel = FireOf(stove)._health;
+        if (!burns)
+        {
+            fuel.SetHealth(1);
+            fuel.OnNewMinute(0);
+        }
+        Assert.True(SaveSystem.Instance.Save());
+        int minutes = fuel.CurrentHealth;
+        var alight = new List<string>();
+        Game.AfterFrame = () =>
+        {
+            if (!burns)
+                alight.AddRange(
+                    Stage.FindAll<FurnaceSaver>().Select(FireOf).Where(IsAlight).Select(_ => $"{Time.Frame}")
+                );
+        };
+
+        if (travels)
+            foreach (var scene in new[] { SceneNames.SCENE_02, SceneNames.SCENE_03_1 })
+                Travel(scene);
+        else
+        {
+            SaveSystem.Instance.TryToLoadScene();
+            Game.Until(() => !floor.Object.Exists());
+            Game.UntilIn(SceneNames.SCENE_03_1);
+        }
+        Game.Wait(0.5f);
+        Game.AfterFrame = null;
+
+        Assert.Empty(alight);
+        var fire = FireOf(Assert.Single(Carpenter.Pieces, piece => piece.Type == Kind.Furnace));
+        Assert.Equal(burns, IsAlight(fire));
+        Assert.InRange(fire._health.CurrentHealth, burns ? minutes - 5 : 0, burns ? minutes : 0);
+
+        static Bonfire FireOf(Component piece) => piece.Object.GetInChildren<Bonfire>()!;
+
+        static bool IsAlight(Bonfire fire) =>
+            fire.IsAlive
+            || fire._warmZone.IsAlive
+            || fire._view._fireParticle.IsPlaying
+            || fire._view._fireLight.Object.ActiveSelf
+            || fire._sound._idleSource.Enabled;
+    }
+
     [Theory]
     [InlineData(0, 0, 12, "0 h.")]
     [InlineData(0, 12, 12, "12 h.")]
