@@ -7,12 +7,18 @@ sealed class Brush
 {
     const int MostCorners = 8;
 
+    // A software renderer keeps tens of kilobytes of drawing state for each change of texture until it has filled the
+    // frame; a screen of icons and texts changes a few hundred times. Sent off every so often, that stays a few megabytes.
+    const int TexturesBetweenSendings = 32;
+
     static uint Plain => Rlgl.GetTextureIdDefault();
 
     Matrix4x4 _matrix;
     bool _isTextured;
     Vector4 _color;
     (HalfPlane First, HalfPlane Second)? _cut;
+    uint _texture;
+    int _textureChanges;
 
     public void Start(in Matrix4x4 matrix, Color color)
     {
@@ -30,6 +36,12 @@ sealed class Brush
     // Everything goes as quads: a change of primitive would make the batch forget its texture.
     public void Use(uint texture)
     {
+        if (Gpu.IsSoftware && texture != _texture && ++_textureChanges % TexturesBetweenSendings == 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Gpu.Gl.Flush();
+        }
+        _texture = texture;
         _isTextured = texture != Plain;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(Raylib_cs.DrawMode.Quads);
