@@ -1,3 +1,5 @@
+using Parallel = System.Threading.Tasks.Parallel;
+
 namespace Tarnwick.Content;
 
 /// <summary>Turns finished <see cref="Land"/> into what is seen and walked on.</summary>
@@ -22,10 +24,12 @@ static class LandMeshes
 
         var visible = place.Add("Landscape", Vector3.Zero);
         var across = (map.Cells + PatchCells - 1) / PatchCells;
-        var patches = ParallelEnumerable
-            .Range(0, across * across)
-            .AsOrdered()
-            .Select(number => PatchAt(land, number / across * PatchCells, number % across * PatchCells));
+        var patches = new (Mesh Mesh, DetailLevel[] Levels)[across * across];
+        Parallel.For(
+            0,
+            patches.Length,
+            number => patches[number] = PatchAt(land, number / across * PatchCells, number % across * PatchCells)
+        );
         foreach (var (mesh, levels) in patches)
             visible.Show(mesh, Snow).Levels = levels;
         foreach (var (line, gauge) in land.Tracks)
