@@ -158,8 +158,10 @@ sealed class Land
     {
         const float Step = 0.8f;
         var spline = new Spline(Array.ConvertAll(through, spot => spot.OnMap.AtHeight(0)));
-        var length = spline.Points.Zip(spline.Points[1..], Vector3.Distance).Sum();
-        var line = Array.ConvertAll(spline.Sample((int)(length / Step)), point => point.XZ);
+        var length = 0d;
+        for (var i = 1; i < through.Length; i++)
+            length += Vector2.Distance(through[i - 1].OnMap, through[i].OnMap);
+        var line = Array.ConvertAll(spline.Sample((int)((float)length / Step)), point => point.XZ);
         Tracks.Add((line, gauge));
         foreach (var point in line)
             Map.ForEachNear(point, width, (x, z) => Pack(x, z, Vector2.Distance(Map.PointOf(x, z), point), width));

@@ -119,8 +119,10 @@ static class LandMeshes
         ice.Show(model.Build(), Ice).CastsShadows = false;
 
         ice.Layer = Layers.Ground;
-        var rim = Enumerable.Range(0, Sectors).Select(sector => Point(Rings, sector)).ToList();
-        ice.Add(new MeshCollider { Convex = true, Vertices = [.. rim, .. rim.Select(point => point + Vector3.Down)] });
+        var rim = new Vector3[2 * Sectors];
+        for (var sector = 0; sector < Sectors; sector++)
+            (rim[sector], rim[Sectors + sector]) = (Point(Rings, sector), Point(Rings, sector) + Vector3.Down);
+        ice.Add(new MeshCollider { Convex = true, Vertices = rim });
         ice.Add(new Surface { Type = SurfaceType.Ice });
 
         Vector3 Point(int ring, int sector)
