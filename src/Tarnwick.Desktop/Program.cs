@@ -65,7 +65,7 @@ static class Program
 
     static void PrintTrouble(LogLevel level, string message)
     {
-        if (level != LogLevel.Info)
+        if (level >= LogLevel.Warning)
             Console.Error.WriteLine($"{level}: {message}");
     }
 

@@ -7,39 +7,36 @@ static class GameplayScene
         new(name.ToString(), () => Build(name, layOut), IsLarge: true);
 
     // Fixtures come last because they list what has been laid out. Their order is the order of creation.
+    static readonly (string Name, Action<Place> AddTo)[] Steps =
+    [
+        ("curiosities", Curiosities.AddTo),
+        ("story", StoryFixtures.AddTo),
+        ("finishing the layout", place => place.FinishLayout()),
+        ("foundation", FoundationFixtures.AddTo),
+        ("sound", SoundFixtures.AddTo),
+        ("survival", SurvivalFixtures.AddTo),
+        ("inventory", InventoryFixtures.AddTo),
+        ("animals", AnimalFixtures.AddTo),
+        ("world", WorldFixtures.AddTo),
+        ("building", BuildingFixtures.AddTo),
+        ("progression", ProgressionFixtures.AddTo),
+        ("player", PlayerFixtures.AddTo),
+        ("interface", InterfaceFixtures.AddTo),
+        ("services", ServiceFixtures.AddTo),
+    ];
+
     static void Build(SceneNames name, Action<Place> layOut)
     {
+        using var whole = Log.Time($"{name} built");
         var preparing = Rehearsal.Begin();
         var place = new Place(name);
-        layOut(place);
-        Curiosities.AddTo(place);
+        using (Log.Time($"{name} layout"))
+            layOut(place);
+        foreach (var (step, addTo) in Steps)
+            using (Log.Time($"{name} {step}"))
+                addTo(place);
 
-        StoryFixtures.AddTo(place);
-
-        place.FinishLayout();
-
-        FoundationFixtures.AddTo(place);
-
-        SoundFixtures.AddTo(place);
-
-        SurvivalFixtures.AddTo(place);
-
-        InventoryFixtures.AddTo(place);
-
-        AnimalFixtures.AddTo(place);
-
-        WorldFixtures.AddTo(place);
-
-        BuildingFixtures.AddTo(place);
-
-        ProgressionFixtures.AddTo(place);
-
-        PlayerFixtures.AddTo(place);
-
-        InterfaceFixtures.AddTo(place);
-
-        ServiceFixtures.AddTo(place);
-
-        preparing.GetAwaiter().GetResult();
+        using (Log.Time($"{name} waiting for the preparations"))
+            preparing.GetAwaiter().GetResult();
     }
 }

@@ -31,7 +31,8 @@ static class Rehearsal
         typeof(TaskSystemData),
     ];
 
-    // What every gameplay scene needs: the tables, the player's hands and figure, the animals and the trees.
+    // What every gameplay scene needs: the tables, the player's hands and figure, the animals, the trees, and the fire
+    // and shelter that a player may make anywhere.
     static readonly Action[] Preparations =
     [
         () => _ = AnimalKinds.Bestiary,
@@ -51,6 +52,12 @@ static class Rehearsal
         () => _ = ProgressionTables.Experience,
         () => _ = ProgressionTables.Tasks,
         () => _ = ItemPresets.Chests,
+        () =>
+        {
+            _ = (CampModels.Campfire, CampModels.Blaze, CampModels.ShelterRuin);
+            for (var wear = 0; wear < CampModels.ShelterStages; wear++)
+                CampModels.Shelter(wear);
+        },
         () => PicturesAhead.Expect(PicturesInOrderOfNeed()),
         .. Enum.GetValues<TreeKind>()
             .SelectMany(kind => Enumerable.Range(0, NatureModels.Variants), (kind, variant) => (kind, variant))

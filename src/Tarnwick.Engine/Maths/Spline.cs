@@ -17,7 +17,13 @@ public sealed class Spline(params Vector3[] points)
     public Vector3 Direction(float t) => (Evaluate(t + 0.001f) - Evaluate(t - 0.001f)).Normalized;
 
     /// <summary>Points along the line, both ends included.</summary>
-    public Vector3[] Sample(int count) => [.. Enumerable.Range(0, count).Select(i => Evaluate(i / (count - 1f)))];
+    public Vector3[] Sample(int count)
+    {
+        var points = new Vector3[count];
+        for (var i = 0; i < count; i++)
+            points[i] = Evaluate(i / (count - 1f));
+        return points;
+    }
 
     Vector3 At(int index) => Points[Math.Clamp(index, 0, Points.Length - 1)];
 }

@@ -96,8 +96,12 @@ public static class Stage
         DelayedCalls.DropCancelled();
         ActiveSceneName = load.SceneName;
         SceneChanging?.Invoke();
-        SceneObject.BringToLife(load.Finish());
-        FrameLists.RunStartSteps();
+        var built = load.Finish();
+        using (Log.Time($"{load.SceneName} brought to life"))
+        {
+            SceneObject.BringToLife(built);
+            FrameLists.RunStartSteps();
+        }
 
         // The old scene and the build leave much behind. Collected now, while the curtain is still down, it does not
         // stall one of the first frames of play.

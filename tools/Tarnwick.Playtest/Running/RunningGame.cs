@@ -171,7 +171,9 @@ sealed partial class RunningGame : IDisposable
 
     void Note(LogLevel level, string message)
     {
-        Logged.Add(message);
+        // Loads time their steps on the worker thread too; those lines are only for reading.
+        if (level != LogLevel.Debug)
+            Logged.Add(message);
         if (level == LogLevel.Error)
             _errors.Add(message);
         if (Options.IsVerbose)

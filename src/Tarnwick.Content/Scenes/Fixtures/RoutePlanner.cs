@@ -85,7 +85,10 @@ sealed class RoutePlanner(Place place, Vector2 centre, float radius)
     {
         var steps = (int)MathF.Ceiling(Vector2.Distance(from.XZ, to.XZ));
         float HeightAt(int step) => place.GroundHeight(Vector2.Lerp(from.XZ, to.XZ, (float)step / steps));
-        return Enumerable.Range(0, steps).All(step => MathF.Abs(HeightAt(step + 1) - HeightAt(step)) <= SteepestRise);
+        for (var step = 0; step < steps; step++)
+            if (MathF.Abs(HeightAt(step + 1) - HeightAt(step)) > SteepestRise)
+                return false;
+        return true;
     }
 
     static int HashCode(Vector2 centre, int routesSoFar) => (int)(centre.X * 31 + centre.Y * 977) + routesSoFar;

@@ -23,8 +23,11 @@ sealed class Land
         Map = new((int)(size / CellMetres), CellMetres);
         _beyond = new float[Map.Cells + 1, Map.Cells + 1];
         _trodden = new float[Map.Cells + 1, Map.Cells + 1];
-        foreach (var (x, z) in Map.Near(Vector2.Zero, Map.HalfSize))
-            _beyond[x, z] = SignedDistanceToOutline(Map.PointOf(x, z));
+        Map.ForEachNear(
+            Vector2.Zero,
+            Map.HalfSize,
+            (x, z) => _beyond[x, z] = SignedDistanceToOutline(Map.PointOf(x, z))
+        );
 
         Map.Reshape(
             (point, _) => roll * Noise.Layered(point / 55, 3, Seed) + 0.22f * Noise.Layered(point / 6, 2, Seed + 9)
@@ -103,10 +106,11 @@ sealed class Land
     /// <summary>Packed snow without tracks: a yard, a runway.</summary>
     public void Clear(Spot from, Spot to, float width)
     {
-        foreach (
-            var (x, z) in Map.Near((from.OnMap + to.OnMap) / 2, Vector2.Distance(from.OnMap, to.OnMap) / 2 + width)
-        )
-            Pack(x, z, DistanceToSegment(Map.PointOf(x, z), from.OnMap, to.OnMap), width);
+        Map.ForEachNear(
+            (from.OnMap + to.OnMap) / 2,
+            Vector2.Distance(from.OnMap, to.OnMap) / 2 + width,
+            (x, z) => Pack(x, z, DistanceToSegment(Map.PointOf(x, z), from.OnMap, to.OnMap), width)
+        );
     }
 
     /// <summary>Raises cliffs along the outline, and wooded slopes behind them.</summary>
@@ -154,12 +158,13 @@ sealed class Land
     {
         const float Step = 0.8f;
         var spline = new Spline(Array.ConvertAll(through, spot => spot.OnMap.AtHeight(0)));
-        var length = spline.Points.Zip(spline.Points[1..], Vector3.Distance).Sum();
-        var line = Array.ConvertAll(spline.Sample((int)(length / Step)), point => point.XZ);
+        var length = 0d;
+        for (var i = 1; i < through.Length; i++)
+            length += Vector2.Distance(through[i - 1].OnMap, through[i].OnMap);
+        var line = Array.ConvertAll(spline.Sample((int)((float)length / Step)), point => point.XZ);
         Tracks.Add((line, gauge));
         foreach (var point in line)
-        foreach (var (x, z) in Map.Near(point, width))
-            Pack(x, z, Vector2.Distance(Map.PointOf(x, z), point), width);
+            Map.ForEachNear(point, width, (x, z) => Pack(x, z, Vector2.Distance(Map.PointOf(x, z), point), width));
     }
 
     void Pack(int x, int z, float distance, float width) =>

@@ -1,3 +1,5 @@
+using Parallel = System.Threading.Tasks.Parallel;
+
 namespace Tarnwick.Content;
 
 /// <summary>Turns finished <see cref="Land"/> into what is seen and walked on.</summary>
@@ -22,10 +24,12 @@ static class LandMeshes
 
         var visible = place.Add("Landscape", Vector3.Zero);
         var across = (map.Cells + PatchCells - 1) / PatchCells;
-        var patches = ParallelEnumerable
-            .Range(0, across * across)
-            .AsOrdered()
-            .Select(number => PatchAt(land, number / across * PatchCells, number % across * PatchCells));
+        var patches = new (Mesh Mesh, DetailLevel[] Levels)[across * across];
+        Parallel.For(
+            0,
+            patches.Length,
+            number => patches[number] = PatchAt(land, number / across * PatchCells, number % across * PatchCells)
+        );
         foreach (var (mesh, levels) in patches)
             visible.Show(mesh, Snow).Levels = levels;
         foreach (var (line, gauge) in land.Tracks)
@@ -115,8 +119,10 @@ static class LandMeshes
         ice.Show(model.Build(), Ice).CastsShadows = false;
 
         ice.Layer = Layers.Ground;
-        var rim = Enumerable.Range(0, Sectors).Select(sector => Point(Rings, sector)).ToList();
-        ice.Add(new MeshCollider { Convex = true, Vertices = [.. rim, .. rim.Select(point => point + Vector3.Down)] });
+        var rim = new Vector3[2 * Sectors];
+        for (var sector = 0; sector < Sectors; sector++)
+            (rim[sector], rim[Sectors + sector]) = (Point(Rings, sector), Point(Rings, sector) + Vector3.Down);
+        ice.Add(new MeshCollider { Convex = true, Vertices = rim });
         ice.Add(new Surface { Type = SurfaceType.Ice });
 
         Vector3 Point(int ring, int sector)

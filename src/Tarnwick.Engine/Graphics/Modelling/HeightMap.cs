@@ -22,15 +22,6 @@ public sealed class HeightMap(int cells, float cellSize)
 
     public Vector2 PointOf(int x, int z) => new(x * cellSize - HalfSize, z * cellSize - HalfSize);
 
-    /// <summary>The indices of the grid points in the square round a circle.</summary>
-    public IEnumerable<(int X, int Z)> Near(Vector2 centre, float radius)
-    {
-        var (low, high) = (IndexOf(centre - new Vector2(radius)), IndexOf(centre + new Vector2(radius + cellSize)));
-        for (var x = low.X; x <= high.X; x++)
-        for (var z = low.Z; z <= high.Z; z++)
-            yield return (x, z);
-    }
-
     /// <summary>The grid point at or just below a point on both axes.</summary>
     public (int X, int Z) IndexOf(Vector2 point) =>
         (
@@ -41,10 +32,30 @@ public sealed class HeightMap(int cells, float cellSize)
     /// <summary>Gives every grid point a new height from its place and its present height.</summary>
     public void Reshape(Func<Vector2, float, float> height) => Reshape(Vector2.Zero, HalfSize, height);
 
-    public void Reshape(Vector2 centre, float radius, Func<Vector2, float, float> height)
+    /// <summary>Each grid point's new height may depend only on its place and its own present height.</summary>
+    public void Reshape(Vector2 centre, float radius, Func<Vector2, float, float> height) =>
+        ForEachNear(centre, radius, (x, z) => Heights[x, z] = height(PointOf(x, z), Heights[x, z]));
+
+    /// <summary>
+    /// Does something for each grid point in the square round a circle, a large square's columns on several cores
+    /// at once: what it does to one point must not touch another.
+    /// </summary>
+    public void ForEachNear(Vector2 centre, float radius, Action<int, int> visit)
     {
-        foreach (var (x, z) in Near(centre, radius))
-            Heights[x, z] = height(PointOf(x, z), Heights[x, z]);
+        const int PointsWorthSharing = 8192;
+        var (low, high) = (IndexOf(centre - new Vector2(radius)), IndexOf(centre + new Vector2(radius + cellSize)));
+        var (columns, rows) = (high.X - low.X + 1, high.Z - low.Z + 1);
+        if (columns * rows < PointsWorthSharing)
+            for (var x = low.X; x <= high.X; x++)
+                Column(x);
+        else
+            System.Threading.Tasks.Parallel.For(low.X, high.X + 1, Column);
+
+        void Column(int x)
+        {
+            for (var z = low.Z; z <= high.Z; z++)
+                visit(x, z);
+        }
     }
 
     public float HeightAt(Vector2 point)
