@@ -50,6 +50,7 @@ sealed class GameHost(GameWindow window, AudioOutput audio)
         _input.ApplyCapture();
         audio.Update();
         window.Draw();
+        Memory.KeepYoungGenerationSmall();
         ReadEvents();
     }
 
