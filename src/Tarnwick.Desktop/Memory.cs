@@ -9,6 +9,9 @@ static class Memory
     const int MapThreshold = -3;
     const int MostArenas = -8;
     const int Megabyte = 1 << 20;
+    const long YoungGenerationBytes = 4 * Megabyte;
+
+    static (long AllocatedAt, int Collections) _young;
 
     static bool HasGnuHeap { get; } =
         OperatingSystem.IsLinux()
@@ -33,6 +36,22 @@ static class Memory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGnuHeap)
             TrimHeap(0);
+    }
+
+    /// <summary>
+    /// Once a frame. The runtime lets its youngest generation grow to about the size of the processor's cache, and
+    /// ignores a smaller size set in the configuration; a build on the worker fills it with tens of megabytes of
+    /// pages that stay with the process. A young collection every few megabytes keeps them few, and in play, which
+    /// allocates next to nothing, it hardly ever comes.
+    /// </summary>
+    public static void KeepYoungGenerationSmall()
+    {
+        var (allocated, collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
+        if (collections == _young.Collections && allocated - _young.AllocatedAt < YoungGenerationBytes)
+            return;
+        if (collections == _young.Collections)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        _young = (allocated, GC.CollectionCount(0));
     }
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]

@@ -26,8 +26,6 @@ sealed class GameHost(GameWindow window, AudioOutput audio)
         RunFrame(FirstFrameSeconds);
         window.IsLive = true;
         Stage.SceneChanging += window.Tidy;
-        // The build leaves tens of megabytes behind, which would otherwise be held all the while the loading screen waits.
-        Stage.SceneBuiltAndWaiting += Memory.GiveBack;
 
         double lastFrame = Now,
             due = Now;
@@ -52,6 +50,7 @@ sealed class GameHost(GameWindow window, AudioOutput audio)
         _input.ApplyCapture();
         audio.Update();
         window.Draw();
+        Memory.KeepYoungGenerationSmall();
         ReadEvents();
     }
 

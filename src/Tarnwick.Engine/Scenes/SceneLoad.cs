@@ -12,7 +12,6 @@ public sealed class SceneLoad
 
     readonly SceneDefinition _scene;
     readonly Task<List<SceneObject>>? _worker;
-    bool _hasToldBuilt;
 
     internal SceneLoad(SceneDefinition scene, bool inBackground)
     {
@@ -33,11 +32,6 @@ public sealed class SceneLoad
     /// <summary>True when the scene should be swapped in now.</summary>
     internal bool Advance()
     {
-        if (_worker is { IsCompleted: true } && !AllowActivation && !_hasToldBuilt)
-        {
-            _hasToldBuilt = true;
-            Stage.NoteBuiltAndWaiting();
-        }
         Progress = _worker is { IsCompleted: false }
             ? Maths.Lerp(Progress, ReadyProgress - 0.05f, CreepPerSecond * Time.RealDelta)
             : MathF.Min(Progress + ProgressPerFrameWhenBuilt, ReadyProgress);

@@ -6,9 +6,6 @@ public static class Stage
     /// <summary>Raised between scenes: the old one is gone, the new one has not heard its first callback.</summary>
     public static event Action? SceneChanging;
 
-    /// <summary>Raised once a scene built on the worker thread waits to be let in, which may take the player a while.</summary>
-    public static event Action? SceneBuiltAndWaiting;
-
     public static string ActiveSceneName
     {
         get => field ?? "";
@@ -78,8 +75,6 @@ public static class Stage
         if (ready is not null)
             Swap(ready);
     }
-
-    internal static void NoteBuiltAndWaiting() => SceneBuiltAndWaiting?.Invoke();
 
     static SceneLoad Begin(string name, bool inBackground)
     {

@@ -86,29 +86,17 @@ public sealed class LifecycleTests : GameTest
         Stage.Register(new("Next", () => new SceneObject("new").Add(new Probe(_heard)), IsLarge: true));
         var (mortal, survivor) = (new SceneObject("mortal"), new SceneObject("survivor"));
         survivor.SurviveSceneLoads();
-        void HearBuilt() => _heard.Add("built, waiting");
-        Stage.SceneBuiltAndWaiting += HearBuilt;
-        try
-        {
-            var load = Stage.LoadInBackground("Next");
-            load.AllowActivation = false;
-            Assert.True(
-                SpinWait.SpinUntil(() => Game.Happens(() => load.Progress >= SceneLoad.ReadyProgress, 1), 10_000)
-            );
-            Game.Wait(1);
 
-            // Told once, and only of a build that came from the worker, which is what leaves garbage to give back.
-            Assert.Equal(onWorker ? ["built, waiting"] : [], TakeHeard());
+        var load = Stage.LoadInBackground("Next");
+        load.AllowActivation = false;
+        Assert.True(SpinWait.SpinUntil(() => Game.Happens(() => load.Progress >= SceneLoad.ReadyProgress, 1), 10_000));
+        Game.Wait(1);
+        Assert.Empty(_heard);
 
-            load.AllowActivation = true;
-            Game.Step();
-            Assert.Equal(["new created", "new enabled", "new started"], _heard);
-            Assert.Equal(("Next", false, true), (Stage.ActiveSceneName, mortal.Exists(), survivor.Exists()));
-        }
-        finally
-        {
-            Stage.SceneBuiltAndWaiting -= HearBuilt;
-        }
+        load.AllowActivation = true;
+        Game.Step();
+        Assert.Equal(["new created", "new enabled", "new started"], _heard);
+        Assert.Equal(("Next", false, true), (Stage.ActiveSceneName, mortal.Exists(), survivor.Exists()));
     }
 
     [Theory]
