@@ -286,16 +286,7 @@ public sealed class ConstructionTests : GameTest
         Assert.True(SaveSystem.Instance.Save());
         var saved = House();
 
-        if (travels)
-            foreach (var scene in new[] { SceneNames.SCENE_02, SceneNames.SCENE_03_1 })
-                Travel(scene);
-        else
-        {
-            SaveSystem.Instance.TryToLoadScene();
-            Game.Until(() => !floor.Object.Exists());
-            Game.UntilIn(SceneNames.SCENE_03_1);
-        }
-        Game.Wait(0.5f);
+        ComeBack(travels, floor.Object);
 
         Assert.False(floor.Object.Exists());
         Assert.Equal(saved, House());
@@ -347,16 +338,7 @@ public sealed class ConstructionTests : GameTest
                 );
         };
 
-        if (travels)
-            foreach (var scene in new[] { SceneNames.SCENE_02, SceneNames.SCENE_03_1 })
-                Travel(scene);
-        else
-        {
-            SaveSystem.Instance.TryToLoadScene();
-            Game.Until(() => !floor.Object.Exists());
-            Game.UntilIn(SceneNames.SCENE_03_1);
-        }
-        Game.Wait(0.5f);
+        ComeBack(travels, floor.Object);
         Game.AfterFrame = null;
 
         Assert.Empty(alight);
@@ -404,6 +386,21 @@ public sealed class ConstructionTests : GameTest
         Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
         Carpenter.ArrangeCarrying(Items.Wood, 0);
         return new Carpenter(Game, Player).Begin();
+    }
+
+    // Back into the valley after a save: by travelling away and back, or by loading the last save.
+    void ComeBack(bool travels, SceneObject leftBehind)
+    {
+        if (travels)
+            foreach (var scene in new[] { SceneNames.SCENE_02, SceneNames.SCENE_03_1 })
+                Travel(scene);
+        else
+        {
+            SaveSystem.Instance.TryToLoadScene();
+            Game.Until(() => !leftBehind.Exists());
+            Game.UntilIn(SceneNames.SCENE_03_1);
+        }
+        Game.Wait(0.5f);
     }
 
     // As through an exit: the scene is built behind the loading screen, on a worker as in the window.
