@@ -13,10 +13,10 @@ public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color Color
 
     internal Facet Mapped(Func<Vector3, Vector3> map) => this with { A = map(A), B = map(B), C = map(C) };
 
-    /// <summary>A mirror turns a triangle inside out, so it is flipped back.</summary>
-    internal Facet Transformed(Matrix4x4 matrix)
+    /// <summary>A mirror turns a triangle inside out, so it is flipped back: say whether <paramref name="matrix"/> mirrors.</summary>
+    internal Facet Transformed(in Matrix4x4 matrix, bool mirrors)
     {
-        var moved = Mapped(point => Vector3.Transform(point, matrix));
-        return matrix.GetDeterminant() < 0 ? moved.Flipped : moved;
+        var (a, b, c) = (Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));
+        return mirrors ? this with { A = a, B = c, C = b } : this with { A = a, B = b, C = c };
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Engine;
 
 /// <summary>
@@ -16,7 +18,8 @@ public readonly struct ModelPart
     internal ModelPart(ModelBuilder model, int start, int end, Vector3 pivot) =>
         (_model, _start, _end, _pivot) = (model, start, end, pivot);
 
-    List<Facet> Facets => _model.Facets[_start.._end];
+    /// <summary>Good only until facets are added or removed.</summary>
+    Span<Facet> Facets => CollectionsMarshal.AsSpan(_model.Facets)[_start.._end];
 
     public ModelPart Move(Xyz by) => Transform(Matrix4x4.CreateTranslation(by));
 
@@ -35,8 +38,13 @@ public readonly struct ModelPart
     /// <summary>The same part with another pivot for the turns and scalings that follow.</summary>
     public ModelPart About(Xyz pivot) => new(_model, _start, _end, pivot);
 
-    public ModelPart Transform(Matrix4x4 matrix) =>
-        Change(facet => facet.Transformed(matrix)).About(Vector3.Transform(_pivot, matrix));
+    public ModelPart Transform(Matrix4x4 matrix)
+    {
+        bool mirrors = matrix.GetDeterminant() < 0;
+        foreach (ref var facet in Facets)
+            facet = facet.Transformed(matrix, mirrors);
+        return About(Vector3.Transform(_pivot, matrix));
+    }
 
     /// <summary>Moves every corner: for bends, sags and tapers.</summary>
     public ModelPart Warp(Func<Vector3, Vector3> map) => Change(facet => facet.Mapped(map));
@@ -78,8 +86,9 @@ public readonly struct ModelPart
     /// <summary>Blends into another colour from the lowest face to the highest.</summary>
     public ModelPart FadeUpTo(Color top)
     {
-        float low = Facets.Min(facet => facet.Centre.Y);
-        float high = Facets.Max(facet => facet.Centre.Y);
+        var (low, high) = (float.MaxValue, float.MinValue);
+        foreach (var facet in Facets)
+            (low, high) = (MathF.Min(low, facet.Centre.Y), MathF.Max(high, facet.Centre.Y));
         return Paint(facet => Color.Lerp(facet.Color, top, Maths.InverseLerp(low, high, facet.Centre.Y)));
     }
 
@@ -92,12 +101,23 @@ public readonly struct ModelPart
     /// <summary>Lays a blanket of snow, so many metres deep, on the faces that lie flatter than a slope in degrees.</summary>
     public ModelPart SnowCap(double depth = 0.08, double maxSlope = 50)
     {
-        var covered = Facets.FindAll(facet => HoldsSnow(facet, maxSlope));
-        var edges = covered.SelectMany(f => new[] { (f.A, f.B), (f.B, f.C), (f.C, f.A) }).ToHashSet();
         var lift = Vector3.UnitY * (float)depth;
-        var snow = covered.ConvertAll(f => new Facet(f.A + lift, f.B + lift, f.C + lift, SnowColor));
-        foreach (var (from, to) in edges.Where(edge => !edges.Contains((edge.Item2, edge.Item1))))
+        var edges = new HashSet<(Vector3, Vector3)>();
+        var snow = new List<Facet>();
+        foreach (var f in Facets)
         {
+            if (!HoldsSnow(f, maxSlope))
+                continue;
+            edges.Add((f.A, f.B));
+            edges.Add((f.B, f.C));
+            edges.Add((f.C, f.A));
+            snow.Add(new Facet(f.A + lift, f.B + lift, f.C + lift, SnowColor));
+        }
+        // The blanket's rim: edges that no neighbouring covered face shares.
+        foreach (var (from, to) in edges)
+        {
+            if (edges.Contains((to, from)))
+                continue;
             snow.Add(new Facet(from, to, to + lift, SnowColor));
             snow.Add(new Facet(from, to + lift, from + lift, SnowColor));
         }
@@ -117,7 +137,13 @@ public readonly struct ModelPart
     public ModelPart Around(int count, Xyz? axis = null) =>
         WithCopies(count, i => Matrix4x4.CreateFromAxisAngle(axis?.Value ?? Vector3.UnitY, MathF.Tau * i / count));
 
-    public ModelPart TwoSided() => With(Facets.ConvertAll(facet => facet.Flipped));
+    public ModelPart TwoSided()
+    {
+        var flipped = new List<Facet>(Facets.Length);
+        foreach (var facet in Facets)
+            flipped.Add(facet.Flipped);
+        return With(flipped);
+    }
 
     /// <summary>To be seen from within: a cave, a room.</summary>
     public ModelPart InsideOut() => Change(facet => facet.Flipped);
@@ -129,20 +155,23 @@ public readonly struct ModelPart
 
     ModelPart Change(Func<Facet, Facet> change)
     {
-        for (int i = _start; i < _end; i++)
-            _model.Facets[i] = change(_model.Facets[i]);
+        foreach (ref var facet in Facets)
+            facet = change(facet);
         return this;
     }
 
     ModelPart WithCopies(int count, Func<int, Matrix4x4> placeOf)
     {
         var original = Facets;
-        return With([
-            .. Enumerable
-                .Range(1, count - 1)
-                .Select(placeOf)
-                .SelectMany(place => original.Select(f => f.Transformed(place))),
-        ]);
+        var copies = new List<Facet>(original.Length * (count - 1));
+        for (int i = 1; i < count; i++)
+        {
+            var place = placeOf(i);
+            bool mirrors = place.GetDeterminant() < 0;
+            foreach (var facet in original)
+                copies.Add(facet.Transformed(place, mirrors));
+        }
+        return With(copies);
     }
 
     ModelPart With(List<Facet> more)
