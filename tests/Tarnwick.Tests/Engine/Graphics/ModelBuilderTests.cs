@@ -22,6 +22,8 @@ public class ModelBuilderTests
         ["blob"] = (m => m.Blob(Grey, default, (1, 1, 1), lumpiness: 0.01, sides: 48), 4.17),
         ["torus"] = (m => m.Torus(Grey, default, 2, 0.5, sides: 48, tubeSides: 48), 9.81),
         ["mirrored"] = (m => m.Box(Grey, (2, 0, 0), (1, 1, 1)).Scale(1, -1, 1).MirrorX(), 2),
+        ["turned copies of a mirrored box"] = (m => m.Box(Grey, (0, 0, 2), (1, 2, 1)).Scale(-1, 1, 1).Around(3), 6),
+        ["two-sided square"] = (m => m.Quad(Grey, (0, 0, 0), (0, 1, 0), (1, 1, 0), (1, 0, 0)).TwoSided(), 0),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
