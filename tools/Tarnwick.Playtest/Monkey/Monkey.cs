@@ -1,7 +1,7 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>Hands with no plan. All that they do comes from the dice, and reaches the game as a window's events.</summary>
-sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
+sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
 {
     const int DeedsRemembered = 14;
     const float ReachMetres = 12;
@@ -117,60 +117,6 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
             Roam();
     }
 
-    /// <summary>Tries a puzzle's own pieces, as roughly as a player who has half read the rules.</summary>
-    void WorkPuzzle(MiniGame puzzle)
-    {
-        static Vector2 PointOf(SceneObject piece) => SimulatedPlayer.ScreenPointOf(piece);
-
-        switch (puzzle)
-        {
-            case SafeMiniGame safe when dice.Next(3) == 0:
-                Note("key in the clue's digits in some order");
-                foreach (var digit in safe._dataSaver.Data.Code.OrderBy(_ => dice.Next()))
-                    Click(PointOf(safe._lockButtons[digit].Object), times: 1);
-                break;
-            case SafeMiniGame safe:
-                Click(PointOf(dice.OneOf(safe._lockButtons).Object));
-                break;
-            case LockpickingMiniGame door when dice.Next(3) == 0:
-                LetGoNearTheMark(door, within: dice.Between(0, 30));
-                break;
-            case LockpickingMiniGame:
-                PressAndHold(new(Screen.Width * dice.Between(0.2f, 0.8f), Screen.Height * dice.Between(0.3f, 0.7f)));
-                break;
-            case BatteryMiniGame { _batteries: var (batteries, sockets) }:
-                var battery = dice.Next(batteries.Length);
-                var socket = dice.Next(2) == 0 ? battery : dice.Next(sockets.Length);
-                Drag(PointOf(batteries[battery].Object), PointOf(sockets[Math.Min(socket, sockets.Length - 1)]));
-                break;
-            case ConnectCablesMiniGame { _touchPoints: var ends }:
-                var end = dice.OneOf(ends);
-                Drag(
-                    PointOf(end.Object),
-                    PointOf(dice.Next(2) == 0 ? end._targetPoint : dice.OneOf(ends)._targetPoint)
-                );
-                break;
-        }
-    }
-
-    // A player watching the pin lets go somewhere near its mark, and as often a little off it.
-    void LetGoNearTheMark(LockpickingMiniGame door, float within)
-    {
-        const float MostSeconds = 7;
-
-        Note($"turn the pin to within {within:F0} degrees of its mark");
-        PointAt(new(Screen.Width * 0.7f, Screen.Height / 2f));
-        player.Hold(Key.MouseLeft);
-        for (var end = game.SecondsPlayed + MostSeconds; game.SecondsPlayed < end && door.IsPlaying; game.Step())
-        {
-            var (pin, mark) = (door._holes[door.CurrentLevel], door._holeZones[door.CurrentLevel]);
-            if (MathF.Abs(Maths.DeltaAngle(pin.LocalEulerAngles.Z, mark.LocalEulerAngles.Z)) < within)
-                break;
-        }
-        player.Release(Key.MouseLeft);
-        game.Step();
-    }
-
     void Tap(Key key) => Hold(key, dice.OneOf([0, 0.05f]));
 
     void Hold(Key key, float seconds)
@@ -231,16 +177,18 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         game.Step();
     }
 
-    /// <param name="isDeliberate">Holds a moment before moving, as one does who means the drag.</param>
+    /// <param name="isDeliberate">Holds a moment before moving and moves steadily, as one does who means the drag.</param>
     void Drag(Vector2 from, Vector2 to, bool isDeliberate = false)
     {
         Note($"drag {UISystem.ObjectAt(from)?.Path} to {UISystem.ObjectAt(to)?.Path}");
         PointAt(from);
         player.Hold(Key.MouseLeft).Wait(isDeliberate ? 0.4f : dice.OneOf([0.02f, 0.02f, 0.4f]));
-        var frames = dice.Next(1, 14);
+        var frames = isDeliberate ? dice.Next(10, 20) : dice.Next(1, 14);
         for (var frame = 1; frame <= frames; frame++)
         {
             PointAt(Vector2.Lerp(from, to, (float)frame / frames));
+            if (isDeliberate)
+                continue;
             if (dice.Next(60) == 0)
                 Tap(dice.OneOf([.. Windows, .. Choosing]));
             else if (dice.Next(200) == 0)

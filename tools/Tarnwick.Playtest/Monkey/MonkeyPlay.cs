@@ -9,6 +9,7 @@ sealed class MonkeyPlay : Script
     readonly Random _dice;
     readonly Monkey _monkey;
     double _nextCheck;
+    int _solvesSaved;
 
     public MonkeyPlay(RunOptions options)
     {
@@ -35,7 +36,10 @@ sealed class MonkeyPlay : Script
             var boutEnd = Math.Min(end, Game.SecondsPlayed + _dice.Between(20, 100));
             while (Game.SecondsPlayed < boutEnd)
                 Do(_monkey.Act);
-            if (_dice.Next(12) == 0)
+            // A puzzle just solved is always saved, so that the solved state is seen to come back.
+            if (Visits.Solved.Count > _solvesSaved)
+                SaveAndLoad();
+            else if (_dice.Next(12) == 0)
                 Relaunch();
             else if (_dice.Next(4) == 0)
                 SaveAndLoad();
@@ -64,6 +68,7 @@ sealed class MonkeyPlay : Script
         // Nothing may go on being done, a tree chopped say, between the save and the quit.
         _monkey.LetGo();
         var saved = SaveIfAllowed();
+        _solvesSaved = Visits.Solved.Count;
         Relaunch(settlingSeconds: saved == null ? 3 : 0);
         if (saved == null)
             return;
@@ -80,6 +85,7 @@ sealed class MonkeyPlay : Script
                 is [_, ..] differences
         )
             throw new PlaytestFailure($"after a save and a load {differences}");
+        Visits.Kept(saved.Puzzles);
     }
 
     // A game that was left in the world starts from the main menu, and goes on where the player chooses to.

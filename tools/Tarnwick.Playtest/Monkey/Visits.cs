@@ -27,6 +27,16 @@ sealed class Visits
 
     public string Line => TallyMark + string.Join(", ", _seen);
 
+    /// <summary>The kinds of puzzle that this seed has solved.</summary>
+    public HashSet<string> Solved { get; } = [];
+
+    /// <summary>A load brought these puzzles back solved.</summary>
+    public void Kept(IEnumerable<string> puzzles)
+    {
+        foreach (var puzzle in puzzles.Where(Solved.Contains))
+            _seen.Add($"{puzzle} solved and loaded");
+    }
+
     /// <summary>Relaunching or starting afresh changes the scene without travelling.</summary>
     public void Forget() => _scene = null;
 
@@ -38,12 +48,14 @@ sealed class Visits
             if (window._panel is { ActiveInHierarchy: true })
                 _seen.Add(window.GetType().Name);
         foreach (var puzzle in Stage.FindAll<MiniGame>())
+        {
             if (puzzle.IsPlaying)
                 _seen.Add(puzzle.GetType().Name);
-            else if (!puzzle.IsFinished)
+            if (!puzzle.IsFinished)
                 _unsolved.Add(puzzle);
-            else if (_unsolved.Contains(puzzle))
+            else if (_unsolved.Remove(puzzle) && Solved.Add(puzzle.GetType().Name))
                 _seen.Add($"{puzzle.GetType().Name} solved");
+        }
         if (Soundness.Hero is not { } hero)
             return;
         // Only from one place in the world to another: the menus and the loading screen lie between.
