@@ -24,6 +24,8 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
         var roll = dice.Next(100);
         if (Stage.FindAll<MiniGame>().Find(puzzle => puzzle.IsPlaying) is { } puzzle && roll < 45)
             WorkPuzzle(puzzle);
+        else if (Soundness.Hero?._constructionHandler.IsOpen == true && roll < 20)
+            BuildSomething();
         else if (roll < 1)
             Resize(dice.OneOf(Sizes));
         else if (roll < 2)
@@ -258,7 +260,7 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
     /// <summary>The big things that blind input seldom reaches, each by the keys and clicks a player would use.</summary>
     void RunAnErrand()
     {
-        switch (dice.Next(6))
+        switch (dice.Next(9))
         {
             case 0:
                 Tap(Key.J);
@@ -288,6 +290,15 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
                 GoFor(exit, arrivesWithin: 0);
                 Tap(Key.Enter);
                 break;
+            case 6:
+                BuildSomething();
+                break;
+            case 7:
+                Hunt();
+                break;
+            case 8:
+                Cook();
+                break;
         }
         for (var deeds = dice.Next(2, 10); deeds > 0 && !Input.IsPointerCaptured; deeds--)
             Poke();
@@ -304,7 +315,6 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
 
     void GoFor(SceneObject thing, float arrivesWithin = 1.6f)
     {
-        const float CountsPerDegree = 4;
         const float MetresPerStride = 0.4f;
 
         if (Camera.Main?.Object is not { } eye)
@@ -314,10 +324,9 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
         var strides = 20 + (int)(Vector3.Distance(thing.Position, eye.Position) / MetresPerStride);
         for (var i = 0; i < strides && thing.Exists() && eye.Exists() && Input.IsPointerCaptured; i++)
         {
-            var way = SimulatedPlayer.AimPointOf(thing) - eye.Position;
-            var (wanted, now) = (Quaternion.LookRotation(way).EulerAngles, eye.EulerAngles);
-            Turn(new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X)) * CountsPerDegree);
-            if (way.Flat.Length() < arrivesWithin)
+            var aim = SimulatedPlayer.AimPointOf(thing);
+            LookTowards(aim, eye);
+            if ((aim - eye.Position).Flat.Length() < arrivesWithin)
                 player.Release(Key.W);
             game.Step(3);
         }

@@ -111,9 +111,13 @@ sealed class MonkeyPlay : Script
         void Keep() => saved = Keepsake.Take();
 
         _monkey.Note("pause and save");
-        Player.Press(Key.Escape).Wait(0.6f);
         var label = Localization.Get("Pause_Save");
-        if (Situation.VisibleTexts().FirstOrDefault(text => text.Value == label) is not { } save)
+        Text? SaveButton() => Situation.VisibleTexts().FirstOrDefault(text => text.Value == label);
+
+        // The first presses may only close what is open over the game.
+        for (var presses = 0; presses < 3 && SaveButton() == null; presses++)
+            Player.Press(Key.Escape).Wait(0.6f);
+        if (SaveButton() is not { } save)
             return null;
         SaveSystem.OnSaveWritten += Keep;
         try
