@@ -97,11 +97,17 @@ sealed partial class Monkey
         Tap(dice.OneOf([Key.Z, Key.X, Key.V]));
         game.Wait(0.3f);
         Tap(Key.F);
+        CraftOneOfTheShown();
+    }
+
+    /// <summary>Presses the craft button of one of the recipes on the screen: a tool, a garment, a dish.</summary>
+    void CraftOneOfTheShown()
+    {
         if (
             Stage.FindAll<ReceiptPanel>().FindAll(recipe => UISystem.IsShown(recipe._craftButton.Object))
-            is [_, ..] dishes
+            is [_, ..] recipes
         )
-            Click(UISystem.CentreOf(dice.OneOf(dishes)._craftButton.Object), times: 1);
+            Click(UISystem.CentreOf(dice.OneOf(recipes)._craftButton.Object), times: 1);
     }
 
     static bool IsUncovered(SceneObject control) =>

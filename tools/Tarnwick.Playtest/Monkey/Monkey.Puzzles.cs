@@ -59,10 +59,21 @@ sealed partial class Monkey
                 Note("draw each plug across to the terminal of its colour");
                 foreach (var end in ends)
                     if (puzzle.IsPlaying && end._drawPointCollider.Enabled)
-                        Drag(PointOf(end.Object), PointOf(end._targetPoint), isDeliberate: true);
+                        DrawAcross(PointOf(end.Object), PointOf(end._targetPoint));
                 break;
         }
         game.Wait(0.5f);
+    }
+
+    // A plug left straight below or above its terminal is first drawn out to the side, since the cable will not
+    // bend straight up or down.
+    void DrawAcross(Vector2 plug, Vector2 terminal)
+    {
+        const float SidewaysShare = 0.15f;
+
+        var across = MathF.Abs(terminal.X - plug.X) < Screen.Width * SidewaysShare;
+        var side = new Vector2(Screen.Width / 2f + (Screen.Width / 2f - terminal.X), (plug.Y + terminal.Y) / 2);
+        Drag(plug, terminal, isDeliberate: true, via: across ? side : null);
     }
 
     // The slip shows the digits but not their order: he keys in one order after another until the door swings open,

@@ -180,21 +180,26 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
     }
 
     /// <param name="isDeliberate">Holds a moment before moving and moves steadily, as one does who means the drag.</param>
-    void Drag(Vector2 from, Vector2 to, bool isDeliberate = false)
+    /// <param name="via">A point passed on the way.</param>
+    void Drag(Vector2 from, Vector2 to, bool isDeliberate = false, Vector2? via = null)
     {
         Note($"drag {UISystem.ObjectAt(from)?.Path} to {UISystem.ObjectAt(to)?.Path}");
         PointAt(from);
         player.Hold(Key.MouseLeft).Wait(isDeliberate ? 0.4f : dice.OneOf([0.02f, 0.02f, 0.4f]));
-        var frames = isDeliberate ? dice.Next(10, 20) : dice.Next(1, 14);
-        for (var frame = 1; frame <= frames; frame++)
+        Vector2[] legs = via is { } bend ? [from, bend, to] : [from, to];
+        for (var leg = 1; leg < legs.Length; leg++)
         {
-            PointAt(Vector2.Lerp(from, to, (float)frame / frames));
-            if (isDeliberate)
-                continue;
-            if (dice.Next(60) == 0)
-                Tap(dice.OneOf([.. Windows, .. Choosing]));
-            else if (dice.Next(200) == 0)
-                LookAway();
+            var frames = isDeliberate ? dice.Next(10, 20) : dice.Next(1, 14);
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                PointAt(Vector2.Lerp(legs[leg - 1], legs[leg], (float)frame / frames));
+                if (isDeliberate)
+                    continue;
+                if (dice.Next(60) == 0)
+                    Tap(dice.OneOf([.. Windows, .. Choosing]));
+                else if (dice.Next(200) == 0)
+                    LookAway();
+            }
         }
         player.Release(Key.MouseLeft);
         game.Step();
@@ -260,7 +265,7 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
     /// <summary>The big things that blind input seldom reaches, each by the keys and clicks a player would use.</summary>
     void RunAnErrand()
     {
-        switch (dice.Next(9))
+        switch (dice.Next(10))
         {
             case 0:
                 Tap(Key.J);
@@ -274,11 +279,7 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
                 break;
             case 3:
                 Tap(Key.Tab);
-                if (
-                    Stage.FindAll<ReceiptPanel>().FindAll(recipe => UISystem.IsShown(recipe._craftButton.Object))
-                    is [_, ..] recipes
-                )
-                    Click(UISystem.CentreOf(dice.OneOf(recipes)._craftButton.Object), times: 1);
+                CraftOneOfTheShown();
                 break;
             case 4 when Nearest<Shelter>() is { } shelter:
                 GoFor(shelter, arrivesWithin: 1.6f);
@@ -298,6 +299,11 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
                 break;
             case 8:
                 Cook();
+                break;
+            // One who has walked away from a puzzle comes back to it.
+            case 9 when Nearest<MiniGame>() is { } puzzle && puzzle.Get<MiniGame>() is { IsFinished: false }:
+                GoFor(puzzle);
+                Tap(Key.E);
                 break;
         }
         for (var deeds = dice.Next(2, 10); deeds > 0 && !Input.IsPointerCaptured; deeds--)

@@ -30,6 +30,7 @@ sealed class MonkeyPlay : Script
     public void Play(double minutes)
     {
         Start.Begin();
+        Visits.Look();
         var end = Game.SecondsPlayed + minutes * 60;
         while (Game.SecondsPlayed < end)
         {
