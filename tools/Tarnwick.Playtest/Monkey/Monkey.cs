@@ -205,7 +205,8 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
         game.Step();
     }
 
-    // Most cells are empty, and the tutorial lets nobody go until the right thing has been dropped on the figure.
+    // Most cells are empty, and the tutorial lets nobody go until the right thing has been dropped on the figure: one
+    // who means it mostly drops things there.
     void DragAnItem(bool isDeliberate = false)
     {
         var pack = Soundness.Hero?.Inventory;
@@ -222,7 +223,7 @@ sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dic
         else
             Drag(
                 UISystem.CentreOf(dice.OneOf(cells).Object),
-                dice.Next(2) == 0 ? pack!.GetCharacterPosition().XY : SomeControl(),
+                dice.Next(isDeliberate ? 4 : 2) > 0 ? pack!.GetCharacterPosition().XY : SomeControl(),
                 isDeliberate
             );
     }
