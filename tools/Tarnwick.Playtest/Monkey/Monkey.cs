@@ -1,7 +1,7 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>Hands with no plan. All that they do comes from the dice, and reaches the game as a window's events.</summary>
-sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
+sealed partial class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
 {
     const int DeedsRemembered = 14;
     const float ReachMetres = 12;
@@ -24,6 +24,8 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         var roll = dice.Next(100);
         if (Stage.FindAll<MiniGame>().Find(puzzle => puzzle.IsPlaying) is { } puzzle && roll < 45)
             WorkPuzzle(puzzle);
+        else if (Soundness.Hero?._constructionHandler.IsOpen == true && roll < 20)
+            BuildSomething();
         else if (roll < 1)
             Resize(dice.OneOf(Sizes));
         else if (roll < 2)
@@ -117,60 +119,6 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
             Roam();
     }
 
-    /// <summary>Tries a puzzle's own pieces, as roughly as a player who has half read the rules.</summary>
-    void WorkPuzzle(MiniGame puzzle)
-    {
-        static Vector2 PointOf(SceneObject piece) => SimulatedPlayer.ScreenPointOf(piece);
-
-        switch (puzzle)
-        {
-            case SafeMiniGame safe when dice.Next(3) == 0:
-                Note("key in the clue's digits in some order");
-                foreach (var digit in safe._dataSaver.Data.Code.OrderBy(_ => dice.Next()))
-                    Click(PointOf(safe._lockButtons[digit].Object), times: 1);
-                break;
-            case SafeMiniGame safe:
-                Click(PointOf(dice.OneOf(safe._lockButtons).Object));
-                break;
-            case LockpickingMiniGame door when dice.Next(3) == 0:
-                LetGoNearTheMark(door, within: dice.Between(0, 30));
-                break;
-            case LockpickingMiniGame:
-                PressAndHold(new(Screen.Width * dice.Between(0.2f, 0.8f), Screen.Height * dice.Between(0.3f, 0.7f)));
-                break;
-            case BatteryMiniGame { _batteries: var (batteries, sockets) }:
-                var battery = dice.Next(batteries.Length);
-                var socket = dice.Next(2) == 0 ? battery : dice.Next(sockets.Length);
-                Drag(PointOf(batteries[battery].Object), PointOf(sockets[Math.Min(socket, sockets.Length - 1)]));
-                break;
-            case ConnectCablesMiniGame { _touchPoints: var ends }:
-                var end = dice.OneOf(ends);
-                Drag(
-                    PointOf(end.Object),
-                    PointOf(dice.Next(2) == 0 ? end._targetPoint : dice.OneOf(ends)._targetPoint)
-                );
-                break;
-        }
-    }
-
-    // A player watching the pin lets go somewhere near its mark, and as often a little off it.
-    void LetGoNearTheMark(LockpickingMiniGame door, float within)
-    {
-        const float MostSeconds = 7;
-
-        Note($"turn the pin to within {within:F0} degrees of its mark");
-        PointAt(new(Screen.Width * 0.7f, Screen.Height / 2f));
-        player.Hold(Key.MouseLeft);
-        for (var end = game.SecondsPlayed + MostSeconds; game.SecondsPlayed < end && door.IsPlaying; game.Step())
-        {
-            var (pin, mark) = (door._holes[door.CurrentLevel], door._holeZones[door.CurrentLevel]);
-            if (MathF.Abs(Maths.DeltaAngle(pin.LocalEulerAngles.Z, mark.LocalEulerAngles.Z)) < within)
-                break;
-        }
-        player.Release(Key.MouseLeft);
-        game.Step();
-    }
-
     void Tap(Key key) => Hold(key, dice.OneOf([0, 0.05f]));
 
     void Hold(Key key, float seconds)
@@ -231,26 +179,34 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         game.Step();
     }
 
-    /// <param name="isDeliberate">Holds a moment before moving, as one does who means the drag.</param>
-    void Drag(Vector2 from, Vector2 to, bool isDeliberate = false)
+    /// <param name="isDeliberate">Holds a moment before moving and moves steadily, as one does who means the drag.</param>
+    /// <param name="via">A point passed on the way.</param>
+    void Drag(Vector2 from, Vector2 to, bool isDeliberate = false, Vector2? via = null)
     {
         Note($"drag {UISystem.ObjectAt(from)?.Path} to {UISystem.ObjectAt(to)?.Path}");
         PointAt(from);
         player.Hold(Key.MouseLeft).Wait(isDeliberate ? 0.4f : dice.OneOf([0.02f, 0.02f, 0.4f]));
-        var frames = dice.Next(1, 14);
-        for (var frame = 1; frame <= frames; frame++)
+        Vector2[] legs = via is { } bend ? [from, bend, to] : [from, to];
+        for (var leg = 1; leg < legs.Length; leg++)
         {
-            PointAt(Vector2.Lerp(from, to, (float)frame / frames));
-            if (dice.Next(60) == 0)
-                Tap(dice.OneOf([.. Windows, .. Choosing]));
-            else if (dice.Next(200) == 0)
-                LookAway();
+            var frames = isDeliberate ? dice.Next(10, 20) : dice.Next(1, 14);
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                PointAt(Vector2.Lerp(legs[leg - 1], legs[leg], (float)frame / frames));
+                if (isDeliberate)
+                    continue;
+                if (dice.Next(60) == 0)
+                    Tap(dice.OneOf([.. Windows, .. Choosing]));
+                else if (dice.Next(200) == 0)
+                    LookAway();
+            }
         }
         player.Release(Key.MouseLeft);
         game.Step();
     }
 
-    // Most cells are empty, and the tutorial lets nobody go until the right thing has been dropped on the figure.
+    // Most cells are empty, and the tutorial lets nobody go until the right thing has been dropped on the figure: one
+    // who means it mostly drops things there.
     void DragAnItem(bool isDeliberate = false)
     {
         var pack = Soundness.Hero?.Inventory;
@@ -267,7 +223,7 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         else
             Drag(
                 UISystem.CentreOf(dice.OneOf(cells).Object),
-                dice.Next(2) == 0 ? pack!.GetCharacterPosition().XY : SomeControl(),
+                dice.Next(isDeliberate ? 4 : 2) > 0 ? pack!.GetCharacterPosition().XY : SomeControl(),
                 isDeliberate
             );
     }
@@ -310,7 +266,7 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
     /// <summary>The big things that blind input seldom reaches, each by the keys and clicks a player would use.</summary>
     void RunAnErrand()
     {
-        switch (dice.Next(6))
+        switch (dice.Next(10))
         {
             case 0:
                 Tap(Key.J);
@@ -324,11 +280,7 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
                 break;
             case 3:
                 Tap(Key.Tab);
-                if (
-                    Stage.FindAll<ReceiptPanel>().FindAll(recipe => UISystem.IsShown(recipe._craftButton.Object))
-                    is [_, ..] recipes
-                )
-                    Click(UISystem.CentreOf(dice.OneOf(recipes)._craftButton.Object), times: 1);
+                CraftOneOfTheShown();
                 break;
             case 4 when Nearest<Shelter>() is { } shelter:
                 GoFor(shelter, arrivesWithin: 1.6f);
@@ -339,6 +291,20 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
                 // An exit asks once he stands in it.
                 GoFor(exit, arrivesWithin: 0);
                 Tap(Key.Enter);
+                break;
+            case 6:
+                BuildSomething();
+                break;
+            case 7:
+                Hunt();
+                break;
+            case 8:
+                Cook();
+                break;
+            // One who has walked away from a puzzle comes back to it.
+            case 9 when Nearest<MiniGame>() is { } puzzle && puzzle.Get<MiniGame>() is { IsFinished: false }:
+                GoFor(puzzle);
+                Tap(Key.E);
                 break;
         }
         for (var deeds = dice.Next(2, 10); deeds > 0 && !Input.IsPointerCaptured; deeds--)
@@ -356,7 +322,6 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
 
     void GoFor(SceneObject thing, float arrivesWithin = 1.6f)
     {
-        const float CountsPerDegree = 4;
         const float MetresPerStride = 0.4f;
 
         if (Camera.Main?.Object is not { } eye)
@@ -366,10 +331,9 @@ sealed class Monkey(RunningGame game, SimulatedPlayer player, Random dice)
         var strides = 20 + (int)(Vector3.Distance(thing.Position, eye.Position) / MetresPerStride);
         for (var i = 0; i < strides && thing.Exists() && eye.Exists() && Input.IsPointerCaptured; i++)
         {
-            var way = SimulatedPlayer.AimPointOf(thing) - eye.Position;
-            var (wanted, now) = (Quaternion.LookRotation(way).EulerAngles, eye.EulerAngles);
-            Turn(new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X)) * CountsPerDegree);
-            if (way.Flat.Length() < arrivesWithin)
+            var aim = SimulatedPlayer.AimPointOf(thing);
+            LookTowards(aim, eye);
+            if ((aim - eye.Position).Flat.Length() < arrivesWithin)
                 player.Release(Key.W);
             game.Step(3);
         }

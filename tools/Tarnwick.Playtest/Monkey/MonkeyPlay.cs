@@ -9,6 +9,7 @@ sealed class MonkeyPlay : Script
     readonly Random _dice;
     readonly Monkey _monkey;
     double _nextCheck;
+    int _solvesSaved;
 
     public MonkeyPlay(RunOptions options)
     {
@@ -29,13 +30,17 @@ sealed class MonkeyPlay : Script
     public void Play(double minutes)
     {
         Start.Begin();
+        Visits.Look();
         var end = Game.SecondsPlayed + minutes * 60;
         while (Game.SecondsPlayed < end)
         {
             var boutEnd = Math.Min(end, Game.SecondsPlayed + _dice.Between(20, 100));
             while (Game.SecondsPlayed < boutEnd)
                 Do(_monkey.Act);
-            if (_dice.Next(12) == 0)
+            // A puzzle just solved is always saved, so that the solved state is seen to come back.
+            if (Visits.Solved.Count > _solvesSaved)
+                SaveAndLoad();
+            else if (_dice.Next(12) == 0)
                 Relaunch();
             else if (_dice.Next(4) == 0)
                 SaveAndLoad();
@@ -64,6 +69,7 @@ sealed class MonkeyPlay : Script
         // Nothing may go on being done, a tree chopped say, between the save and the quit.
         _monkey.LetGo();
         var saved = SaveIfAllowed();
+        _solvesSaved = Visits.Solved.Count;
         Relaunch(settlingSeconds: saved == null ? 3 : 0);
         if (saved == null)
             return;
@@ -80,6 +86,7 @@ sealed class MonkeyPlay : Script
                 is [_, ..] differences
         )
             throw new PlaytestFailure($"after a save and a load {differences}");
+        Visits.Kept(saved.Puzzles);
     }
 
     // A game that was left in the world starts from the main menu, and goes on where the player chooses to.
@@ -105,9 +112,13 @@ sealed class MonkeyPlay : Script
         void Keep() => saved = Keepsake.Take();
 
         _monkey.Note("pause and save");
-        Player.Press(Key.Escape).Wait(0.6f);
         var label = Localization.Get("Pause_Save");
-        if (Situation.VisibleTexts().FirstOrDefault(text => text.Value == label) is not { } save)
+        Text? SaveButton() => Situation.VisibleTexts().FirstOrDefault(text => text.Value == label);
+
+        // The first presses may only close what is open over the game.
+        for (var presses = 0; presses < 3 && SaveButton() == null; presses++)
+            Player.Press(Key.Escape).Wait(0.6f);
+        if (SaveButton() is not { } save)
             return null;
         SaveSystem.OnSaveWritten += Keep;
         try

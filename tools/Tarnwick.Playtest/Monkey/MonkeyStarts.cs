@@ -32,6 +32,8 @@ sealed class MonkeyStarts(RunningGame game, Random dice)
             ("building", Building),
             ("puzzle", AtAPuzzle),
             ("in a puzzle", InAPuzzle),
+            ("batteries", () => InAPuzzle(Puzzles[0])),
+            ("cables", () => InAPuzzle(Puzzles[1])),
             ("safe", () => InAPuzzle(Puzzles[2])),
             ("lock", () => InAPuzzle(Puzzles[3])),
             ("animals", AmongAnimals),

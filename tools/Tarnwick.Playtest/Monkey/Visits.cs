@@ -24,26 +24,42 @@ sealed class Visits
     readonly SortedSet<string> _seen = [];
     readonly HashSet<MiniGame> _unsolved = [];
     string? _scene;
+    bool _isListening;
+    bool _wasOver;
 
     public string Line => TallyMark + string.Join(", ", _seen);
 
-    /// <summary>Relaunching or starting afresh changes the scene without travelling.</summary>
-    public void Forget() => _scene = null;
+    /// <summary>The kinds of puzzle that this seed has solved.</summary>
+    public HashSet<string> Solved { get; } = [];
+
+    /// <summary>A load brought these puzzles back solved.</summary>
+    public void Kept(IEnumerable<string> puzzles)
+    {
+        foreach (var puzzle in puzzles.Where(Solved.Contains))
+            _seen.Add($"{puzzle} solved and loaded");
+    }
+
+    /// <summary>Relaunching or starting afresh changes the scene without travelling, and clears the game's events.</summary>
+    public void Forget() => (_scene, _isListening, _wasOver) = (null, false, false);
 
     public void Look()
     {
+        if (!_isListening)
+            Listen();
         var scene = Stage.ActiveSceneName;
         _seen.Add($"scene {scene}");
         foreach (var window in Stage.FindAll<Window>())
             if (window._panel is { ActiveInHierarchy: true })
                 _seen.Add(window.GetType().Name);
         foreach (var puzzle in Stage.FindAll<MiniGame>())
+        {
             if (puzzle.IsPlaying)
                 _seen.Add(puzzle.GetType().Name);
-            else if (!puzzle.IsFinished)
+            if (!puzzle.IsFinished)
                 _unsolved.Add(puzzle);
-            else if (_unsolved.Contains(puzzle))
+            else if (_unsolved.Remove(puzzle) && Solved.Add(puzzle.GetType().Name))
                 _seen.Add($"{puzzle.GetType().Name} solved");
+        }
         if (Soundness.Hero is not { } hero)
             return;
         // Only from one place in the world to another: the menus and the loading screen lie between.
@@ -53,6 +69,31 @@ sealed class Visits
         foreach (var (name, isIn) in States)
             if (isIn(hero))
                 _seen.Add(name);
+        if (hero.GameOverUI.IsActive)
+            _wasOver = true;
+        else if (_wasOver && Input.IsPointerCaptured)
+            (_wasOver, _) = (false, _seen.Add("back in play after game over"));
+    }
+
+    // The deeds that leave no state behind to be seen: a kill, a purchase, a piece of the house, a meal.
+    void Listen()
+    {
+        _isListening = true;
+        HittableCollider.OnAnimalHit += _ => _seen.Add("animal hit");
+        HittableCollider.OnAnimalDeath += _ => _seen.Add("animal killed");
+        BleedingComponent.OnBleedingDeath += _ => _seen.Add("animal killed");
+        GameOverUI.OnRevive += () => _seen.Add("revived");
+        Shop.OnBuyGoodWithGameCurrency += (_, _) => _seen.Add("bought in the shop");
+        Bonfire.OnAddingFuel += () => _seen.Add("fire fed");
+        CraftWindow.OnCraftItem += (item, _) => _seen.Add(item is Food ? "cooked" : "crafted");
+        ItemUsageController.OnConsumeItem += item => _seen.Add($"used {item.ItemType}");
+        BuildingHandler.OnStartBuilding += () => _seen.Add("placing a structure");
+        ConstructionHandler.OnConstructionStand += () =>
+        {
+            if (Soundness.Hero?._constructionHandler.Dummy is { } ghost)
+                _seen.Add($"built {ghost.Type}");
+        };
+        QuestSystem.OnCompleteQuest += (_, _) => _seen.Add("quest done");
     }
 
     /// <summary>How many of the seeds were in each state, from the lines that they printed.</summary>
