@@ -159,7 +159,7 @@ sealed class SceneRenderer
 
     // Stretches these rows of the target over the whole height, so that culling passes over what lies outside them:
     // a software renderer would otherwise shade every corner of the place for each band.
-    static Matrix4x4 OnlyRows(int top, int bottom, int height)
+    internal static Matrix4x4 OnlyRows(int top, int bottom, int height)
     {
         float low = 2f * top / height - 1,
             high = 2f * bottom / height - 1;
