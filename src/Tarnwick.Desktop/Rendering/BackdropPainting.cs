@@ -68,6 +68,7 @@ sealed class BackdropPainting
 
     bool Release()
     {
+        _renderer.FinishSet();
         _offscreen.Dispose();
         if (_offscreen.Texture != Picture)
             _offscreen.Texture.Dispose();

@@ -63,6 +63,13 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         uniforms.ShadowMetresPerTexel = 2 * _radius / _depths.Width;
     }
 
+    /// <summary>Lets go of the set last drawn, which would otherwise stay in memory until the game's map is drawn again.</summary>
+    public void Forget()
+    {
+        _drawnFor = null;
+        _radius = 0;
+    }
+
     public bool Reaches(in BoundingSphere sphere)
     {
         float sunward = Vector3.Dot(sphere.Centre - _centre, _toLight);
