@@ -65,20 +65,36 @@ sealed class SceneRenderer
     /// Draws the picture a band at a time, finishing each before the next. A software renderer holds every triangle of
     /// what is sent for each part of the screen it touches, which for a whole place in full detail is tens of megabytes.
     /// </param>
-    public void DrawSet(in SceneContent scene, in SceneView view, RenderTarget target, int bands = 1)
+    /// <param name="only">Which of the bands to draw now, from the top; all when none is given.</param>
+    public void DrawSet(
+        in SceneContent scene,
+        in SceneView view,
+        RenderTarget target,
+        int bands = 1,
+        Range? only = null
+    )
     {
-        _shadows.Invalidate();
-        for (int band = 0; band < bands; band++)
+        var (first, count) = (only ?? Range.All).GetOffsetAndLength(bands);
+        for (int band = first; band < first + count; band++)
         {
-            // The shadow map, drawn for the first band, stays for the others.
             DrawWorld(scene, view, target, band: bands > 1 ? (band, bands) : null);
             if (bands == 1)
                 continue;
             Gl.Disable(EnableCap.ScissorTest);
             Gl.Finish();
         }
-        _shadows.Invalidate();
     }
+
+    /// <summary>Draws the shadows that a set throws, if they are not drawn yet, for the bands of its picture to come.</summary>
+    public void LightSet(in SceneContent scene, in SceneView view)
+    {
+        _uniforms = ViewUniforms.Of(scene);
+        _shadows.Update(scene, view, ref _uniforms, isLive: false);
+        Gl.Finish();
+    }
+
+    /// <summary>Once a set's picture is whole: nothing here keeps the set any longer.</summary>
+    public void FinishSet() => _shadows.Forget();
 
     /// <summary>One group alone, in studio light on a clear background.</summary>
     public void DrawInStudio(in SceneContent scene, in SceneView view, Showcase? subject, RenderTarget target)
@@ -127,24 +143,43 @@ sealed class SceneRenderer
     {
         Begin();
         _uniforms = ViewUniforms.Of(scene);
-        _shadows.Update(scene, view, ref _uniforms);
+        _shadows.Update(scene, view, ref _uniforms, isLive);
         _lamps.Gather(scene.Lights, view, subject: null, daylight: OpenLight.Y, isLive);
+        Matrix4x4? seen = null;
         if (band is (int index, int count))
         {
-            int top = target.Height * index / count;
+            int top = target.Height * index / count,
+                bottom = target.Height * (index + 1) / count;
             Gl.Enable(EnableCap.ScissorTest);
-            Gl.Scissor(0, top, (uint)target.Width, (uint)(target.Height * (index + 1) / count - top));
+            Gl.Scissor(0, top, (uint)target.Width, (uint)(bottom - top));
+            seen = view.ViewProjection * OnlyRows(top, bottom, target.Height);
         }
         bool hasSky = scene.Atmosphere.Skybox != null;
         Clear(target, hasSky ? null : new Vector4(_uniforms.FogColor, 1));
         Gl.DepthRange(ForegroundDepth, 1);
-        DrawGroup(scene, view, group: null, hasSky);
+        DrawGroup(scene, view, group: null, hasSky, seen);
     }
 
-    void DrawGroup(in SceneContent scene, in SceneView view, RenderGroup? group, bool hasSky = false)
+    // Stretches these rows of the target over the whole height, so that culling passes over what lies outside them:
+    // a software renderer would otherwise shade every corner of the place for each band.
+    internal static Matrix4x4 OnlyRows(int top, int bottom, int height)
+    {
+        float low = 2f * top / height - 1,
+            high = 2f * bottom / height - 1;
+        return Matrix4x4.Identity with { M22 = 2 / (high - low), M42 = -(high + low) / (high - low) };
+    }
+
+    /// <param name="seen">Culls with this instead of the view's own projection.</param>
+    void DrawGroup(
+        in SceneContent scene,
+        in SceneView view,
+        RenderGroup? group,
+        bool hasSky = false,
+        Matrix4x4? seen = null
+    )
     {
         Upload(view);
-        _meshPass.Gather(scene, view, group);
+        _meshPass.Gather(scene, view, group, seen);
         _meshPass.DrawSolid();
         if (hasSky)
             _sky.Draw(view, hasStars: _uniforms.Night > 0);

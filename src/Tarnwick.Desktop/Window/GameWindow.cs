@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IDisposable
         "GLFW: Error: 65545",
     ];
 
+    readonly SceneRenderer _renderer;
     readonly PictureTextures _pictures;
     readonly CanvasRenderer _canvases;
     readonly WorldPresenter _world;
@@ -33,10 +34,10 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Gpu.Connect();
 
-        var renderer = new SceneRenderer();
-        _pictures = new PictureTextures(renderer);
+        _renderer = new SceneRenderer();
+        _pictures = new PictureTextures(_renderer);
         _canvases = new CanvasRenderer(_pictures);
-        _world = new WorldPresenter(renderer, _canvases.DrawWorld);
+        _world = new WorldPresenter(_renderer, _canvases.DrawWorld);
         FitScreen();
     }
 
@@ -130,7 +131,8 @@ sealed unsafe class GameWindow : IDisposable
         if (Width <= 0 || Height <= 0)
             return;
         FitScreen();
-        _pictures.MayBeLate = _canvases.TextsMayBeLate = IsLive;
+        _pictures.MayBeLate = _canvases.TextsMayBeLate = _renderer.Stills.PaintsInSteps = IsLive;
+        _renderer.Stills.Continue();
         _pictures.BeginFrame();
         Raylib.BeginDrawing();
         DrawWorld();

@@ -23,6 +23,8 @@ public sealed class SceneLoad
 
     public string SceneName => _scene.Name;
 
+    internal bool IsLarge => _scene.IsLarge;
+
     public float Progress { get; private set; }
 
     public bool AllowActivation { get; set; } = true;

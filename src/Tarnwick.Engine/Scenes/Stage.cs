@@ -98,9 +98,9 @@ public static class Stage
             FrameLists.RunStartSteps();
         }
 
-        // The old scene and the build leave much behind. Collected now, while the curtain is still down, it does not
-        // stall one of the first frames of play.
-        if (BuildsOnWorkerThread)
+        // The old scene and the build of a place leave much behind. Collected now, while the curtain is still down, it
+        // does not stall one of the first frames of play. A screen between two places leaves too little to be worth it.
+        if (BuildsOnWorkerThread && load.IsLarge)
             GC.Collect();
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarnwick.Desktop;
 
 namespace Tarnwick.Playtest;
 
@@ -8,14 +9,16 @@ sealed class FrameRecord
     long _startedAt;
     long _allocatedBefore;
     long _allocated;
+    GameWindow? _window;
 
     public List<double> Milliseconds { get; } = [];
 
     public double BytesPerFrame => (double)_allocated / Milliseconds.Count;
 
-    public static FrameRecord Of(RunningGame game, Action play)
+    /// <param name="drawn">Each frame is drawn in the window, as a watched game is, and the drawing is timed with it.</param>
+    public static FrameRecord Of(RunningGame game, Action play, bool drawn = false)
     {
-        var record = new FrameRecord();
+        var record = new FrameRecord { _window = drawn ? game.Window : null };
         game.BeforeFrame += record.Begin;
         game.AfterFrame += record.End;
         play();
@@ -28,6 +31,7 @@ sealed class FrameRecord
 
     void End()
     {
+        _window?.Draw();
         var elapsed = Stopwatch.GetElapsedTime(_startedAt);
         _allocated += GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
         Milliseconds.Add(elapsed.TotalMilliseconds);

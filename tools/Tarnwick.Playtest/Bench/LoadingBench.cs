@@ -84,6 +84,46 @@ sealed class LoadingBench : BenchScript
         Figures.Print("entry_frame_ms_max", entering.Milliseconds.Skip(swapFrame + 1).Max());
     }
 
+    /// <summary>
+    /// The frames that a player sees after going on from the main menu, each drawn as in the window: the loading screen
+    /// must move from its very first frame, and keep moving while its curtain lifts and its picture is painted.
+    /// </summary>
+    [Benchmark("loading-screen-drawn", NeedsWindow = true)]
+    void LoadingScreenDrawn()
+    {
+        const int FirstFrames = 2;
+        const float SecondsInTheMenu = 2;
+        Scene.Arrange();
+        SaveSystem.Instance.Save();
+        Preferences.SetInt(Initializer.DirectEntryKey, 0);
+        Game.Quit();
+        Game.Window.IsLive = true;
+        Game.AtLaunch = () => Stage.BuildsOnWorkerThread = true;
+        Game.Launch();
+
+        // The window's host tidies between two scenes, in the frame that swaps them.
+        Stage.SceneChanging += Game.Window.Tidy;
+        List<string> scenes = [];
+        void NoteScene() => scenes.Add(Stage.ActiveSceneName);
+        Game.AfterFrame += NoteScene;
+        var frames = FrameRecord.Of(
+            Game,
+            () =>
+            {
+                Game.UntilIn(SceneNames.Main_Menu);
+                Player.Wait(SecondsInTheMenu).ClickText("Menu_Main_ContinueGame");
+                Game.Until(() => Stage.ActiveSceneName == GameController.TransitionSceneName, seconds: 30);
+                Game.Wait(GameController.TransiteTime);
+            },
+            drawn: true
+        );
+        Game.AfterFrame -= NoteScene;
+        Stage.SceneChanging -= Game.Window.Tidy;
+        var shown = frames.Milliseconds.Skip(scenes.IndexOf(GameController.TransitionSceneName)).ToList();
+        Figures.Print("loading_screen_first_frames_ms", shown.Take(FirstFrames).Sum());
+        Figures.Print("loading_screen_lift_frame_ms_max", shown.Max());
+    }
+
     [Benchmark("heap")]
     void Heap()
     {

@@ -52,7 +52,13 @@ sealed unsafe class GpuTexture : IDisposable
         return this;
     }
 
-    public void Dispose() => Gl.DeleteTexture(Id);
+    public bool IsDeleted { get; private set; }
+
+    public void Dispose()
+    {
+        Gl.DeleteTexture(Id);
+        IsDeleted = true;
+    }
 
     static void Wrap(GLEnum mode)
     {

@@ -21,6 +21,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
     Vector3 _toLight;
     float _radius;
     int _drawnInFrame;
+    object? _drawnFor;
     bool _isInUse;
 
     public bool WantsOnlyShadowCasters => true;
@@ -31,7 +32,11 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
     public void SwitchOff() => _isInUse = false;
 
     /// <summary>Redraws the map if it is stale, and tells the shaders where it lies.</summary>
-    public void Update(in SceneContent scene, in SceneView view, ref ViewUniforms uniforms)
+    /// <param name="isLive">
+    /// The running game's map ages by frames. A set's map stays for as long as that set is drawn, even over several
+    /// frames, and then the game's is drawn again.
+    /// </param>
+    public void Update(in SceneContent scene, in SceneView view, ref ViewUniforms uniforms, bool isLive)
     {
         _isInUse = uniforms.LightStrength > FaintestSun;
         if (!_isInUse)
@@ -39,15 +44,17 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         var quality = view.Quality;
         var centre = view.Position + view.Forward.Flat * (quality.ShadowRadius * 0.55f);
         int age = Time.Frame - _drawnInFrame;
+        var owner = isLive ? null : scene.Renderers;
         if (
-            age < 0
-            || age >= quality.ShadowInterval
+            owner != _drawnFor
+            || (isLive && (age < 0 || age >= quality.ShadowInterval))
             || _radius != quality.ShadowRadius
             || Vector3.Distance(centre, _centre) > _radius / 4
         )
         {
             Aim(centre, uniforms.ToLight, quality);
             Draw(scene, view);
+            _drawnFor = owner;
         }
         uniforms.ToShadowMap =
             _projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
@@ -56,7 +63,12 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         uniforms.ShadowMetresPerTexel = 2 * _radius / _depths.Width;
     }
 
-    public void Invalidate() => _radius = 0;
+    /// <summary>Lets go of the set last drawn, which would otherwise stay in memory until the game's map is drawn again.</summary>
+    public void Forget()
+    {
+        _drawnFor = null;
+        _radius = 0;
+    }
 
     public bool Reaches(in BoundingSphere sphere)
     {

@@ -15,10 +15,11 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
 
     public bool WantsOnlyShadowCasters => false;
 
-    public void Gather(SceneContent scene, in SceneView view, RenderGroup? group)
+    /// <param name="seen">What is to be drawn, if less than the whole view.</param>
+    public void Gather(SceneContent scene, in SceneView view, RenderGroup? group, Matrix4x4? seen = null)
     {
         _view = view;
-        _frustum.Enclose(view.ViewProjection);
+        _frustum.Enclose(seen ?? view.ViewProjection);
         _solid.Clear();
         _translucent.Clear();
         new MeshGatherer(view, this).Gather(scene, group);

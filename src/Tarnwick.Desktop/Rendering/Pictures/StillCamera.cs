@@ -9,6 +9,8 @@ sealed class StillCamera(SceneRenderer renderer)
     // Portraits come by the dozen and are all of one size, so they share their buffers.
     RenderTarget? _portraitPlate;
 
+    readonly List<BackdropPainting> _unfinished = [];
+
     public GpuTexture Take(PortraitPicture portrait)
     {
         var set = Picture.OfScene(portrait.Width, portrait.Height, root => root.Show(portrait.Model)).Build();
@@ -35,37 +37,31 @@ sealed class StillCamera(SceneRenderer renderer)
         return texture;
     }
 
+    /// <summary>Set while someone watches: a backdrop is then painted over several frames, and shows when it is whole.</summary>
+    public bool PaintsInSteps { get; set; }
+
     public GpuTexture Take(ScenePicture picture, SceneObject set)
     {
         var camera =
             set.GetInChildren<Camera>(includeInactive: true)
             ?? throw new InvalidOperationException("A picture's set needs a camera.");
         var view = SceneView.Of(camera, picture.Aspect, RenderQuality.Still) with { IsUpsideDown = true };
-        void Draw(RenderTarget target) => renderer.DrawSet(SceneContent.Under(set), view, target, BackdropBands);
-        if (!Gpu.IsSoftware)
-            return Expose(picture, RenderQuality.Still.Samples, Draw);
-
-        // Several samples to each pixel of a backdrop would take sixty megabytes of the process's own memory.
-        using var rough = Expose(picture, samples: 0, Draw);
-        return Finish(rough);
+        var painting = new BackdropPainting(renderer, SceneContent.Under(set), view, picture, BackdropBands);
+        _unfinished.Add(painting);
+        if (!PaintsInSteps)
+            Continue();
+        return painting.Picture;
     }
 
-    // Softening the edges tests no depth, so it is spared a depth buffer as large as the picture.
-    GpuTexture Finish(GpuTexture rough)
+    /// <summary>Before a frame is drawn: the next step of the backdrops under way, or all of them if no one watches.</summary>
+    public void Continue()
     {
-        using var state = new GlState();
-        var finished = new GpuTexture(rough.Width, rough.Height);
-        using var print = RenderTarget.Into(finished);
-        renderer.Post.Draw(rough, print, smoothsEdges: true, null, 0);
-        return finished;
-    }
-
-    static GpuTexture Expose(SizedPicture picture, int samples, Action<RenderTarget> draw)
-    {
-        using var state = new GlState();
-        using var offscreen = new OffscreenPicture(new GpuTexture(picture.Width, picture.Height), samples);
-        draw(offscreen.Target);
-        offscreen.Resolve();
-        return offscreen.Texture;
+        do
+        {
+            if (_unfinished is not [var next, ..])
+                return;
+            if (next.Step())
+                _unfinished.RemoveAt(0);
+        } while (!PaintsInSteps);
     }
 }

@@ -6,6 +6,10 @@ sealed class Dog : Component, IPausable, IEventable
     const string DogSaveFilename = "Dog";
     const float UpdateBehaviourDelay = 1;
 
+    // The first way to the player reads much of the ground between them, which takes longer than a frame's share; the
+    // wiring of the scene fills its own frame already.
+    const float FirstBehaviourDelay = 0.05f;
+
     /// <summary>Squared: how far the target must move before the path is renewed.</summary>
     const float TargetDeltaDistance = 3;
     const float PlayerFootingRadius = 1;
@@ -98,7 +102,7 @@ sealed class Dog : Component, IPausable, IEventable
         if (hasSave)
             _state = _saveData.State == DogBehaviourStates.Stay ? DogBehaviourStates.Sit : _saveData.State;
         _agent.Speed = _state == DogBehaviourStates.Run ? _runSpeed : _walkSpeed;
-        UpdateBehaviour();
+        CallLater(nameof(UpdateBehaviour), FirstBehaviourDelay);
     }
 
     protected override void WhenStarted()

@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// A view of a whole place on its way into a picture, a band at a time. A software renderer takes a quarter of a second
+/// over it, which would freeze the loading screen that shows it, so a watched game gives each band a frame of its own.
+/// The picture stays clear, showing what lies under it, until it is whole.
+/// </summary>
+sealed class BackdropPainting
+{
+    readonly SceneRenderer _renderer;
+    readonly SceneContent _set;
+    readonly SceneView _view;
+    readonly int _bands;
+    readonly OffscreenPicture _offscreen;
+
+    // The shadows come first.
+    int _drawn = -1;
+
+    public BackdropPainting(SceneRenderer renderer, SceneContent set, SceneView view, SizedPicture size, int bands)
+    {
+        (_renderer, _set, _view, _bands) = (renderer, set, view, bands);
+        using var state = new GlState();
+        Picture = new GpuTexture(size.Width, size.Height);
+        using (var clearing = RenderTarget.Into(Picture))
+        {
+            clearing.Bind();
+            Gl.ClearColor(0, 0, 0, 0);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        // Several samples to each pixel would take sixty megabytes of a software renderer's own memory; it softens the
+        // edges afterwards instead, without a depth buffer as large as the picture.
+        _offscreen = IsSoftware
+            ? new OffscreenPicture(new GpuTexture(size.Width, size.Height), samples: 0)
+            : new OffscreenPicture(Picture, RenderQuality.Still.Samples);
+    }
+
+    /// <summary>What is handed out at once. It stays its owner's to dispose, even before it is finished.</summary>
+    public GpuTexture Picture { get; }
+
+    /// <summary>Draws the next band, or finishes the picture. True when nothing is left to do.</summary>
+    public bool Step()
+    {
+        if (Picture.IsDeleted)
+            return Release();
+        using var state = new GlState();
+        if (_drawn < _bands)
+        {
+            if (_drawn < 0)
+                _renderer.LightSet(_set, _view);
+            else
+                _renderer.DrawSet(_set, _view, _offscreen.Target, _bands, only: _drawn..(_drawn + 1));
+            _drawn++;
+            return false;
+        }
+        if (IsSoftware)
+        {
+            using var print = RenderTarget.Into(Picture);
+            _renderer.Post.Draw(_offscreen.Texture, print, smoothsEdges: true, null, 0);
+        }
+        else
+            _offscreen.Resolve();
+        return Release();
+    }
+
+    bool Release()
+    {
+        _renderer.FinishSet();
+        _offscreen.Dispose();
+        if (_offscreen.Texture != Picture)
+            _offscreen.Texture.Dispose();
+        return true;
+    }
+}
