@@ -21,7 +21,8 @@ sealed class BackdropPainting
 
     public BackdropPainting(SceneRenderer renderer, SceneContent set, SceneView view, SizedPicture size, int bands)
     {
-        (_renderer, _set, _view, _bands) = (renderer, set, view, bands);
+        // Every band shows the same moment, or a swaying tree would kink where two bands meet.
+        (_renderer, _set, _view, _bands) = (renderer, set, view with { Moment = view.Moment ?? Time.Now }, bands);
         using var state = new GlState();
         Picture = new GpuTexture(size.Width, size.Height);
         using (var clearing = RenderTarget.Into(Picture))

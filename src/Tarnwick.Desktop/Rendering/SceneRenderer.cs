@@ -194,7 +194,7 @@ sealed class SceneRenderer
             view.ViewProjection,
             view.Position,
             view.FarClip,
-            Time.Now
+            view.Seconds
         );
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniformBuffer);
         Gl.BufferData(

@@ -38,7 +38,7 @@ sealed class Lamps
                 continue;
             var reach = new BoundingSphere(light.Object.Position, light.Range);
             float distance = Vector3.Distance(reach.Centre, view.Position) - reach.Radius;
-            float strength = light.Intensity * Waver(light) * (1 - Maths.SmoothStep(farthest / 2, farthest, distance));
+            float strength = light.Intensity * Waver(light, view.Seconds) * (1 - Maths.SmoothStep(farthest / 2, farthest, distance));
             if (distance >= farthest || !_frustum.Touches(reach))
                 continue;
             if (isLive)
@@ -102,9 +102,9 @@ sealed class Lamps
         shader.Set("lampAcross", acrosses);
     }
 
-    static float Waver(Light light)
+    static float Waver(Light light, float seconds)
     {
-        float phase = Time.Now * 9 + light.Object.Id;
+        float phase = seconds * 9 + light.Object.Id;
         return 1
             + light.Flicker
                 * (0.5f * MathF.Sin(phase) + 0.3f * MathF.Sin(phase * 2.37f) + 0.2f * MathF.Sin(phase * 0.41f));

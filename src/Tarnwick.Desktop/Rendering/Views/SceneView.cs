@@ -19,6 +19,11 @@ readonly record struct SceneView(Vector3 Position, Quaternion Rotation, float As
     /// <summary>Textures keep their top row first, the other way up from the window.</summary>
     public bool IsUpsideDown { get; init; }
 
+    /// <summary>The moment at which swaying trees, flickering lamps and drifting clouds are shown; now if not given.</summary>
+    public float? Moment { get; init; }
+
+    public float Seconds => Moment ?? Time.Now;
+
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
     public Vector3 Right => Rotation * Vector3.UnitX;
