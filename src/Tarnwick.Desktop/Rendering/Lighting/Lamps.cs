@@ -38,7 +38,8 @@ sealed class Lamps
                 continue;
             var reach = new BoundingSphere(light.Object.Position, light.Range);
             float distance = Vector3.Distance(reach.Centre, view.Position) - reach.Radius;
-            float strength = light.Intensity * Waver(light, view.Seconds) * (1 - Maths.SmoothStep(farthest / 2, farthest, distance));
+            float strength =
+                light.Intensity * Waver(light, view.Seconds) * (1 - Maths.SmoothStep(farthest / 2, farthest, distance));
             if (distance >= farthest || !_frustum.Touches(reach))
                 continue;
             if (isLive)
