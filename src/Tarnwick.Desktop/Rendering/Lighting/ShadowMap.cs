@@ -18,6 +18,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
     RenderTarget? _target;
     Matrix4x4 _projection;
     Vector3 _centre;
+    Vector3 _liveCentre;
     Vector3 _toLight;
     float _radius;
     int _drawnInFrame;
@@ -52,7 +53,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
             || Vector3.Distance(centre, _centre) > _radius / 4
         )
         {
-            Aim(centre, uniforms.ToLight, quality);
+            Aim(centre, uniforms.ToLight, quality, isLive);
             Draw(scene, view);
             _drawnFor = owner;
         }
@@ -85,7 +86,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
             _casters.Add(key, pose, -Vector3.Dot(sphere.Centre, _toLight));
     }
 
-    void Aim(Vector3 centre, Vector3 toLight, RenderQuality quality)
+    void Aim(Vector3 centre, Vector3 toLight, RenderQuality quality, bool isLive)
     {
         (_radius, _toLight) = (quality.ShadowRadius, toLight);
         var rotation = Quaternion.LookRotation(-toLight);
@@ -95,9 +96,16 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
             : toLight.Y < 0.6f ? 0.8f
             : 1;
 
-        // Moving by whole texels keeps the edges of shadows from crawling.
-        var texel = new Vector3(1, squeeze, 1) * (2 * _radius / quality.ShadowSize);
-        _centre += rotation * (Vector3.Round(Quaternion.Conjugate(rotation) * (centre - _centre) / texel) * texel);
+        // Moving by whole texels keeps the edges of the running game's shadows from crawling, whatever was drawn in
+        // between. A set's map lies where its view puts it, so that each time it is drawn again, after another view had
+        // the map, it comes out the same: the bands of a picture must not disagree by a texel.
+        if (isLive)
+        {
+            var texel = new Vector3(1, squeeze, 1) * (2 * _radius / quality.ShadowSize);
+            var rounded = Vector3.Round(Quaternion.Conjugate(rotation) * (centre - _liveCentre) / texel) * texel;
+            _liveCentre += rotation * rounded;
+        }
+        _centre = isLive ? _liveCentre : centre;
 
         float back = _radius + CasterReachMetres;
         var fromSun = new SceneView(_centre + toLight * back, rotation, 1 / squeeze, quality)
