@@ -93,8 +93,12 @@ sealed class SceneRenderer
         Gl.Finish();
     }
 
-    /// <summary>Once a set's picture is whole: nothing here keeps the set any longer.</summary>
-    public void FinishSet() => _shadows.Forget();
+    /// <summary>Once a set's picture is whole or thrown away: nothing here keeps the set or its meshes.</summary>
+    public void FinishSet()
+    {
+        _shadows.Forget();
+        _meshPass.Forget();
+    }
 
     /// <summary>One group alone, in studio light on a clear background.</summary>
     public void DrawInStudio(in SceneContent scene, in SceneView view, Showcase? subject, RenderTarget target)

@@ -69,6 +69,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
     {
         _drawnFor = null;
         _radius = 0;
+        _casters.Clear();
     }
 
     public bool Reaches(in BoundingSphere sphere)

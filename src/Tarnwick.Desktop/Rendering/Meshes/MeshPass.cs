@@ -27,6 +27,13 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
         _translucent.Seal();
     }
 
+    /// <summary>Lets go of the meshes last gathered, and so of the set they came from.</summary>
+    public void Forget()
+    {
+        _solid.Clear();
+        _translucent.Clear();
+    }
+
     public bool Reaches(in BoundingSphere sphere) => _frustum.Touches(sphere);
 
     public void Add(DrawKey key, in Matrix4x4 pose, in BoundingSphere sphere, float distance)

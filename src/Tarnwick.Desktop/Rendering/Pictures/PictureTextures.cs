@@ -36,6 +36,7 @@ sealed class PictureTextures(SceneRenderer renderer)
     {
         _stills.Forget(static picture => picture is ScenePicture);
         _preparing.Clear();
+        renderer.Stills.Abandon();
     }
 
     /// <summary>

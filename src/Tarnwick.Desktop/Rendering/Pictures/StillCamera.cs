@@ -53,6 +53,12 @@ sealed class StillCamera(SceneRenderer renderer)
         return painting.Picture;
     }
 
+    /// <summary>
+    /// Lets go at once of the backdrops whose pictures were thrown away before they were whole, and so of their sets,
+    /// which would otherwise live through the collection between two scenes. Such a painting's step only lets go.
+    /// </summary>
+    public void Abandon() => _unfinished.RemoveAll(static painting => painting.Picture.IsDeleted && painting.Step());
+
     /// <summary>Before a frame is drawn: the next step of the backdrops under way, or all of them if no one watches.</summary>
     public void Continue()
     {
