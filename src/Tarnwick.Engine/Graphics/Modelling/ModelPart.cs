@@ -155,8 +155,12 @@ public readonly struct ModelPart
 
     ModelPart Change(Func<Facet, Facet> change)
     {
+        int count = _model.Facets.Count;
         foreach (ref var facet in Facets)
             facet = change(facet);
+        // A change that added to the model would have written into storage that the list had left behind.
+        if (_model.Facets.Count != count)
+            throw new InvalidOperationException("A model was added to while one of its parts was being changed.");
         return this;
     }
 

@@ -71,4 +71,20 @@ public class ModelBuilderTests
 
         Assert.Equal((0.5f, 0.75f), (snow.Min(p => p.Y), snow.Max(p => p.Y)));
     }
+
+    // Its colours would go into the list's storage of before the list grew, and be lost.
+    [Fact]
+    public void A_part_changed_by_a_callback_that_adds_to_the_model_fails_loudly()
+    {
+        var model = new ModelBuilder();
+        var box = model.Box(Grey, default, (1, 1, 1));
+
+        Assert.Throws<InvalidOperationException>(() =>
+            box.Paint(facet =>
+            {
+                model.Ball(Grey, (3, 0, 0), 1);
+                return Color.White;
+            })
+        );
+    }
 }
