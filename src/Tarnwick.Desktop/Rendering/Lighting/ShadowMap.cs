@@ -18,6 +18,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
     Map? _next;
     Aim _aim;
     Aim _nextAim;
+    Vector3 _liveCentre;
     int _drawnInFrame;
     object? _drawnFor;
     bool _isInUse;
@@ -52,7 +53,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         )
         {
             _steps = null;
-            _aim = AimAt(centre, uniforms.ToLight, quality);
+            _aim = AimAt(centre, uniforms.ToLight, quality, isLive);
             DrawWhole(scene, view);
             _drawnFor = owner;
         }
@@ -63,7 +64,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
             Begin(scene, view, centre, uniforms.ToLight, quality);
         else if (isLive && age >= quality.ShadowInterval)
         {
-            _aim = AimAt(centre, uniforms.ToLight, quality);
+            _aim = AimAt(centre, uniforms.ToLight, quality, isLive: true);
             DrawWhole(scene, view);
         }
         uniforms.ToShadowMap =
@@ -128,7 +129,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         return ends;
     }
 
-    Aim AimAt(Vector3 centre, Vector3 toLight, RenderQuality quality)
+    Aim AimAt(Vector3 centre, Vector3 toLight, RenderQuality quality, bool isLive)
     {
         var rotation = Quaternion.LookRotation(-toLight);
         // Seen from a low sun the disc is a flat ellipse, and the map is squeezed to fit it.
@@ -137,20 +138,25 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
             : toLight.Y < 0.6f ? 0.8f
             : 1;
 
-        // Moving by whole texels keeps the edges of shadows from crawling.
+        // Moving by whole texels keeps the edges of the running game's shadows from crawling, whatever was drawn in
+        // between. A set's map lies where its view puts it, so that each time it is drawn again, after another view had
+        // the map, it comes out the same: the bands of a picture must not disagree by a texel.
         var radius = quality.ShadowRadius;
-        var texel = new Vector3(1, squeeze, 1) * (2 * radius / quality.ShadowSize);
-        var snapped =
-            _aim.Centre
-            + rotation * (Vector3.Round(Quaternion.Conjugate(rotation) * (centre - _aim.Centre) / texel) * texel);
+        if (isLive)
+        {
+            var texel = new Vector3(1, squeeze, 1) * (2 * radius / quality.ShadowSize);
+            var rounded = Vector3.Round(Quaternion.Conjugate(rotation) * (centre - _liveCentre) / texel) * texel;
+            _liveCentre += rotation * rounded;
+        }
+        var aimed = isLive ? _liveCentre : centre;
 
         float back = radius + CasterReachMetres;
-        var fromSun = new SceneView(snapped + toLight * back, rotation, 1 / squeeze, quality)
+        var fromSun = new SceneView(aimed + toLight * back, rotation, 1 / squeeze, quality)
         {
             OrthographicSize = radius * squeeze,
             FarClip = back + radius,
         };
-        _nextAim = new Aim(fromSun.ViewProjection, snapped, toLight, radius);
+        _nextAim = new Aim(fromSun.ViewProjection, aimed, toLight, radius);
         _frustum.Enclose(_nextAim.Projection);
         return _nextAim;
     }
@@ -180,7 +186,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
     // Gathers once, at the start, and draws the casters as they stood then.
     void Begin(in SceneContent scene, in SceneView view, Vector3 centre, Vector3 toLight, RenderQuality quality)
     {
-        AimAt(centre, toLight, quality);
+        AimAt(centre, toLight, quality, isLive: true);
         Gather(scene, view);
         var batches = _casters.Batches;
         var sizes = new (int Corners, int Copies)[batches.Length];
