@@ -19,6 +19,7 @@ sealed class HitchBench : BenchScript
     string _deed = "entering";
     string _suffix = "";
     long _startedAt;
+    TimeSpan _usedBefore;
     int _collections;
 
     [Benchmark("hitches", NeedsWindow = true)]
@@ -76,7 +77,12 @@ sealed class HitchBench : BenchScript
         act();
     }
 
-    void Begin() => (_startedAt, _collections) = (Stopwatch.GetTimestamp(), GC.CollectionCount(1));
+    void Begin() =>
+        (_startedAt, _usedBefore, _collections) = (
+            Stopwatch.GetTimestamp(),
+            Environment.CpuUsage.TotalTime,
+            GC.CollectionCount(1)
+        );
 
     // The drawing happens here rather than in the step, so that it is timed with the frame.
     void End()
@@ -84,8 +90,11 @@ sealed class HitchBench : BenchScript
         var updated = Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds;
         Game.Window.Draw();
         var milliseconds = Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds;
+        var processor = (Environment.CpuUsage.TotalTime - _usedBefore).TotalMilliseconds;
         FirstUses.Take(_spent);
-        _frames.Add(new Hitch(milliseconds, updated, GC.CollectionCount(1) > _collections, _deed, [.. _spent]));
+        _frames.Add(
+            new Hitch(milliseconds, processor, updated, GC.CollectionCount(1) > _collections, _deed, [.. _spent])
+        );
     }
 
     void Report(List<Hitch> frames, List<Hitch> again)
@@ -95,13 +104,19 @@ sealed class HitchBench : BenchScript
         Figures.Print("hitch_ms_max", worst.Milliseconds);
         Figures.Print("hitch_ms_max_again", again.Max(frame => frame.Milliseconds));
         Figures.Print("hitch_frame_ms_p50", frames.Select(frame => frame.Milliseconds).Median());
+        Figures.Print("hitch_cpu_ms_max", frames.Max(frame => frame.ProcessorMilliseconds));
+        Figures.Print("hitch_cpu_ms_max_again", again.Max(frame => frame.ProcessorMilliseconds));
+        Figures.Print("hitch_cpu_ms_p50", frames.Select(frame => frame.ProcessorMilliseconds).Median());
         Figures.Print("hitch_first_use_ms_max", busiest.Spent.Sum());
         Console.WriteLine($"hitch_worst {worst.Milliseconds:0.#} ms {worst.Deed}: {worst.Cause}");
         Console.WriteLine($"hitch_first_use_worst {busiest.Milliseconds:0.#} ms {busiest.Deed}: {busiest.Cause}");
         foreach (var deed in _frames.Select(frame => frame.Deed).Distinct())
         {
             var slowest = _frames.Where(frame => frame.Deed == deed).MaxBy(frame => frame.Milliseconds)!;
-            Console.WriteLine($"  {deed}: {slowest.Milliseconds:0.#} ms, {slowest.Cause}");
+            var busiestOfDeed = _frames.Where(frame => frame.Deed == deed).Max(frame => frame.ProcessorMilliseconds);
+            Console.WriteLine(
+                $"  {deed}: {slowest.Milliseconds:0.#} ms, {slowest.Cause}; at most {busiestOfDeed:0.#} ms of processor time"
+            );
         }
         for (var i = 0; i < Kinds.Length; i++)
             Figures.Print(
@@ -110,7 +125,15 @@ sealed class HitchBench : BenchScript
             );
     }
 
-    sealed record Hitch(double Milliseconds, double UpdateMilliseconds, bool Collected, string Deed, double[] Spent)
+    /// <param name="ProcessorMilliseconds">Over all cores, the software renderer's included: steadier on a busy machine.</param>
+    sealed record Hitch(
+        double Milliseconds,
+        double ProcessorMilliseconds,
+        double UpdateMilliseconds,
+        bool Collected,
+        string Deed,
+        double[] Spent
+    )
     {
         public string Cause =>
             $"update {UpdateMilliseconds:0.#} ms{(Collected ? ", a collection" : "")}, "

@@ -3,6 +3,7 @@ namespace Tarnwick.Desktop;
 /// <summary>What a quality level buys.</summary>
 /// <param name="ShadowRadius">Metres of ground that have shadows.</param>
 /// <param name="ShadowInterval">Frames for which one shadow map serves.</param>
+/// <param name="ShadowSteps">Frames over which the next map is drawn while the last still serves, a share in each.</param>
 /// <param name="Samples">Samples to a pixel for smooth edges; 0 for none.</param>
 /// <param name="DetailReach">Scales the distances at which models lose detail.</param>
 /// <param name="LampReach">Metres from the edge of its light at which a lamp has faded out by night.</param>
@@ -16,7 +17,8 @@ sealed record RenderQuality(
     float DetailReach,
     bool HasSnowGrain,
     float LampReach = 200,
-    bool SmoothsEdges = false
+    bool SmoothsEdges = false,
+    int ShadowSteps = 1
 )
 {
     static readonly RenderQuality[] OnGraphicsCard =
@@ -29,7 +31,7 @@ sealed record RenderQuality(
 
     static readonly RenderQuality[] InSoftware =
     [
-        new(1024, 26, 1, 12, 0, 0.5f, false, LampReach: 22),
+        new(1024, 26, 1, 12, 0, 0.5f, false, LampReach: 22, ShadowSteps: 4),
         new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50, SmoothsEdges: true),
         new(2048, 46, 2, 4, 0, 1, true, SmoothsEdges: true),
         new(2048, 48, 2, 4, 4, 1, true, LampReach: 90),

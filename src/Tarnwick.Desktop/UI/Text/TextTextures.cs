@@ -8,6 +8,10 @@ namespace Tarnwick.Desktop;
 sealed class TextTextures : IDisposable
 {
     const int FramesKeptUnused = 240;
+
+    // Texts out of use for longer are kept while they fill no more than this, so that a screen opened again a minute
+    // later does not paint all of its texts once more. Those unused the longest go first.
+    const long UnusedBytesKept = 4 << 20;
     const float BaselineInLine = 0.91f;
 
     // A screen's first opening may hold dozens of new texts at a millisecond or two each; they then fill in over a few frames.
@@ -57,12 +61,12 @@ sealed class TextTextures : IDisposable
     {
         _paintedThisFrame = TimeSpan.Zero;
         if (++_frame % FramesKeptUnused == 0)
-            ForgetOlderThan(_frame - FramesKeptUnused);
+            Forget(_frame - FramesKeptUnused, UnusedBytesKept);
     }
 
     public void Dispose()
     {
-        ForgetOlderThan(int.MaxValue);
+        Forget(int.MaxValue, 0);
         _regular.Dispose();
         _bold.Dispose();
     }
@@ -127,16 +131,37 @@ sealed class TextTextures : IDisposable
         return texture;
     }
 
-    void ForgetOlderThan(int frame)
+    void Forget(int unusedSince, long bytesKept)
     {
-        foreach (var (request, painted) in _painted)
+        var all = _painted.Select(entry => (entry.Key, entry.Value.LastUsed, entry.Value.Bytes)).ToList();
+        foreach (var request in Unwanted(all, unusedSince, bytesKept))
         {
-            if (painted.LastUsed >= frame)
-                continue;
-
-            Raylib.UnloadTexture(painted.Texture);
+            Raylib.UnloadTexture(_painted[request].Texture);
             _painted.Remove(request);
         }
+    }
+
+    /// <summary>
+    /// Those unused since the given frame, the longest unused first, until the unused that are left fill no more than
+    /// the given bytes.
+    /// </summary>
+    internal static List<TKey> Unwanted<TKey>(
+        List<(TKey Key, int LastUsed, long Bytes)> painted,
+        int unusedSince,
+        long bytesKept
+    )
+    {
+        var unused = painted.Where(text => text.LastUsed < unusedSince).OrderBy(text => text.LastUsed).ToList();
+        var bytes = unused.Sum(text => text.Bytes);
+        List<TKey> unwanted = [];
+        foreach (var (key, _, size) in unused)
+        {
+            if (bytes <= bytesKept)
+                break;
+            unwanted.Add(key);
+            bytes -= size;
+        }
+        return unwanted;
     }
 
     readonly record struct Request(
