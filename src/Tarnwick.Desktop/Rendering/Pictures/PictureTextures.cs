@@ -11,7 +11,7 @@ sealed class PictureTextures(SceneRenderer renderer)
     static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(5);
 
     readonly GpuCache<Picture, GpuTexture> _stills = new(picture => PaintNow(picture, renderer));
-    readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture.Width, picture.Height));
+    readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture));
     readonly Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
     (Picture Picture, Task<Func<GpuTexture>> Preparation)? _ahead;
 
