@@ -27,6 +27,7 @@ sealed class PictureTextures(SceneRenderer renderer)
     public void BeginFrame()
     {
         FinishPrepared();
+        renderer.Stills.Sweep();
         _stills.Sweep();
         _feeds.Sweep();
     }

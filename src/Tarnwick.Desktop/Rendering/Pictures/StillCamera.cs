@@ -6,8 +6,11 @@ sealed class StillCamera(SceneRenderer renderer)
     const float PortraitMargin = 1.08f;
     const int BackdropBands = 4;
 
-    // Portraits come by the dozen and are all of one size, so they share their buffers.
+    // Portraits come by the dozen and are all of one size, so they share their buffers, for as long as more are coming.
+    const int PlateKeptMilliseconds = 2000;
+
     RenderTarget? _portraitPlate;
+    long _plateUsedAt;
 
     readonly List<BackdropPainting> _unfinished = [];
 
@@ -30,6 +33,7 @@ sealed class StillCamera(SceneRenderer renderer)
         };
         using var state = new GlState();
         _portraitPlate ??= RenderTarget.Multisampled(portrait.Width, portrait.Height, RenderQuality.Still.Samples);
+        _plateUsedAt = Environment.TickCount64;
         renderer.DrawInStudio(SceneContent.Under(set), view, null, _portraitPlate);
         var texture = new GpuTexture(portrait.Width, portrait.Height);
         using var print = RenderTarget.Into(texture);
@@ -51,6 +55,15 @@ sealed class StillCamera(SceneRenderer renderer)
         if (!PaintsInSteps)
             Continue();
         return painting.Picture;
+    }
+
+    /// <summary>Between frames: lets go of the buffers of several samples to a pixel once no portraits have come for a while.</summary>
+    public void Sweep()
+    {
+        if (_portraitPlate is null || Environment.TickCount64 - _plateUsedAt < PlateKeptMilliseconds)
+            return;
+        _portraitPlate.Dispose();
+        _portraitPlate = null;
     }
 
     /// <summary>Before a frame is drawn: the next step of the backdrops under way, or all of them if no one watches.</summary>
