@@ -16,7 +16,9 @@ sealed class StillCamera(SceneRenderer renderer)
 
     public GpuTexture Take(PortraitPicture portrait)
     {
-        var set = Picture.OfScene(portrait.Width, portrait.Height, root => root.Show(portrait.Model)).Build();
+        // Sized like a camera's picture: a smaller window would only throw most of the pixels away.
+        var (width, height) = CameraFeed.SizeFor(portrait, GameWindow.Height, Screen.Height);
+        var set = Picture.OfScene(width, height, root => root.Show(portrait.Model)).Build();
 
         // The camera goes round the model, so that its top is still lit as a top.
         var bounds = portrait.Model.Transformed(Matrix4x4.CreateFromQuaternion(portrait.Turn)).Bounds;
@@ -32,12 +34,16 @@ sealed class StillCamera(SceneRenderer renderer)
             IsUpsideDown = true,
         };
         using var state = new GlState();
-        _portraitPlate ??= RenderTarget.Multisampled(portrait.Width, portrait.Height, RenderQuality.Still.Samples);
+        if (_portraitPlate is not { } plate || (plate.Width, plate.Height) != (width, height))
+        {
+            _portraitPlate?.Dispose();
+            _portraitPlate = plate = RenderTarget.Multisampled(width, height, RenderQuality.Still.Samples);
+        }
         _plateUsedAt = Environment.TickCount64;
-        renderer.DrawInStudio(SceneContent.Under(set), view, null, _portraitPlate);
-        var texture = new GpuTexture(portrait.Width, portrait.Height);
+        renderer.DrawInStudio(SceneContent.Under(set), view, null, plate);
+        var texture = new GpuTexture(width, height);
         using var print = RenderTarget.Into(texture);
-        _portraitPlate.CopyTo(print);
+        plate.CopyTo(print);
         return texture;
     }
 
