@@ -3,8 +3,9 @@ namespace Tarnwick.Desktop;
 /// <summary>
 /// A driver compiles a shader when it is first drawn with, which would stall the game at the first lamp or the first
 /// dusk. So while only a menu or a loading screen shows, a speck is drawn unseen in each kind of light, one to a frame.
-/// Then come a portrait and a painted icon, each with the smaller copies that a picture gets: a software renderer makes
-/// those with shaders of its own, one for square sizes that halve evenly and one for the rest, at a tenth of a second each.
+/// Then come a portrait, a painted icon and a blank picture, each with the smaller copies that a picture gets: a software
+/// renderer makes those with shaders of its own, one for square sizes that halve evenly and one for the rest, at a tenth
+/// of a second each.
 /// </summary>
 sealed class Rehearsal(SceneRenderer renderer)
 {
@@ -29,6 +30,8 @@ sealed class Rehearsal(SceneRenderer renderer)
         select (material, isDay, lamps),
     ];
 
+    const int UnevenSize = 192;
+
     RenderQuality? _quality;
     int _done;
 
@@ -45,6 +48,9 @@ sealed class Rehearsal(SceneRenderer renderer)
             new GpuTexture(IconPainter.Size, IconPainter.Size, new byte[IconPainter.Size * IconPainter.Size * 4])
                 .WithMipmaps()
                 .Dispose();
+        // A portrait is sized for the window, and may then halve evenly too.
+        else if (_done == Acts.Length + 2)
+            new GpuTexture(UnevenSize, UnevenSize, new byte[UnevenSize * UnevenSize * 4]).WithMipmaps().Dispose();
         else
             return;
         _done++;

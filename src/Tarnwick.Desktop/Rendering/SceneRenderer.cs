@@ -15,6 +15,7 @@ sealed class SceneRenderer
     readonly Lamps _lamps = new();
     readonly SkyPass _sky = new();
     readonly ShadowMap _shadows;
+    readonly MeshShaders _shaders;
     readonly MeshPass _meshPass;
     readonly SpritePass _sprites;
     readonly OutlinePass _outlines;
@@ -24,7 +25,8 @@ sealed class SceneRenderer
     {
         var silhouette = new ShaderProgram("silhouette", "silhouette");
         _shadows = new ShadowMap(_meshes, silhouette);
-        _meshPass = new MeshPass(_meshes, _lamps, _shadows, new MeshShaders(_lamps));
+        _shaders = new MeshShaders(_lamps);
+        _meshPass = new MeshPass(_meshes, _lamps, _shadows, _shaders);
         _sprites = new SpritePass(_lamps);
         _outlines = new OutlinePass(_meshes, silhouette);
         BindTexture(TextureSlot.Noise, NoiseTexture.Create().Id);
@@ -93,11 +95,12 @@ sealed class SceneRenderer
         Gl.Finish();
     }
 
-    /// <summary>Once a set's picture is whole or thrown away: nothing here keeps the set or its meshes.</summary>
+    /// <summary>Once a set's picture is whole or thrown away: nothing here keeps it, its meshes or the shaders only it needed.</summary>
     public void FinishSet()
     {
         _shadows.Forget();
         _meshPass.Forget();
+        _shaders.ForgetStillOnly(RenderQuality.Current);
     }
 
     /// <summary>One group alone, in studio light on a clear background.</summary>

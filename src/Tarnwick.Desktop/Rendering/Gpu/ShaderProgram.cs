@@ -5,7 +5,7 @@ using static Tarnwick.Desktop.Gpu;
 namespace Tarnwick.Desktop;
 
 /// <summary>A pair of shaders from content/shaders, compiled with the given definitions.</summary>
-sealed class ShaderProgram
+sealed class ShaderProgram : IDisposable
 {
     readonly uint _id = Gl.CreateProgram();
     readonly Dictionary<string, int> _locations = [];
@@ -30,6 +30,9 @@ sealed class ShaderProgram
     }
 
     public void Use() => Gl.UseProgram(_id);
+
+    /// <summary>Lets the driver free its compiled copies, which a software renderer keeps in megabytes of its own memory.</summary>
+    public void Dispose() => Gl.DeleteProgram(_id);
 
     public void Set(string name, float value) => Gl.Uniform1(LocationOf(name), value);
 

@@ -33,6 +33,27 @@ sealed class MeshShaders(Lamps lamps)
         (_current, _last) = (shader, key);
     }
 
+    /// <summary>
+    /// Deletes the variants that the game at this quality never asks for, which only pictures drawn once have used,
+    /// such as the loading screen's finer shadows. A picture that needs one again compiles it again, in the few
+    /// milliseconds that the first one took.
+    /// </summary>
+    public void ForgetStillOnly(RenderQuality live)
+    {
+        foreach (var (key, shader) in _variants)
+        {
+            if (IsAskedFor(key, live))
+                continue;
+            shader.Dispose();
+            _variants.Remove(key);
+        }
+        _current = null;
+    }
+
+    internal static bool IsAskedFor((int Lamps, int ShadowTaps, bool IsSnow) variant, RenderQuality quality) =>
+        (variant.ShadowTaps == 0 || variant.ShadowTaps == quality.ShadowTaps)
+        && (!variant.IsSnow || quality.HasSnowGrain);
+
     static void SetMaterial(ShaderProgram shader, DrawKey key)
     {
         var material = key.Material;

@@ -1,32 +1,66 @@
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
 namespace Tarnwick.Desktop;
 
-/// <summary>The texture behind a camera's live picture, redrawn at most once a frame.</summary>
-sealed class CameraFeed(int width, int height) : IDisposable
+/// <summary>
+/// The texture behind a camera's live picture, redrawn at most once a frame. A picture's size is given for the full
+/// height of the screen; a smaller window gets a smaller texture, with as many pixels to each one it shows.
+/// </summary>
+sealed class CameraFeed(CameraPicture picture) : IDisposable
 {
-    readonly GpuTexture _texture = new(width, height, new byte[width * height * 4]);
+    GpuTexture? _texture;
     OffscreenPicture? _offscreen;
     int _drawnInFrame = -1;
 
     public GpuTexture Refresh(Camera? camera, SceneRenderer renderer)
     {
+        var quality = RenderQuality.Current;
+        var texture = Fit(SizeFor(picture, GameWindow.Height, Screen.Height), quality.Samples);
         if (_drawnInFrame == Time.Frame || camera is not { IsActiveAndEnabled: true })
-            return _texture;
+            return texture;
         _drawnInFrame = Time.Frame;
         using var state = new GlState();
-        var quality = RenderQuality.Current;
-        _offscreen ??= new OffscreenPicture(_texture, quality.Samples);
-        var view = SceneView.Of(camera, (float)width / height, quality) with { IsUpsideDown = true };
+        var view = SceneView.Of(camera, (float)texture.Width / texture.Height, quality) with { IsUpsideDown = true };
         if (camera.Subject is null)
-            renderer.DrawGame(camera, view, _offscreen.Target);
+            renderer.DrawGame(camera, view, _offscreen!.Target);
         else
-            renderer.DrawInStudio(SceneContent.Live, view, camera.Subject, _offscreen.Target);
+            renderer.DrawInStudio(SceneContent.Live, view, camera.Subject, _offscreen!.Target);
         _offscreen.Resolve();
-        return _texture;
+        return texture;
     }
 
     public void Dispose()
     {
         _offscreen?.Dispose();
-        _texture.Dispose();
+        _texture?.Dispose();
+    }
+
+    /// <summary>The picture's own size at most.</summary>
+    internal static (int Width, int Height) SizeFor(SizedPicture picture, int windowHeight, float screenHeight)
+    {
+        float scale = Math.Min(1f, (float)windowHeight / screenHeight);
+        return (
+            Math.Max(1, (int)MathF.Round(picture.Width * scale)),
+            Math.Max(1, (int)MathF.Round(picture.Height * scale))
+        );
+    }
+
+    // Clear until the camera first draws, as a picture that is not yet painted is.
+    GpuTexture Fit((int Width, int Height) size, int samples)
+    {
+        if (_texture is { } texture && (texture.Width, texture.Height) == size && _offscreen!.Samples == samples)
+            return texture;
+        Dispose();
+        using var state = new GlState();
+        _texture = new GpuTexture(size.Width, size.Height);
+        _offscreen = new OffscreenPicture(_texture, samples);
+        using (var clearing = RenderTarget.Into(_texture))
+        {
+            Gl.ClearColor(0, 0, 0, 0);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        _drawnInFrame = -1;
+        return _texture;
     }
 }

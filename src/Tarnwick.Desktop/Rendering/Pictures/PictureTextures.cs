@@ -11,9 +11,10 @@ sealed class PictureTextures(SceneRenderer renderer)
     static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(5);
 
     readonly GpuCache<Picture, GpuTexture> _stills = new(picture => PaintNow(picture, renderer));
-    readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture.Width, picture.Height));
+    readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture));
     readonly Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
     (Picture Picture, Task<Func<GpuTexture>> Preparation)? _ahead;
+    int _portraitsFitHeight;
 
     /// <summary>A new picture is then prepared on another thread and shows a little late, rather than hold up a frame.</summary>
     public bool MayBeLate { get; set; }
@@ -27,8 +28,20 @@ sealed class PictureTextures(SceneRenderer renderer)
     public void BeginFrame()
     {
         FinishPrepared();
+        renderer.Stills.Sweep();
+        RefitPortraits();
         _stills.Sweep();
         _feeds.Sweep();
+    }
+
+    // Portraits are painted for the window's height, so a taller window paints them again, a few each frame.
+    void RefitPortraits()
+    {
+        if (GameWindow.Height <= _portraitsFitHeight)
+            return;
+        if (_portraitsFitHeight > 0)
+            _stills.Forget(static picture => picture is PortraitPicture);
+        _portraitsFitHeight = GameWindow.Height;
     }
 
     /// <summary>Each takes ten megabytes, and is seen only once in a while.</summary>

@@ -6,14 +6,19 @@ sealed class StillCamera(SceneRenderer renderer)
     const float PortraitMargin = 1.08f;
     const int BackdropBands = 4;
 
-    // Portraits come by the dozen and are all of one size, so they share their buffers.
+    // Portraits come by the dozen and are all of one size, so they share their buffers, for as long as more are coming.
+    const int PlateKeptMilliseconds = 2000;
+
     RenderTarget? _portraitPlate;
+    long _plateUsedAt;
 
     readonly List<BackdropPainting> _unfinished = [];
 
     public GpuTexture Take(PortraitPicture portrait)
     {
-        var set = Picture.OfScene(portrait.Width, portrait.Height, root => root.Show(portrait.Model)).Build();
+        // Sized like a camera's picture: a smaller window would only throw most of the pixels away.
+        var (width, height) = CameraFeed.SizeFor(portrait, GameWindow.Height, Screen.Height);
+        var set = Picture.OfScene(width, height, root => root.Show(portrait.Model)).Build();
 
         // The camera goes round the model, so that its top is still lit as a top.
         var bounds = portrait.Model.Transformed(Matrix4x4.CreateFromQuaternion(portrait.Turn)).Bounds;
@@ -29,11 +34,16 @@ sealed class StillCamera(SceneRenderer renderer)
             IsUpsideDown = true,
         };
         using var state = new GlState();
-        _portraitPlate ??= RenderTarget.Multisampled(portrait.Width, portrait.Height, RenderQuality.Still.Samples);
-        renderer.DrawInStudio(SceneContent.Under(set), view, null, _portraitPlate);
-        var texture = new GpuTexture(portrait.Width, portrait.Height);
+        if (_portraitPlate is not { } plate || (plate.Width, plate.Height) != (width, height))
+        {
+            _portraitPlate?.Dispose();
+            _portraitPlate = plate = RenderTarget.Multisampled(width, height, RenderQuality.Still.Samples);
+        }
+        _plateUsedAt = Environment.TickCount64;
+        renderer.DrawInStudio(SceneContent.Under(set), view, null, plate);
+        var texture = new GpuTexture(width, height);
         using var print = RenderTarget.Into(texture);
-        _portraitPlate.CopyTo(print);
+        plate.CopyTo(print);
         return texture;
     }
 
@@ -58,6 +68,15 @@ sealed class StillCamera(SceneRenderer renderer)
     /// which would otherwise live through the collection between two scenes. Such a painting's step only lets go.
     /// </summary>
     public void Abandon() => _unfinished.RemoveAll(static painting => painting.Picture.IsDeleted && painting.Step());
+
+    /// <summary>Between frames: lets go of the buffers of several samples to a pixel once no portraits have come for a while.</summary>
+    public void Sweep()
+    {
+        if (_portraitPlate is null || Environment.TickCount64 - _plateUsedAt < PlateKeptMilliseconds)
+            return;
+        _portraitPlate.Dispose();
+        _portraitPlate = null;
+    }
 
     /// <summary>Before a frame is drawn: the next step of the backdrops under way, or all of them if no one watches.</summary>
     public void Continue()
