@@ -95,7 +95,10 @@ sealed class SceneRenderer
         Gl.Finish();
     }
 
-    /// <summary>Once a set's picture is whole or thrown away: nothing here keeps it, its meshes or the shaders only it needed.</summary>
+    /// <summary>
+    /// Once a set's picture is whole or thrown away: nothing here keeps the set, its meshes or the shaders that only it
+    /// needed.
+    /// </summary>
     public void FinishSet()
     {
         _shadows.Forget();
