@@ -73,6 +73,21 @@ sealed class BackdropPainting
         _offscreen.Dispose();
         if (_offscreen.Texture != Picture)
             _offscreen.Texture.Dispose();
+        if (IsSoftware)
+            LetGoOfBuffers();
         return true;
+    }
+
+    // A software renderer keeps the buffers that it drew into and read from last, deleted or not, until it draws with
+    // others: the fifteen megabytes of this picture's would otherwise stay for as long as the loading screen shows it.
+    // The pass is the one that printed the picture, so no shader is made for it.
+    void LetGoOfBuffers()
+    {
+        using var state = new GlState();
+        using var from = new GpuTexture(1, 1);
+        using var into = new GpuTexture(1, 1);
+        using var print = RenderTarget.Into(into);
+        _renderer.Post.Draw(from, print, smoothsEdges: true, null, 0);
+        Gl.Finish();
     }
 }

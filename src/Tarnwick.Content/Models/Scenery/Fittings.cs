@@ -98,7 +98,19 @@ sealed class Fittings(ModelBuilder model)
             root.AddChild("Smoke", at).Add(new ParticleEmitter { Style = ChimneySmoke, PlaysWhenEnabled = true })
         );
 
-    public void AddTo(SceneObject root) => _parts.ForEach(add => add(root));
+    /// <summary>Adds everything described so far. It does not keep the fittings, nor their model.</summary>
+    public Action<SceneObject> Parts
+    {
+        get
+        {
+            Action<SceneObject>[] parts = [.. _parts];
+            return root =>
+            {
+                foreach (var add in parts)
+                    add(root);
+            };
+        }
+    }
 
     static BoxCollider BoxBetween(Vector3 corner, Vector3 opposite) =>
         new() { Center = (corner + opposite) / 2, Size = Vector3.Abs(opposite - corner) };

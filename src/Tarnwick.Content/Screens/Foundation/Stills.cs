@@ -54,7 +54,9 @@ static class Stills
     static void BuildCamp(SceneObject root)
     {
         Daylight.AddStill(root, ControlHours._21);
-        root.AddChild("Camp").Show(ModelBuilder.Once(Camp));
+        // Its picture is painted once, as the game starts, and let go at the first scene change: kept, a model of a
+        // megabyte and a half and its copy for the renderer would outlive it for the whole of play.
+        root.AddChild("Camp").Show(ModelBuilder.Make(Camp));
         root.AddChild("Mountains").Show(MountainModel.Ring).IsBackdrop = true;
         var fire = root.AddChild("Fire", new(1.7f, 0.7f, 0));
         fire.Add(
