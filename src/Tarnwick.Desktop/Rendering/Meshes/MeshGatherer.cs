@@ -8,6 +8,10 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
     // Half the width of a speck, as a share of its distance: about two pixels.
     const float SpeckRadius = 0.002f;
 
+    readonly Vector3 _eye = view.Position;
+    readonly float _farClip = view.FarClip;
+    readonly float _zoom = view.Zoom;
+
     // Zooming in brings detail as walking closer does.
     readonly float _detailScale = view.Zoom / view.Quality.DetailReach;
 
@@ -27,7 +31,7 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
             return;
         var pose = renderer.Object.WorldMatrix;
         var sphere = BoundingSphere.Of(mesh, pose);
-        float distance = Vector3.Distance(sphere.Centre, view.Position);
+        float distance = Vector3.Distance(sphere.Centre, _eye);
         if (!(renderer.IsBackdrop || IsInRange(sphere, distance, renderer.DrawDistance)) || !sink.Reaches(sphere))
             return;
         mesh = DetailLevel.Choose(mesh, renderer.Levels, distance * _detailScale);
@@ -39,13 +43,13 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
         foreach (var cell in scatter.Cells)
         {
             if (
-                !IsInRange(cell.Sphere, Vector3.Distance(cell.Sphere.Centre, view.Position), scatter.DrawDistance)
+                !IsInRange(cell.Sphere, Vector3.Distance(cell.Sphere.Centre, _eye), scatter.DrawDistance)
                 || !sink.Reaches(cell.Sphere)
             )
                 continue;
             foreach (ref readonly var copy in CollectionsMarshal.AsSpan(cell.Copies))
             {
-                float distance = Vector3.Distance(copy.Sphere.Centre, view.Position);
+                float distance = Vector3.Distance(copy.Sphere.Centre, _eye);
                 if (!IsInRange(copy.Sphere, distance, scatter.DrawDistance) || !sink.Reaches(copy.Sphere))
                     continue;
                 var mesh = DetailLevel.Choose(scatter.Mesh, scatter.Levels, distance * _detailScale);
@@ -55,6 +59,6 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
     }
 
     bool IsInRange(in BoundingSphere sphere, float distance, float drawDistance) =>
-        distance - sphere.Radius < MathF.Min(view.FarClip, drawDistance / view.Zoom)
+        distance - sphere.Radius < MathF.Min(_farClip, drawDistance / _zoom)
         && sphere.Radius > distance * _detailScale * SpeckRadius;
 }

@@ -15,7 +15,7 @@ public sealed class Mesh
 
     public MeshVertex[] Vertices { get; private set; } = [];
 
-    public int TriangleCount => Vertices.Length / 3;
+    public int TriangleCount { get; private set; }
 
     public Bounds Bounds { get; private set; }
 
@@ -39,6 +39,7 @@ public sealed class Mesh
         if (vertices.Length % 3 != 0)
             throw new ArgumentException("A mesh needs three vertices to a triangle.", nameof(vertices));
         Vertices = vertices;
+        TriangleCount = vertices.Length / 3;
         _blendShapes.Clear();
         Measure();
         Version++;
