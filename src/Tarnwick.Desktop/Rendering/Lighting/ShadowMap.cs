@@ -23,6 +23,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
     object? _drawnFor;
     bool _isInUse;
     Steps? _steps;
+    (int Corners, int Copies)[] _sizes = [];
 
     public bool WantsOnlyShadowCasters => true;
 
@@ -190,11 +191,13 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         AimAt(centre, toLight, quality, isLive: true);
         Gather(scene, view);
         var batches = _casters.Batches;
-        var sizes = new (int Corners, int Copies)[batches.Length];
+        // Kept from map to map, as a new one would be garbage every few frames.
+        if (_sizes.Length < batches.Length)
+            _sizes = new (int, int)[batches.Length * 2];
         for (int i = 0; i < batches.Length; i++)
-            sizes[i] = (batches[i].Key.Mesh.Vertices.Length, batches[i].Count);
+            _sizes[i] = (batches[i].Key.Mesh.Vertices.Length, batches[i].Count);
         _next = Fit(_next, quality.ShadowSize);
-        _steps = new Steps(_nextAim, Split(sizes, quality.ShadowSteps));
+        _steps = new Steps(_nextAim, Split(_sizes.AsSpan(0, batches.Length), quality.ShadowSteps));
         Continue();
     }
 
