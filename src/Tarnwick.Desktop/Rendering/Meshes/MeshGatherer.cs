@@ -29,13 +29,13 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
     {
         if (renderer.ShapedMesh is not { TriangleCount: > 0 } mesh)
             return;
-        var pose = renderer.Object.WorldMatrix;
-        var sphere = BoundingSphere.Of(mesh, pose);
+        var sphere = renderer.BoundsOf(mesh);
         float distance = Vector3.Distance(sphere.Centre, _eye);
         if (!(renderer.IsBackdrop || IsInRange(sphere, distance, renderer.DrawDistance)) || !sink.Reaches(sphere))
             return;
         mesh = DetailLevel.Choose(mesh, renderer.Levels, distance * _detailScale);
-        sink.Add(new DrawKey(mesh, renderer.Material, IsBackdrop: renderer.IsBackdrop), pose, sphere, distance);
+        var key = new DrawKey(mesh, renderer.Material, IsBackdrop: renderer.IsBackdrop);
+        sink.Add(key, renderer.Object.WorldMatrix, sphere, distance);
     }
 
     void Gather(Scatter scatter)

@@ -9,6 +9,12 @@ public sealed class MeshRenderer : Visual
     Mesh? _blended;
     (Mesh Mesh, int Version)? _blendedFrom;
 
+    // Most models stand still, and culling asks for their spheres every frame.
+    BoundingSphere _bounds;
+    (Mesh Mesh, int Version)? _boundsFrom;
+    bool _isWatched;
+    bool _hasMoved = true;
+
     public Mesh? Mesh { get; set; }
 
     public Material Material { get; set; } = Material.Default;
@@ -36,9 +42,34 @@ public sealed class MeshRenderer : Visual
         _blendedFrom = null;
     }
 
-    protected override void WhenEnabled() => Join(Visuals.Renderers, this);
+    /// <summary>The sphere about this mesh, which should be the shaped one, at the object's pose in the world.</summary>
+    public BoundingSphere BoundsOf(Mesh mesh)
+    {
+        if (_hasMoved || _boundsFrom != (mesh, mesh.Version))
+        {
+            _bounds = BoundingSphere.Of(mesh, Object.WorldMatrix);
+            _boundsFrom = (mesh, mesh.Version);
+            // Only a renderer that hears of moves can trust the sphere it has.
+            _hasMoved = !_isWatched;
+        }
+        return _bounds;
+    }
 
-    protected override void WhenDisabled() => Leave(Visuals.Renderers);
+    protected override void WhenEnabled()
+    {
+        Join(Visuals.Renderers, this);
+        Object.Moved += NoteMove;
+        (_isWatched, _hasMoved) = (true, true);
+    }
+
+    protected override void WhenDisabled()
+    {
+        Leave(Visuals.Renderers);
+        Object.Moved -= NoteMove;
+        (_isWatched, _hasMoved, _boundsFrom) = (false, true, null);
+    }
+
+    void NoteMove() => _hasMoved = true;
 
     Mesh Blend(Mesh source)
     {

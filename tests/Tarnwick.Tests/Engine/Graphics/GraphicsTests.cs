@@ -48,6 +48,30 @@ public sealed class GraphicsTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_model_s_sphere_follows_its_object_its_parents_and_its_mesh_while_it_is_kept_between_frames()
+    {
+        var mesh = ModelBuilder.Make(m => m.Box(Red, default, new Xyz(1, 2, 1)));
+        var parent = new SceneObject("parent");
+        var model = parent.AddChild("model", new(0, 1, 0));
+        var renderer = model.Add(new MeshRenderer { Mesh = mesh });
+        void AssertFollows() => Assert.Equal(BoundingSphere.Of(mesh, model.WorldMatrix), renderer.BoundsOf(mesh));
+
+        AssertFollows();
+        parent.Position = new(5, 0, 0);
+        AssertFollows();
+        model.LocalScale = new(3);
+        AssertFollows();
+        mesh.Rebuild(mesh.Transformed(Matrix4x4.CreateTranslation(0, 4, 0)).Vertices);
+        AssertFollows();
+        renderer.Enabled = false;
+        parent.EulerAngles = new(0, 0, 90);
+        AssertFollows();
+        renderer.Enabled = true;
+        parent.Position = Vector3.Zero;
+        AssertFollows();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
