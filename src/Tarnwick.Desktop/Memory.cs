@@ -34,6 +34,12 @@ static class Memory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackNative();
+    }
+
+    /// <summary>A millisecond or two: for the moment after a great deal of native memory has been freed at once.</summary>
+    public static void GiveBackNative()
+    {
         if (HasGnuHeap)
             TrimHeap(0);
     }

@@ -74,7 +74,13 @@ sealed class BackdropPainting
         if (_offscreen.Texture != Picture)
             _offscreen.Texture.Dispose();
         if (IsSoftware)
+        {
             LetGoOfBuffers();
+
+            // The renderer has just freed the ten megabytes and more that it drew the picture with, into gaps of the
+            // heap that it keeps. Given back now, they do not lie under the build of the place that comes next.
+            Memory.GiveBackNative();
+        }
         return true;
     }
 
