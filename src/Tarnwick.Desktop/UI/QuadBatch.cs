@@ -25,12 +25,16 @@ sealed unsafe class QuadBatch
     // Sent off every so often, a screen full of pictures stays within a few megabytes.
     const int DrawsBetweenSendings = 32;
 
+    // Far more than a screen shows; a name that comes back for another texture is at worst put in a poorer place.
+    const int MostKindsKept = 4096;
+
     readonly ShaderProgram _shader = new("canvas", "canvas", ("SLOTS", TexturesPerDraw));
     readonly uint _layout = Gl.GenVertexArray();
     readonly uint _corners = Gl.GenBuffer();
     readonly uint _indices = Gl.GenBuffer();
     readonly List<Corner> _pending = [];
     readonly uint[] _textures = new uint[TexturesPerDraw];
+    readonly Dictionary<uint, int> _kinds = [];
     int _textureCount;
     int _indexedQuads;
     int _draws;
@@ -93,10 +97,13 @@ sealed unsafe class QuadBatch
         int quads = _pending.Count / 4;
         _shader.Use();
         _shader.Set("projection", _projection);
-        for (int i = 0; i < _textureCount; i++)
+        if (_textureCount > 1)
+            PutInOrder();
+        // The slots past those in use are emptied, not left to whatever an earlier draw put there.
+        for (int i = 0; i < TexturesPerDraw; i++)
         {
             Gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit + i);
-            Gl.BindTexture(TextureTarget.Texture2D, _textures[i]);
+            Gl.BindTexture(TextureTarget.Texture2D, i < _textureCount ? _textures[i] : 0);
         }
         Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.BindVertexArray(_layout);
@@ -113,6 +120,78 @@ sealed unsafe class QuadBatch
         _pending.Clear();
         if (IsSoftware && ++_draws % DrawsBetweenSendings == 0)
             Gl.Flush();
+    }
+
+    // A software renderer compiles the shader again for each new mix of textures that a draw gives it, slot by slot, and
+    // keeps every copy. In the order that a screen first shows them, its draws make dozens of mixes of a few kinds of
+    // texture; sorted by kind, a third as many.
+    void PutInOrder()
+    {
+        Span<int> kinds = stackalloc int[_textureCount];
+        Span<int> newSlots = stackalloc int[_textureCount];
+        for (int i = 0; i < _textureCount; i++)
+            kinds[i] = KindOf(_textures[i]);
+        if (!SortByKind(_textures.AsSpan(0, _textureCount), kinds, newSlots))
+            return;
+        foreach (ref var corner in CollectionsMarshal.AsSpan(_pending))
+            if (corner.Slot >= 0)
+                corner = corner with { Slot = newSlots[(int)corner.Slot] };
+    }
+
+    /// <summary>
+    /// Sorts the textures by kind, those of a kind in the order they came, and gives each old slot its new one.
+    /// False when they were in order already, and nothing has moved.
+    /// </summary>
+    internal static bool SortByKind(Span<uint> textures, Span<int> kinds, Span<int> newSlots)
+    {
+        // The old slots, in their new order.
+        Span<int> order = stackalloc int[textures.Length];
+        for (int i = 0; i < order.Length; i++)
+            order[i] = i;
+        bool hasMoved = false;
+        for (int i = 1; i < order.Length; i++)
+        {
+            for (int j = i; j > 0 && kinds[order[j - 1]] > kinds[order[j]]; j--)
+            {
+                (order[j - 1], order[j]) = (order[j], order[j - 1]);
+                hasMoved = true;
+            }
+        }
+        if (!hasMoved)
+            return false;
+
+        Span<uint> sortedTextures = stackalloc uint[order.Length];
+        Span<int> sortedKinds = stackalloc int[order.Length];
+        for (int i = 0; i < order.Length; i++)
+        {
+            (sortedTextures[i], sortedKinds[i]) = (textures[order[i]], kinds[order[i]]);
+            newSlots[order[i]] = i;
+        }
+        sortedTextures.CopyTo(textures);
+        sortedKinds.CopyTo(kinds);
+        return true;
+    }
+
+    // Whether each side is a power of two, whether it has smaller copies and whether it repeats: what the compiled copy
+    // depends on. Asked of the driver once for each texture.
+    int KindOf(uint texture)
+    {
+        if (_kinds.TryGetValue(texture, out int kind))
+            return kind;
+        if (_kinds.Count >= MostKindsKept)
+            _kinds.Clear();
+        Gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
+        Gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
+        Gl.GetTexParameter(TextureTarget.Texture2D, GetTextureParameter.TextureMinFilter, out int shrinking);
+        Gl.GetTexParameter(TextureTarget.Texture2D, GetTextureParameter.TextureWrapS, out int wrapping);
+        kind =
+            (BitOperations.IsPow2(width) ? 1 : 0)
+            | (BitOperations.IsPow2(height) ? 2 : 0)
+            | (shrinking is (int)GLEnum.Linear or (int)GLEnum.Nearest ? 0 : 4)
+            | (wrapping == (int)GLEnum.Repeat ? 8 : 0);
+        return _kinds[texture] = kind;
     }
 
     // Every quad is the same two triangles, so the indices are written once, for the most quads seen in one draw.
