@@ -1,11 +1,10 @@
-using Raylib_cs;
 using Silk.NET.OpenGL;
 using static Tarnwick.Desktop.Gpu;
 
 namespace Tarnwick.Desktop;
 
 /// <summary>Puts the main camera's picture in the window, with the canvases that stand in the world and the bloom.</summary>
-sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
+sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldCanvases)
 {
     readonly CameraGlide _glide = new();
     readonly Rehearsal _rehearsal = new(renderer);
@@ -47,16 +46,9 @@ sealed class WorldPresenter(SceneRenderer renderer, Action drawWorldCanvases)
 
     void DrawCanvases(in SceneView view)
     {
-        var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.ViewProjection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Gl.Disable(EnableCap.CullFace);
-        Gl.Enable(EnableCap.Blend);
         Gl.DepthMask(false);
-        drawWorldCanvases();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(modelView);
+        drawWorldCanvases(view.ViewProjection);
     }
 
     OffscreenPicture Offscreen(int width, int height, int samples)

@@ -1,24 +1,17 @@
-using Rlgl = Raylib_cs.Rlgl;
-
 namespace Tarnwick.Desktop;
 
 /// <summary>Sends convex polygons, given in one graphic's own space, to the batch, cut down to the part that is filled.</summary>
-sealed class Brush
+sealed class Brush(QuadBatch batch)
 {
     const int MostCorners = 8;
-
-    // A software renderer keeps tens of kilobytes of drawing state for each change of texture until it has filled the
-    // frame; a screen of icons and texts changes a few hundred times. Sent off every so often, that stays a few megabytes.
-    const int TexturesBetweenSendings = 32;
-
-    static uint Plain => Rlgl.GetTextureIdDefault();
+    const uint Plain = 0;
 
     Matrix4x4 _matrix;
-    bool _isTextured;
     Vector4 _color;
     (HalfPlane First, HalfPlane Second)? _cut;
     uint _texture;
-    int _textureChanges;
+    int _slot;
+    int _slotSending = -1;
 
     public void Start(in Matrix4x4 matrix, Color color)
     {
@@ -33,19 +26,7 @@ sealed class Brush
         Use(Plain);
     }
 
-    // Everything goes as quads: a change of primitive would make the batch forget its texture.
-    public void Use(uint texture)
-    {
-        if (Gpu.IsSoftware && texture != _texture && ++_textureChanges % TexturesBetweenSendings == 0)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Gpu.Gl.Flush();
-        }
-        _texture = texture;
-        _isTextured = texture != Plain;
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(Raylib_cs.DrawMode.Quads);
-    }
+    public void Use(uint texture) => (_texture, _slotSending) = (texture, -1);
 
     public void Cut(HalfPlane first, HalfPlane second) => _cut = (first, second);
 
@@ -136,9 +117,10 @@ sealed class Brush
     {
         var color = (_color with { W = 1 }) * (_color.W * point.Alpha * byte.MaxValue) + new Vector4(0.5f);
         var position = Vector3.Transform(new Vector3(point.Position, 0), _matrix);
-        Rlgl.Color4ub((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
-        if (_isTextured)
-            Rlgl.TexCoord2f(point.UV.X, point.UV.Y);
-        Rlgl.Vertex3f(position.X, position.Y, position.Z);
+        uint paint = (uint)color.X | (uint)color.Y << 8 | (uint)color.Z << 16 | (uint)color.W << 24;
+        // Each draw that is sent gives its slots up, so the texture is looked up again in the next.
+        if (_slotSending != batch.Sendings)
+            (_slot, _slotSending) = (batch.SlotOf(_texture), batch.Sendings);
+        batch.Add(position, paint, point.UV, _slot);
     }
 }

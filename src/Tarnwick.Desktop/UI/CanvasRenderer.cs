@@ -1,32 +1,39 @@
-using Rlgl = Raylib_cs.Rlgl;
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
 
 namespace Tarnwick.Desktop;
 
 /// <summary>Draws the canvases.</summary>
-sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
+sealed class CanvasRenderer : IDisposable
 {
     const float WorldPixelsPerUnit = 1.5f;
     const float WorldSignReachMetres = 40;
     const float LeastVisibleAlpha = 1 / 255f;
 
+    readonly PictureTextures _pictures;
     readonly List<ShownGraphic> _shown = [];
-    readonly Brush _brush = new();
+    readonly QuadBatch _batch = new();
+    readonly Brush _brush;
     readonly TextTextures _texts = new();
     readonly CornerTextures _corners = new();
 
     float _pixelsPerUnit;
     Rect? _clip;
 
+    public CanvasRenderer(PictureTextures pictures)
+    {
+        _pictures = pictures;
+        _brush = new Brush(_batch);
+    }
+
     public void DrawScreen(int pixelWidth, int pixelHeight)
     {
-        Begin(pixelHeight / (float)Screen.Height);
-        Rlgl.MatrixMode(Raylib_cs.MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, pixelWidth, 0, pixelHeight, -1, 1);
-        Rlgl.MatrixMode(Raylib_cs.MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+        Begin(
+            pixelHeight / (float)Screen.Height,
+            Matrix4x4.CreateOrthographicOffCenter(0, pixelWidth, 0, pixelHeight, -1, 1)
+        );
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
 
         var toPixels = Matrix4x4.CreateScale(_pixelsPerUnit, _pixelsPerUnit, 0);
         // Counted through, as a list behind its interface hands out a new enumerator to each loop over it.
@@ -45,13 +52,13 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         set => _texts.MayBeLate = value;
     }
 
-    public void DrawWorld()
+    /// <param name="viewProjection">The main camera's.</param>
+    public void DrawWorld(Matrix4x4 viewProjection)
     {
         if (Camera.Main is not { } camera)
             return;
 
-        Begin(WorldPixelsPerUnit);
-        Rlgl.DisableDepthMask();
+        Begin(WorldPixelsPerUnit, viewProjection);
         var layers = UISystem.ShownLayers();
         for (var i = 0; i < layers.Count; i++)
             if (
@@ -60,7 +67,6 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
             )
                 DrawLayer(layer, layer.FacesCamera ? TurnTo(camera, layer.Object) : Matrix4x4.Identity);
         End();
-        Rlgl.EnableDepthMask();
     }
 
     public void Dispose() => _texts.Dispose();
@@ -70,19 +76,18 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         * Matrix4x4.CreateFromQuaternion(camera.ViewRotation * Quaternion.Inverse(sign.Rotation))
         * Matrix4x4.CreateTranslation(sign.Position);
 
-    void Begin(float pixelsPerUnit)
+    void Begin(float pixelsPerUnit, in Matrix4x4 projection)
     {
-        Rlgl.DrawRenderBatchActive();
-        Gpu.Gl.BlendFunc(Silk.NET.OpenGL.BlendingFactor.One, Silk.NET.OpenGL.BlendingFactor.OneMinusSrcAlpha);
+        _batch.Begin(projection);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _pixelsPerUnit = pixelsPerUnit;
     }
 
     void End()
     {
-        Rlgl.End();
         ClipTo(null);
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
+        _batch.Draw();
     }
 
     void DrawLayer(Canvas layer, in Matrix4x4 toTarget)
@@ -113,7 +118,7 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
             case Text text:
                 DrawText(text, snapsToPixels);
                 break;
-            case RawImage { Picture: { } picture } raw when pictures.Get(picture) is { } texture:
+            case RawImage { Picture: { } picture } raw when _pictures.Get(picture) is { } texture:
                 _brush.Quad(raw.Rect.Area, texture.Repeating().Id, raw.UVRect);
                 break;
             case Image image:
@@ -138,7 +143,7 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
 
     void DrawPicture(Image image, Picture picture)
     {
-        if (pictures.Get(picture) is not { } texture)
+        if (_pictures.Get(picture) is not { } texture)
             return;
 
         var area =
@@ -206,16 +211,16 @@ sealed class CanvasRenderer(PictureTextures pictures) : IDisposable
         if (clip == _clip)
             return;
 
-        Rlgl.DrawRenderBatchActive();
+        _batch.Draw();
         _clip = clip;
         if (clip is not { } area)
         {
-            Rlgl.DisableScissorTest();
+            Gl.Disable(EnableCap.ScissorTest);
             return;
         }
 
         var (min, max) = (Vector2.Round(area.Min * _pixelsPerUnit), Vector2.Round(area.Max * _pixelsPerUnit));
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor((int)min.X, (int)min.Y, (uint)Math.Max(max.X - min.X, 0), (uint)Math.Max(max.Y - min.Y, 0));
     }
 }

@@ -138,6 +138,5 @@ sealed unsafe class GameWindow : IDisposable
         DrawWorld();
         Gpu.StartFilling();
         _canvases.DrawScreen(Width, Height);
-        Rlgl.DrawRenderBatchActive();
     }
 }

@@ -34,6 +34,9 @@ sealed class ShaderProgram : IDisposable
     /// <summary>Lets the driver free its compiled copies, which a software renderer keeps in megabytes of its own memory.</summary>
     public void Dispose() => Gl.DeleteProgram(_id);
 
+    /// <summary>Points a sampler at a texture unit.</summary>
+    public void SetUnit(string sampler, int unit) => Gl.Uniform1(LocationOf(sampler), unit);
+
     public void Set(string name, float value) => Gl.Uniform1(LocationOf(name), value);
 
     public void Set(string name, Vector4 value) => Gl.Uniform4(LocationOf(name), value.X, value.Y, value.Z, value.W);
@@ -46,6 +49,8 @@ sealed class ShaderProgram : IDisposable
 
     public void Set(string name, in Matrix4x4 value) => Gl.UniformMatrix4(LocationOf(name), 1, false, in value.M11);
 
+    static bool IsExtension(string line) => line.StartsWith("#extension", StringComparison.Ordinal);
+
     static string CamelCase(string name) => char.ToLowerInvariant(name[0]) + name[1..];
 
     static string Source(string file) => File.ReadAllText(ContentFiles.PathOf($"shaders/{file}"));
@@ -56,7 +61,11 @@ sealed class ShaderProgram : IDisposable
     uint Attach(ShaderType type, string head, string file)
     {
         uint shader = Gl.CreateShader(type);
-        Gl.ShaderSource(shader, head + Source(file));
+        // Extensions are named before anything else, so they are lifted from the file to just after the version.
+        var lines = Source(file).Split('\n');
+        var extensions = string.Concat(lines.Where(IsExtension).Select(line => line + "\n"));
+        var body = string.Join('\n', lines.Select(line => IsExtension(line) ? "" : line));
+        Gl.ShaderSource(shader, head.Insert(head.IndexOf('\n') + 1, extensions) + body);
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {Gl.GetShaderInfoLog(shader)}");

@@ -1,0 +1,210 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using static Tarnwick.Desktop.Gpu;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// The canvases' quads, sent in as few draws as their pictures allow. A software renderer pays dearly for each draw,
+/// so there each draw reads up to eight textures and each quad says which of them it shows: a screen of texts and icons
+/// then costs a few dozen draws instead of hundreds.
+/// </summary>
+sealed unsafe class QuadBatch
+{
+    /// <summary>The slot of a quad that shows its colour alone.</summary>
+    public const int Untextured = -1;
+
+    // Past the units that the world's passes keep bound, and within the sixteen that every driver has.
+    const int FirstUnit = 8;
+
+    // Picking a texture by a value that changes from quad to quad is sound only where a block of pixels belongs to one
+    // triangle, as it does in a software renderer.
+    static readonly int TexturesPerDraw = IsSoftware && Gl.IsExtensionPresent("GL_ARB_gpu_shader5") ? 8 : 1;
+
+    // A software renderer keeps tens of kilobytes of drawing state for each draw until it has filled the frame.
+    // Sent off every so often, a screen full of pictures stays within a few megabytes.
+    const int DrawsBetweenSendings = 32;
+
+    // Far more than a screen shows; a name that comes back for another texture is at worst put in a poorer place.
+    const int MostKindsKept = 4096;
+
+    readonly ShaderProgram _shader = new("canvas", "canvas", ("SLOTS", TexturesPerDraw));
+    readonly uint _layout = Gl.GenVertexArray();
+    readonly uint _corners = Gl.GenBuffer();
+    readonly uint _indices = Gl.GenBuffer();
+    readonly List<Corner> _pending = [];
+    readonly uint[] _textures = new uint[TexturesPerDraw];
+    readonly Dictionary<uint, int> _kinds = [];
+    int _textureCount;
+    int _indexedQuads;
+    int _draws;
+    Matrix4x4 _projection;
+
+    public QuadBatch()
+    {
+        Gl.BindVertexArray(_layout);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Corner), 0);
+        Attribute(1, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 12);
+        Attribute(2, 2, VertexAttribPointerType.Float, sizeof(Corner), 16);
+        Attribute(3, 1, VertexAttribPointerType.Float, sizeof(Corner), 24);
+        Gl.BindVertexArray(0);
+        _shader.Use();
+        for (int i = 0; i < TexturesPerDraw; i++)
+            _shader.SetUnit($"pictures[{i}]", FirstUnit + i);
+    }
+
+    /// <summary>Counts the times the slots were given up: a slot found before the last of them is no longer the texture's.</summary>
+    public int Sendings { get; private set; }
+
+    /// <summary>Whatever comes next is drawn with this projection; what came before is drawn first.</summary>
+    public void Begin(in Matrix4x4 projection)
+    {
+        Draw();
+        _projection = projection;
+    }
+
+    /// <summary>The slot of a texture in the draw being gathered; a full draw is sent to make room.</summary>
+    public int SlotOf(uint texture)
+    {
+        if (texture == 0)
+            return Untextured;
+        int slot = Array.IndexOf(_textures, texture, 0, _textureCount);
+        if (slot >= 0)
+            return slot;
+        if (_textureCount == TexturesPerDraw)
+            Draw();
+        _textures[_textureCount] = texture;
+        return _textureCount++;
+    }
+
+    /// <summary>One corner of a quad; the corners of each quad come one after another, round its edge.</summary>
+    public void Add(Vector3 position, uint color, Vector2 uv, int slot) =>
+        _pending.Add(new Corner(position, color, uv, slot));
+
+    /// <summary>Sends what has been gathered, before the state that it is drawn with changes.</summary>
+    public void Draw()
+    {
+        if (_pending.Count > 0)
+            Send();
+        _textureCount = 0;
+        Sendings++;
+    }
+
+    void Send()
+    {
+        int quads = _pending.Count / 4;
+        _shader.Use();
+        _shader.Set("projection", _projection);
+        if (_textureCount > 1)
+            PutInOrder();
+        // The slots past those in use are emptied, not left to whatever an earlier draw put there.
+        for (int i = 0; i < TexturesPerDraw; i++)
+        {
+            Gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit + i);
+            Gl.BindTexture(TextureTarget.Texture2D, i < _textureCount ? _textures[i] : 0);
+        }
+        Gl.ActiveTexture(TextureUnit.Texture0);
+        Gl.BindVertexArray(_layout);
+        if (quads > _indexedQuads)
+            IndexQuads(quads);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        Gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(_pending),
+            BufferUsageARB.StreamDraw
+        );
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)quads * 6, DrawElementsType.UnsignedInt, null);
+        Gl.BindVertexArray(0);
+        _pending.Clear();
+        if (IsSoftware && ++_draws % DrawsBetweenSendings == 0)
+            Gl.Flush();
+    }
+
+    // A software renderer compiles the shader again for each new mix of textures that a draw gives it, slot by slot, and
+    // keeps every copy. In the order that a screen first shows them, its draws make dozens of mixes of a few kinds of
+    // texture; sorted by kind, a third as many.
+    void PutInOrder()
+    {
+        Span<int> kinds = stackalloc int[_textureCount];
+        Span<int> newSlots = stackalloc int[_textureCount];
+        for (int i = 0; i < _textureCount; i++)
+            kinds[i] = KindOf(_textures[i]);
+        if (!SortByKind(_textures.AsSpan(0, _textureCount), kinds, newSlots))
+            return;
+        foreach (ref var corner in CollectionsMarshal.AsSpan(_pending))
+            if (corner.Slot >= 0)
+                corner = corner with { Slot = newSlots[(int)corner.Slot] };
+    }
+
+    /// <summary>
+    /// Sorts the textures by kind, those of a kind in the order they came, and gives each old slot its new one.
+    /// False when they were in order already, and nothing has moved.
+    /// </summary>
+    internal static bool SortByKind(Span<uint> textures, Span<int> kinds, Span<int> newSlots)
+    {
+        // The old slots, in their new order.
+        Span<int> order = stackalloc int[textures.Length];
+        for (int i = 0; i < order.Length; i++)
+            order[i] = i;
+        bool hasMoved = false;
+        for (int i = 1; i < order.Length; i++)
+        {
+            for (int j = i; j > 0 && kinds[order[j - 1]] > kinds[order[j]]; j--)
+            {
+                (order[j - 1], order[j]) = (order[j], order[j - 1]);
+                hasMoved = true;
+            }
+        }
+        if (!hasMoved)
+            return false;
+
+        Span<uint> sortedTextures = stackalloc uint[order.Length];
+        Span<int> sortedKinds = stackalloc int[order.Length];
+        for (int i = 0; i < order.Length; i++)
+        {
+            (sortedTextures[i], sortedKinds[i]) = (textures[order[i]], kinds[order[i]]);
+            newSlots[order[i]] = i;
+        }
+        sortedTextures.CopyTo(textures);
+        sortedKinds.CopyTo(kinds);
+        return true;
+    }
+
+    // Whether each side is a power of two, whether it has smaller copies and whether it repeats: what the compiled copy
+    // depends on. Asked of the driver once for each texture.
+    int KindOf(uint texture)
+    {
+        if (_kinds.TryGetValue(texture, out int kind))
+            return kind;
+        if (_kinds.Count >= MostKindsKept)
+            _kinds.Clear();
+        Gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
+        Gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
+        Gl.GetTexParameter(TextureTarget.Texture2D, GetTextureParameter.TextureMinFilter, out int shrinking);
+        Gl.GetTexParameter(TextureTarget.Texture2D, GetTextureParameter.TextureWrapS, out int wrapping);
+        kind =
+            (BitOperations.IsPow2(width) ? 1 : 0)
+            | (BitOperations.IsPow2(height) ? 2 : 0)
+            | (shrinking is (int)GLEnum.Linear or (int)GLEnum.Nearest ? 0 : 4)
+            | (wrapping == (int)GLEnum.Repeat ? 8 : 0);
+        return _kinds[texture] = kind;
+    }
+
+    // Every quad is the same two triangles, so the indices are written once, for the most quads seen in one draw.
+    void IndexQuads(int quads)
+    {
+        _indexedQuads = Math.Max(quads, _indexedQuads * 2);
+        var indices = new uint[_indexedQuads * 6];
+        ReadOnlySpan<uint> corners = [0, 1, 2, 0, 2, 3];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = (uint)(i / 6 * 4) + corners[i % 6];
+        Gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct Corner(Vector3 Position, uint Color, Vector2 UV, float Slot);
+}
