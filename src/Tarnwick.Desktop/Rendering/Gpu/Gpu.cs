@@ -13,6 +13,20 @@ static unsafe class Gpu
     /// <summary>The processor does the drawing, so every pixel is dear.</summary>
     public static bool IsSoftware { get; private set; }
 
+    /// <summary>
+    /// Before the window opens. A software renderer starts a thread for each core, and waits for the slowest of them
+    /// on every part of the frame that it fills; sharing cores with the game's own thread and the display server,
+    /// some thread is always late. One core is left to the game, and on larger machines a second to the display.
+    /// </summary>
+    public static void LeaveCoresToTheGame()
+    {
+        const string Threads = "LP_NUM_THREADS";
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Threads) != null)
+            return;
+        int cores = Environment.ProcessorCount;
+        SetEnvironment(Threads, Math.Max(1, cores - (cores >= 8 ? 2 : 1)).ToString(), overwrite: 0);
+    }
+
     public static void Connect()
     {
         Gl = GL.GetApi(FunctionFinder());
@@ -69,4 +83,12 @@ static unsafe class Gpu
     }
 
     delegate nint Finder([MarshalAs(UnmanagedType.LPStr)] string name);
+
+    // The runtime keeps its own copy of the environment, which the driver never sees.
+    [DllImport("libc.so.6", EntryPoint = "setenv")]
+    static extern int SetEnvironment(
+        [MarshalAs(UnmanagedType.LPStr)] string name,
+        [MarshalAs(UnmanagedType.LPStr)] string value,
+        int overwrite
+    );
 }

@@ -6,7 +6,7 @@ namespace Tarnwick.Desktop;
 /// <summary>Draws the lit meshes of one view: the solid ones near to far, the translucent ones far to near.</summary>
 sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap shadows, MeshShaders shaders) : IMeshSink
 {
-    const int BatchesPerFill = 16;
+    const int BatchesPerFill = 32;
 
     readonly DrawList _solid = new(meshes);
     readonly DrawList _translucent = new(meshes);
