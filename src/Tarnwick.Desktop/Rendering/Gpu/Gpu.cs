@@ -15,16 +15,18 @@ static unsafe class Gpu
 
     /// <summary>
     /// Before the window opens. A software renderer starts a thread for each core, and waits for the slowest of them
-    /// on every part of the frame that it fills; sharing cores with the game's own thread and the display server,
-    /// some thread is always late. One core is left to the game, and on larger machines a second to the display.
+    /// on every part of the frame that it fills. On a large machine, where the game's own thread and the display
+    /// server would otherwise crowd out one of them, two cores are left to those. Eight cores or fewer need every
+    /// thread: one fewer there costs more than the crowding does.
     /// </summary>
     public static void LeaveCoresToTheGame()
     {
         const string Threads = "LP_NUM_THREADS";
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Threads) != null)
-            return;
+        const int FewCores = 8;
         int cores = Environment.ProcessorCount;
-        SetEnvironment(Threads, Math.Max(1, cores - (cores >= 8 ? 2 : 1)).ToString(), overwrite: 0);
+        if (!OperatingSystem.IsLinux() || cores <= FewCores || Environment.GetEnvironmentVariable(Threads) != null)
+            return;
+        SetEnvironment(Threads, (cores - 2).ToString(), overwrite: 0);
     }
 
     public static void Connect()
