@@ -114,10 +114,13 @@ static class WallModels
         for (float y = 0; y < height - Course / 2; y += Course)
         {
             bool isOpen = y + Course / 2 > openFrom && y + Course / 2 < Lintel;
-            Row(m, skin, -HalfTile, isOpen ? -HalfOpening : HalfTile, y);
+            // The frame holds the cut ends of the logs it stops, save a doorway's lowest, which reaches below its foot.
+            bool isCutHidden = isOpen && (openFrom > 0 || y > 0);
+            Row(m, skin, -HalfTile, isOpen ? -HalfOpening : HalfTile, y, isToHidden: isCutHidden);
             if (isOpen)
-                Row(m, skin, HalfOpening, HalfTile, y);
+                Row(m, skin, HalfOpening, HalfTile, y, isFromHidden: isCutHidden);
             // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries straight on.
+            // Its inner end lies on the log's and within it, where nothing can see it.
             if (skin == HouseSkin.Logs)
                 m.Cylinder(
                         Wood,
@@ -125,7 +128,8 @@ static class WallModels
                         (HalfTile + m.Range(0.34, 0.44), y + Course / 2, 0),
                         0.14,
                         6,
-                        WoodCut
+                        WoodCut,
+                        isOpenAtStart: true
                     )
                     .MirrorX();
         }
@@ -144,13 +148,30 @@ static class WallModels
             Row(m, skin, full, HalfTile, y);
     }
 
-    static void Row(ModelBuilder m, HouseSkin skin, float from, float to, float y)
+    /// <param name="isFromHidden">Its end at <paramref name="from"/> is buried, and a log there needs no lid.</param>
+    static void Row(
+        ModelBuilder m,
+        HouseSkin skin,
+        float from,
+        float to,
+        float y,
+        bool isFromHidden = false,
+        bool isToHidden = false
+    )
     {
         double tone = 1 + 0.1 * Noise.Cell((int)MathF.Round(y / Course), (int)skin);
         switch (skin)
         {
             case HouseSkin.Logs:
-                m.Cylinder(Wood.Shade(tone), (from, y + Course / 2, 0), (to, y + Course / 2, 0), 0.182, 8);
+                m.Cylinder(
+                    Wood.Shade(tone),
+                    (from, y + Course / 2, 0),
+                    (to, y + Course / 2, 0),
+                    0.182,
+                    8,
+                    isOpenAtStart: isFromHidden,
+                    isOpenAtEnd: isToHidden
+                );
                 break;
             case HouseSkin.Boards:
                 m.ExtrudeSide(

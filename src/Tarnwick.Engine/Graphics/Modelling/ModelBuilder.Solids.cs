@@ -39,8 +39,18 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>Give <paramref name="ends"/> a paler colour for a sawn log.</summary>
-    public ModelPart Cylinder(Color color, Xyz from, Xyz to, double radius, int sides = 8, Color? ends = null) =>
-        Limb(color, from, to, radius, radius, sides, ends);
+    /// <param name="isOpenAtStart">Leaves out the lid at <paramref name="from"/>, for an end always buried in something.</param>
+    /// <param name="isOpenAtEnd">Leaves out the lid at <paramref name="to"/>.</param>
+    public ModelPart Cylinder(
+        Color color,
+        Xyz from,
+        Xyz to,
+        double radius,
+        int sides = 8,
+        Color? ends = null,
+        bool isOpenAtStart = false,
+        bool isOpenAtEnd = false
+    ) => Loft(color, [Round(from, radius), Round(to, radius)], sides, ends, isOpenAtStart, isOpenAtEnd);
 
     /// <summary>A round, tapering piece: a branch, a leg, a barrel.</summary>
     public ModelPart Limb(
@@ -67,7 +77,14 @@ public sealed partial class ModelBuilder
     /// A body through oval slices, each square to the path: a torso, a rifle stock, a hull. The first slice's width
     /// lies level (along x when the path starts upright).
     /// </summary>
-    public ModelPart Loft(Color color, CrossSection[] slices, int sides = 8, Color? ends = null)
+    public ModelPart Loft(
+        Color color,
+        CrossSection[] slices,
+        int sides = 8,
+        Color? ends = null,
+        bool isOpenAtStart = false,
+        bool isOpenAtEnd = false
+    )
     {
         var rings = new Vector3[slices.Length][];
         var right = LevelRightOf(slices[1].Centre - slices[0].Centre);
@@ -77,7 +94,7 @@ public sealed partial class ModelBuilder
             (right, var up) = Across(along, right);
             rings[i] = Oval(slices[i].Centre, right * slices[i].HalfWidth, up * slices[i].HalfHeight, sides);
         }
-        return Skin(color, rings, slices[0].Centre, ends);
+        return Skin(color, rings, slices[0].Centre, ends, hasFirstLid: !isOpenAtStart, hasLastLid: !isOpenAtEnd);
     }
 
     /// <summary>A body through hand-made rings of equally many points.</summary>

@@ -105,17 +105,34 @@ public sealed partial class ModelBuilder(int seed = 1)
     }
 
     /// <summary>The core of every solid: a skin over rings of equally many points, closed with a lid at either end.</summary>
-    ModelPart Skin(Color color, Vector3[][] rings, Vector3 pivot, Color? lids = null, bool hasLids = true)
+    /// <param name="hasFirstLid">Without it the skin is open at its first ring.</param>
+    /// <param name="hasLastLid">Without it the skin is open at its last ring.</param>
+    ModelPart Skin(
+        Color color,
+        Vector3[][] rings,
+        Vector3 pivot,
+        Color? lids = null,
+        bool hasLids = true,
+        bool hasFirstLid = true,
+        bool hasLastLid = true
+    )
     {
         int start = Facets.Count;
         for (int i = 1; i < rings.Length; i++)
             Join(color, rings[i - 1], rings[i]);
-        if (hasLids)
-        {
-            Fill(lids ?? color, [.. Enumerable.Reverse(rings[0])]);
-            Fill(lids ?? color, rings[^1]);
-        }
-        return FacingOutward(start, pivot);
+        if (!hasLids)
+            return FacingOutward(start, pivot);
+        int firstLid = Facets.Count;
+        Fill(lids ?? color, [.. Enumerable.Reverse(rings[0])]);
+        int lastLid = Facets.Count;
+        Fill(lids ?? color, rings[^1]);
+        // Which way the skin faces is told by what it encloses, so the lids left out go only once that is known.
+        FacingOutward(start, pivot);
+        if (!hasLastLid)
+            Facets.RemoveRange(lastLid, Facets.Count - lastLid);
+        if (!hasFirstLid)
+            Facets.RemoveRange(firstLid, lastLid - firstLid);
+        return PartFrom(start, pivot);
     }
 
     void Join(Color color, Vector3[] from, Vector3[] to)

@@ -39,6 +39,37 @@ public class ModelBuilderTests
         Assert.Equal(Solids[name].Volume, triangles.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6, 0.02);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cylinder_open_at_one_end_lacks_only_that_lid_and_still_faces_outward(bool isOpenAtStart)
+    {
+        var axis = new Vector3(-3, 0, 4);
+        var open = isOpenAtStart ? Vector3.Zero : axis;
+        var triangles = ModelBuilder
+            .Make(m =>
+                m.Cylinder(
+                    Grey,
+                    (0, 0, 0),
+                    axis,
+                    1,
+                    sides: 4,
+                    isOpenAtStart: isOpenAtStart,
+                    isOpenAtEnd: !isOpenAtStart
+                )
+            )
+            .Vertices.Select(v => v.Position - open)
+            .Chunk(3)
+            .ToList();
+
+        var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
+        var unmatched = edges.Where(edge => !edges.Contains((edge.Item2, edge.Item1))).ToList();
+        Assert.Equal(4, unmatched.Count);
+        Assert.All(unmatched, edge => Assert.Equal(0, Vector3.Dot(edge.Item1, axis), 0.001));
+        // Measured from the open end, the missing lid would add nothing: the whole volume means facing outward.
+        Assert.Equal(10, triangles.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6, 0.02);
+    }
+
     [Fact]
     public void A_concave_outline_is_filled_without_covering_its_notch()
     {
