@@ -106,6 +106,16 @@ sealed class SceneRenderer
         _shaders.ForgetStillOnly(RenderQuality.Current);
     }
 
+    /// <summary>
+    /// Between two scenes. A map of shadows, whole or under way, shows the casters of the scene that has gone; where the
+    /// new one puts the viewer near the same spot, it would otherwise serve on for a few frames.
+    /// </summary>
+    public void ForgetScene()
+    {
+        _shadows.Forget();
+        _meshPass.Forget();
+    }
+
     /// <summary>One group alone, in studio light on a clear background.</summary>
     public void DrawInStudio(in SceneContent scene, in SceneView view, Showcase? subject, RenderTarget target)
     {

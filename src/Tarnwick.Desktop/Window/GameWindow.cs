@@ -73,6 +73,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Tidy()
     {
         _pictures.ForgetBackdrops();
+        _renderer.ForgetScene();
         Memory.GiveBack();
     }
 

@@ -75,7 +75,10 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouette)
         uniforms.ShadowMetresPerTexel = 2 * _aim.Radius / _shown.Depths.Width;
     }
 
-    /// <summary>Lets go of the set last drawn, which would otherwise stay in memory until the game's map is drawn again.</summary>
+    /// <summary>
+    /// Lets go of the set or the scene last drawn, which would otherwise stay in memory until a map is gathered again; the
+    /// next map is drawn whole.
+    /// </summary>
     public void Forget()
     {
         _drawnFor = null;

@@ -27,7 +27,7 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
         _translucent.Seal();
     }
 
-    /// <summary>Lets go of the meshes last gathered, and so of the set they came from.</summary>
+    /// <summary>Lets go of the meshes last gathered, and so of the set or scene they came from.</summary>
     public void Forget()
     {
         _solid.Clear();
