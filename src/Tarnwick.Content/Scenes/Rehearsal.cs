@@ -83,6 +83,7 @@ static class Rehearsal
             foreach (var skin in PieceModels.SkinsOf(type))
             {
                 PieceModels.Of(type, skin);
+                PieceModels.LevelsOf(type, skin);
                 PieceModels.Likeness(type, skin);
             }
         },

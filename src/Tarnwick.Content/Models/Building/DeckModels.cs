@@ -28,7 +28,9 @@ static class DeckModels
             {
                 var frame = skin == HouseSkin.Stone ? Stone : WoodDark;
                 Paving(m, skin);
-                m.Box(frame.Shade(0.6), (0, 0.35, 0), (2.9, 0.14, 2.9));
+                // Its sides lie within the frame.
+                m.Box(frame.Shade(0.6), (0, 0.35, 0), (2.9, 0.14, 2.9))
+                    .Without(face => MathF.Abs(face.Normal.Y) < 0.5f);
                 m.Box(frame, (0, 0.24, HalfTile - 0.02), (Tile, 0.42, 0.3), 0.04).Around(4).Vary(0.06);
                 m.Limb(
                         skin == HouseSkin.Stone ? StoneDark : Bark,
@@ -119,13 +121,15 @@ static class DeckModels
         };
         double width = Tile / across,
             length = Tile / along;
+        // Each rests on the boards beneath, or on the frame at the edge.
         for (int i = 0; i < across; i++)
         for (int j = 0; j < along; j++)
             m.Box(
-                color.Shade(m.Range(0.88, 1.06)),
-                ((i + 0.5) * width - HalfTile, Deck - 0.03, (j + 0.5) * length - HalfTile),
-                (width - 0.014, 0.06, length - 0.014)
-            );
+                    color.Shade(m.Range(0.88, 1.06)),
+                    ((i + 0.5) * width - HalfTile, Deck - 0.03, (j + 0.5) * length - HalfTile),
+                    (width - 0.014, 0.06, length - 0.014)
+                )
+                .Without(face => face.Normal.Y < -0.5f);
     }
 
     // Whatever overhangs the tile is thinner than the rest, so that it hides inside a neighbouring roof.
@@ -138,12 +142,19 @@ static class DeckModels
             HouseSkin.Boards => (Teal, WoodLight),
             _ => (Slate, Wood),
         };
-        for (int board = 0; board < 10; board++)
+        // The boards' tops lie within the covering, and their long sides against each other.
+        const int boards = 10;
+        for (int board = 0; board < boards; board++)
             m.Slab(
-                lining.Shade(m.Range(0.88, 1.06)),
-                (-HalfTile, 0, board * 0.3 - HalfTile),
-                (HalfTile, 0.05, board * 0.3 + 0.3 - HalfTile)
-            );
+                    lining.Shade(m.Range(0.88, 1.06)),
+                    (-HalfTile, 0, board * 0.3 - HalfTile),
+                    (HalfTile, 0.05, board * 0.3 + 0.3 - HalfTile)
+                )
+                .Without(face =>
+                    face.Normal.Y > 0.5f
+                    || (face.Normal.Z < -0.5f && board > 0)
+                    || (face.Normal.Z > 0.5f && board < boards - 1)
+                );
         m.Slab(
             covering,
             (-HalfTile - verge, 0.02, -HalfTile - backEave),

@@ -57,6 +57,24 @@ static class PieceModels
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 
+    /// <summary>Simpler stand-ins for <see cref="Of"/> at a distance, in order of rising distance.</summary>
+    public static DetailLevel[] LevelsOf(Kind type, HouseSkin skin = default)
+    {
+        Mesh? far = type switch
+        {
+            Kind.Wall => WallModels.Plain(skin, isFar: true),
+            Kind.WallWithWindow => WallModels.WithWindow(skin, isFar: true),
+            Kind.WallWithDoor => WallModels.Doorway(skin, isFar: true),
+            Kind.RoofWallTriangle => WallModels.Gable(skin, isFar: true),
+            Kind.RoofWallHalf => WallModels.HalfWall(skin, isFar: true),
+            _ => null,
+        };
+        // Some skins have nothing to leave out.
+        return far is not null && far.TriangleCount < Of(type, skin).TriangleCount
+            ? [new(far, WallModels.FarFrom)]
+            : [];
+    }
+
     /// <summary>The whole piece at rest, for its card.</summary>
     public static Mesh Likeness(Kind type, HouseSkin skin) =>
         type switch

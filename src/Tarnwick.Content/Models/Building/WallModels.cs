@@ -6,42 +6,55 @@ namespace Tarnwick.Content;
 /// <summary>Walls and gables. Each stands on its origin, runs along x and has its outside towards +z.</summary>
 static class WallModels
 {
+    /// <summary>
+    /// Metres from which a wall's stand-in is shown. It leaves out the lids of its logs, which show only as a rim at a
+    /// wall's free end, and the bevels of its trim: none of them is wider than a pixel or two from there.
+    /// </summary>
+    public const float FarFrom = 30;
+
     const float Course = 0.3f;
 
-    public static Mesh Plain(HouseSkin skin) => ModelBuilder.Once(m => Wall(m, skin, WallHeight), skin);
+    /// <param name="isFar">The stand-in, without lids and bevels.</param>
+    public static Mesh Plain(HouseSkin skin, bool isFar = false) =>
+        ModelBuilder.Once(m => Wall(m, skin, WallHeight, isFar), (skin, isFar));
 
-    public static Mesh HalfWall(HouseSkin skin) => ModelBuilder.Once(m => Wall(m, skin, Rise), skin);
+    /// <inheritdoc cref="Plain"/>
+    public static Mesh HalfWall(HouseSkin skin, bool isFar = false) =>
+        ModelBuilder.Once(m => Wall(m, skin, Rise, isFar), (skin, isFar));
 
     /// <summary>Rises towards +x.</summary>
-    public static Mesh Gable(HouseSkin skin) =>
+    /// <inheritdoc cref="Plain"/>
+    public static Mesh Gable(HouseSkin skin, bool isFar = false) =>
         ModelBuilder.Once(
             m =>
             {
                 for (float y = 0; y < Rise - Course / 2; y += Course)
-                    GableRow(m, skin, y);
+                    GableRow(m, skin, y, isFar);
                 m.Beam(TrimOf(skin), (-HalfTile - 0.2, -0.16, 0), (HalfTile, Rise - 0.06, 0), 0.42, 0.14);
                 m.Slab(TrimOf(skin), (HalfTile - 0.09, 0, -0.2), (HalfTile + 0.09, Rise - 0.04, 0.2));
             },
-            skin
+            (skin, isFar)
         );
 
-    public static Mesh WithWindow(HouseSkin skin) =>
+    /// <inheritdoc cref="Plain"/>
+    public static Mesh WithWindow(HouseSkin skin, bool isFar = false) =>
         ModelBuilder.Once(
             m =>
             {
-                Wall(m, skin, WallHeight, openFrom: Sill);
-                Frame(m, skin, Sill);
-                m.Box(TrimOf(skin), (0, Sill, 0), (1.5, 0.08, 0.56), 0.015);
-                m.Box(Snow, (0, Sill + 0.07, 0.18), (1.1, 0.09, 0.2), 0.035);
+                double fine = isFar ? 0 : 1;
+                Wall(m, skin, WallHeight, isFar, openFrom: Sill);
+                Frame(m, skin, Sill, isFar);
+                m.Box(TrimOf(skin), (0, Sill, 0), (1.5, 0.08, 0.56), 0.015 * fine);
+                m.Box(Snow, (0, Sill + 0.07, 0.18), (1.1, 0.09, 0.2), 0.035 * fine);
                 m.Box(Cream, (0, 1.5, 0), (0.05, 1.2, 0.06));
                 m.Box(Cream, (0, 1.62, 0), (1.2, 0.05, 0.05));
                 using (m.Mirrored())
                 {
-                    m.Box(PaintOf(skin), (0.78, 1.52, 0.2), (0.19, 1.14, 0.04), 0.01).Repeat(2, (0.2, 0, 0));
+                    m.Box(PaintOf(skin), (0.78, 1.52, 0.2), (0.19, 1.14, 0.04), 0.01 * fine).Repeat(2, (0.2, 0, 0));
                     m.Box(PaintOf(skin).Shade(0.75), (0.88, 1.16, 0.23), (0.38, 0.07, 0.03)).Repeat(2, (0, 0.72, 0));
                 }
             },
-            skin
+            (skin, isFar)
         );
 
     public static Mesh Pane => ModelBuilder.Once(m => m.Box(Glass, (0, 1.5, 0), (1.15, 1.15, 0.01)));
@@ -52,15 +65,16 @@ static class WallModels
             m.Quad(FlameCore, (-0.57, 0.92, 0.012), (0.57, 0.92, 0.012), (0.57, 2.08, 0.012), (-0.57, 2.08, 0.012))
         );
 
-    public static Mesh Doorway(HouseSkin skin) =>
+    /// <inheritdoc cref="Plain"/>
+    public static Mesh Doorway(HouseSkin skin, bool isFar = false) =>
         ModelBuilder.Once(
             m =>
             {
-                Wall(m, skin, WallHeight, openFrom: 0);
-                Frame(m, skin, 0);
+                Wall(m, skin, WallHeight, isFar, openFrom: 0);
+                Frame(m, skin, 0, isFar);
                 m.Box(WoodDark, (0, 0.01, 0), (1.2, 0.04, 0.36));
             },
-            skin
+            (skin, isFar)
         );
 
     /// <summary>Hinged at the origin, reaching along +x.</summary>
@@ -103,22 +117,31 @@ static class WallModels
             _ => RedDark,
         };
 
-    static void Frame(ModelBuilder m, HouseSkin skin, float foot)
+    static void Frame(ModelBuilder m, HouseSkin skin, float foot, bool isFar)
     {
-        m.Slab(TrimOf(skin), (HalfOpening - 0.05, foot, -0.2), (HalfOpening + 0.08, Lintel, 0.2), 0.015).MirrorX();
-        m.Box(TrimOf(skin), (0, Lintel + 0.02, 0), (1.5, 0.15, 0.44), 0.015);
+        double bevel = isFar ? 0 : 0.015;
+        m.Slab(TrimOf(skin), (HalfOpening - 0.05, foot, -0.2), (HalfOpening + 0.08, Lintel, 0.2), bevel).MirrorX();
+        m.Box(TrimOf(skin), (0, Lintel + 0.02, 0), (1.5, 0.15, 0.44), bevel);
     }
 
-    static void Wall(ModelBuilder m, HouseSkin skin, float height, float openFrom = float.MaxValue)
+    static void Wall(ModelBuilder m, HouseSkin skin, float height, bool isFar, float openFrom = float.MaxValue)
     {
         for (float y = 0; y < height - Course / 2; y += Course)
         {
             bool isOpen = y + Course / 2 > openFrom && y + Course / 2 < Lintel;
             // The frame holds the cut ends of the logs it stops, save a doorway's lowest, which reaches below its foot.
             bool isCutHidden = isOpen && (openFrom > 0 || y > 0);
-            Row(m, skin, -HalfTile, isOpen ? -HalfOpening : HalfTile, y, isToHidden: isCutHidden);
+            Row(
+                m,
+                skin,
+                -HalfTile,
+                isOpen ? -HalfOpening : HalfTile,
+                y,
+                isFromHidden: isFar,
+                isToHidden: isCutHidden || isFar
+            );
             if (isOpen)
-                Row(m, skin, HalfOpening, HalfTile, y, isFromHidden: isCutHidden);
+                Row(m, skin, HalfOpening, HalfTile, y, isFromHidden: isCutHidden || isFar, isToHidden: isFar);
             // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries straight on.
             // Its inner end lies on the log's and within it, where nothing can see it.
             if (skin == HouseSkin.Logs)
@@ -137,15 +160,19 @@ static class WallModels
             m.Box(TrimOf(skin), (HalfTile, height / 2, 0), (0.36, height, 0.36)).MirrorX();
     }
 
-    // The row's end is cut to the slope, and only that end: squashing the whole row would open gaps along it.
-    static void GableRow(ModelBuilder m, HouseSkin skin, float y)
+    // The row's end is cut to the slope, and only that end: squashing the whole row would open gaps along it. No lid
+    // there is seen: the cut end is squashed flat, the ends of a row in two meet within each other, and the post at the
+    // high end holds the ends of all the rows but the top one.
+    static void GableRow(ModelBuilder m, HouseSkin skin, float y, bool isFar)
     {
         float start = -HalfTile + y * Tile / Rise,
             full = MathF.Min(start + Course * Tile / Rise + 0.15f, HalfTile);
-        m.Group(() => Row(m, skin, start, full, y))
+        bool isInTwo = full < HalfTile,
+            isEndHidden = isFar || y + Course < Rise - Course / 2;
+        m.Group(() => Row(m, skin, start, full, y, isFromHidden: true, isToHidden: isInTwo || isEndHidden))
             .Warp(p => p.WithY(MathF.Min(p.Y, (p.X + HalfTile) * Rise / Tile - 0.03f)));
-        if (full < HalfTile)
-            Row(m, skin, full, HalfTile, y);
+        if (isInTwo)
+            Row(m, skin, full, HalfTile, y, isFromHidden: true, isToHidden: isEndHidden);
     }
 
     /// <param name="isFromHidden">Its end at <paramref name="from"/> is buried, and a log there needs no lid.</param>

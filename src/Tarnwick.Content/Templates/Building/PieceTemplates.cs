@@ -60,6 +60,7 @@ static class PieceTemplates
     static SceneObject AddSkin(SceneObject looks, Kind type, HouseSkin skin)
     {
         var model = looks.AddModel(skin.ToString(), PieceModels.Of(type, skin));
+        model.Require<MeshRenderer>().Levels = PieceModels.LevelsOf(type, skin);
         model.SetActive(skin == default);
         if (type == Kind.WallWithDoor)
             model.Add(

@@ -145,6 +145,18 @@ public readonly struct ModelPart
         return With(flipped);
     }
 
+    /// <summary>Leaves out faces that can never be seen, such as those that lie against or within another solid.</summary>
+    public ModelPart Without(Func<Facet, bool> isHidden)
+    {
+        var kept = new List<Facet>(Facets.Length);
+        foreach (var facet in Facets)
+            if (!isHidden(facet))
+                kept.Add(facet);
+        _model.Facets.RemoveRange(_start, _end - _start);
+        _model.Facets.InsertRange(_start, kept);
+        return new ModelPart(_model, _start, _start + kept.Count, _pivot);
+    }
+
     /// <summary>To be seen from within: a cave, a room.</summary>
     public ModelPart InsideOut() => Change(facet => facet.Flipped);
 

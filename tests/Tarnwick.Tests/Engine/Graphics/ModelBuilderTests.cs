@@ -103,6 +103,25 @@ public class ModelBuilderTests
         Assert.Equal((0.5f, 0.75f), (snow.Min(p => p.Y), snow.Max(p => p.Y)));
     }
 
+    // The faces kept are those of the part itself, and what was added before and after it stays whole.
+    [Fact]
+    public void Leaving_out_faces_takes_them_from_that_part_alone()
+    {
+        var model = new ModelBuilder();
+        model.Box(Grey, (0, -3, 0), (1, 1, 1));
+        var middle = model.Box(Grey, default, (1, 1, 1)).Without(face => face.Normal.Y > 0.5f).Move(0, 0.5, 0);
+        model.Box(Grey, (0, 3, 0), (1, 1, 1));
+
+        var faces = model
+            .Build()
+            .Vertices.Chunk(3)
+            .Select(v => (v[0].Position.Y, new Facet(v[0].Position, v[1].Position, v[2].Position, Grey).Normal.Y))
+            .ToList();
+
+        Assert.Equal([12, 10, 12], faces.GroupBy(f => MathF.Round(f.Item1 / 3)).Select(g => g.Count()));
+        Assert.DoesNotContain(faces, f => f.Item1 is > -1 and < 2 && f.Item2 > 0.5f);
+    }
+
     // Its colours would go into the list's storage of before the list grew, and be lost.
     [Fact]
     public void A_part_changed_by_a_callback_that_adds_to_the_model_fails_loudly()
