@@ -7,19 +7,39 @@ static class MountainModel
     const int Rings = 9;
     const float Foot = -140;
 
-    public static Mesh Ring =>
-        ModelBuilder.Once(m =>
-        {
-            for (var ring = 0; ring < Rings; ring++)
-            for (var sector = 0; sector < Sectors; sector++)
-            {
-                m.Triangle(Palette.Snow, Point(ring, sector), Point(ring + 1, sector), Point(ring + 1, sector + 1));
-                m.Triangle(Palette.Snow, Point(ring, sector), Point(ring + 1, sector + 1), Point(ring, sector + 1));
-            }
+    // A tenth of the way round each: the pieces behind the viewer and to the sides are left out, which the whole ring
+    // in one mesh never could be.
+    const int SectorsToPiece = 11;
 
-            // Steep faces shed their snow, though less so high up.
-            m.All.Paint(Palette.Stone, face => face.Normal.Y + face.Centre.Y / 2600 < m.Range(0.5, 0.78)).Vary(0.05);
-        });
+    /// <summary>The range in pieces round the horizon.</summary>
+    public static Mesh[] Pieces =>
+        Cache.Get(
+            nameof(Pieces),
+            () =>
+            {
+                var faces = ModelBuilder.Make(Ring).Vertices;
+                var pieces = new List<MeshVertex>[Sectors / SectorsToPiece];
+                for (var i = 0; i < pieces.Length; i++)
+                    pieces[i] = [];
+                // Two triangles to a sector, ring after ring, as they are built.
+                for (var triangle = 0; triangle < faces.Length / 3; triangle++)
+                    pieces[triangle / 2 % Sectors / SectorsToPiece].AddRange(faces.AsSpan(triangle * 3, 3));
+                return Array.ConvertAll(pieces, piece => new Mesh([.. piece]));
+            }
+        );
+
+    static void Ring(ModelBuilder m)
+    {
+        for (var ring = 0; ring < Rings; ring++)
+        for (var sector = 0; sector < Sectors; sector++)
+        {
+            m.Triangle(Palette.Snow, Point(ring, sector), Point(ring + 1, sector), Point(ring + 1, sector + 1));
+            m.Triangle(Palette.Snow, Point(ring, sector), Point(ring + 1, sector + 1), Point(ring, sector + 1));
+        }
+
+        // Steep faces shed their snow, though less so high up.
+        m.All.Paint(Palette.Stone, face => face.Normal.Y + face.Centre.Y / 2600 < m.Range(0.5, 0.78)).Vary(0.05);
+    }
 
     static Vector3 Point(int ring, int sector)
     {

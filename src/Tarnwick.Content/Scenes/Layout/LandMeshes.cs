@@ -36,14 +36,15 @@ static class LandMeshes
             AddRuts(visible, land, line, gauge);
         foreach (var (centre, radii) in land.Lakes)
             AddIce(place.Add("Ice", centre), radii * 1.16f);
-        visible.Add(
-            new MeshRenderer
-            {
-                Mesh = MountainModel.Ring,
-                IsBackdrop = true,
-                CastsShadows = false,
-            }
-        );
+        foreach (var piece in MountainModel.Pieces)
+            visible.Add(
+                new MeshRenderer
+                {
+                    Mesh = piece,
+                    IsBackdrop = true,
+                    CastsShadows = false,
+                }
+            );
     }
 
     static (Mesh Mesh, DetailLevel[] Levels) PatchAt(Land land, int x, int z)

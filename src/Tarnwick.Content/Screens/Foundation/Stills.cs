@@ -57,7 +57,9 @@ static class Stills
         // Its picture is painted once, as the game starts, and let go at the first scene change: kept, a model of a
         // megabyte and a half and its copy for the renderer would outlive it for the whole of play.
         root.AddChild("Camp").Show(ModelBuilder.Make(Camp));
-        root.AddChild("Mountains").Show(MountainModel.Ring).IsBackdrop = true;
+        var mountains = root.AddChild("Mountains");
+        foreach (var piece in MountainModel.Pieces)
+            mountains.Show(piece).IsBackdrop = true;
         var fire = root.AddChild("Fire", new(1.7f, 0.7f, 0));
         fire.Add(
             new Light
