@@ -59,6 +59,10 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
             if (i % BatchesPerFill == BatchesPerFill - 1)
                 StartFilling();
         }
+        // The rest go now too. Held back with the sky and all that follows it until the world is finished, they would
+        // leave the renderer's threads idle meanwhile, and more to fill at the end, where the game's thread waits.
+        if (_solid.Batches.Length % BatchesPerFill != 0)
+            StartFilling();
     }
 
     public void DrawTranslucent()
