@@ -17,9 +17,13 @@ sealed unsafe class QuadBatch
     // Past the units that the world's passes keep bound, and within the sixteen that every driver has.
     const int FirstUnit = 8;
 
+    // Slots of a draw, where the renderer lets a quad pick its texture.
+    internal const int MostTexturesPerDraw = 8;
+
     // Picking a texture by a value that changes from quad to quad is sound only where a block of pixels belongs to one
     // triangle, as it does in a software renderer.
-    static readonly int TexturesPerDraw = IsSoftware && Gl.IsExtensionPresent("GL_ARB_gpu_shader5") ? 8 : 1;
+    static readonly int TexturesPerDraw =
+        IsSoftware && Gl.IsExtensionPresent("GL_ARB_gpu_shader5") ? MostTexturesPerDraw : 1;
 
     // A software renderer keeps tens of kilobytes of drawing state for each draw until it has filled the frame.
     // Sent off every so often, a screen full of pictures stays within a few megabytes.
@@ -35,7 +39,7 @@ sealed unsafe class QuadBatch
     const int Repeats = 8;
 
     // Texts: the kind that most slots hold, and so the one that a draw's spare slots are given.
-    const int SpareKind = 0;
+    internal const int SpareKind = 0;
     const int Corners = EvenWidth | EvenHeight;
     const int Icons = Corners | Shrinks;
     const int Strips = EvenHeight;
@@ -44,7 +48,7 @@ sealed unsafe class QuadBatch
     // The kinds besides texts that the draws of the first screens held, in a minute's play, the signs' first. The
     // start-up and loading screens draw one mix a frame, so that none of them is compiled in play. Another mix costs
     // one compilation when it is first drawn, as before.
-    static readonly int[][] CommonMixes =
+    internal static readonly int[][] CommonMixes =
     [
         [],
         [Icons],
