@@ -4,7 +4,7 @@ using static Tarnwick.Desktop.Gpu;
 namespace Tarnwick.Desktop;
 
 /// <summary>Puts the main camera's picture in the window, with the canvases that stand in the world and the bloom.</summary>
-sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldCanvases)
+sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldCanvases, Action rehearseWorldCanvases)
 {
     readonly CameraGlide _glide = new();
     readonly Rehearsal _rehearsal = new(renderer);
@@ -35,10 +35,16 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
     {
         using var state = new GlState();
         var quality = RenderQuality.Current;
-        _rehearsal.Step(
-            quality,
-            quality.IsFinishedOffscreen ? Offscreen(width, height, quality.Samples).Target : Window(width, height)
-        );
+        var target = quality.IsFinishedOffscreen
+            ? Offscreen(width, height, quality.Samples).Target
+            : Window(width, height);
+        _rehearsal.Step(quality, target);
+        // The signs' state, as the game's frames leave it for them.
+        target.Bind();
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.DepthMask(false);
+        rehearseWorldCanvases();
     }
 
     RenderTarget Window(int width, int height) =>

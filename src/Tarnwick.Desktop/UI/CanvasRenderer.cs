@@ -18,6 +18,8 @@ sealed class CanvasRenderer : IDisposable
     readonly CornerTextures _corners = new();
 
     float _pixelsPerUnit;
+    int _rehearsedOnScreen;
+    int _rehearsedInWorld;
     Rect? _clip;
 
     public CanvasRenderer(PictureTextures pictures)
@@ -34,6 +36,8 @@ sealed class CanvasRenderer : IDisposable
         );
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
+        if (Rehearses && _batch.Rehearse(_rehearsedOnScreen))
+            _rehearsedOnScreen++;
 
         var toPixels = Matrix4x4.CreateScale(_pixelsPerUnit, _pixelsPerUnit, 0);
         // Counted through, as a list behind its interface hands out a new enumerator to each loop over it.
@@ -45,6 +49,9 @@ sealed class CanvasRenderer : IDisposable
         _texts.Sweep();
         _corners.Sweep();
     }
+
+    /// <summary>Whether little is shown, so that each screen drawn may also compile one of the interface's shaders in advance.</summary>
+    public bool Rehearses { get; set; }
 
     /// <summary>New texts may then show a frame or two late, rather than hold up a frame.</summary>
     public bool TextsMayBeLate
@@ -66,6 +73,20 @@ sealed class CanvasRenderer : IDisposable
                 && Vector3.Distance(layer.Object.Position, camera.Object.Position) < WorldSignReachMetres
             )
                 DrawLayer(layer, layer.FacesCamera ? TurnTo(camera, layer.Object) : Matrix4x4.Identity);
+        End();
+    }
+
+    /// <summary>
+    /// For a frame that has no camera, in the state that the signs are drawn in: compiles the shader for one of the
+    /// mixes of textures that they show.
+    /// </summary>
+    public void RehearseInWorld()
+    {
+        if (_rehearsedInWorld == QuadBatch.MixesInWorld)
+            return;
+        Begin(WorldPixelsPerUnit, Matrix4x4.Identity);
+        if (_batch.Rehearse(_rehearsedInWorld))
+            _rehearsedInWorld++;
         End();
     }
 

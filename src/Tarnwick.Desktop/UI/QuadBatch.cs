@@ -17,9 +17,13 @@ sealed unsafe class QuadBatch
     // Past the units that the world's passes keep bound, and within the sixteen that every driver has.
     const int FirstUnit = 8;
 
+    // Slots of a draw, where the renderer lets a quad pick its texture.
+    internal const int MostTexturesPerDraw = 8;
+
     // Picking a texture by a value that changes from quad to quad is sound only where a block of pixels belongs to one
     // triangle, as it does in a software renderer.
-    static readonly int TexturesPerDraw = IsSoftware && Gl.IsExtensionPresent("GL_ARB_gpu_shader5") ? 8 : 1;
+    static readonly int TexturesPerDraw =
+        IsSoftware && Gl.IsExtensionPresent("GL_ARB_gpu_shader5") ? MostTexturesPerDraw : 1;
 
     // A software renderer keeps tens of kilobytes of drawing state for each draw until it has filled the frame.
     // Sent off every so often, a screen full of pictures stays within a few megabytes.
@@ -28,6 +32,61 @@ sealed unsafe class QuadBatch
     // Far more than a screen shows; a name that comes back for another texture is at worst put in a poorer place.
     const int MostKindsKept = 4096;
 
+    // What a texture's kind is made of: what the compiled copy of the shader depends on.
+    const int EvenWidth = 1;
+    const int EvenHeight = 2;
+    const int Shrinks = 4;
+    const int Repeats = 8;
+
+    // Texts: the kind that most slots hold, and so the one that a draw's spare slots are given.
+    internal const int SpareKind = 0;
+    const int Corners = EvenWidth | EvenHeight;
+    const int Icons = Corners | Shrinks;
+    const int Strips = EvenHeight;
+    const int Tiles = Shrinks | Repeats;
+
+    // The kinds besides texts that the draws of the first screens held, in a minute's play, the signs' first. The
+    // start-up and loading screens draw one mix a frame, so that none of them is compiled in play. Another mix costs
+    // one compilation when it is first drawn, as before.
+    internal static readonly int[][] CommonMixes =
+    [
+        [],
+        [Icons],
+        [Corners, Corners],
+        [Icons, Icons, Icons],
+        [Corners, Corners, Icons, Icons],
+        [Icons, Icons],
+        [Icons, Icons, Icons, Icons],
+        [Corners, Corners, Icons],
+        [Corners],
+        [Strips, Corners, Icons, Icons],
+        [Icons, Icons, Icons, Icons, Icons, Icons, Tiles],
+        [Corners, Corners, Corners, Icons],
+        [Icons, Tiles],
+        [Icons, Icons, Icons, Icons, Icons],
+        [Strips],
+        [Strips, Icons],
+        [Corners, Icons, Icons],
+        [Strips, Icons, Icons],
+        [Corners, Icons, Icons, Icons],
+        [Strips, Corners, Corners, Icons],
+        [Icons, Icons, Icons, Icons, Icons, Tiles],
+        [Corners, Icons],
+        [Corners, Corners, Tiles],
+        [Strips, Corners, Icons],
+        [Corners, Corners, Icons, Icons, Icons],
+        [Strips, Icons, Icons, Icons],
+        [Icons, Icons, Icons, Icons, Icons, Icons],
+        [Corners, Tiles],
+        [Corners, Corners, Corners],
+        [Corners, Corners, Corners, Icons, Icons],
+        [Tiles],
+        [Icons, Icons, Tiles],
+    ];
+
+    /// <summary>How many of the common mixes the signs that stand in the world show.</summary>
+    public const int MixesInWorld = 2;
+
     readonly ShaderProgram _shader = new("canvas", "canvas", ("SLOTS", TexturesPerDraw));
     readonly uint _layout = Gl.GenVertexArray();
     readonly uint _corners = Gl.GenBuffer();
@@ -35,6 +94,7 @@ sealed unsafe class QuadBatch
     readonly List<Corner> _pending = [];
     readonly uint[] _textures = new uint[TexturesPerDraw];
     readonly Dictionary<uint, int> _kinds = [];
+    readonly Dictionary<int, GpuTexture> _spares = [];
     int _textureCount;
     int _indexedQuads;
     int _draws;
@@ -83,6 +143,24 @@ sealed unsafe class QuadBatch
     public void Add(Vector3 position, uint color, Vector2 uv, int slot) =>
         _pending.Add(new Corner(position, color, uv, slot));
 
+    /// <summary>
+    /// Draws a quad that cannot be seen, with one of the common mixes of textures in its slots, so that the shader is
+    /// compiled for it and the state it is drawn in now. For frames with little to draw, such as a loading screen;
+    /// false past the last mix, and wherever one shader serves every mix.
+    /// </summary>
+    public bool Rehearse(int mix)
+    {
+        if (TexturesPerDraw == 1 || mix >= CommonMixes.Length)
+            return false;
+        Draw();
+        foreach (int kind in CommonMixes[mix])
+            _textures[_textureCount++] = SpareOf(kind).Id;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+            Add(new Vector3(corner, 0), color: 0, corner, slot: 0);
+        Draw();
+        return true;
+    }
+
     /// <summary>Sends what has been gathered, before the state that it is drawn with changes.</summary>
     public void Draw()
     {
@@ -97,13 +175,13 @@ sealed unsafe class QuadBatch
         int quads = _pending.Count / 4;
         _shader.Use();
         _shader.Set("projection", _projection);
-        if (_textureCount > 1)
+        if (TexturesPerDraw > 1)
             PutInOrder();
-        // The slots past those in use are emptied, not left to whatever an earlier draw put there.
+        // With one slot, a draw of plain colour empties it rather than leave whatever an earlier draw put there.
         for (int i = 0; i < TexturesPerDraw; i++)
         {
             Gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit + i);
-            Gl.BindTexture(TextureTarget.Texture2D, i < _textureCount ? _textures[i] : 0);
+            Gl.BindTexture(TextureTarget.Texture2D, i < _textureCount || TexturesPerDraw > 1 ? _textures[i] : 0);
         }
         Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.BindVertexArray(_layout);
@@ -123,15 +201,21 @@ sealed unsafe class QuadBatch
     }
 
     // A software renderer compiles the shader again for each new mix of textures that a draw gives it, slot by slot, and
-    // keeps every copy. In the order that a screen first shows them, its draws make dozens of mixes of a few kinds of
-    // texture; sorted by kind, a third as many.
+    // keeps every copy: tens of milliseconds each, on the game's thread. In the order that a screen first shows them,
+    // its draws make dozens of mixes of a few kinds of texture; sorted by kind, a third as many. The spare slots get a
+    // blank text's kind rather than no texture, so that a draw of five texts and one of eight share a copy: the mix is
+    // then set by the other kinds alone.
     void PutInOrder()
     {
-        Span<int> kinds = stackalloc int[_textureCount];
-        Span<int> newSlots = stackalloc int[_textureCount];
-        for (int i = 0; i < _textureCount; i++)
-            kinds[i] = KindOf(_textures[i]);
-        if (!SortByKind(_textures.AsSpan(0, _textureCount), kinds, newSlots))
+        Span<int> kinds = stackalloc int[TexturesPerDraw];
+        Span<int> newSlots = stackalloc int[TexturesPerDraw];
+        for (int i = 0; i < TexturesPerDraw; i++)
+        {
+            if (i >= _textureCount)
+                _textures[i] = SpareOf(SpareKind).Id;
+            kinds[i] = i < _textureCount ? KindOf(_textures[i]) : SpareKind;
+        }
+        if (!SortByKind(_textures, kinds, newSlots))
             return;
         foreach (ref var corner in CollectionsMarshal.AsSpan(_pending))
             if (corner.Slot >= 0)
@@ -187,11 +271,28 @@ sealed unsafe class QuadBatch
         Gl.GetTexParameter(TextureTarget.Texture2D, GetTextureParameter.TextureMinFilter, out int shrinking);
         Gl.GetTexParameter(TextureTarget.Texture2D, GetTextureParameter.TextureWrapS, out int wrapping);
         kind =
-            (BitOperations.IsPow2(width) ? 1 : 0)
-            | (BitOperations.IsPow2(height) ? 2 : 0)
-            | (shrinking is (int)GLEnum.Linear or (int)GLEnum.Nearest ? 0 : 4)
-            | (wrapping == (int)GLEnum.Repeat ? 8 : 0);
+            (BitOperations.IsPow2(width) ? EvenWidth : 0)
+            | (BitOperations.IsPow2(height) ? EvenHeight : 0)
+            | (shrinking is (int)GLEnum.Linear or (int)GLEnum.Nearest ? 0 : Shrinks)
+            | (wrapping == (int)GLEnum.Repeat ? Repeats : 0);
         return _kinds[texture] = kind;
+    }
+
+    // A blank texture of a kind, a few pixels on a side, made as the game's own textures of that kind are.
+    GpuTexture SpareOf(int kind)
+    {
+        if (_spares.TryGetValue(kind, out var spare))
+            return spare;
+        // A new texture is bound where it is made, so it is made in a slot of this batch's own.
+        Gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit);
+        var (width, height) = ((kind & EvenWidth) != 0 ? 4 : 3, (kind & EvenHeight) != 0 ? 4 : 3);
+        spare = new GpuTexture(width, height, new byte[width * height * 4]);
+        if ((kind & Shrinks) != 0)
+            spare.WithMipmaps();
+        if ((kind & Repeats) != 0)
+            spare.Repeating();
+        _kinds[spare.Id] = kind;
+        return _spares[kind] = spare;
     }
 
     // Every quad is the same two triangles, so the indices are written once, for the most quads seen in one draw.

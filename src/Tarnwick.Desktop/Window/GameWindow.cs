@@ -38,7 +38,7 @@ sealed unsafe class GameWindow : IDisposable
         _renderer = new SceneRenderer();
         _pictures = new PictureTextures(_renderer);
         _canvases = new CanvasRenderer(_pictures);
-        _world = new WorldPresenter(_renderer, _canvases.DrawWorld);
+        _world = new WorldPresenter(_renderer, _canvases.DrawWorld, _canvases.RehearseInWorld);
         FitScreen();
     }
 
@@ -134,6 +134,7 @@ sealed unsafe class GameWindow : IDisposable
             return;
         FitScreen();
         _pictures.MayBeLate = _canvases.TextsMayBeLate = _renderer.Stills.PaintsInSteps = IsLive;
+        _canvases.Rehearses = IsLive && Camera.Main is null;
         _renderer.Stills.Continue();
         _pictures.BeginFrame();
         Raylib.BeginDrawing();

@@ -33,4 +33,17 @@ public sealed class QuadBatchTests
         Assert.False(QuadBatch.SortByKind(textures, kinds.ToArray(), new int[kinds.Length]));
         Assert.Equal(Enumerable.Range(0, kinds.Length).Select(i => (uint)i), textures);
     }
+
+    // A mix is rehearsed with its kinds in the slots and the spare kind in the rest: more kinds than slots would overrun
+    // them on the loading screen, and a mix given twice, or one with the spare kind in it, which the spare slots make
+    // the same as one without, would spend a frame on nothing.
+    [Fact]
+    public void Common_mixes_fit_a_draw_and_each_is_new()
+    {
+        var mixes = QuadBatch.CommonMixes;
+        Assert.All(mixes, mix => Assert.InRange(mix.Length, 0, QuadBatch.MostTexturesPerDraw));
+        Assert.DoesNotContain(QuadBatch.SpareKind, mixes.SelectMany(mix => mix));
+        Assert.Equal(mixes.Length, mixes.Select(mix => string.Join(",", mix.Order())).Distinct().Count());
+        Assert.InRange(QuadBatch.MixesInWorld, 1, mixes.Length);
+    }
 }
