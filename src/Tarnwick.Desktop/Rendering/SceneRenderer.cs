@@ -21,6 +21,9 @@ sealed class SceneRenderer
     readonly OutlinePass _outlines;
     ViewUniforms _uniforms;
 
+    // The view of the running game that has been prepared and not yet drawn.
+    SceneView? _prepared;
+
     public SceneRenderer()
     {
         var silhouette = new ShaderProgram("silhouette", "silhouette");
@@ -39,12 +42,31 @@ sealed class SceneRenderer
     /// <summary>The colour of white snow in the open, in the last view drawn.</summary>
     public Vector3 OpenLight => _uniforms.OpenLight;
 
-    /// <summary>The running game, with the hands if they belong to this camera.</summary>
-    public void DrawGame(Camera camera, in SceneView view, RenderTarget target)
+    /// <summary>
+    /// What the running game's next picture needs before it is drawn: the map of shadows, the lamps, and what is in view.
+    /// This is the game thread's own work, and the renderer's threads can meanwhile finish the picture before it.
+    /// </summary>
+    public void PrepareGame(in SceneView view)
     {
         _meshes.Sweep();
         var scene = SceneContent.Live;
-        DrawWorld(scene, view, target, isLive: true);
+        Begin();
+        Light(scene, view, isLive: true);
+        Gather(scene, view, group: null);
+        _prepared = view;
+    }
+
+    /// <summary>The running game, with the hands if they belong to this camera.</summary>
+    public void DrawGame(Camera camera, in SceneView view, RenderTarget target)
+    {
+        var scene = SceneContent.Live;
+        if (_prepared != view)
+            PrepareGame(view);
+        _prepared = null;
+        Begin();
+        Clear(target, HasSky(scene) ? null : new Vector4(_uniforms.FogColor, 1));
+        Gl.DepthRange(ForegroundDepth, 1);
+        DrawGathered(view, HasSky(scene));
         if (!view.IsUpsideDown)
             _outlines.Draw(view);
         if (ForegroundOf(camera) is not { } hands)
@@ -76,10 +98,11 @@ sealed class SceneRenderer
         Range? only = null
     )
     {
+        _prepared = null;
         var (first, count) = (only ?? Range.All).GetOffsetAndLength(bands);
         for (int band = first; band < first + count; band++)
         {
-            DrawWorld(scene, view, target, band: bands > 1 ? (band, bands) : null);
+            DrawWorld(scene, view, target, bands > 1 ? (band, bands) : null);
             if (bands == 1)
                 continue;
             Gl.Disable(EnableCap.ScissorTest);
@@ -90,6 +113,7 @@ sealed class SceneRenderer
     /// <summary>Draws the shadows that a set throws, if they are not drawn yet, for the bands of its picture to come.</summary>
     public void LightSet(in SceneContent scene, in SceneView view)
     {
+        _prepared = null;
         _uniforms = ViewUniforms.Of(scene);
         _shadows.Update(scene, view, ref _uniforms, isLive: false);
         Gl.Finish();
@@ -112,6 +136,7 @@ sealed class SceneRenderer
     /// </summary>
     public void ForgetScene()
     {
+        _prepared = null;
         _shadows.Forget();
         _meshPass.Forget();
     }
@@ -119,6 +144,7 @@ sealed class SceneRenderer
     /// <summary>One group alone, in studio light on a clear background.</summary>
     public void DrawInStudio(in SceneContent scene, in SceneView view, Showcase? subject, RenderTarget target)
     {
+        _prepared = null;
         Begin();
         _uniforms = ViewUniforms.Studio(view);
         _shadows.SwitchOff();
@@ -153,18 +179,10 @@ sealed class SceneRenderer
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void DrawWorld(
-        in SceneContent scene,
-        in SceneView view,
-        RenderTarget target,
-        bool isLive = false,
-        (int Index, int Count)? band = null
-    )
+    void DrawWorld(in SceneContent scene, in SceneView view, RenderTarget target, (int Index, int Count)? band = null)
     {
         Begin();
-        _uniforms = ViewUniforms.Of(scene);
-        _shadows.Update(scene, view, ref _uniforms, isLive);
-        _lamps.Gather(scene.Lights, view, subject: null, daylight: OpenLight.Y, isLive);
+        Light(scene, view, isLive: false);
         Matrix4x4? seen = null;
         if (band is (int index, int count))
         {
@@ -174,10 +192,18 @@ sealed class SceneRenderer
             Gl.Scissor(0, top, (uint)target.Width, (uint)(bottom - top));
             seen = view.ViewProjection * OnlyRows(top, bottom, target.Height);
         }
-        bool hasSky = scene.Atmosphere.Skybox != null;
-        Clear(target, hasSky ? null : new Vector4(_uniforms.FogColor, 1));
+        Clear(target, HasSky(scene) ? null : new Vector4(_uniforms.FogColor, 1));
         Gl.DepthRange(ForegroundDepth, 1);
-        DrawGroup(scene, view, group: null, hasSky, seen);
+        DrawGroup(scene, view, group: null, HasSky(scene), seen);
+    }
+
+    static bool HasSky(in SceneContent scene) => scene.Atmosphere.Skybox != null;
+
+    void Light(in SceneContent scene, in SceneView view, bool isLive)
+    {
+        _uniforms = ViewUniforms.Of(scene);
+        _shadows.Update(scene, view, ref _uniforms, isLive);
+        _lamps.Gather(scene.Lights, view, subject: null, daylight: OpenLight.Y, isLive);
     }
 
     // Stretches these rows of the target over the whole height, so that culling passes over what lies outside them:
@@ -198,13 +224,24 @@ sealed class SceneRenderer
         Matrix4x4? seen = null
     )
     {
-        Upload(view);
+        Gather(scene, view, group, seen);
+        DrawGathered(view, hasSky);
+    }
+
+    void Gather(in SceneContent scene, in SceneView view, RenderGroup? group, Matrix4x4? seen = null)
+    {
         _meshPass.Gather(scene, view, group, seen);
+        _sprites.Gather(scene, view, group, _uniforms.OpenLight);
+    }
+
+    void DrawGathered(in SceneView view, bool hasSky)
+    {
+        Upload(view);
         _meshPass.DrawSolid();
         if (hasSky)
             _sky.Draw(view, hasStars: _uniforms.Night > 0);
         _meshPass.DrawTranslucent();
-        _sprites.Draw(scene, view, group, _uniforms.OpenLight);
+        _sprites.Draw();
     }
 
     // Every shader's one block of uniforms reads from binding 0, as blocks do unless told otherwise.

@@ -10,12 +10,27 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
     readonly Rehearsal _rehearsal = new(renderer);
     RenderTarget? _window;
     OffscreenPicture? _offscreen;
+    (Camera Camera, int Width, int Height, SceneView View)? _prepared;
+
+    /// <summary>The game thread's share of the next picture, which needs nothing of the last.</summary>
+    public void Prepare(Camera camera, int width, int height)
+    {
+        using var state = new GlState();
+        var view = _glide.Follow(camera, SceneView.Of(camera, (float)width / height, RenderQuality.Current));
+        renderer.PrepareGame(view);
+        _prepared = (camera, width, height, view);
+    }
 
     public void Draw(Camera camera, int width, int height)
     {
         using var state = new GlState();
         var quality = RenderQuality.Current;
-        var view = _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
+        // Showing the last frame can bring news of a new size.
+        var view = _prepared is var (prepared, preparedWidth, preparedHeight, seen)
+            && (prepared, preparedWidth, preparedHeight) == (camera, width, height)
+            ? seen
+            : _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
+        _prepared = null;
         var effects = Visuals.PostProcessors is [.., var last] ? last : null;
         var offscreen =
             effects != null || quality.IsFinishedOffscreen ? Offscreen(width, height, quality.Samples) : null;

@@ -24,6 +24,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly CanvasRenderer _canvases;
     readonly WorldPresenter _world;
 
+    // A frame drawn and not yet shown.
+    bool _isPending;
+
     public GameWindow(int width, int height)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -52,15 +55,21 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Gives the virtual screen the window's shape.</summary>
     public void FitScreen() => Screen.Resize(Width, Height);
 
+    /// <summary>Draws a frame. It is shown at the start of the next, once that one is prepared.</summary>
     public void Draw()
     {
+        Prepare();
+        Present();
         Compose();
-        Raylib.EndDrawing();
+        Gpu.StartFilling();
+        _isPending = true;
     }
 
     /// <summary>Draws a frame and saves it as a PNG file.</summary>
     public void Screenshot(string path)
     {
+        Prepare();
+        Present();
         Compose();
         SavePixels(path);
         Raylib.EndDrawing();
@@ -127,16 +136,36 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
     }
 
-    void Compose()
+    // A minimised window has no size on some systems.
+    static bool IsShown => Width > 0 && Height > 0;
+
+    // The pictures painted aside, and the game thread's share of the world, come before the last frame is shown: a
+    // software renderer's threads are meanwhile still filling that frame, and would otherwise wait for this one.
+    void Prepare()
     {
-        // A minimised window has no size on some systems.
-        if (Width <= 0 || Height <= 0)
+        if (!IsShown)
             return;
         FitScreen();
         _pictures.MayBeLate = _canvases.TextsMayBeLate = _renderer.Stills.PaintsInSteps = IsLive;
         _canvases.Rehearses = IsLive && Camera.Main is null;
         _renderer.Stills.Continue();
         _pictures.BeginFrame();
+        if (Camera.Main is { } camera)
+            _world.Prepare(camera, Width, Height);
+    }
+
+    void Present()
+    {
+        if (_isPending)
+            Raylib.EndDrawing();
+        _isPending = false;
+    }
+
+    void Compose()
+    {
+        if (!IsShown)
+            return;
+        FitScreen();
         Raylib.BeginDrawing();
         DrawWorld();
         Gpu.StartFilling();

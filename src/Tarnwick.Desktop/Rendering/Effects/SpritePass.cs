@@ -35,7 +35,8 @@ sealed unsafe class SpritePass
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 16);
     }
 
-    public void Draw(in SceneContent scene, in SceneView view, RenderGroup? group, Vector3 daylight)
+    /// <summary>Makes the corners of what the group shows, for <see cref="Draw"/>.</summary>
+    public void Gather(in SceneContent scene, in SceneView view, RenderGroup? group, Vector3 daylight)
     {
         (_eye, _forward, _right, _up) = (view.Position, view.Forward, view.Right, view.Up);
         _corners.Clear();
@@ -52,6 +53,10 @@ sealed unsafe class SpritePass
         foreach (var flare in scene.Flares)
             if (flare.Group == group && flare.Kind == FlareKind.Lamp)
                 Add(flare, daylight);
+    }
+
+    public void Draw()
+    {
         if (_corners.Count == 0)
             return;
 
