@@ -26,10 +26,11 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
         using var state = new GlState();
         var quality = RenderQuality.Current;
         // Showing the last frame can bring news of a new size.
-        var view = _prepared is var (prepared, preparedWidth, preparedHeight, seen)
+        var view =
+            _prepared is var (prepared, preparedWidth, preparedHeight, seen)
             && (prepared, preparedWidth, preparedHeight) == (camera, width, height)
-            ? seen
-            : _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
+                ? seen
+                : _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
         _prepared = null;
         var effects = Visuals.PostProcessors is [.., var last] ? last : null;
         var offscreen =
