@@ -19,6 +19,7 @@ sealed class SceneRenderer
     readonly MeshPass _meshPass;
     readonly SpritePass _sprites;
     readonly OutlinePass _outlines;
+    readonly Occlusion _occlusion = new();
     ViewUniforms _uniforms;
 
     public SceneRenderer()
@@ -177,7 +178,7 @@ sealed class SceneRenderer
         bool hasSky = scene.Atmosphere.Skybox != null;
         Clear(target, hasSky ? null : new Vector4(_uniforms.FogColor, 1));
         Gl.DepthRange(ForegroundDepth, 1);
-        DrawGroup(scene, view, group: null, hasSky, seen);
+        DrawGroup(scene, view, group: null, hasSky, seen, isLive ? _occlusion.Face(view) : null);
     }
 
     // Stretches these rows of the target over the whole height, so that culling passes over what lies outside them:
@@ -190,16 +191,18 @@ sealed class SceneRenderer
     }
 
     /// <param name="seen">Culls with this instead of the view's own projection.</param>
+    /// <param name="hiding">The walls of the running game, which hide what lies behind them.</param>
     void DrawGroup(
         in SceneContent scene,
         in SceneView view,
         RenderGroup? group,
         bool hasSky = false,
-        Matrix4x4? seen = null
+        Matrix4x4? seen = null,
+        Occlusion? hiding = null
     )
     {
         Upload(view);
-        _meshPass.Gather(scene, view, group, seen);
+        _meshPass.Gather(scene, view, group, seen, hiding);
         _meshPass.DrawSolid();
         if (hasSky)
             _sky.Draw(view, hasStars: _uniforms.Night > 0);

@@ -12,13 +12,21 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
     readonly DrawList _translucent = new(meshes);
     readonly Frustum _frustum = new();
     SceneView _view;
+    Occlusion? _hiding;
 
     public bool WantsOnlyShadowCasters => false;
 
     /// <param name="seen">What is to be drawn, if less than the whole view.</param>
-    public void Gather(SceneContent scene, in SceneView view, RenderGroup? group, Matrix4x4? seen = null)
+    /// <param name="hiding">Leaves out what these walls hide.</param>
+    public void Gather(
+        SceneContent scene,
+        in SceneView view,
+        RenderGroup? group,
+        Matrix4x4? seen = null,
+        Occlusion? hiding = null
+    )
     {
-        _view = view;
+        (_view, _hiding) = (view, hiding);
         _frustum.Enclose(seen ?? view.ViewProjection);
         _solid.Clear();
         _translucent.Clear();
@@ -34,7 +42,7 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
         _translucent.Clear();
     }
 
-    public bool Reaches(in BoundingSphere sphere) => _frustum.Touches(sphere);
+    public bool Reaches(in BoundingSphere sphere) => _frustum.Touches(sphere) && _hiding?.Hides(sphere) != true;
 
     public void Add(DrawKey key, in Matrix4x4 pose, in BoundingSphere sphere, float distance)
     {
