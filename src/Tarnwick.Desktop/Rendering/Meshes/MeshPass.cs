@@ -42,10 +42,14 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
         _translucent.Clear();
     }
 
-    public bool Reaches(in BoundingSphere sphere) => _frustum.Touches(sphere) && _hiding?.Hides(sphere) != true;
+    public bool Reaches(in BoundingSphere sphere) => _frustum.Touches(sphere);
 
     public void Add(DrawKey key, in Matrix4x4 pose, in BoundingSphere sphere, float distance)
     {
+        // A blended batch takes its place from its farthest copy, hidden or not, so hidden copies are drawn on: the
+        // panes and glows of the windows keep their order.
+        if (!key.Material.IsTranslucent && _hiding?.Hides(sphere) == true)
+            return;
         if (!key.IsBackdrop)
             key = key with { Lamps = lamps.Reaching(sphere), IsShadowed = shadows.Covers(sphere) };
         if (key.Material.IsTranslucent)
