@@ -15,16 +15,17 @@ sealed class Occlusion
     readonly List<SolidRect> _rects = [];
     readonly Plane[] _shadows = new Plane[MostInUse * SidesOfShadow];
     readonly float[] _sizes = new float[MostInUse];
-    int _changesSeen = -1;
+    // A fresh start of the game begins the count again, with a list of its own.
+    (List<Occluder>? Occluders, int Changes) _joined;
     int _inUse;
 
     /// <summary>Chooses the rects for a view from this eye; none for a view without perspective.</summary>
     public Occlusion Face(in SceneView view)
     {
-        if (_changesSeen != Occluder.Changes)
+        if (_joined != (Visuals.Occluders, Occluder.Changes))
         {
             SolidRects.Join(Visuals.Occluders, _rects);
-            _changesSeen = Occluder.Changes;
+            _joined = (Visuals.Occluders, Occluder.Changes);
         }
         _inUse = 0;
         if (view.OrthographicSize is not null)
