@@ -15,6 +15,7 @@ sealed class Occlusion
     readonly List<SolidRect> _rects = [];
     readonly Plane[] _shadows = new Plane[MostInUse * SidesOfShadow];
     readonly float[] _sizes = new float[MostInUse];
+
     // A fresh start of the game begins the count again, with a list of its own.
     (List<Occluder>? Occluders, int Changes) _joined;
     int _inUse;
