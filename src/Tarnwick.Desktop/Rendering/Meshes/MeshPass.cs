@@ -46,17 +46,14 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
 
     public void Add(DrawKey key, in Matrix4x4 pose, in BoundingSphere sphere, float distance)
     {
-        // A blended batch takes its place from its farthest copy, hidden or not, so hidden copies are drawn on: the
-        // panes and glows of the windows keep their order.
-        if (!key.Material.IsTranslucent && _hiding?.Hides(sphere) == true)
-            return;
         if (!key.IsBackdrop)
             key = key with { Lamps = lamps.Reaching(sphere), IsShadowed = shadows.Covers(sphere) };
+        bool isHidden = _hiding?.Hides(sphere) == true;
         if (key.Material.IsTranslucent)
-            _translucent.Add(key, pose, -distance);
+            _translucent.Add(key, pose, -distance, isHidden);
         else
             // Adding the radius puts the ground after what stands on it.
-            _solid.Add(key, pose, key.IsBackdrop ? float.MaxValue : distance + sphere.Radius);
+            _solid.Add(key, pose, key.IsBackdrop ? float.MaxValue : distance + sphere.Radius, isHidden);
     }
 
     public void DrawSolid()
