@@ -104,6 +104,7 @@ static class StructureParts
 
     static void AddWall(SceneObject root, Kind type)
     {
+        // The sill stands out farthest from the wall's middle, 0.28 m.
         root.Add(new Occluder { Panels = SolidPanelsOf(type), HalfThickness = WallThickness });
         if (type == Kind.WallWithDoor)
             AddDoorway(root);
@@ -128,8 +129,8 @@ static class StructureParts
         root.AddZone(Zone.RoofWall, top, size, (0, WallHeight, 0));
     }
 
-    // The logs and boards of a wall close up in its middle plane. Beside an opening the frame holds their cut ends; the
-    // sill, which stands out farthest, is no thicker than the wall's collider.
+    // The logs, boards and stones of a wall close up in its middle plane. Beside an opening the frame holds their cut
+    // ends, and the sill and the lintel close it below and above.
     static (Vector2, Vector2)[] SolidPanelsOf(Kind type)
     {
         if (type == Kind.Wall)
