@@ -19,6 +19,7 @@ sealed class SceneRenderer
     readonly MeshPass _meshPass;
     readonly SpritePass _sprites;
     readonly OutlinePass _outlines;
+    readonly Occlusion _occlusion = new();
     ViewUniforms _uniforms;
 
     // The view of the running game that has been prepared and not yet drawn.
@@ -52,7 +53,7 @@ sealed class SceneRenderer
         var scene = SceneContent.Live;
         Begin();
         Light(scene, view, isLive: true);
-        Gather(scene, view, group: null);
+        Gather(scene, view, group: null, hiding: _occlusion.Face(view));
         _prepared = view;
     }
 
@@ -228,9 +229,16 @@ sealed class SceneRenderer
         DrawGathered(view, hasSky);
     }
 
-    void Gather(in SceneContent scene, in SceneView view, RenderGroup? group, Matrix4x4? seen = null)
+    /// <param name="hiding">The walls of the running game, which hide what lies behind them.</param>
+    void Gather(
+        in SceneContent scene,
+        in SceneView view,
+        RenderGroup? group,
+        Matrix4x4? seen = null,
+        Occlusion? hiding = null
+    )
     {
-        _meshPass.Gather(scene, view, group, seen);
+        _meshPass.Gather(scene, view, group, seen, hiding);
         _sprites.Gather(scene, view, group, _uniforms.OpenLight);
     }
 

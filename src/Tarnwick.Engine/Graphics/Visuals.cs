@@ -15,6 +15,8 @@ public static class Visuals
 
     public static List<Outline> Outlines => field ??= [];
 
+    public static List<Occluder> Occluders => field ??= [];
+
     /// <summary>In the order in which they were enabled.</summary>
     public static List<Camera> Cameras => field ??= [];
 

@@ -104,6 +104,8 @@ static class StructureParts
 
     static void AddWall(SceneObject root, Kind type)
     {
+        // The sill stands out farthest from the wall's middle, 0.28 m.
+        root.Add(new Occluder { Panels = SolidPanelsOf(type), HalfThickness = WallThickness });
         if (type == Kind.WallWithDoor)
             AddDoorway(root);
         else
@@ -125,6 +127,21 @@ static class StructureParts
         root.AddZone(Zone.Roof, top, size, (0, WallHeight, -HalfTile));
         root.AddZone(Zone.RoofPitch, top, size, (0, WallHeight + Rise / 2, -HalfTile));
         root.AddZone(Zone.RoofWall, top, size, (0, WallHeight, 0));
+    }
+
+    // The logs, boards and stones of a wall close up in its middle plane. Beside an opening the frame holds their cut
+    // ends, and the sill and the lintel close it below and above.
+    static (Vector2, Vector2)[] SolidPanelsOf(Kind type)
+    {
+        if (type == Kind.Wall)
+            return [(new(-HalfTile, 0), new(HalfTile, WallHeight))];
+        (Vector2, Vector2)[] around =
+        [
+            (new(-HalfTile, 0), new(-HalfOpening, WallHeight)),
+            (new(HalfOpening, 0), new(HalfTile, WallHeight)),
+            (new(-HalfTile, Lintel), new(HalfTile, WallHeight)),
+        ];
+        return type == Kind.WallWithWindow ? [.. around, (new(-HalfTile, 0), new(HalfTile, Sill))] : around;
     }
 
     static void AddGlazing(SceneObject root)

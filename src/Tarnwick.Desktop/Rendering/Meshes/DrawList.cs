@@ -15,6 +15,7 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
     readonly List<(int Copy, int Batch)> _entries = [];
     readonly Dictionary<DrawKey, int> _batchOf = [];
     readonly List<Batch> _batches = [];
+    readonly List<int> _places = [];
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
@@ -29,10 +30,14 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
     }
 
     /// <param name="order">Lower is drawn sooner.</param>
-    public void Add(DrawKey key, in Matrix4x4 pose, float order)
+    /// <param name="isHidden">
+    /// Not drawn, but it holds its batch's place in the order as if it were: blended batches overlap, and even solid
+    /// ones meet at the same depth here and there.
+    /// </param>
+    public void Add(DrawKey key, in Matrix4x4 pose, float order, bool isHidden = false)
     {
         bool isMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
-        _entries.Add((_poses.Count, 0));
+        _entries.Add((isHidden ? ~_poses.Count : _poses.Count, 0));
         _keys.Add(key with { IsMirrored = isMirrored });
         _poses.Add(pose);
         _order.Add(order);
@@ -46,16 +51,21 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
             return;
         CollectionsMarshal.AsSpan(_order).Sort(entries);
         foreach (ref var entry in entries)
-            entry.Batch = Count(_keys[entry.Copy]);
+            entry.Batch = Count(_keys[entry.Copy < 0 ? ~entry.Copy : entry.Copy], isSeen: entry.Copy >= 0);
+        int seen = LeaveOutUnseen();
 
         var batches = CollectionsMarshal.AsSpan(_batches);
         int first = 0;
         foreach (ref var batch in batches)
             (batch.First, batch.Count, first) = (first, 0, first + batch.Count);
 
-        CollectionsMarshal.SetCount(_sortedPoses, entries.Length);
-        foreach (var (copy, batch) in entries)
-            _sortedPoses[batches[batch].First + batches[batch].Count++] = Matrix4x4.Transpose(_poses[copy]);
+        CollectionsMarshal.SetCount(_sortedPoses, seen);
+        foreach (var (copy, index) in entries)
+            if (copy >= 0)
+            {
+                ref var batch = ref batches[_places[index]];
+                _sortedPoses[batch.First + batch.Count++] = Matrix4x4.Transpose(_poses[copy]);
+            }
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _poseBuffer);
         Gl.BufferData<Matrix4x4>(
             BufferTargetARB.ArrayBuffer,
@@ -78,7 +88,7 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
             Draw(batch);
     }
 
-    int Count(DrawKey key)
+    int Count(DrawKey key, bool isSeen)
     {
         ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(_batchOf, key, out bool exists);
         if (!exists)
@@ -86,8 +96,28 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
             index = _batches.Count;
             _batches.Add(new Batch(key, 0, 0));
         }
-        CollectionsMarshal.AsSpan(_batches)[index].Count++;
+        if (isSeen)
+            CollectionsMarshal.AsSpan(_batches)[index].Count++;
         return index;
+    }
+
+    // Batches with every copy hidden are dropped; the others close up in the same order. Returns the copies kept.
+    int LeaveOutUnseen()
+    {
+        var batches = CollectionsMarshal.AsSpan(_batches);
+        CollectionsMarshal.SetCount(_places, batches.Length);
+        int kept = 0,
+            copies = 0;
+        for (int i = 0; i < batches.Length; i++)
+        {
+            _places[i] = kept;
+            if (batches[i].Count == 0)
+                continue;
+            copies += batches[i].Count;
+            batches[kept++] = batches[i];
+        }
+        CollectionsMarshal.SetCount(_batches, kept);
+        return copies;
     }
 
     public record struct Batch(DrawKey Key, int First, int Count);

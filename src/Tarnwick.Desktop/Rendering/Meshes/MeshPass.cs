@@ -12,13 +12,21 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
     readonly DrawList _translucent = new(meshes);
     readonly Frustum _frustum = new();
     SceneView _view;
+    Occlusion? _hiding;
 
     public bool WantsOnlyShadowCasters => false;
 
     /// <param name="seen">What is to be drawn, if less than the whole view.</param>
-    public void Gather(SceneContent scene, in SceneView view, RenderGroup? group, Matrix4x4? seen = null)
+    /// <param name="hiding">Leaves out what these walls hide.</param>
+    public void Gather(
+        SceneContent scene,
+        in SceneView view,
+        RenderGroup? group,
+        Matrix4x4? seen = null,
+        Occlusion? hiding = null
+    )
     {
-        _view = view;
+        (_view, _hiding) = (view, hiding);
         _frustum.Enclose(seen ?? view.ViewProjection);
         _solid.Clear();
         _translucent.Clear();
@@ -40,11 +48,12 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
     {
         if (!key.IsBackdrop)
             key = key with { Lamps = lamps.Reaching(sphere), IsShadowed = shadows.Covers(sphere) };
+        bool isHidden = _hiding?.Hides(sphere) == true;
         if (key.Material.IsTranslucent)
-            _translucent.Add(key, pose, -distance);
+            _translucent.Add(key, pose, -distance, isHidden);
         else
             // Adding the radius puts the ground after what stands on it.
-            _solid.Add(key, pose, key.IsBackdrop ? float.MaxValue : distance + sphere.Radius);
+            _solid.Add(key, pose, key.IsBackdrop ? float.MaxValue : distance + sphere.Radius, isHidden);
     }
 
     public void DrawSolid()

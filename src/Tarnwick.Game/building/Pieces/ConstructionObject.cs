@@ -81,6 +81,9 @@ sealed class ConstructionObject : Component
     public void Destroy()
     {
         IsBeingRemoved = true;
+        // Shrinking, it no longer hides what stands behind it.
+        if (Object.Get<Occluder>() is { } occluder)
+            occluder.Enabled = false;
         StopAllRoutines();
         PlayerManager.Instance.Inventory.AddOrDrop([.. Refund(), .. Contents()]);
         if (_type.IsFurnace)
