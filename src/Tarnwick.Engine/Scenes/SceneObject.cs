@@ -117,6 +117,7 @@ public sealed partial class SceneObject
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
+        parent?.Gain(_kindsWithin);
         InvalidatePose();
         if (keepWorldPose)
         {

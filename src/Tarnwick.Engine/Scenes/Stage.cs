@@ -37,8 +37,9 @@ public static class Stage
     public static T? Find<T>(bool includeInactive = false)
         where T : class
     {
+        var sought = ComponentKinds.Sought<T>();
         foreach (var root in RootList)
-            if ((includeInactive || root.ActiveSelf) && root.GetInChildren<T>(includeInactive) is { } found)
+            if ((includeInactive || root.ActiveSelf) && root.GetInChildren<T>(includeInactive, sought) is { } found)
                 return found;
         return null;
     }
@@ -48,9 +49,10 @@ public static class Stage
         where T : class
     {
         List<T> found = [];
+        var sought = ComponentKinds.Sought<T>();
         foreach (var root in RootList)
             if (includeInactive || root.ActiveSelf)
-                root.Collect(found, includeInactive);
+                root.Collect(found, includeInactive, sought);
         return found;
     }
 
