@@ -108,7 +108,7 @@ sealed class CanvasRenderer : IDisposable
     void End()
     {
         ClipTo(null);
-        _batch.Draw();
+        _batch.End();
     }
 
     void DrawLayer(Canvas layer, in Matrix4x4 toTarget)
@@ -232,16 +232,16 @@ sealed class CanvasRenderer : IDisposable
         if (clip == _clip)
             return;
 
-        _batch.Draw();
         _clip = clip;
         if (clip is not { } area)
         {
-            Gl.Disable(EnableCap.ScissorTest);
+            _batch.ClipTo(null);
             return;
         }
 
         var (min, max) = (Vector2.Round(area.Min * _pixelsPerUnit), Vector2.Round(area.Max * _pixelsPerUnit));
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor((int)min.X, (int)min.Y, (uint)Math.Max(max.X - min.X, 0), (uint)Math.Max(max.Y - min.Y, 0));
+        _batch.ClipTo(
+            new Scissor((int)min.X, (int)min.Y, (int)Math.Max(max.X - min.X, 0), (int)Math.Max(max.Y - min.Y, 0))
+        );
     }
 }
