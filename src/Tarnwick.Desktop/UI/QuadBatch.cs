@@ -250,7 +250,12 @@ sealed unsafe class QuadBatch
         if (corners.Length > _cornerRoom)
         {
             _cornerRoom = Math.Max(corners.Length, _cornerRoom * 2);
-            Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(_cornerRoom * sizeof(Corner)), null, BufferUsageARB.StreamDraw);
+            Gl.BufferData(
+                BufferTargetARB.ArrayBuffer,
+                (nuint)(_cornerRoom * sizeof(Corner)),
+                null,
+                BufferUsageARB.StreamDraw
+            );
         }
         Gl.BufferSubData<Corner>(BufferTargetARB.ArrayBuffer, 0, corners);
     }
