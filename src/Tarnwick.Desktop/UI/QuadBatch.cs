@@ -155,7 +155,7 @@ sealed unsafe class QuadBatch
         _clip = clip;
     }
 
-    /// <summary>The slot of a texture in the draw being gathered; a full draw is sent to make room.</summary>
+    /// <summary>The slot of a texture in the draw being gathered; a full draw is closed to make room.</summary>
     public int SlotOf(uint texture)
     {
         if (texture == 0)
