@@ -108,7 +108,7 @@ sealed class CanvasRenderer : IDisposable
     void End()
     {
         ClipTo(null);
-        _batch.Draw();
+        _batch.End();
     }
 
     void DrawLayer(Canvas layer, in Matrix4x4 toTarget)
@@ -214,10 +214,31 @@ sealed class CanvasRenderer : IDisposable
         var size = painted.Size / _pixelsPerUnit;
         var margin = new Vector2(painted.Margin / _pixelsPerUnit);
         var corner = room.Min + (room.Size - size + 2 * margin) * text.Alignment - margin;
-        if (snapsToPixels)
-            _brush.SnapToPixels(corner);
-        _brush.Quad(Rect.Between(corner, corner + size), painted.Texture.Id, new Rect(0, 0, 1, 1));
+        var whole = Rect.Between(corner, corner + size);
+        if (!snapsToPixels)
+        {
+            _brush.Quad(whole, painted.Texture.Id, new Rect(0, 0, 1, 1));
+            return;
+        }
+        // Clear pixels still cost their blending, so the quad covers the letters and their shadow alone. Snapped, it
+        // takes each pixel from the middle of a texel, so the pixels it keeps are the same as the whole quad's.
+        _brush.SnapToPixels(corner);
+        if (painted.Ink.IsEmpty)
+            return;
+        var inked = InkShare(painted.Ink, painted.Size);
+        _brush.Quad(
+            Rect.Between(whole.Min + whole.Size * inked.Min, whole.Min + whole.Size * inked.Max),
+            painted.Texture.Id,
+            inked
+        );
     }
+
+    // The share of a picture that a box of its pixels covers, with y up.
+    internal static Rect InkShare(PixelBox ink, Vector2 pixels) =>
+        Rect.Between(
+            new Vector2(ink.Left, pixels.Y - ink.Bottom) / pixels,
+            new Vector2(ink.Right, pixels.Y - ink.Top) / pixels
+        );
 
     // The smaller of the two heights fits the picture inside the room, the larger covers the room.
     static Rect Fit(Rect room, float aspect, Func<float, float, float> choose)
@@ -232,16 +253,16 @@ sealed class CanvasRenderer : IDisposable
         if (clip == _clip)
             return;
 
-        _batch.Draw();
         _clip = clip;
         if (clip is not { } area)
         {
-            Gl.Disable(EnableCap.ScissorTest);
+            _batch.ClipTo(null);
             return;
         }
 
         var (min, max) = (Vector2.Round(area.Min * _pixelsPerUnit), Vector2.Round(area.Max * _pixelsPerUnit));
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor((int)min.X, (int)min.Y, (uint)Math.Max(max.X - min.X, 0), (uint)Math.Max(max.Y - min.Y, 0));
+        _batch.ClipTo(
+            new Scissor((int)min.X, (int)min.Y, (int)Math.Max(max.X - min.X, 0), (int)Math.Max(max.Y - min.Y, 0))
+        );
     }
 }

@@ -92,11 +92,17 @@ sealed unsafe class QuadBatch
     readonly uint _corners = Gl.GenBuffer();
     readonly uint _indices = Gl.GenBuffer();
     readonly List<Corner> _pending = [];
+    readonly List<Gathered> _gathered = [];
+    readonly List<uint> _gatheredTextures = [];
     readonly uint[] _textures = new uint[TexturesPerDraw];
+    readonly uint[] _bound = new uint[TexturesPerDraw];
     readonly Dictionary<uint, int> _kinds = [];
     readonly Dictionary<int, GpuTexture> _spares = [];
     int _textureCount;
+    int _drawStart;
+    Scissor? _clip;
     int _indexedQuads;
+    int _cornerRoom;
     int _draws;
     Matrix4x4 _projection;
 
@@ -121,11 +127,35 @@ sealed unsafe class QuadBatch
     /// <summary>Whatever comes next is drawn with this projection; what came before is drawn first.</summary>
     public void Begin(in Matrix4x4 projection)
     {
-        Draw();
+        End();
         _projection = projection;
     }
 
-    /// <summary>The slot of a texture in the draw being gathered; a full draw is sent to make room.</summary>
+    /// <summary>
+    /// Sends all that was gathered since the start, before the state that it is drawn with changes. Its corners go up in
+    /// one piece: a software renderer spends as long on a vertex buffer of a new size as on a small draw.
+    /// </summary>
+    public void End()
+    {
+        Draw();
+        if (_gathered.Count > 0)
+            Send();
+        _gathered.Clear();
+        _gatheredTextures.Clear();
+        _pending.Clear();
+        _drawStart = 0;
+    }
+
+    /// <summary>Keeps the quads that come next to this part of the target, in its pixels; none for the whole of it.</summary>
+    public void ClipTo(Scissor? clip)
+    {
+        if (clip == _clip)
+            return;
+        Draw();
+        _clip = clip;
+    }
+
+    /// <summary>The slot of a texture in the draw being gathered; a full draw is closed to make room.</summary>
     public int SlotOf(uint texture)
     {
         if (texture == 0)
@@ -161,43 +191,97 @@ sealed unsafe class QuadBatch
         return true;
     }
 
-    /// <summary>Sends what has been gathered, before the state that it is drawn with changes.</summary>
+    /// <summary>Closes the draw being gathered, and gives up its slots; it is sent with the rest at the end.</summary>
     public void Draw()
     {
-        if (_pending.Count > 0)
-            Send();
+        if (_pending.Count > _drawStart)
+            Keep();
         _textureCount = 0;
         Sendings++;
     }
 
-    void Send()
+    void Keep()
     {
-        int quads = _pending.Count / 4;
-        _shader.Use();
-        _shader.Set("projection", _projection);
         if (TexturesPerDraw > 1)
-            PutInOrder();
+            PutInOrder(CollectionsMarshal.AsSpan(_pending)[_drawStart..]);
+        _gathered.Add(new Gathered(_drawStart, _pending.Count - _drawStart, _gatheredTextures.Count, _clip));
         // With one slot, a draw of plain colour empties it rather than leave whatever an earlier draw put there.
         for (int i = 0; i < TexturesPerDraw; i++)
+            _gatheredTextures.Add(i < _textureCount || TexturesPerDraw > 1 ? _textures[i] : 0);
+        _drawStart = _pending.Count;
+    }
+
+    void Send()
+    {
+        _shader.Use();
+        _shader.Set("projection", _projection);
+        Gl.BindVertexArray(_layout);
+        Upload();
+        Scissor? clipped = null;
+        for (int draw = 0; draw < _gathered.Count; draw++)
         {
+            var gathered = _gathered[draw];
+            Bind(CollectionsMarshal.AsSpan(_gatheredTextures).Slice(gathered.FirstTexture, TexturesPerDraw), draw == 0);
+            if (gathered.Clip != clipped)
+                Clip(clipped = gathered.Clip);
+            int quads = gathered.Corners / 4;
+            if (quads > _indexedQuads)
+                IndexQuads(quads);
+            Gl.DrawElementsBaseVertex(
+                PrimitiveType.Triangles,
+                (uint)quads * 6,
+                DrawElementsType.UnsignedInt,
+                null,
+                gathered.FirstCorner
+            );
+            if (IsSoftware && ++_draws % DrawsBetweenSendings == 0)
+                Gl.Flush();
+        }
+        if (clipped != null)
+            Clip(null);
+        Gl.BindVertexArray(0);
+    }
+
+    // Into a buffer that only grows, so that its storage stays the same from frame to frame.
+    void Upload()
+    {
+        var corners = CollectionsMarshal.AsSpan(_pending);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        if (corners.Length > _cornerRoom)
+        {
+            _cornerRoom = Math.Max(corners.Length, _cornerRoom * 2);
+            Gl.BufferData(
+                BufferTargetARB.ArrayBuffer,
+                (nuint)(_cornerRoom * sizeof(Corner)),
+                null,
+                BufferUsageARB.StreamDraw
+            );
+        }
+        Gl.BufferSubData<Corner>(BufferTargetARB.ArrayBuffer, 0, corners);
+    }
+
+    // Only the slots that another texture fills now; at the start of a pass, all of them, as others may have bound there.
+    void Bind(ReadOnlySpan<uint> textures, bool isFirst)
+    {
+        for (int i = 0; i < TexturesPerDraw; i++)
+        {
+            if (!isFirst && _bound[i] == textures[i])
+                continue;
             Gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit + i);
-            Gl.BindTexture(TextureTarget.Texture2D, i < _textureCount || TexturesPerDraw > 1 ? _textures[i] : 0);
+            Gl.BindTexture(TextureTarget.Texture2D, _bound[i] = textures[i]);
         }
         Gl.ActiveTexture(TextureUnit.Texture0);
-        Gl.BindVertexArray(_layout);
-        if (quads > _indexedQuads)
-            IndexQuads(quads);
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
-        Gl.BufferData<Corner>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(_pending),
-            BufferUsageARB.StreamDraw
-        );
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)quads * 6, DrawElementsType.UnsignedInt, null);
-        Gl.BindVertexArray(0);
-        _pending.Clear();
-        if (IsSoftware && ++_draws % DrawsBetweenSendings == 0)
-            Gl.Flush();
+    }
+
+    static void Clip(Scissor? clip)
+    {
+        if (clip is not var (x, y, width, height))
+        {
+            Gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(x, y, (uint)width, (uint)height);
     }
 
     // A software renderer compiles the shader again for each new mix of textures that a draw gives it, slot by slot, and
@@ -205,7 +289,7 @@ sealed unsafe class QuadBatch
     // its draws make dozens of mixes of a few kinds of texture; sorted by kind, a third as many. The spare slots get a
     // blank text's kind rather than no texture, so that a draw of five texts and one of eight share a copy: the mix is
     // then set by the other kinds alone.
-    void PutInOrder()
+    void PutInOrder(Span<Corner> corners)
     {
         Span<int> kinds = stackalloc int[TexturesPerDraw];
         Span<int> newSlots = stackalloc int[TexturesPerDraw];
@@ -217,7 +301,7 @@ sealed unsafe class QuadBatch
         }
         if (!SortByKind(_textures, kinds, newSlots))
             return;
-        foreach (ref var corner in CollectionsMarshal.AsSpan(_pending))
+        foreach (ref var corner in corners)
             if (corner.Slot >= 0)
                 corner = corner with { Slot = newSlots[(int)corner.Slot] };
     }
@@ -308,4 +392,10 @@ sealed unsafe class QuadBatch
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct Corner(Vector3 Position, uint Color, Vector2 UV, float Slot);
+
+    /// <summary>A draw kept for the end of the pass: its corners, where its slots' textures start, and its clip.</summary>
+    readonly record struct Gathered(int FirstCorner, int Corners, int FirstTexture, Scissor? Clip);
 }
+
+/// <summary>A part of the target in its pixels, from the bottom left.</summary>
+readonly record struct Scissor(int X, int Y, int Width, int Height);

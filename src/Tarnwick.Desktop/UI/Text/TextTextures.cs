@@ -14,6 +14,9 @@ sealed class TextTextures : IDisposable
     const long UnusedBytesKept = 4 << 20;
     const float BaselineInLine = 0.91f;
 
+    // Of a pixel of red, green, blue and alpha bytes, read as one number on a little-endian processor.
+    const uint AlphaMask = 0xff000000;
+
     // A screen's first opening may hold dozens of new texts at a millisecond or two each; they then fill in over a few frames.
     static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(4);
 
@@ -71,7 +74,7 @@ sealed class TextTextures : IDisposable
         _bold.Dispose();
     }
 
-    PaintedText Paint(Request request)
+    unsafe PaintedText Paint(Request request)
     {
         var fonts = request.IsBold ? _bold : _regular;
         var layout = TextLayout.Fit(request.Value, request.FontSize, request.Room, request.Wraps, fonts.Measure);
@@ -111,7 +114,12 @@ sealed class TextTextures : IDisposable
                 );
             fonts.Draw(canvas, layout.Lines[i], start, layout.FontSize, ink);
         }
-        return new PaintedText(Upload(bitmap), margin);
+        var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
+        return new PaintedText(
+            Upload(bitmap),
+            margin,
+            PixelBox.AroundInk(pixels, bitmap.Width, bitmap.Height, AlphaMask)
+        );
     }
 
     static unsafe Texture2D Upload(SKBitmap bitmap)
