@@ -2,10 +2,10 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// A driver compiles a shader when it is first drawn with, which would stall the game at the first lamp or the first
-/// dusk. So while only a menu or a loading screen shows, a speck is drawn unseen in each kind of light, one to a frame.
-/// Then come a portrait, a painted icon and a blank picture, each with the smaller copies that a picture gets: a software
-/// renderer makes those with shaders of its own, one for square sizes that halve evenly and one for the rest, at a tenth
-/// of a second each.
+/// dusk, or at the outline of the first thing in reach. So while only a menu or a loading screen shows, a speck is drawn
+/// unseen in each kind of light and outlined, one to a frame. Then come a portrait, a painted icon and a blank picture,
+/// each with the smaller copies that a picture gets: a software renderer makes those with shaders of its own, one for
+/// square sizes that halve evenly and one for the rest, at a tenth of a second each.
 /// </summary>
 sealed class Rehearsal(SceneRenderer renderer)
 {
@@ -40,16 +40,21 @@ sealed class Rehearsal(SceneRenderer renderer)
     {
         if (quality != _quality)
             (_quality, _done) = (quality, 0);
-        if (_done < Acts.Length)
-            renderer.DrawSet(SetFor(Acts[_done]), new SceneView(default, Quaternion.Identity, 1, quality), target);
-        else if (_done == Acts.Length)
+        var view = new SceneView(default, Quaternion.Identity, 1, quality);
+        int picture = _done - Acts.Length - 1;
+        // Something in reach is outlined within seconds of play, so that comes straight after the first light.
+        if (_done == 1)
+            renderer.RehearseOutline(Speck, view, target);
+        else if (picture < 0)
+            renderer.DrawSet(SetFor(Acts[Math.Max(_done - 1, 0)]), view, target);
+        else if (picture == 0)
             renderer.Stills.Take(Picture.Portrait(Speck)).WithMipmaps().Dispose();
-        else if (_done == Acts.Length + 1)
+        else if (picture == 1)
             new GpuTexture(IconPainter.Size, IconPainter.Size, new byte[IconPainter.Size * IconPainter.Size * 4])
                 .WithMipmaps()
                 .Dispose();
         // A portrait is sized for the window, and may then halve evenly too.
-        else if (_done == Acts.Length + 2)
+        else if (picture == 2)
             new GpuTexture(UnevenSize, UnevenSize, new byte[UnevenSize * UnevenSize * 4]).WithMipmaps().Dispose();
         else
             return;

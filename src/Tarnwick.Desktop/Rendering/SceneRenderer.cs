@@ -85,6 +85,16 @@ sealed class SceneRenderer
         Gl.DepthRange(ForegroundDepth, 1);
     }
 
+    /// <summary>An outline as the running game draws one over the world, of a mesh that has been drawn before.</summary>
+    public void RehearseOutline(Mesh mesh, in SceneView view, RenderTarget target)
+    {
+        _prepared = null;
+        Begin();
+        target.Bind();
+        Gl.DepthRange(ForegroundDepth, 1);
+        _outlines.Rehearse(mesh, view);
+    }
+
     /// <summary>A set that is not the running game.</summary>
     /// <param name="bands">
     /// Draws the picture a band at a time, finishing each before the next. A software renderer holds every triangle of

@@ -18,8 +18,17 @@ sealed class OutlinePass(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouett
             Gather(outline.Target ?? outline.Object);
             _shapes.Seal();
             if (!_shapes.Batches.IsEmpty)
-                Draw(outline, view);
+                Draw(outline.Color, outline.Width, view);
         }
+    }
+
+    /// <summary>Outlines a mesh that no one sees, so that the driver has what outlines need before the first is shown.</summary>
+    public void Rehearse(Mesh mesh, in SceneView view)
+    {
+        _shapes.Clear();
+        _shapes.Add(new DrawKey(mesh, Material.Default), Matrix4x4.Identity, 0);
+        _shapes.Seal();
+        Draw(Color.White, 1, view);
     }
 
     void Gather(SceneObject part)
@@ -40,7 +49,7 @@ sealed class OutlinePass(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouett
             Gather(part.Children[i]);
     }
 
-    void Draw(Outline outline, in SceneView view)
+    void Draw(Color color, float width, in SceneView view)
     {
         silhouette.Use();
         silhouette.Set("projection", view.ViewProjection);
@@ -53,11 +62,11 @@ sealed class OutlinePass(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouett
         Gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
         DrawShapes(Vector2.Zero, Vector4.Zero);
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        var reach = new Vector2(1 / view.Aspect, 1) * (2 * outline.Width / Screen.Height);
+        var reach = new Vector2(1 / view.Aspect, 1) * (2 * width / Screen.Height);
         for (int i = 0; i < Directions; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Directions);
-            DrawShapes(reach * new Vector2(sin, cos), new Vector4(outline.Color.ToVector3(), 1));
+            DrawShapes(reach * new Vector2(sin, cos), new Vector4(color.ToVector3(), 1));
         }
         Gl.Disable(EnableCap.StencilTest);
     }
