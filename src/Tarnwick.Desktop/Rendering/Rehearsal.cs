@@ -32,6 +32,18 @@ sealed class Rehearsal(SceneRenderer renderer)
 
     const int UnevenSize = 192;
 
+    readonly Action<SceneView, RenderTarget>[] _steps =
+    [
+        Draw(renderer, Acts[0]),
+        // Something in reach is outlined within seconds of play, so that comes straight after the first light.
+        (view, target) => renderer.RehearseOutline(Speck, view, target),
+        .. Acts.Skip(1).Select(act => Draw(renderer, act)),
+        (_, _) => renderer.Stills.Take(Picture.Portrait(Speck)).WithMipmaps().Dispose(),
+        (_, _) => Blank(IconPainter.Size),
+        // A portrait is sized for the window, and may then halve evenly too.
+        (_, _) => Blank(UnevenSize),
+    ];
+
     RenderQuality? _quality;
     int _done;
 
@@ -40,26 +52,17 @@ sealed class Rehearsal(SceneRenderer renderer)
     {
         if (quality != _quality)
             (_quality, _done) = (quality, 0);
-        var view = new SceneView(default, Quaternion.Identity, 1, quality);
-        int picture = _done - Acts.Length - 1;
-        // Something in reach is outlined within seconds of play, so that comes straight after the first light.
-        if (_done == 1)
-            renderer.RehearseOutline(Speck, view, target);
-        else if (picture < 0)
-            renderer.DrawSet(SetFor(Acts[Math.Max(_done - 1, 0)]), view, target);
-        else if (picture == 0)
-            renderer.Stills.Take(Picture.Portrait(Speck)).WithMipmaps().Dispose();
-        else if (picture == 1)
-            new GpuTexture(IconPainter.Size, IconPainter.Size, new byte[IconPainter.Size * IconPainter.Size * 4])
-                .WithMipmaps()
-                .Dispose();
-        // A portrait is sized for the window, and may then halve evenly too.
-        else if (picture == 2)
-            new GpuTexture(UnevenSize, UnevenSize, new byte[UnevenSize * UnevenSize * 4]).WithMipmaps().Dispose();
-        else
+        if (_done == _steps.Length)
             return;
-        _done++;
+        _steps[_done++](new SceneView(default, Quaternion.Identity, 1, quality), target);
     }
+
+    static Action<SceneView, RenderTarget> Draw(
+        SceneRenderer renderer,
+        (Material Material, bool IsDay, int Lamps) act
+    ) => (view, target) => renderer.DrawSet(SetFor(act), view, target);
+
+    static void Blank(int size) => new GpuTexture(size, size, new byte[size * size * 4]).WithMipmaps().Dispose();
 
     static SceneContent SetFor((Material Material, bool IsDay, int Lamps) act) =>
         SceneContent.Under(
