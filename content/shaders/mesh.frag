@@ -37,6 +37,9 @@ uniform vec4 lampPlaces[LAMPS];  // w: 1 / range
 uniform vec4 lampColors[LAMPS];  // a: intensity
 uniform vec4 lampWalls[LAMPS];   // the walls on either side along lampAcross, and then along the line across it
 uniform vec2 lampAcross[LAMPS];
+// The slots filled. A loop of a fixed length would be unrolled, which made the variant with the most lamps take a
+// software renderer over a second to build; the empty slots added nothing anyway.
+uniform int lampCount;
 
 // 1 on the lamp's side of its walls, fading to 0 in the 0.4 m beyond them.
 float walledIn(int i) {
@@ -49,7 +52,7 @@ float walledIn(int i) {
 // Lamplight takes the place of the cold light rather than adding to it, which keeps it amber instead of pink.
 vec3 withLamps(vec3 light) {
     vec4 sum = vec4(0.0, 0.0, 0.0, 1e-4);
-    for (int i = 0; i < LAMPS; i++) {
+    for (int i = 0; i < lampCount; i++) {
         vec3 toLamp = (lampPlaces[i].xyz - world) * lampPlaces[i].w;
         float squared = dot(toLamp, toLamp) + 1e-5;
         float reach = max(1.0 - squared, 0.0) * walledIn(i);

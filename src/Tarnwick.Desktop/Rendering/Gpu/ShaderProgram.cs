@@ -37,6 +37,9 @@ sealed class ShaderProgram : IDisposable
     /// <summary>Points a sampler at a texture unit.</summary>
     public void SetUnit(string sampler, int unit) => Gl.Uniform1(LocationOf(sampler), unit);
 
+    /// <summary>For an integer uniform, such as a loop's length.</summary>
+    public void SetCount(string name, int value) => Gl.Uniform1(LocationOf(name), value);
+
     public void Set(string name, float value) => Gl.Uniform1(LocationOf(name), value);
 
     public void Set(string name, Vector4 value) => Gl.Uniform4(LocationOf(name), value.X, value.Y, value.Z, value.W);

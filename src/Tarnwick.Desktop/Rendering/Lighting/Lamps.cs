@@ -89,7 +89,8 @@ sealed class Lamps
         Span<Vector4> colors = stackalloc Vector4[slots];
         Span<Vector4> walls = stackalloc Vector4[slots];
         Span<Vector2> acrosses = stackalloc Vector2[slots];
-        for (int slot = 0; slot < slots && lamps != 0; slot++, lamps &= lamps - 1)
+        int slot = 0;
+        for (; slot < slots && lamps != 0; slot++, lamps &= lamps - 1)
         {
             var lamp = _lamps[BitOperations.TrailingZeroCount(lamps)];
             places[slot] = new Vector4(lamp.Reach.Centre, 1 / lamp.Reach.Radius);
@@ -101,6 +102,7 @@ sealed class Lamps
         shader.Set("lampColors", colors);
         shader.Set("lampWalls", walls);
         shader.Set("lampAcross", acrosses);
+        shader.SetCount("lampCount", slot);
     }
 
     static float Waver(Light light, float seconds)
