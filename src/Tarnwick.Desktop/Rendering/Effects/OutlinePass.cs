@@ -8,6 +8,9 @@ sealed class OutlinePass(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouett
 {
     const int Directions = 6;
 
+    // A speck that faces away would be culled before the driver had built all that a visible outline needs.
+    static readonly Material Unculled = new() { IsTwoSided = true };
+
     readonly DrawList _shapes = new(meshes);
 
     public void Draw(in SceneView view)
@@ -26,7 +29,7 @@ sealed class OutlinePass(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouett
     public void Rehearse(Mesh mesh, in SceneView view)
     {
         _shapes.Clear();
-        _shapes.Add(new DrawKey(mesh, Material.Default), Matrix4x4.Identity, 0);
+        _shapes.Add(new DrawKey(mesh, Unculled), Matrix4x4.Identity, 0);
         _shapes.Seal();
         Draw(Color.White, 1, view);
     }
