@@ -89,6 +89,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _canvases.Dispose();
+        _world.Dispose();
         Raylib.CloseWindow();
     }
 
