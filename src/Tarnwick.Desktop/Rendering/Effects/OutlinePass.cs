@@ -8,8 +8,10 @@ sealed class OutlinePass(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouett
 {
     const int Directions = 6;
 
-    // A speck that faces away would be culled before the driver had built all that a visible outline needs.
+    // The first outline in play still stalled after a rehearsal of a speck in one state alone: it is outlined culled and
+    // not, mirrored and not.
     static readonly Material Unculled = new() { IsTwoSided = true };
+    static readonly Matrix4x4 Mirrored = Matrix4x4.CreateScale(-1, 1, 1);
 
     readonly DrawList _shapes = new(meshes);
 
@@ -29,7 +31,9 @@ sealed class OutlinePass(GpuCache<Mesh, GpuMesh> meshes, ShaderProgram silhouett
     public void Rehearse(Mesh mesh, in SceneView view)
     {
         _shapes.Clear();
-        _shapes.Add(new DrawKey(mesh, Unculled), Matrix4x4.Identity, 0);
+        foreach (var material in (ReadOnlySpan<Material>)[Material.Default, Unculled])
+        foreach (var pose in (ReadOnlySpan<Matrix4x4>)[Matrix4x4.Identity, Mirrored])
+            _shapes.Add(new DrawKey(mesh, material), pose, 0);
         _shapes.Seal();
         Draw(Color.White, 1, view);
     }
