@@ -10,6 +10,8 @@ namespace Tarnwick.Desktop;
 /// </summary>
 sealed class RehearsalAside : IDisposable
 {
+    const int SurfaceSize = 64;
+
     // Steps taken here before the game's thread asks for them. Any more would take the processor from the game's first
     // frames of play, where the game's thread no longer rehearses.
     const int MostAhead = 4;
@@ -75,9 +77,7 @@ sealed class RehearsalAside : IDisposable
                 return;
             FirstUses.IsElsewhere = true;
             var rehearsal = new Rehearsal(new SceneRenderer(), isAside: true);
-            using var texture = Quality.IsFinishedOffscreen
-                ? new GpuTexture(AsideContext.SurfaceSize, AsideContext.SurfaceSize)
-                : null;
+            using var texture = Quality.IsFinishedOffscreen ? new GpuTexture(SurfaceSize, SurfaceSize) : null;
             using var picture = texture is null ? null : new OffscreenPicture(texture, Quality.Samples);
             var target = picture?.Target ?? AsideContext.Surface();
             while (IsWanted() && rehearsal.Step(Quality, target))

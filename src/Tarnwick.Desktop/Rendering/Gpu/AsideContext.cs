@@ -12,7 +12,7 @@ namespace Tarnwick.Desktop;
 /// </summary>
 sealed unsafe class AsideContext : IDisposable
 {
-    public const int SurfaceSize = 64;
+    const int SurfaceSize = 64;
 
     const int FbConfigId = 0x8013;
     const int ScreenOfContext = 0x800C;
