@@ -12,18 +12,8 @@ sealed class RehearsalAside : IDisposable
 {
     const int SurfaceSize = 64;
 
-    // Steps taken here before the game's thread asks for them. Any more would take the processor from the game's first
-    // frames of play, where the game's thread no longer rehearses.
-    const int MostAhead = 4;
-    const int PauseMilliseconds = 10;
-
-    // Once no frame has asked for so long, the game is being played, and the context here is given up.
-    const int IdleMilliseconds = 2000;
-
     readonly Thread _thread;
     volatile int _taken;
-    volatile int _asked;
-    long _askedAt = Environment.TickCount64;
     volatile bool _isOver;
     volatile bool _isStopping;
 
@@ -41,31 +31,15 @@ sealed class RehearsalAside : IDisposable
         IsSoftware && AsideContext.OfCurrent() is { } like ? new RehearsalAside(quality, like) : null;
 
     /// <summary>
-    /// Whether the game's thread may take this step, which it asks each frame while it rehearses: the one after it is
-    /// under way here, so what this one built has had time to be filed; or nothing more will come from here.
+    /// Whether the game's thread may take this step: the one after it is under way here, so what this one built has
+    /// had time to be filed; or nothing more will come from here.
     /// </summary>
-    public bool IsPast(int step)
-    {
-        _asked = step;
-        Volatile.Write(ref _askedAt, Environment.TickCount64);
-        return _isOver || _taken > step + 1;
-    }
+    public bool IsPast(int step) => _isOver || _taken > step + 1;
 
     public void Dispose()
     {
         _isStopping = true;
         _thread.Join();
-    }
-
-    bool IsWanted()
-    {
-        while (!_isStopping && _taken > _asked + MostAhead)
-        {
-            if (Environment.TickCount64 - Volatile.Read(ref _askedAt) > IdleMilliseconds)
-                return false;
-            Thread.Sleep(PauseMilliseconds);
-        }
-        return !_isStopping;
     }
 
     void Run(AsideContext.Likeness like)
@@ -80,7 +54,7 @@ sealed class RehearsalAside : IDisposable
             using var texture = Quality.IsFinishedOffscreen ? new GpuTexture(SurfaceSize, SurfaceSize) : null;
             using var picture = texture is null ? null : new OffscreenPicture(texture, Quality.Samples);
             var target = picture?.Target ?? AsideContext.Surface();
-            while (IsWanted() && rehearsal.Step(Quality, target))
+            while (!_isStopping && rehearsal.Step(Quality, target))
             {
                 Gl.Finish();
                 _taken++;
