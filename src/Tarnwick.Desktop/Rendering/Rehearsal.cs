@@ -5,8 +5,7 @@ namespace Tarnwick.Desktop;
 /// dusk, or at the outline of the first thing in reach. So while only a menu or a loading screen shows, a speck is drawn
 /// unseen in each kind of light and outlined, one to a frame. Then come a portrait, a painted icon and a blank picture,
 /// each with the smaller copies that a picture gets: a software renderer makes those with shaders of its own, one for
-/// square sizes that halve evenly and one for the rest, at a tenth of a second each. Where it can, a thread aside takes
-/// each step first, and the game's thread follows once it has.
+/// square sizes that halve evenly and one for the rest, at a tenth of a second each.
 /// </summary>
 sealed class Rehearsal(SceneRenderer renderer, bool isAside = false) : IDisposable
 {
@@ -52,7 +51,6 @@ sealed class Rehearsal(SceneRenderer renderer, bool isAside = false) : IDisposab
     RenderQuality? _quality;
     int _done;
     RehearsalAside? _aside;
-    bool _hasLookedAside;
 
     /// <param name="target">The one that the game will be drawn into, since its format is compiled in too.</param>
     /// <returns>Whether there was a step left.</returns>
@@ -65,8 +63,8 @@ sealed class Rehearsal(SceneRenderer renderer, bool isAside = false) : IDisposab
         if (_done == _steps.Length)
             return false;
         // The thread aside goes ahead, so that what it built is on file by the time the game's thread asks for it.
-        if (!isAside && !_hasLookedAside)
-            (_aside, _hasLookedAside) = (RehearsalAside.Start(quality), true);
+        if (!isAside)
+            _aside ??= RehearsalAside.Start(quality);
         if (_aside is { } aside && aside.Quality == quality && !aside.IsPast(_done))
             return true;
         _steps[_done++].Take(new SceneView(default, Quaternion.Identity, 1, quality), target);
