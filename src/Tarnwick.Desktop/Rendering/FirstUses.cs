@@ -10,22 +10,10 @@ static class FirstUses
 {
     static readonly double[] Spent = new double[Enum.GetValues<FirstUseKind>().Length];
 
-    [ThreadStatic]
-    static bool t_isElsewhere;
-
-    /// <summary>Set on a thread whose making holds up no frame, such as the rehearsal's aside.</summary>
-    public static bool IsElsewhere
-    {
-        set => t_isElsewhere = value;
-    }
-
     public static long Begin() => Stopwatch.GetTimestamp();
 
-    public static void End(FirstUseKind kind, long start)
-    {
-        if (!t_isElsewhere)
-            Spent[(int)kind] += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
+    public static void End(FirstUseKind kind, long start) =>
+        Spent[(int)kind] += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
     /// <summary>The milliseconds of each kind since the last call, into a span as long as there are kinds.</summary>
     public static void Take(Span<double> milliseconds)

@@ -5,7 +5,6 @@ namespace Tarnwick.Desktop;
 
 /// <summary>Puts the main camera's picture in the window, with the canvases that stand in the world and the bloom.</summary>
 sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldCanvases, Action rehearseWorldCanvases)
-    : IDisposable
 {
     readonly CameraGlide _glide = new();
     readonly Rehearsal _rehearsal = new(renderer);
@@ -63,8 +62,6 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
         Gl.DepthMask(false);
         rehearseWorldCanvases();
     }
-
-    public void Dispose() => _rehearsal.Dispose();
 
     RenderTarget Window(int width, int height) =>
         _window = (_window?.Width, _window?.Height) == (width, height) ? _window! : RenderTarget.Window(width, height);

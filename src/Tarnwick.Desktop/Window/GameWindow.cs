@@ -89,7 +89,6 @@ sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _canvases.Dispose();
-        _world.Dispose();
         Raylib.CloseWindow();
     }
 
