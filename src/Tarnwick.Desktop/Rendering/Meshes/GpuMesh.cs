@@ -10,11 +10,8 @@ sealed unsafe class GpuMesh : IDisposable
     const int PoseRows = 3;
     const uint StraightUp = 0x7F00;
 
-    // Each drawing thread uploads its meshes one at a time, and the rehearsal's thread aside draws too.
-    [ThreadStatic]
-    static WeldedMesh? t_welder;
-
-    static WeldedMesh Welder => t_welder ??= new();
+    // Meshes are uploaded on the drawing thread alone, one at a time.
+    static readonly WeldedMesh Welder = new();
 
     readonly uint _layout = Gl.GenVertexArray();
     readonly uint _corners = Gl.GenBuffer();
