@@ -15,7 +15,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
     /// <summary>The game thread's share of the next picture, which needs nothing of the last.</summary>
     public void Prepare(Camera camera, int width, int height)
     {
-        using var state = new GlState();
+        using var state = GlState.OfWindow(width, height);
         var view = _glide.Follow(camera, SceneView.Of(camera, (float)width / height, RenderQuality.Current));
         renderer.PrepareGame(view);
         _prepared = (camera, width, height, view);
@@ -23,7 +23,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
 
     public void Draw(Camera camera, int width, int height)
     {
-        using var state = new GlState();
+        using var state = GlState.OfWindow(width, height);
         var quality = RenderQuality.Current;
         // Showing the last frame can bring news of a new size.
         var view =
@@ -49,7 +49,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
     /// <summary>For frames that have no camera. It leaves rubbish in the window.</summary>
     public void Rehearse(int width, int height)
     {
-        using var state = new GlState();
+        using var state = GlState.OfWindow(width, height);
         var quality = RenderQuality.Current;
         var target = quality.IsFinishedOffscreen
             ? Offscreen(width, height, quality.Samples).Target

@@ -89,7 +89,8 @@ sealed unsafe class QuadBatch
 
     readonly ShaderProgram _shader = new("canvas", "canvas", ("SLOTS", TexturesPerDraw));
     readonly uint _layout = Gl.GenVertexArray();
-    readonly uint _corners = Gl.GenBuffer();
+    readonly StreamBuffer _corners = new(LayOut);
+    int _firstCorner;
     readonly uint _indices = Gl.GenBuffer();
     readonly List<Corner> _pending = [];
     readonly List<Gathered> _gathered = [];
@@ -102,7 +103,6 @@ sealed unsafe class QuadBatch
     int _drawStart;
     Scissor? _clip;
     int _indexedQuads;
-    int _cornerRoom;
     int _draws;
     Matrix4x4 _projection;
 
@@ -110,11 +110,6 @@ sealed unsafe class QuadBatch
     {
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
-        Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Corner), 0);
-        Attribute(1, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 12);
-        Attribute(2, 2, VertexAttribPointerType.Float, sizeof(Corner), 16);
-        Attribute(3, 1, VertexAttribPointerType.Float, sizeof(Corner), 24);
         Gl.BindVertexArray(0);
         _shader.Use();
         for (int i = 0; i < TexturesPerDraw; i++)
@@ -232,7 +227,7 @@ sealed unsafe class QuadBatch
                 (uint)quads * 6,
                 DrawElementsType.UnsignedInt,
                 null,
-                gathered.FirstCorner
+                _firstCorner + gathered.FirstCorner
             );
             if (IsSoftware && ++_draws % DrawsBetweenSendings == 0)
                 Gl.Flush();
@@ -242,22 +237,14 @@ sealed unsafe class QuadBatch
         Gl.BindVertexArray(0);
     }
 
-    // Into a buffer that only grows, so that its storage stays the same from frame to frame.
-    void Upload()
+    void Upload() => _firstCorner = _corners.Write<Corner>(CollectionsMarshal.AsSpan(_pending));
+
+    static void LayOut()
     {
-        var corners = CollectionsMarshal.AsSpan(_pending);
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
-        if (corners.Length > _cornerRoom)
-        {
-            _cornerRoom = Math.Max(corners.Length, _cornerRoom * 2);
-            Gl.BufferData(
-                BufferTargetARB.ArrayBuffer,
-                (nuint)(_cornerRoom * sizeof(Corner)),
-                null,
-                BufferUsageARB.StreamDraw
-            );
-        }
-        Gl.BufferSubData<Corner>(BufferTargetARB.ArrayBuffer, 0, corners);
+        Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Corner), 0);
+        Attribute(1, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 12);
+        Attribute(2, 2, VertexAttribPointerType.Float, sizeof(Corner), 16);
+        Attribute(3, 1, VertexAttribPointerType.Float, sizeof(Corner), 24);
     }
 
     // Only the slots that another texture fills now; at the start of a pass, all of them, as others may have bound there.

@@ -33,6 +33,7 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Gpu.LeaveCoresToTheGame();
+        Gpu.LetTheDriverWorkAside();
         Raylib.InitWindow(width, height, "Tarnwick");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -73,6 +74,7 @@ sealed unsafe class GameWindow : IDisposable
         Compose();
         SavePixels(path);
         Raylib.EndDrawing();
+        StreamBuffer.FrameShown();
     }
 
     /// <summary>Paints a little of what the screens are expected to show soon. For the time left before a frame is due.</summary>
@@ -157,7 +159,10 @@ sealed unsafe class GameWindow : IDisposable
     void Present()
     {
         if (_isPending)
+        {
             Raylib.EndDrawing();
+            StreamBuffer.FrameShown();
+        }
         _isPending = false;
     }
 

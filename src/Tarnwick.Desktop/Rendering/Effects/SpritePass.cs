@@ -15,7 +15,7 @@ sealed unsafe class SpritePass
 
     readonly ShaderProgram _shader = new("sprite", "sprite");
     readonly uint _layout = Gl.GenVertexArray();
-    readonly uint _buffer = Gl.GenBuffer();
+    readonly StreamBuffer _buffer = new(LayOut);
     readonly List<Particle> _particles = [];
     readonly List<Corner> _corners = [];
 
@@ -28,11 +28,6 @@ sealed unsafe class SpritePass
     public SpritePass(Lamps lamps)
     {
         _lamps = lamps;
-        Gl.BindVertexArray(_layout);
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Corner), 0);
-        Attribute(1, 4, VertexAttribPointerType.Byte, sizeof(Corner), 12);
-        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 16);
     }
 
     /// <summary>Makes the corners of what the group shows, for <see cref="Draw"/>.</summary>
@@ -65,13 +60,15 @@ sealed unsafe class SpritePass
         Gl.Disable(EnableCap.CullFace);
         Gl.DepthMask(false);
         Gl.BindVertexArray(_layout);
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        Gl.BufferData<Corner>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(_corners),
-            BufferUsageARB.StreamDraw
-        );
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_corners.Count);
+        int first = _buffer.Write<Corner>(CollectionsMarshal.AsSpan(_corners));
+        Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)_corners.Count);
+    }
+
+    static void LayOut()
+    {
+        Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Corner), 0);
+        Attribute(1, 4, VertexAttribPointerType.Byte, sizeof(Corner), 12);
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 16);
     }
 
     bool IsUnderRoof => Physics.Raycast(_eye, Vector3.Up, out _, HighestRoofMetres, LayerMask.All, hitTriggers: false);

@@ -21,6 +21,7 @@ readonly struct GlState : IDisposable
     readonly bool _writesDepth;
     readonly (int Source, int Destination, int SourceAlpha, int DestinationAlpha) _blend;
 
+    /// <summary>Asks the driver for the state as it stands.</summary>
     public GlState()
     {
         for (int i = 0; i < Switches.Length; i++)
@@ -37,6 +38,23 @@ readonly struct GlState : IDisposable
         );
         Gl.Disable(EnableCap.ScissorTest);
     }
+
+    GlState(int width, int height)
+    {
+        _switchedOn = 1 << Array.IndexOf(Switches, EnableCap.Blend);
+        _viewport = new Vector4(0, 0, width, height);
+        _depthRange = new Vector2(0, 1);
+        _writesDepth = true;
+        int over = (int)GLEnum.OneMinusSrcAlpha;
+        _blend = ((int)GLEnum.One, over, (int)GLEnum.One, over);
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// The window's state between its frames, as the screens leave it, known without asking: with the driver working on
+    /// a thread of its own, a question waits for all that was sent before it.
+    /// </summary>
+    public static GlState OfWindow(int width, int height) => new(width, height);
 
     public void Dispose()
     {

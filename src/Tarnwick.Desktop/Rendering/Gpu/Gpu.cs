@@ -13,6 +13,9 @@ static unsafe class Gpu
     /// <summary>The processor does the drawing, so every pixel is dear.</summary>
     public static bool IsSoftware { get; private set; }
 
+    /// <summary>Buffers can stay mapped while they are drawn from, and the driver reads them as each draw is sent.</summary>
+    public static bool CanMapBuffers { get; private set; }
+
     /// <summary>
     /// Before the window opens. A software renderer starts a thread for each core, and waits for the slowest of them
     /// on every part of the frame that it fills. On a large machine, where the game's own thread and the display
@@ -29,10 +32,30 @@ static unsafe class Gpu
         SetEnvironment(Threads, (cores - 2).ToString(), overwrite: 0);
     }
 
+    /// <summary>
+    /// Before the window opens. Where the drawing will be done in software, the driver takes the game's calls on a
+    /// thread of its own, and works through the vertices of one draw while the game's thread prepares the next. Which
+    /// driver draws is known only once the window is open; a machine with no device to draw on gets the software one.
+    /// </summary>
+    public static void LetTheDriverWorkAside()
+    {
+        const string OwnThread = "mesa_glthread";
+        const string Devices = "/dev/dri";
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(OwnThread) != null)
+            return;
+        bool isSoftware =
+            Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true"
+            || !Directory.Exists(Devices)
+            || !Directory.EnumerateFileSystemEntries(Devices, "renderD*").Any();
+        if (isSoftware)
+            SetEnvironment(OwnThread, "true", overwrite: 0);
+    }
+
     public static void Connect()
     {
         Gl = GL.GetApi(FunctionFinder());
         IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
+        CanMapBuffers = IsSoftware && Gl.IsExtensionPresent("GL_ARB_buffer_storage");
     }
 
     /// <summary>Sets a software renderer's threads to filling what has been sent so far, while this one prepares more.</summary>

@@ -7,7 +7,8 @@ namespace Tarnwick.Desktop;
 /// <summary>Gathers the meshes of one pass and turns them into batches, in order of distance.</summary>
 sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
 {
-    readonly uint _poseBuffer = Gl.GenBuffer();
+    readonly StreamBuffer _poseBuffer = new();
+    int _firstPose;
     readonly List<Matrix4x4> _poses = [];
     readonly List<Matrix4x4> _sortedPoses = [];
     readonly List<DrawKey> _keys = [];
@@ -66,12 +67,7 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
                 ref var batch = ref batches[_places[index]];
                 _sortedPoses[batch.First + batch.Count++] = Matrix4x4.Transpose(_poses[copy]);
             }
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _poseBuffer);
-        Gl.BufferData<Matrix4x4>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(_sortedPoses),
-            BufferUsageARB.StreamDraw
-        );
+        _firstPose = _poseBuffer.Write<Matrix4x4>(CollectionsMarshal.AsSpan(_sortedPoses));
     }
 
     /// <param name="isUpsideDown">The projection flips the picture, and with it the sense of every triangle.</param>
@@ -79,7 +75,7 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
     {
         Gl.FrontFace(batch.Key.IsMirrored == isUpsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         Switch(EnableCap.CullFace, !batch.Key.Material.IsTwoSided);
-        meshes.Get(batch.Key.Mesh).Draw(batch.Key.Mesh, _poseBuffer, batch.First, batch.Count);
+        meshes.Get(batch.Key.Mesh).Draw(batch.Key.Mesh, _poseBuffer.Id, _firstPose + batch.First, batch.Count);
     }
 
     public void DrawAll()
