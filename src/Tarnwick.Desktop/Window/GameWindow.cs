@@ -33,7 +33,6 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Gpu.LeaveCoresToTheGame();
-        Gpu.LetTheDriverWorkAside();
         Raylib.InitWindow(width, height, "Tarnwick");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);

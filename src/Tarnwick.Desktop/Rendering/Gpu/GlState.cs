@@ -51,8 +51,8 @@ readonly struct GlState : IDisposable
     }
 
     /// <summary>
-    /// The window's state between its frames, as the screens leave it, known without asking: with the driver working on
-    /// a thread of its own, a question waits for all that was sent before it.
+    /// The window's state between its frames, as the screens leave it, known without asking: a driver that works on a
+    /// thread of its own answers a question only once it has done all that was sent before it.
     /// </summary>
     public static GlState OfWindow(int width, int height) => new(width, height);
 

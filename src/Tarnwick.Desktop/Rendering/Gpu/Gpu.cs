@@ -32,25 +32,6 @@ static unsafe class Gpu
         SetEnvironment(Threads, (cores - 2).ToString(), overwrite: 0);
     }
 
-    /// <summary>
-    /// Before the window opens. Where the drawing will be done in software, the driver takes the game's calls on a
-    /// thread of its own, and works through the vertices of one draw while the game's thread prepares the next. Which
-    /// driver draws is known only once the window is open; a machine with no device to draw on gets the software one.
-    /// </summary>
-    public static void LetTheDriverWorkAside()
-    {
-        const string OwnThread = "mesa_glthread";
-        const string Devices = "/dev/dri";
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(OwnThread) != null)
-            return;
-        bool isSoftware =
-            Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true"
-            || !Directory.Exists(Devices)
-            || !Directory.EnumerateFileSystemEntries(Devices, "renderD*").Any();
-        if (isSoftware)
-            SetEnvironment(OwnThread, "true", overwrite: 0);
-    }
-
     public static void Connect()
     {
         Gl = GL.GetApi(FunctionFinder());

@@ -6,9 +6,9 @@ namespace Tarnwick.Desktop;
 /// <summary>
 /// Vertex data made afresh for each draw, such as particles, poses and the screens' quads. A software renderer has read
 /// every vertex of the draws sent before a frame is shown, so there the data goes straight into memory that the driver
-/// reads, one write after another round the buffer: nothing is copied on the way, and the game's thread never waits
-/// for the driver's thread to catch up. A graphics card may still be reading later than that, so there each write
-/// takes fresh storage.
+/// reads, one write after another round the buffer: nothing is copied on the way, no storage is made afresh for each
+/// frame, and a driver that works on a thread of its own is never waited for. A graphics card may still be reading
+/// later than that, so there each write takes fresh storage.
 /// </summary>
 /// <remarks>Each write replaces the one before: draws sent after it read only what it wrote.</remarks>
 /// <param name="layOut">
