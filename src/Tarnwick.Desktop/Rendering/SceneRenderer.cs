@@ -229,8 +229,12 @@ sealed class SceneRenderer
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void DrawWorld(in SceneContent scene, in SceneView view, RenderTarget target, (int Index, int Count)? band = null) =>
-        DrawGroup(scene, view, group: null, HasSky(scene), BeginWorld(scene, view, target, band));
+    void DrawWorld(
+        in SceneContent scene,
+        in SceneView view,
+        RenderTarget target,
+        (int Index, int Count)? band = null
+    ) => DrawGroup(scene, view, group: null, HasSky(scene), BeginWorld(scene, view, target, band));
 
     /// <returns>What the band shows, to cull with.</returns>
     Matrix4x4? BeginWorld(in SceneContent scene, in SceneView view, RenderTarget target, (int Index, int Count)? band)
