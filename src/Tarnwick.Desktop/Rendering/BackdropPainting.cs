@@ -6,20 +6,33 @@ namespace Tarnwick.Desktop;
 /// <summary>
 /// A view of a whole place on its way into a picture, a band at a time. A software renderer takes a quarter of a second
 /// over it, which would freeze the loading screen that shows it, so a watched game gives each band a frame of its own.
-/// The picture stays clear, showing what lies under it, until it is whole.
+/// The picture stays clear, showing what lies under it, until it is whole. Before the first band, a frame for each shader
+/// that the picture needs draws a little of it into a speck of a picture, so that a driver builds one at a time.
 /// </summary>
 sealed class BackdropPainting
 {
+    const int RehearsalSize = 4;
+
     readonly SceneRenderer _renderer;
     readonly SceneContent _set;
     readonly SceneView _view;
     readonly int _bands;
     readonly OffscreenPicture _offscreen;
 
-    // The shadows come first.
+    // The shadows come first, then the rehearsal.
     int _drawn = -1;
+    OffscreenPicture? _rehearsal;
+    int _rehearsed;
 
-    public BackdropPainting(SceneRenderer renderer, SceneContent set, SceneView view, SizedPicture size, int bands)
+    /// <param name="rehearses">Whether the painting takes frames for its shaders: for a painting in steps.</param>
+    public BackdropPainting(
+        SceneRenderer renderer,
+        SceneContent set,
+        SceneView view,
+        SizedPicture size,
+        int bands,
+        bool rehearses
+    )
     {
         // Every band shows the same moment, or a swaying tree would kink where two bands meet.
         (_renderer, _set, _view, _bands) = (renderer, set, view with { Moment = view.Moment ?? Time.Now }, bands);
@@ -37,6 +50,8 @@ sealed class BackdropPainting
         _offscreen = IsSoftware
             ? new OffscreenPicture(new GpuTexture(size.Width, size.Height), samples: 0)
             : new OffscreenPicture(Picture, RenderQuality.Still.Samples);
+        if (rehearses)
+            _rehearsal = new OffscreenPicture(new GpuTexture(RehearsalSize, RehearsalSize), _offscreen.Samples);
     }
 
     /// <summary>What is handed out at once. It stays its owner's to dispose, even before it is finished.</summary>
@@ -52,6 +67,8 @@ sealed class BackdropPainting
         {
             if (_drawn < 0)
                 _renderer.LightSet(_set, _view);
+            else if (Rehearses())
+                return false;
             else
                 _renderer.DrawSet(_set, _view, _offscreen.Target, _bands, only: _drawn..(_drawn + 1));
             _drawn++;
@@ -67,8 +84,26 @@ sealed class BackdropPainting
         return Release();
     }
 
+    bool Rehearses()
+    {
+        if (_rehearsal is not { } speck)
+            return false;
+        if (_renderer.RehearseSet(_set, _view, speck.Target, _rehearsed++))
+            return true;
+        LetGoOfRehearsal();
+        return false;
+    }
+
+    void LetGoOfRehearsal()
+    {
+        _rehearsal?.Dispose();
+        _rehearsal?.Texture.Dispose();
+        _rehearsal = null;
+    }
+
     bool Release()
     {
+        LetGoOfRehearsal();
         _renderer.FinishSet();
         _offscreen.Dispose();
         if (_offscreen.Texture != Picture)

@@ -121,6 +121,45 @@ sealed class SceneRenderer
         }
     }
 
+    /// <summary>
+    /// One step of a rehearsal of a set's picture, in a small target of the same kind: the first batch of one way of drawing
+    /// that the set needs, then the sky, then the sprites, each as the picture draws it. A driver builds its shaders at the
+    /// first draw that needs each, and the picture's first band would otherwise wait for them all at once.
+    /// </summary>
+    /// <returns>False when the set needs fewer steps, and nothing was drawn.</returns>
+    public bool RehearseSet(in SceneContent scene, in SceneView view, RenderTarget target, int step)
+    {
+        _prepared = null;
+        BeginWorld(scene, view, target, band: (0, 1));
+        Gather(scene, view, group: null);
+        Upload(view);
+        bool drew = RehearseStep(step, view, HasSky(scene));
+        Gl.Disable(EnableCap.ScissorTest);
+        return drew;
+    }
+
+    bool RehearseStep(int step, in SceneView view, bool hasSky)
+    {
+        var firsts = _meshPass.FirstOfEachKind();
+        if (step < firsts.Count)
+        {
+            _meshPass.DrawOne(firsts[step]);
+            return true;
+        }
+        step -= firsts.Count;
+        if (hasSky && step-- == 0)
+        {
+            // As after the solid meshes.
+            Gl.Disable(EnableCap.Blend);
+            _sky.Draw(view, hasStars: _uniforms.Night > 0);
+            return true;
+        }
+        if (step != 0)
+            return false;
+        _sprites.Draw();
+        return true;
+    }
+
     /// <summary>Draws the shadows that a set throws, if they are not drawn yet, for the bands of its picture to come.</summary>
     public void LightSet(in SceneContent scene, in SceneView view)
     {
@@ -190,7 +229,15 @@ sealed class SceneRenderer
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void DrawWorld(in SceneContent scene, in SceneView view, RenderTarget target, (int Index, int Count)? band = null)
+    void DrawWorld(
+        in SceneContent scene,
+        in SceneView view,
+        RenderTarget target,
+        (int Index, int Count)? band = null
+    ) => DrawGroup(scene, view, group: null, HasSky(scene), BeginWorld(scene, view, target, band));
+
+    /// <returns>What the band shows, to cull with.</returns>
+    Matrix4x4? BeginWorld(in SceneContent scene, in SceneView view, RenderTarget target, (int Index, int Count)? band)
     {
         Begin();
         Light(scene, view, isLive: false);
@@ -205,7 +252,7 @@ sealed class SceneRenderer
         }
         Clear(target, HasSky(scene) ? null : new Vector4(_uniforms.FogColor, 1));
         Gl.DepthRange(ForegroundDepth, 1);
-        DrawGroup(scene, view, group: null, HasSky(scene), seen);
+        return seen;
     }
 
     static bool HasSky(in SceneContent scene) => scene.Atmosphere.Skybox != null;

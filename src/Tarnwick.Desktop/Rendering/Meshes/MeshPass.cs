@@ -58,9 +58,7 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
 
     public void DrawSolid()
     {
-        Gl.Disable(EnableCap.Blend);
-        Gl.DepthMask(true);
-        shaders.Forget();
+        BeginSolid();
         // The near batches have most of the pixels and the far ones most of the vertices, so the two overlap well.
         for (int i = 0; i < _solid.Batches.Length; i++)
         {
@@ -76,15 +74,73 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, Lamps lamps, ShadowMap sha
 
     public void DrawTranslucent()
     {
+        BeginTranslucent();
+        foreach (ref readonly var batch in _translucent.Batches)
+            DrawTranslucent(batch);
+    }
+
+    /// <summary>
+    /// The first batch of each way of drawing in what was last gathered, solid ones first: a driver builds a shader for
+    /// each at the first draw that needs it. A translucent batch is drawn with blending, and a ghost's depth alone too.
+    /// </summary>
+    internal static List<(bool IsTranslucent, int Batch)> FirstOfEachKind(
+        ReadOnlySpan<DrawList.Batch> solid,
+        ReadOnlySpan<DrawList.Batch> translucent,
+        RenderQuality quality
+    )
+    {
+        List<(bool, int)> firsts = [];
+        HashSet<((int, int, bool) Variant, bool IsTranslucent, bool HidesVertexColors)> seen = [];
+        void Note(ReadOnlySpan<DrawList.Batch> batches, bool isTranslucent)
+        {
+            for (int i = 0; i < batches.Length; i++)
+            {
+                var key = batches[i].Key;
+                var variant = MeshShaders.VariantOf(key, quality);
+                if (seen.Add((variant, isTranslucent, isTranslucent && key.Material.HidesVertexColors)))
+                    firsts.Add((isTranslucent, i));
+            }
+        }
+        Note(solid, isTranslucent: false);
+        Note(translucent, isTranslucent: true);
+        return firsts;
+    }
+
+    public List<(bool IsTranslucent, int Batch)> FirstOfEachKind() =>
+        FirstOfEachKind(_solid.Batches, _translucent.Batches, _view.Quality);
+
+    /// <summary>One batch of what was last gathered, as the pass draws it.</summary>
+    public void DrawOne((bool IsTranslucent, int Batch) batch)
+    {
+        if (!batch.IsTranslucent)
+        {
+            BeginSolid();
+            Draw(_solid, _solid.Batches[batch.Batch]);
+            return;
+        }
+        BeginTranslucent();
+        DrawTranslucent(_translucent.Batches[batch.Batch]);
+    }
+
+    void BeginSolid()
+    {
+        Gl.Disable(EnableCap.Blend);
+        Gl.DepthMask(true);
+        shaders.Forget();
+    }
+
+    void BeginTranslucent()
+    {
         Gl.Enable(EnableCap.Blend);
         Gl.DepthMask(false);
         shaders.Forget();
-        foreach (ref readonly var batch in _translucent.Batches)
-        {
-            if (batch.Key.Material.HidesVertexColors)
-                DrawDepthAlone(batch);
-            Draw(_translucent, batch);
-        }
+    }
+
+    void DrawTranslucent(in DrawList.Batch batch)
+    {
+        if (batch.Key.Material.HidesVertexColors)
+            DrawDepthAlone(batch);
+        Draw(_translucent, batch);
     }
 
     // A ghost reads as one shape only if its inner faces stay hidden.

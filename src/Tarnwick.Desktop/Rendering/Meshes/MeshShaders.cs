@@ -12,17 +12,21 @@ sealed class MeshShaders(Lamps lamps)
     /// <summary>Call when another shader may have been used since.</summary>
     public void Forget() => _current = null;
 
-    public void Use(DrawKey key, RenderQuality quality)
-    {
-        int lampSlots =
+    /// <summary>Which variant draws a batch.</summary>
+    public static (int Lamps, int ShadowTaps, bool IsSnow) VariantOf(DrawKey key, RenderQuality quality) =>
+        (
             key.Lamps == 0 ? 0
             : BitOperations.PopCount(key.Lamps) <= FewLamps ? FewLamps
-            : Lamps.MostOnOneMesh;
-        var shader = Variant(
-            lampSlots,
+            : Lamps.MostOnOneMesh,
             key.IsShadowed ? quality.ShadowTaps : 0,
             key.Material.IsSnow && quality.HasSnowGrain && !key.IsBackdrop
         );
+
+    public void Use(DrawKey key, RenderQuality quality)
+    {
+        var variant = VariantOf(key, quality);
+        int lampSlots = variant.Lamps;
+        var shader = Variant(variant);
         bool isNew = shader != _current;
         if (isNew)
             shader.Use();
@@ -72,10 +76,11 @@ sealed class MeshShaders(Lamps lamps)
         shader.Set("isBackdrop", key.IsBackdrop ? 1 : 0);
     }
 
-    ShaderProgram Variant(int lampSlots, int shadowTaps, bool isSnow)
+    ShaderProgram Variant((int Lamps, int ShadowTaps, bool IsSnow) variant)
     {
-        if (!_variants.TryGetValue((lampSlots, shadowTaps, isSnow), out var shader))
-            _variants[(lampSlots, shadowTaps, isSnow)] = shader = new ShaderProgram(
+        var (lampSlots, shadowTaps, isSnow) = variant;
+        if (!_variants.TryGetValue(variant, out var shader))
+            _variants[variant] = shader = new ShaderProgram(
                 "mesh",
                 "mesh",
                 ("LAMPS", lampSlots),

@@ -56,7 +56,14 @@ sealed class StillCamera(SceneRenderer renderer)
             set.GetInChildren<Camera>(includeInactive: true)
             ?? throw new InvalidOperationException("A picture's set needs a camera.");
         var view = SceneView.Of(camera, picture.Aspect, RenderQuality.Still) with { IsUpsideDown = true };
-        var painting = new BackdropPainting(renderer, SceneContent.Under(set), view, picture, BackdropBands);
+        var painting = new BackdropPainting(
+            renderer,
+            SceneContent.Under(set),
+            view,
+            picture,
+            BackdropBands,
+            rehearses: PaintsInSteps
+        );
         _unfinished.Add(painting);
         if (!PaintsInSteps)
             Continue();
