@@ -29,12 +29,14 @@ sealed record RenderQuality(
         new(4096, 80, 4, 1, 4, 2.5f, true),
     ];
 
+    // A software renderer fills four samples to a pixel at about twice the cost of the rest of the frame, so even the
+    // highest level softens its edges afterwards.
     static readonly RenderQuality[] InSoftware =
     [
         new(1024, 26, 1, 12, 0, 0.5f, false, LampReach: 22, ShadowSteps: 4),
         new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50, SmoothsEdges: true),
         new(2048, 46, 2, 4, 0, 1, true, SmoothsEdges: true),
-        new(2048, 48, 2, 4, 4, 1, true, LampReach: 90),
+        new(2048, 48, 2, 4, 0, 1, true, LampReach: 90, SmoothsEdges: true),
     ];
 
     public bool IsFinishedOffscreen => Samples > 0 || SmoothsEdges;
