@@ -29,8 +29,8 @@ sealed record RenderQuality(
         new(4096, 80, 4, 1, 4, 2.5f, true),
     ];
 
-    // A software renderer fills four samples to a pixel at about twice the cost of the rest of the frame, so even the
-    // highest level softens its edges afterwards.
+    // Four samples to a pixel cost a software renderer about as much again as the rest of the frame, so even the highest
+    // level softens its edges afterwards.
     static readonly RenderQuality[] InSoftware =
     [
         new(1024, 26, 1, 12, 0, 0.5f, false, LampReach: 22, ShadowSteps: 4),
