@@ -10,10 +10,20 @@ readonly record struct Corner(float Radius, float LineWidth, float Softness)
     // Small corners are painted at twice the size, which keeps them crisp between two pixels.
     const int LargestDoubled = 64;
 
+    static readonly float Diagonal = MathF.Sqrt(0.5f);
+
     /// <summary>How far the picture reaches outside the box.</summary>
     public float Margin => Softness + 1;
 
     public float Extent => MathF.Ceiling(Margin + MathF.Max(Radius, LineWidth) + 2);
+
+    /// <summary>
+    /// How far in from the tip a frame's line shows, along either side: a pixel whose centre is further in on both
+    /// sides filters only clear texels, which lie at most a pixel nearer. Round the bend, the line's inner edge comes
+    /// nearest the tip on the diagonal.
+    /// </summary>
+    public float Reach =>
+        MathF.Max(Margin + LineWidth + 1.5f, Margin + Radius + 1 - (Radius - LineWidth - 0.5f) * Diagonal);
 
     public GpuTexture Paint()
     {
@@ -23,10 +33,12 @@ readonly record struct Corner(float Radius, float LineWidth, float Softness)
         for (int i = 0; i < pixels.Length; i++)
         {
             var point = new Vector2(i % size + 0.5f, i / size + 0.5f) / texelsPerPixel;
-            pixels[i] = ByteVector.Unsigned(new Vector4(Coverage(DistanceOutside(point))));
+            pixels[i] = ByteVector.Unsigned(new Vector4(CoverageAt(point)));
         }
         return new GpuTexture(size, size, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
+
+    internal float CoverageAt(Vector2 point) => Coverage(DistanceOutside(point));
 
     float DistanceOutside(Vector2 point)
     {

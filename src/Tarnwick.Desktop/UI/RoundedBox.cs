@@ -28,20 +28,15 @@ readonly struct RoundedBox(Rect area, float cornerRadius, float pixelsPerUnit, C
         brush.Use(corners.Get(corner).Id);
         var reach = area.Size / 2 + new Vector2(corner.Margin / pixelsPerUnit);
         var extent = corner.Extent / pixelsPerUnit;
-        // Even clear pixels cost their blending, so a frame leaves its middle out.
-        var isHollow = corner.LineWidth > 0 && reach.X > extent && reach.Y > extent;
+        // Even clear pixels cost their blending, so a frame leaves out its middle, and the clear inside of its bends.
+        var line = corner.Reach / pixelsPerUnit;
+        var isHollow = corner.LineWidth > 0 && reach.X > line && reach.Y > line;
         foreach (var quarter in Quarters)
         {
             var tip = area.Centre + quarter * reach;
-            Patch(
-                brush,
-                tip,
-                -quarter,
-                extent,
-                Rect.Between(Vector2.Zero, isHollow ? reach with { Y = extent } : reach)
-            );
+            Patch(brush, tip, -quarter, extent, Rect.Between(Vector2.Zero, isHollow ? reach with { Y = line } : reach));
             if (isHollow)
-                Patch(brush, tip, -quarter, extent, Rect.Between(new(0, extent), reach with { X = extent }));
+                Patch(brush, tip, -quarter, extent, Rect.Between(new(0, line), reach with { X = line }));
         }
     }
 
