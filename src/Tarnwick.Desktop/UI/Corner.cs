@@ -22,7 +22,7 @@ readonly record struct Corner(float Radius, float LineWidth, float Softness)
     /// sides filters only clear texels, which lie at most a pixel nearer. Round the bend, the line's inner edge comes
     /// nearest the tip on the diagonal.
     /// </summary>
-    public float Reach =>
+    public float LineReach =>
         MathF.Max(Margin + LineWidth + 1.5f, Margin + Radius + 1 - (Radius - LineWidth - 0.5f) * Diagonal);
 
     public GpuTexture Paint()

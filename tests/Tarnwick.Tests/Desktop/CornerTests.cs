@@ -20,7 +20,7 @@ public sealed class CornerTests
     {
         var corner = new Corner(radius, lineWidth, 0);
         int texelsPerPixel = corner.Extent <= 64 ? 2 : 1;
-        float nearest = corner.Reach - 1;
+        float nearest = corner.LineReach - 1;
         int size = (int)corner.Extent * texelsPerPixel;
         for (int y = 0; y < size; y++)
         for (int x = 0; x < size; x++)
@@ -31,6 +31,6 @@ public sealed class CornerTests
         }
         // And the line itself does reach close to it: the middle that is left out is all that could be.
         Assert.NotEqual(0, corner.CoverageAt(new Vector2(corner.Margin + lineWidth * 0.5f, corner.Extent - 0.5f)));
-        Assert.InRange(corner.Reach, corner.Margin + lineWidth, corner.Margin + lineWidth + 2 + radius * 0.3f);
+        Assert.InRange(corner.LineReach, corner.Margin + lineWidth, corner.Margin + lineWidth + 2 + radius * 0.3f);
     }
 }
