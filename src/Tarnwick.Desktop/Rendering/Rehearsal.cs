@@ -3,9 +3,10 @@ namespace Tarnwick.Desktop;
 /// <summary>
 /// A driver compiles a shader when it is first drawn with, which would stall the game at the first lamp or the first
 /// dusk, or at the outline of the first thing in reach. So while only a menu or a loading screen shows, a speck is drawn
-/// unseen in each kind of light and outlined, one to a frame. Then come a portrait, a painted icon and a blank picture,
-/// each with the smaller copies that a picture gets: a software renderer makes those with shaders of its own, one for
-/// square sizes that halve evenly and one for the rest, at a tenth of a second each.
+/// unseen in each kind of light and outlined, one to a frame. Then come a portrait and two blank pictures, each with the
+/// smaller copies that the driver makes for a portrait or a blank texture of the screens: a software renderer makes
+/// those with shaders of its own, one for square sizes that halve evenly and one for the rest, at a tenth of a second
+/// each.
 /// </summary>
 sealed class Rehearsal(SceneRenderer renderer)
 {

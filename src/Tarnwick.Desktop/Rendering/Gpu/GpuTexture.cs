@@ -13,22 +13,27 @@ sealed unsafe class GpuTexture : IDisposable
         var (stored, given) = isDepth
             ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent)
             : (InternalFormat.Rgba8, PixelFormat.Rgba);
-        fixed (byte* data = pixels)
-            Gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                stored,
-                (uint)width,
-                (uint)height,
-                0,
-                given,
-                PixelType.UnsignedByte,
-                data
-            );
+        Fill(0, width, height, stored, given, pixels);
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Wrap(GLEnum.ClampToEdge);
         if (isDepth)
             Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+    }
+
+    /// <summary>A picture with its smaller copies ready made, whole picture first, as <see cref="Mipmaps.Of"/> gives them.</summary>
+    public GpuTexture(int width, int height, byte[][] levels)
+        : this(width, height, levels[0])
+    {
+        for (int level = 1; level < levels.Length; level++)
+            Fill(
+                level,
+                Math.Max(width >> level, 1),
+                Math.Max(height >> level, 1),
+                InternalFormat.Rgba8,
+                PixelFormat.Rgba,
+                levels[level]
+            );
+        Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
     }
 
     public uint Id { get; } = Gl.GenTexture();
@@ -58,6 +63,29 @@ sealed unsafe class GpuTexture : IDisposable
     {
         Gl.DeleteTexture(Id);
         IsDeleted = true;
+    }
+
+    static void Fill(
+        int level,
+        int width,
+        int height,
+        InternalFormat stored,
+        PixelFormat given,
+        ReadOnlySpan<byte> pixels
+    )
+    {
+        fixed (byte* data = pixels)
+            Gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                stored,
+                (uint)width,
+                (uint)height,
+                0,
+                given,
+                PixelType.UnsignedByte,
+                data
+            );
     }
 
     static void Wrap(GLEnum mode)

@@ -120,11 +120,11 @@ sealed class PictureTextures(SceneRenderer renderer)
         {
             case IconPicture icon:
                 var ink = IconPainter.Paint(icon);
-                return () => Upload(icon, ink).WithMipmaps();
+                var levels = ink is null ? null : Mipmaps.Of(ink, IconPainter.Size, IconPainter.Size);
+                return () => Upload(icon, levels);
             case PixelPicture painted:
-                var pixels = PixelsOf(painted);
-                return () =>
-                    new GpuTexture(painted.Width, painted.Height, MemoryMarshal.AsBytes(pixels.AsSpan())).WithMipmaps();
+                var painting = Mipmaps.Of(PixelsOf(painted), painted.Width, painted.Height);
+                return () => new GpuTexture(painted.Width, painted.Height, painting);
             case PortraitPicture portrait:
                 _ = portrait.Model;
                 return () => renderer.Stills.Take(portrait).WithMipmaps();
@@ -136,23 +136,26 @@ sealed class PictureTextures(SceneRenderer renderer)
         }
     }
 
-    static GpuTexture Upload(IconPicture icon, byte[]? ink)
+    static GpuTexture Upload(IconPicture icon, byte[][]? levels)
     {
-        if (ink is null)
-            Log.Error($"There is no icon \"{icon.Name}\".");
-        return new GpuTexture(IconPainter.Size, IconPainter.Size, ink);
+        if (levels is not null)
+            return new GpuTexture(IconPainter.Size, IconPainter.Size, levels);
+        Log.Error($"There is no icon \"{icon.Name}\".");
+        return new GpuTexture(IconPainter.Size, IconPainter.Size);
     }
 
-    static uint[] PixelsOf(PixelPicture picture)
+    static byte[] PixelsOf(PixelPicture picture)
     {
-        var pixels = new uint[picture.Width * picture.Height];
+        var pixels = new byte[picture.Width * picture.Height * 4];
         Parallel.For(
             0,
-            pixels.Length,
+            picture.Width * picture.Height,
             i =>
             {
                 var color = picture.ColorAt(i % picture.Width, i / picture.Width);
-                pixels[i] = ByteVector.Unsigned(new Vector4(color.ToVector3(), 1) * Maths.Clamp01(color.A));
+                MemoryMarshal.Cast<byte, uint>(pixels.AsSpan())[i] = ByteVector.Unsigned(
+                    new Vector4(color.ToVector3(), 1) * Maths.Clamp01(color.A)
+                );
             }
         );
         return pixels;
