@@ -13,6 +13,7 @@ static class WallModels
     public const float FarFrom = 30;
 
     const float Course = 0.3f;
+    const float LogRadius = 0.182f;
 
     /// <param name="isFar">The stand-in, without lids and bevels.</param>
     public static Mesh Plain(HouseSkin skin, bool isFar = false) =>
@@ -126,11 +127,18 @@ static class WallModels
 
     static void Wall(ModelBuilder m, HouseSkin skin, float height, bool isFar, float openFrom = float.MaxValue)
     {
+        bool IsOpen(float y) => y + Course / 2 > openFrom && y + Course / 2 < Lintel;
         for (float y = 0; y < height - Course / 2; y += Course)
         {
-            bool isOpen = y + Course / 2 > openFrom && y + Course / 2 < Lintel;
+            bool isOpen = IsOpen(y);
             // The frame holds the cut ends of the logs it stops, save a doorway's lowest, which reaches below its foot.
             bool isCutHidden = isOpen && (openFrom > 0 || y > 0);
+            // The rows above and below cover a row's top and underside along all its length, save where an opening in
+            // one of them leaves part of it bare.
+            var (isTopHidden, isFootHidden) = (
+                y + Course < height - Course / 2 && (isOpen || !IsOpen(y + Course)),
+                y > 0 && (isOpen || !IsOpen(y - Course))
+            );
             Row(
                 m,
                 skin,
@@ -138,10 +146,22 @@ static class WallModels
                 isOpen ? -HalfOpening : HalfTile,
                 y,
                 isFromHidden: isFar,
-                isToHidden: isCutHidden || isFar
+                isToHidden: isCutHidden || isFar,
+                isTopHidden,
+                isFootHidden
             );
             if (isOpen)
-                Row(m, skin, HalfOpening, HalfTile, y, isFromHidden: isCutHidden || isFar, isToHidden: isFar);
+                Row(
+                    m,
+                    skin,
+                    HalfOpening,
+                    HalfTile,
+                    y,
+                    isFromHidden: isCutHidden || isFar,
+                    isToHidden: isFar,
+                    isTopHidden,
+                    isFootHidden
+                );
             // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries straight on.
             // Its inner end lies on the log's and within it, where nothing can see it.
             if (skin == HouseSkin.Logs)
@@ -176,6 +196,11 @@ static class WallModels
     }
 
     /// <param name="isFromHidden">Its end at <paramref name="from"/> is buried, and a log there needs no lid.</param>
+    /// <param name="isTopHidden">
+    /// A log lies on it along all its length. Logs rest on flat sides and sink into each other a little, so the top side
+    /// of this one lies within that one, where it can never be seen.
+    /// </param>
+    /// <param name="isFootHidden">It lies on a log along all its length, and its underside within that one.</param>
     static void Row(
         ModelBuilder m,
         HouseSkin skin,
@@ -183,7 +208,9 @@ static class WallModels
         float to,
         float y,
         bool isFromHidden = false,
-        bool isToHidden = false
+        bool isToHidden = false,
+        bool isTopHidden = false,
+        bool isFootHidden = false
     )
     {
         double tone = 1 + 0.1 * Noise.Cell((int)MathF.Round(y / Course), (int)skin);
@@ -191,14 +218,17 @@ static class WallModels
         {
             case HouseSkin.Logs:
                 m.Cylinder(
-                    Wood.Shade(tone),
-                    (from, y + Course / 2, 0),
-                    (to, y + Course / 2, 0),
-                    0.182,
-                    8,
-                    isOpenAtStart: isFromHidden,
-                    isOpenAtEnd: isToHidden
-                );
+                        Wood.Shade(tone),
+                        (from, y + Course / 2, 0),
+                        (to, y + Course / 2, 0),
+                        LogRadius,
+                        8,
+                        isOpenAtStart: isFromHidden,
+                        isOpenAtEnd: isToHidden
+                    )
+                    .Without(side =>
+                        (isTopHidden && side.Normal.Y > 0.99f) || (isFootHidden && side.Normal.Y < -0.99f)
+                    );
                 break;
             case HouseSkin.Boards:
                 m.ExtrudeSide(
