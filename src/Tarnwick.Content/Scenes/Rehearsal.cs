@@ -84,6 +84,8 @@ static class Rehearsal
             {
                 PieceModels.Of(type, skin);
                 PieceModels.LevelsOf(type, skin);
+                PieceModels.EndOf(type, skin);
+                PieceModels.EndLevelsOf(type, skin);
                 PieceModels.Likeness(type, skin);
             }
         },

@@ -1,3 +1,4 @@
+using static Tarnwick.Content.HouseGrid;
 using Kind = Tarnwick.Game.ConstructionObjectTypes;
 
 namespace Tarnwick.Content;
@@ -75,8 +76,39 @@ static class PieceModels
             : [];
     }
 
-    /// <summary>The whole piece at rest, for its card.</summary>
+    /// <summary>
+    /// The end at +x of a log wall, which stands apart from <see cref="Of"/> since a wall that carries straight on hides
+    /// it: none for other pieces and skins, whose ends are part of them.
+    /// </summary>
+    public static Mesh? EndOf(Kind type, HouseSkin skin, bool isFar = false) =>
+        (type, skin) switch
+        {
+            (Kind.Wall or Kind.WallWithWindow or Kind.WallWithDoor, HouseSkin.Logs) => WallModels.End(
+                WallHeight,
+                isFar
+            ),
+            (Kind.RoofWallHalf, HouseSkin.Logs) => WallModels.End(Rise, isFar),
+            _ => null,
+        };
+
+    /// <inheritdoc cref="LevelsOf"/>
+    public static DetailLevel[] EndLevelsOf(Kind type, HouseSkin skin) =>
+        EndOf(type, skin, isFar: true) is { } far ? [new(far, WallModels.FarFrom)] : [];
+
+    /// <summary>The whole piece at rest, for its card, with both ends.</summary>
     public static Mesh Likeness(Kind type, HouseSkin skin) =>
+        EndOf(type, skin) is { } end
+            ? ModelBuilder.Once(
+                m =>
+                {
+                    m.Add(Alone(type, skin));
+                    m.Add(end).MirrorX();
+                },
+                (type, skin)
+            )
+            : Alone(type, skin);
+
+    static Mesh Alone(Kind type, HouseSkin skin) =>
         type switch
         {
             Kind.Basement => DeckModels.Floor(skin, hasLongPosts: false),

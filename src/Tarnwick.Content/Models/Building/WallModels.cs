@@ -125,8 +125,49 @@ static class WallModels
         m.Box(TrimOf(skin), (0, Lintel + 0.02, 0), (1.5, 0.15, 0.44), bevel);
     }
 
+    /// <summary>
+    /// The end of a log wall at +x: the lids of its rows, and the stubs that show where it meets another wall at a
+    /// corner. A wall that carries straight on hides both within its own logs, so the end is a piece of its own, and
+    /// shown only where no such wall is. The end at -x is its mirror image.
+    /// </summary>
+    /// <param name="height">Of the wall, which has a row for every course of it.</param>
+    public static Mesh End(float height, bool isFar = false) =>
+        ModelBuilder.Once(
+            m =>
+            {
+                for (float y = 0; y < height - Course / 2; y += Course)
+                {
+                    float middle = y + Course / 2;
+                    if (!isFar)
+                        m.Cylinder(
+                                LogColor(HouseSkin.Logs, y),
+                                (HalfTile - Course, middle, 0),
+                                (HalfTile, middle, 0),
+                                LogRadius,
+                                8,
+                                isOpenAtStart: true
+                            )
+                            .Without(side => side.Normal.X < 0.99f);
+                    // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries
+                    // straight on. Its inner end lies on the log's and within it, where nothing can see it.
+                    m.Cylinder(
+                        Wood,
+                        (HalfTile, middle, 0),
+                        (HalfTile + m.Range(0.34, 0.44), middle, 0),
+                        0.14,
+                        6,
+                        WoodCut,
+                        isOpenAtStart: true
+                    );
+                }
+            },
+            (height, isFar)
+        );
+
     static void Wall(ModelBuilder m, HouseSkin skin, float height, bool isFar, float openFrom = float.MaxValue)
     {
+        // The lids at a log wall's ends come with its ends.
+        bool hasEndsApart = skin == HouseSkin.Logs;
         bool IsOpen(float y) => y + Course / 2 > openFrom && y + Course / 2 < Lintel;
         for (float y = 0; y < height - Course / 2; y += Course)
         {
@@ -145,8 +186,8 @@ static class WallModels
                 -HalfTile,
                 isOpen ? -HalfOpening : HalfTile,
                 y,
-                isFromHidden: isFar,
-                isToHidden: isCutHidden || isFar,
+                isFromHidden: isFar || hasEndsApart,
+                isToHidden: isCutHidden || isFar || (hasEndsApart && !isOpen),
                 isTopHidden,
                 isFootHidden
             );
@@ -158,23 +199,10 @@ static class WallModels
                     HalfTile,
                     y,
                     isFromHidden: isCutHidden || isFar,
-                    isToHidden: isFar,
+                    isToHidden: isFar || hasEndsApart,
                     isTopHidden,
                     isFootHidden
                 );
-            // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries straight on.
-            // Its inner end lies on the log's and within it, where nothing can see it.
-            if (skin == HouseSkin.Logs)
-                m.Cylinder(
-                        Wood,
-                        (HalfTile, y + Course / 2, 0),
-                        (HalfTile + m.Range(0.34, 0.44), y + Course / 2, 0),
-                        0.14,
-                        6,
-                        WoodCut,
-                        isOpenAtStart: true
-                    )
-                    .MirrorX();
         }
         if (skin != HouseSkin.Logs)
             m.Box(TrimOf(skin), (HalfTile, height / 2, 0), (0.36, height, 0.36)).MirrorX();
@@ -213,12 +241,12 @@ static class WallModels
         bool isFootHidden = false
     )
     {
-        double tone = 1 + 0.1 * Noise.Cell((int)MathF.Round(y / Course), (int)skin);
+        double tone = ToneOf(skin, y);
         switch (skin)
         {
             case HouseSkin.Logs:
                 m.Cylinder(
-                        Wood.Shade(tone),
+                        LogColor(skin, y),
                         (from, y + Course / 2, 0),
                         (to, y + Course / 2, 0),
                         LogRadius,
@@ -245,6 +273,11 @@ static class WallModels
                 break;
         }
     }
+
+    // Each row a little lighter or darker than the next.
+    static double ToneOf(HouseSkin skin, float y) => 1 + 0.1 * Noise.Cell((int)MathF.Round(y / Course), (int)skin);
+
+    static Color LogColor(HouseSkin skin, float y) => Wood.Shade(ToneOf(skin, y));
 
     static void Stones(ModelBuilder m, float from, float to, float y)
     {

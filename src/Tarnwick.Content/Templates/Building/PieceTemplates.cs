@@ -61,6 +61,14 @@ static class PieceTemplates
     {
         var model = looks.AddModel(skin.ToString(), PieceModels.Of(type, skin));
         model.Require<MeshRenderer>().Levels = PieceModels.LevelsOf(type, skin);
+        if (PieceModels.EndOf(type, skin) is { } end)
+            model.Add(
+                new WallEnds
+                {
+                    _ends = [AddEnd(model, end, type, skin, side: 1), AddEnd(model, end, type, skin, side: -1)],
+                    _model = end,
+                }
+            );
         model.SetActive(skin == default);
         if (type == Kind.WallWithDoor)
             model.Add(
@@ -74,6 +82,15 @@ static class PieceTemplates
         if (!type.IsStructural)
             model.Require<MeshRenderer>().DrawDistance = FurnitureDrawMetres;
         return model;
+    }
+
+    // The end at -x is the mirror image of the one at +x.
+    static SceneObject AddEnd(SceneObject model, Mesh end, Kind type, HouseSkin skin, int side)
+    {
+        var shown = model.AddModel("End", end);
+        shown.LocalScale = new Vector3(side, 1, 1);
+        shown.Require<MeshRenderer>().Levels = PieceModels.EndLevelsOf(type, skin);
+        return shown;
     }
 
     static IEnumerable<Vector3> SignalPoints(Kind type, Bounds bounds) =>

@@ -40,7 +40,7 @@ public sealed class PieceModelTests : GameTest
     [InlineData("RoofWallHalf")]
     public void A_log_wall_shows_no_inside_from_anywhere(string typeName)
     {
-        var mesh = PieceModels.Of(Enum.Parse<ConstructionObjectTypes>(typeName), HouseSkin.Logs);
+        var mesh = PieceModels.Likeness(Enum.Parse<ConstructionObjectTypes>(typeName), HouseSkin.Logs);
         var faces = Enumerable
             .Range(0, mesh.TriangleCount)
             .Select(i => new Face(

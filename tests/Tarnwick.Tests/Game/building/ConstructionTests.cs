@@ -250,6 +250,30 @@ public sealed class ConstructionTests : GameTest
         Assert.True(floor.CanBeDestroyed() && floor.Zones.All(zone => zone.IsFree));
     }
 
+    // Each side of the house is two walls in line. Where they meet, each hides its end within the other's logs; the
+    // corners keep theirs. Taking one down bares its neighbour's end again.
+    [Fact]
+    public void Log_walls_in_line_hide_the_ends_where_they_meet_and_bare_them_when_one_comes_down()
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
+        var carpenter = new Carpenter(Game, Player).Begin().LayFloors().RaiseWalls();
+        Game.Step(1);
+        Assert.Equal((Shown: 8, Hidden: 8), Ends());
+
+        carpenter.Demolish(carpenter.At(0, 1.2, HouseGrid.Tile + HouseGrid.HalfTile));
+        Assert.Equal((Shown: 8, Hidden: 6), Ends());
+
+        static (int Shown, int Hidden) Ends()
+        {
+            var ends = Stage
+                .FindAll<WallEnds>()
+                .Where(wall => wall.Object.GetInParents<ConstructionObject>() is { IsBeingRemoved: false })
+                .SelectMany(wall => wall._ends)
+                .ToList();
+            return (ends.Count(end => end.ActiveSelf), ends.Count(end => !end.ActiveSelf));
+        }
+    }
+
     // The house comes with the scene, which may be built behind the loading screen, and not in a frame of play.
     [Fact]
     public void A_saved_house_stands_in_the_first_frame_and_once_only_after_the_scene_is_wired()
