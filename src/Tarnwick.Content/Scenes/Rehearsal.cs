@@ -85,7 +85,6 @@ static class Rehearsal
                 PieceModels.Of(type, skin);
                 PieceModels.LevelsOf(type, skin);
                 PieceModels.EndOf(type, skin);
-                PieceModels.EndLevelsOf(type, skin);
                 PieceModels.Likeness(type, skin);
             }
         },

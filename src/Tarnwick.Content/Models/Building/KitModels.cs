@@ -19,17 +19,17 @@ static class KitModels
     {
         float middle = hasRidge ? HalfTile : 0,
             top = Deck + WallHeight;
-        m.Add(WallModels.WithDoor(skin), (-middle, Deck, HalfTile));
+        m.Add(PieceModels.Likeness(Kind.WallWithDoor, skin), (-middle, Deck, HalfTile));
         using var pair = m.Mirrored();
         m.Add(DeckModels.Floor(skin, hasLongPosts: false), (middle, 0, 0));
-        m.Add(WallModels.WithWindow(skin)).Turn(0, 90, 0).Move(middle + HalfTile, Deck, 0);
-        m.Add(WallModels.Plain(skin)).Turn(0, 180, 0).Move(middle, Deck, -HalfTile);
+        m.Add(PieceModels.Likeness(Kind.WallWithWindow, skin)).Turn(0, 90, 0).Move(middle + HalfTile, Deck, 0);
+        m.Add(PieceModels.Likeness(Kind.Wall, skin)).Turn(0, 180, 0).Move(middle, Deck, -HalfTile);
         if (!hasRidge)
         {
             m.Add(DeckModels.FlatRoof(skin), (0, top, 0));
             return;
         }
-        m.Add(WallModels.WithWindow(skin), (middle, Deck, HalfTile - 0.05));
+        m.Add(PieceModels.Likeness(Kind.WallWithWindow, skin), (middle, Deck, HalfTile - 0.05));
         m.Add(WallModels.Gable(skin), (-middle, top, HalfTile));
         m.Add(DeckModels.PitchedRoof(skin)).Turn(0, 90, 0).Move(middle, top + Rise / 2, 0);
     }

@@ -77,23 +77,16 @@ static class PieceModels
     }
 
     /// <summary>
-    /// The end at +x of a log wall, which stands apart from <see cref="Of"/> since a wall that carries straight on hides
-    /// it: none for other pieces and skins, whose ends are part of them.
+    /// The lids and stubs at the +x end of a log wall, which stand apart from <see cref="Of"/> since a wall that
+    /// carries straight on hides them: none for other pieces and skins, whose ends are part of them.
     /// </summary>
-    public static Mesh? EndOf(Kind type, HouseSkin skin, bool isFar = false) =>
+    public static WallEnd? EndOf(Kind type, HouseSkin skin) =>
         (type, skin) switch
         {
-            (Kind.Wall or Kind.WallWithWindow or Kind.WallWithDoor, HouseSkin.Logs) => WallModels.End(
-                WallHeight,
-                isFar
-            ),
-            (Kind.RoofWallHalf, HouseSkin.Logs) => WallModels.End(Rise, isFar),
+            (Kind.Wall or Kind.WallWithWindow or Kind.WallWithDoor, HouseSkin.Logs) => WallEnd.Of(WallHeight),
+            (Kind.RoofWallHalf, HouseSkin.Logs) => WallEnd.Of(Rise),
             _ => null,
         };
-
-    /// <inheritdoc cref="LevelsOf"/>
-    public static DetailLevel[] EndLevelsOf(Kind type, HouseSkin skin) =>
-        EndOf(type, skin, isFar: true) is { } far ? [new(far, WallModels.FarFrom)] : [];
 
     /// <summary>The whole piece at rest, for its card, with both ends.</summary>
     public static Mesh Likeness(Kind type, HouseSkin skin) =>
@@ -102,7 +95,8 @@ static class PieceModels
                 m =>
                 {
                     m.Add(Alone(type, skin));
-                    m.Add(end).MirrorX();
+                    m.Add(end.Lids).MirrorX();
+                    m.Add(end.Stubs).MirrorX();
                 },
                 (type, skin)
             )
@@ -123,4 +117,15 @@ static class PieceModels
             }),
             _ => Of(type, skin),
         };
+}
+
+/// <summary>A log wall's end at +x, in two parts that a wall carrying straight on hides apart.</summary>
+sealed record WallEnd(Mesh Lids, DetailLevel[] LidLevels, Mesh Stubs)
+{
+    public static WallEnd Of(float height) =>
+        new(
+            WallModels.Lids(height),
+            [new(WallModels.Lids(height, isFar: true), WallModels.FarFrom)],
+            WallModels.Stubs(height)
+        );
 }

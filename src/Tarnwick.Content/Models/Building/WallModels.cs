@@ -126,47 +126,56 @@ static class WallModels
     }
 
     /// <summary>
-    /// The end of a log wall at +x: the lids of its rows, and the stubs that show where it meets another wall at a
-    /// corner. A wall that carries straight on hides both within its own logs, so the end is a piece of its own, and
-    /// shown only where no such wall is. The end at -x is its mirror image.
+    /// The lids of a log wall's rows at its end at +x. A wall that carries straight on, level with this one, hides them
+    /// within its own logs, so they are a piece of their own; the end at -x is their mirror image. From
+    /// <see cref="FarFrom"/> on, a wall goes without them, as it goes without its other lids.
     /// </summary>
     /// <param name="height">Of the wall, which has a row for every course of it.</param>
-    public static Mesh End(float height, bool isFar = false) =>
+    public static Mesh Lids(float height, bool isFar = false) =>
         ModelBuilder.Once(
             m =>
             {
+                for (float y = 0; !isFar && y < height - Course / 2; y += Course)
+                    m.Cylinder(
+                            LogColor(HouseSkin.Logs, y),
+                            (HalfTile - Course, y + Course / 2, 0),
+                            (HalfTile, y + Course / 2, 0),
+                            LogRadius,
+                            8,
+                            isOpenAtStart: true
+                        )
+                        .Without(side => side.Normal.X < 0.99f);
+            },
+            (height, isFar)
+        );
+
+    /// <summary>
+    /// The stubs that show at a log wall's end at +x where it meets another wall at a corner. Thinner than the logs,
+    /// they vanish into a wall that carries straight on, even one that stands a little higher or lower.
+    /// </summary>
+    /// <inheritdoc cref="Lids"/>
+    public static Mesh Stubs(float height) =>
+        ModelBuilder.Once(
+            m =>
+            {
+                // Each stub's inner end lies on its log's and within it, where nothing can see it.
                 for (float y = 0; y < height - Course / 2; y += Course)
-                {
-                    float middle = y + Course / 2;
-                    if (!isFar)
-                        m.Cylinder(
-                                LogColor(HouseSkin.Logs, y),
-                                (HalfTile - Course, middle, 0),
-                                (HalfTile, middle, 0),
-                                LogRadius,
-                                8,
-                                isOpenAtStart: true
-                            )
-                            .Without(side => side.Normal.X < 0.99f);
-                    // Thinner than the log, so that it shows at a corner and vanishes into a wall that carries
-                    // straight on. Its inner end lies on the log's and within it, where nothing can see it.
                     m.Cylinder(
                         Wood,
-                        (HalfTile, middle, 0),
-                        (HalfTile + m.Range(0.34, 0.44), middle, 0),
+                        (HalfTile, y + Course / 2, 0),
+                        (HalfTile + m.Range(0.34, 0.44), y + Course / 2, 0),
                         0.14,
                         6,
                         WoodCut,
                         isOpenAtStart: true
                     );
-                }
             },
-            (height, isFar)
+            height
         );
 
     static void Wall(ModelBuilder m, HouseSkin skin, float height, bool isFar, float openFrom = float.MaxValue)
     {
-        // The lids at a log wall's ends come with its ends.
+        // The lids at a log wall's ends stand apart from it.
         bool hasEndsApart = skin == HouseSkin.Logs;
         bool IsOpen(float y) => y + Course / 2 > openFrom && y + Course / 2 < Lintel;
         for (float y = 0; y < height - Course / 2; y += Course)

@@ -65,7 +65,12 @@ static class PieceTemplates
             model.Add(
                 new WallEnds
                 {
-                    _ends = [AddEnd(model, end, type, skin, side: 1), AddEnd(model, end, type, skin, side: -1)],
+                    _lids =
+                    [
+                        AddEnd(model, end.Lids, end.LidLevels, side: 1),
+                        AddEnd(model, end.Lids, end.LidLevels, side: -1),
+                    ],
+                    _stubs = [AddEnd(model, end.Stubs, [], side: 1), AddEnd(model, end.Stubs, [], side: -1)],
                     _model = end,
                 }
             );
@@ -85,11 +90,11 @@ static class PieceTemplates
     }
 
     // The end at -x is the mirror image of the one at +x.
-    static SceneObject AddEnd(SceneObject model, Mesh end, Kind type, HouseSkin skin, int side)
+    static SceneObject AddEnd(SceneObject model, Mesh part, DetailLevel[] levels, int side)
     {
-        var shown = model.AddModel("End", end);
+        var shown = model.AddModel("End", part);
         shown.LocalScale = new Vector3(side, 1, 1);
-        shown.Require<MeshRenderer>().Levels = PieceModels.EndLevelsOf(type, skin);
+        shown.Require<MeshRenderer>().Levels = levels;
         return shown;
     }
 

@@ -34,6 +34,8 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
         if (!(renderer.IsBackdrop || IsInRange(sphere, distance, renderer.DrawDistance)) || !sink.Reaches(sphere))
             return;
         mesh = DetailLevel.Choose(mesh, renderer.Levels, distance * _detailScale);
+        if (mesh.TriangleCount == 0)
+            return;
         var key = new DrawKey(mesh, renderer.Material, IsBackdrop: renderer.IsBackdrop);
         sink.Add(key, renderer.Object.WorldMatrix, sphere, distance);
     }
@@ -53,6 +55,8 @@ readonly struct MeshGatherer(SceneView view, IMeshSink sink)
                 if (!IsInRange(copy.Sphere, distance, scatter.DrawDistance) || !sink.Reaches(copy.Sphere))
                     continue;
                 var mesh = DetailLevel.Choose(scatter.Mesh, scatter.Levels, distance * _detailScale);
+                if (mesh.TriangleCount == 0)
+                    continue;
                 sink.Add(new DrawKey(mesh, scatter.Material), copy.Pose, copy.Sphere, distance);
             }
         }

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>A simpler mesh that stands in for a model from <paramref name="From"/> metres on.</summary>
+/// <summary>A simpler mesh that stands in for a model from <paramref name="From"/> metres on: an empty one leaves it out.</summary>
 public readonly record struct DetailLevel(Mesh Mesh, float From)
 {
     /// <summary>The mesh to show at a distance, given levels in order of rising distance.</summary>

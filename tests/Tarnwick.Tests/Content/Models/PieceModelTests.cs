@@ -50,14 +50,16 @@ public sealed class PieceModelTests : GameTest
             ))
             .ToArray();
         var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
-        var eyes =
+        // Those on the line of the logs look straight at their ends. The aims keep off the edges of faces.
+        var eyes = (
             from x in (float[])[-2.2f, 0.4f, 2.1f]
             from y in (float[])[-0.4f, 1.7f, 5]
             from z in (float[])[-2, 2]
-            select new Vector3(x, y, z);
+            select new Vector3(x, y, z)
+        ).Concat(from x in (float[])[-2.2f, 2.1f] from y in (float[])[0.2f, 1.3f, 2.5f] select new Vector3(x, y, 0));
         foreach (var eye in eyes)
-            for (float x = low.X; x <= high.X; x += 0.3f)
-            for (float y = low.Y; y <= high.Y; y += 0.023f)
+            for (float x = -HouseGrid.HalfTile - 0.29f; x <= HouseGrid.HalfTile + 0.3f; x += 0.3f)
+            for (float y = low.Y + 0.007f; y <= high.Y; y += 0.023f)
             {
                 var along = Vector3.Normalize(new Vector3(x, y, 0) - eye);
                 Assert.False(SeesInside(faces, eye, along), $"Inside seen from {eye} towards {x}, {y}");

@@ -250,25 +250,26 @@ public sealed class ConstructionTests : GameTest
         Assert.True(floor.CanBeDestroyed() && floor.Zones.All(zone => zone.IsFree));
     }
 
-    // Each side of the house is two walls in line. Where they meet, each hides its end within the other's logs; the
-    // corners keep theirs. Taking one down bares its neighbour's end again.
+    // Each side of the house is two walls in line. Where they meet, each hides its stubs within the other's logs; the
+    // corners keep theirs, and their lids. Taking one down bares its neighbour's end again.
     [Fact]
-    public void Log_walls_in_line_hide_the_ends_where_they_meet_and_bare_them_when_one_comes_down()
+    public void Log_walls_in_line_hide_their_stubs_where_they_meet_and_bare_them_when_one_comes_down()
     {
         Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
         var carpenter = new Carpenter(Game, Player).Begin().LayFloors().RaiseWalls();
         Game.Step(1);
-        Assert.Equal((Shown: 8, Hidden: 8), Ends());
+        Assert.Equal((Shown: 8, Hidden: 8), Ends(wall => wall._stubs));
+        Assert.True(Ends(wall => wall._lids).Hidden <= 8);
 
         carpenter.Demolish(carpenter.At(0, 1.2, HouseGrid.Tile + HouseGrid.HalfTile));
-        Assert.Equal((Shown: 8, Hidden: 6), Ends());
+        Assert.Equal((Shown: 8, Hidden: 6), Ends(wall => wall._stubs));
 
-        static (int Shown, int Hidden) Ends()
+        static (int Shown, int Hidden) Ends(Func<WallEnds, SceneObject[]> part)
         {
             var ends = Stage
                 .FindAll<WallEnds>()
                 .Where(wall => wall.Object.GetInParents<ConstructionObject>() is { IsBeingRemoved: false })
-                .SelectMany(wall => wall._ends)
+                .SelectMany(part)
                 .ToList();
             return (ends.Count(end => end.ActiveSelf), ends.Count(end => !end.ActiveSelf));
         }
