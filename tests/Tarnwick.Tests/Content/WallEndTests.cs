@@ -6,35 +6,64 @@ namespace Tarnwick.Tests;
 public sealed class WallEndTests : GameTest
 {
     // Floors follow the ground, so a wall may stand a few millimetres above its neighbour. Its stubs still lie within
-    // the other's logs, but its lids must stay, or the step between them would open the logs.
+    // the other's logs, but its lids must stay, or the step between them would open the logs. A wall turned about
+    // meets its neighbour with its other end.
     [Theory]
-    [InlineData(0, false, false)]
-    [InlineData(0.004f, false, true)]
-    [InlineData(0.05f, true, true)]
+    [InlineData(0, 0, false, false)]
+    [InlineData(0, 180, false, false)]
+    [InlineData(0.004f, 0, false, true)]
+    [InlineData(0.004f, 180, false, true)]
+    [InlineData(0.05f, 0, true, true)]
     public void Walls_in_line_hide_their_stubs_and_only_level_ones_their_lids(
         float rise,
+        float turn,
         bool areStubsShown,
         bool areLidsShown
     )
     {
-        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
-        var foot = Game.PointOf(Valley.Meadow.At(0, 12));
-        var walls = new[] { foot, foot + new Vector3(Tile, rise, 0) }
-            .Select(at => PieceTemplates.All[(int)Kind.Wall].Instantiate(at, Quaternion.Identity))
-            .Select(piece => piece.Require<ConstructionObject>())
-            .ToList();
-        Game.Step(2);
+        var (left, right) = TwoWalls(rise, turn);
+        int meeting = turn == 0 ? 1 : 0;
 
-        var (left, right) = (Ends(walls[0]), Ends(walls[1]));
-        Assert.Equal((areStubsShown, areLidsShown), (left.Stubs[0].ActiveSelf, left.Lids[0].ActiveSelf));
-        Assert.Equal((areStubsShown, areLidsShown), (right.Stubs[1].ActiveSelf, right.Lids[1].ActiveSelf));
-        // The far ends meet nothing.
-        Assert.True(left.Stubs[1].ActiveSelf && left.Lids[1].ActiveSelf && right.Stubs[0].ActiveSelf);
+        Assert.Equal((areStubsShown, areLidsShown), Shown(left, 0));
+        Assert.Equal((areStubsShown, areLidsShown), Shown(right, meeting));
+        Assert.Equal((true, true), Shown(left, 1));
+        Assert.Equal((true, true), Shown(right, 1 - meeting));
     }
 
-    static (SceneObject[] Stubs, SceneObject[] Lids) Ends(ConstructionObject piece)
+    // One that is taken down shows all its ends as it shrinks away.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_neighbour_taken_down_or_given_other_walls_bares_the_end_it_hid(bool isTakenDown)
+    {
+        var (left, right) = TwoWalls(0, 0);
+        if (isTakenDown)
+            right.Destroy();
+        else
+            right.OnStand(skinNumber: (int)HouseSkin.Boards);
+        Game.Step(1);
+
+        Assert.Equal((true, true), Shown(left, 0));
+        if (isTakenDown)
+            Assert.Equal([(true, true), (true, true)], [Shown(right, 0), Shown(right, 1)]);
+    }
+
+    (ConstructionObject Left, ConstructionObject Right) TwoWalls(float rise, float turn)
+    {
+        Game.StartIn(SceneNames.SCENE_03_1, at: Valley.Meadow);
+        var foot = Game.PointOf(Valley.Meadow.At(0, 12));
+        var left = Wall(foot, Quaternion.Identity);
+        var right = Wall(foot + new Vector3(Tile, rise, 0), Quaternion.Euler(0, turn, 0));
+        Game.Step(2);
+        return (left, right);
+
+        static ConstructionObject Wall(Vector3 at, Quaternion turn) =>
+            PieceTemplates.All[(int)Kind.Wall].Instantiate(at, turn).Require<ConstructionObject>();
+    }
+
+    static (bool Stubs, bool Lids) Shown(ConstructionObject piece, int end)
     {
         var ends = piece.Object.GetInChildren<WallEnds>()!;
-        return (ends._stubs, ends._lids);
+        return (ends._stubs[end].ActiveSelf, ends._lids[end].ActiveSelf);
     }
 }

@@ -251,7 +251,7 @@ public sealed class ConstructionTests : GameTest
     }
 
     // Each side of the house is two walls in line. Where they meet, each hides its stubs within the other's logs; the
-    // corners keep theirs, and their lids. Taking one down bares its neighbour's end again.
+    // corners keep theirs. Taking one down bares its neighbour's end again.
     [Fact]
     public void Log_walls_in_line_hide_their_stubs_where_they_meet_and_bare_them_when_one_comes_down()
     {
@@ -259,7 +259,8 @@ public sealed class ConstructionTests : GameTest
         var carpenter = new Carpenter(Game, Player).Begin().LayFloors().RaiseWalls();
         Game.Step(1);
         Assert.Equal((Shown: 8, Hidden: 8), Ends(wall => wall._stubs));
-        Assert.True(Ends(wall => wall._lids).Hidden <= 8);
+        // Each floor snaps to its neighbour a few millimetres lower, so no two walls in line stand level.
+        Assert.Equal((Shown: 16, Hidden: 0), Ends(wall => wall._lids));
 
         carpenter.Demolish(carpenter.At(0, 1.2, HouseGrid.Tile + HouseGrid.HalfTile));
         Assert.Equal((Shown: 8, Hidden: 6), Ends(wall => wall._stubs));
