@@ -5,27 +5,27 @@ namespace Tarnwick.Tests;
 
 public sealed class WallEndTests : GameTest
 {
-    // Floors follow the ground, so a wall may stand a few millimetres above its neighbour. Its stubs still lie within
-    // the other's logs, but its lids must stay, or the step between them would open the logs. A wall turned about
-    // meets its neighbour with its other end.
+    // Floors follow the ground, so a wall may stand a few millimetres above its neighbour. Its overhangs still lie
+    // within the other's logs, but its lids must stay, or the step between them would open the logs. A wall turned
+    // about meets its neighbour with its other end.
     [Theory]
     [InlineData(0, 0, false, false)]
     [InlineData(0, 180, false, false)]
     [InlineData(0.004f, 0, false, true)]
     [InlineData(0.004f, 180, false, true)]
     [InlineData(0.05f, 0, true, true)]
-    public void Walls_in_line_hide_their_stubs_and_only_level_ones_their_lids(
+    public void Walls_in_line_hide_their_overhangs_and_only_level_ones_their_lids(
         float rise,
         float turn,
-        bool areStubsShown,
+        bool areOverhangsShown,
         bool areLidsShown
     )
     {
         var (left, right) = TwoWalls(rise, turn);
         int meeting = turn == 0 ? 1 : 0;
 
-        Assert.Equal((areStubsShown, areLidsShown), Shown(left, 0));
-        Assert.Equal((areStubsShown, areLidsShown), Shown(right, meeting));
+        Assert.Equal((areOverhangsShown, areLidsShown), Shown(left, 0));
+        Assert.Equal((areOverhangsShown, areLidsShown), Shown(right, meeting));
         Assert.Equal((true, true), Shown(left, 1));
         Assert.Equal((true, true), Shown(right, 1 - meeting));
     }
@@ -61,9 +61,9 @@ public sealed class WallEndTests : GameTest
             PieceTemplates.All[(int)Kind.Wall].Instantiate(at, turn).Require<ConstructionObject>();
     }
 
-    static (bool Stubs, bool Lids) Shown(ConstructionObject piece, int end)
+    static (bool Overhangs, bool Lids) Shown(ConstructionObject piece, int end)
     {
         var ends = piece.Object.GetInChildren<WallEnds>()!;
-        return (ends._stubs[end].ActiveSelf, ends._lids[end].ActiveSelf);
+        return (ends._overhangs[end].ActiveSelf, ends._lids[end].ActiveSelf);
     }
 }

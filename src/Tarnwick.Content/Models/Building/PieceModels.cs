@@ -77,7 +77,7 @@ static class PieceModels
     }
 
     /// <summary>
-    /// The lids and stubs at the +x end of a log wall, which stand apart from <see cref="Of"/> since a wall that
+    /// The lids and overhangs at the +x end of a log wall, which stand apart from <see cref="Of"/> since a wall that
     /// carries straight on hides them: none for other pieces and skins, whose ends are part of them.
     /// </summary>
     public static WallEnd? EndOf(Kind type, HouseSkin skin) =>
@@ -96,7 +96,7 @@ static class PieceModels
                 {
                     m.Add(Alone(type, skin));
                     m.Add(end.Lids).MirrorX();
-                    m.Add(end.Stubs).MirrorX();
+                    m.Add(end.Overhangs).MirrorX();
                 },
                 (type, skin)
             )
@@ -120,12 +120,12 @@ static class PieceModels
 }
 
 /// <summary>A log wall's end at +x, in two parts that a wall carrying straight on hides apart.</summary>
-sealed record WallEnd(Mesh Lids, DetailLevel[] LidLevels, Mesh Stubs)
+sealed record WallEnd(Mesh Lids, DetailLevel[] LidLevels, Mesh Overhangs)
 {
     public static WallEnd Of(float height) =>
         new(
             WallModels.Lids(height),
             [new(WallModels.Lids(height, isFar: true), WallModels.FarFrom)],
-            WallModels.Stubs(height)
+            WallModels.Overhangs(height)
         );
 }

@@ -150,15 +150,15 @@ static class WallModels
         );
 
     /// <summary>
-    /// The stubs that show at a log wall's end at +x where it meets another wall at a corner. Thinner than the logs,
-    /// they vanish into a wall that carries straight on, even one that stands a little higher or lower.
+    /// The overhangs that show at a log wall's end at +x where it meets another wall at a corner. Thinner than the
+    /// logs, they vanish into a wall that carries straight on, even one that stands a little higher or lower.
     /// </summary>
     /// <inheritdoc cref="Lids"/>
-    public static Mesh Stubs(float height) =>
+    public static Mesh Overhangs(float height) =>
         ModelBuilder.Once(
             m =>
             {
-                // Each stub's inner end lies on its log's and within it, where nothing can see it.
+                // Each overhang's inner end lies on its log's and within it, where nothing can see it.
                 for (float y = 0; y < height - Course / 2; y += Course)
                     m.Cylinder(
                         Wood,
@@ -234,8 +234,8 @@ static class WallModels
 
     /// <param name="isFromHidden">Its end at <paramref name="from"/> is buried, and a log there needs no lid.</param>
     /// <param name="isTopHidden">
-    /// A log lies on it along all its length. Logs rest on flat sides and sink into each other a little, so the top side
-    /// of this one lies within that one, where it can never be seen.
+    /// A log lies on it along all its length. Logs rest on flat sides and sink into each other a little, so the top
+    /// side of this one lies within that one, where it can never be seen.
     /// </param>
     /// <param name="isFootHidden">It lies on a log along all its length, and its underside within that one.</param>
     static void Row(

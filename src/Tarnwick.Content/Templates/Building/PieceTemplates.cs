@@ -70,7 +70,11 @@ static class PieceTemplates
                         AddEnd(model, end.Lids, end.LidLevels, side: 1),
                         AddEnd(model, end.Lids, end.LidLevels, side: -1),
                     ],
-                    _stubs = [AddEnd(model, end.Stubs, [], side: 1), AddEnd(model, end.Stubs, [], side: -1)],
+                    _overhangs =
+                    [
+                        AddEnd(model, end.Overhangs, [], side: 1),
+                        AddEnd(model, end.Overhangs, [], side: -1),
+                    ],
                     _model = end,
                 }
             );

@@ -3,16 +3,17 @@ using static Tarnwick.Content.HouseGrid;
 namespace Tarnwick.Content;
 
 /// <summary>
-/// Shows a log wall's ends only where no wall of logs carries straight on from it. There the end's stubs lie within the
-/// other wall's logs, and so do its lids if the two stand level, and a software renderer spends as long on a hidden
-/// triangle as on a seen one: in a long wall they were most of its triangles.
+/// Shows a log wall's ends only where no wall of logs carries straight on from it. There the end's overhangs lie
+/// within the other wall's logs, and so do its lids if the two stand level, and a software renderer spends as long on
+/// a hidden triangle as on a seen one: in a long wall they were most of its triangles.
 /// </summary>
 /// <remarks>On the skin's model, which is destroyed when the piece takes another skin.</remarks>
 sealed class WallEnds : Component
 {
-    // Floors follow the ground, so walls on neighbouring floors may stand a few millimetres apart in height. A stub
-    // keeps 28 mm clear of its log's sides; lids between walls that do not stand level would leave the logs open.
-    const float StubReach = 0.02f;
+    // Floors follow the ground, so walls on neighbouring floors may stand a few millimetres apart in height. An
+    // overhang keeps 28 mm clear of its log's sides; lids between walls that do not stand level would leave the logs
+    // open.
+    const float OverhangReach = 0.02f;
     const float Level = 0.0005f;
     const float InLine = 0.9999f;
 
@@ -25,7 +26,7 @@ sealed class WallEnds : Component
     internal SceneObject[] _lids = [];
 
     /// <inheritdoc cref="_lids"/>
-    internal SceneObject[] _stubs = [];
+    internal SceneObject[] _overhangs = [];
 
     /// <summary>Only a wall with the same ends is as high, with logs along all of this one's.</summary>
     internal WallEnd? _model;
@@ -59,7 +60,7 @@ sealed class WallEnds : Component
         {
             var (wall, rise) = IsUp ? WallAt(end) : default;
             _carriedOnBy[end] = wall;
-            _stubs[end].SetActive(wall is null);
+            _overhangs[end].SetActive(wall is null);
             _lids[end].SetActive(wall is null || MathF.Abs(rise) > Level);
         }
     }
@@ -79,7 +80,7 @@ sealed class WallEnds : Component
         {
             if (
                 wall == this
-                || wall._model?.Stubs != _model?.Stubs
+                || wall._model?.Overhangs != _model?.Overhangs
                 || !wall.IsUp
                 || MathF.Abs(Vector3.Dot(wall.Object.Right, Object.Right)) < InLine
             )
@@ -87,7 +88,7 @@ sealed class WallEnds : Component
             for (int its = 0; its < 2; its++)
             {
                 var apart = wall.EndPoint(its) - point;
-                if (new Vector2(apart.X, apart.Z).Length() < Level && MathF.Abs(apart.Y) < StubReach)
+                if (new Vector2(apart.X, apart.Z).Length() < Level && MathF.Abs(apart.Y) < OverhangReach)
                     return (wall, apart.Y);
             }
         }

@@ -250,20 +250,20 @@ public sealed class ConstructionTests : GameTest
         Assert.True(floor.CanBeDestroyed() && floor.Zones.All(zone => zone.IsFree));
     }
 
-    // Each side of the house is two walls in line. Where they meet, each hides its stubs within the other's logs; the
-    // corners keep theirs. Taking one down bares its neighbour's end again.
+    // Each side of the house is two walls in line. Where they meet, each hides its overhangs within the other's logs;
+    // the corners keep theirs. Taking one down bares its neighbour's end again.
     [Fact]
-    public void Log_walls_in_line_hide_their_stubs_where_they_meet_and_bare_them_when_one_comes_down()
+    public void Log_walls_in_line_hide_their_overhangs_where_they_meet_and_bare_them_when_one_comes_down()
     {
         Game.StartIn(SceneNames.SCENE_03_1, Carpenter.Yard, () => Carpenter.ArrangeStock());
         var carpenter = new Carpenter(Game, Player).Begin().LayFloors().RaiseWalls();
         Game.Step(1);
-        Assert.Equal((Shown: 8, Hidden: 8), Ends(wall => wall._stubs));
+        Assert.Equal((Shown: 8, Hidden: 8), Ends(wall => wall._overhangs));
         // Each floor snaps to its neighbour a few millimetres lower, so no two walls in line stand level.
         Assert.Equal((Shown: 16, Hidden: 0), Ends(wall => wall._lids));
 
         carpenter.Demolish(carpenter.At(0, 1.2, HouseGrid.Tile + HouseGrid.HalfTile));
-        Assert.Equal((Shown: 8, Hidden: 6), Ends(wall => wall._stubs));
+        Assert.Equal((Shown: 8, Hidden: 6), Ends(wall => wall._overhangs));
 
         static (int Shown, int Hidden) Ends(Func<WallEnds, SceneObject[]> part)
         {
