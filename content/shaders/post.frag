@@ -7,9 +7,14 @@ uniform vec4 settings;  // xy: step between taps; z: threshold; w: intensity
 
 vec3 at(vec2 steps) { return textureLod(picture, place + steps * settings.xy, 0.0).rgb; }
 
+#if STRETCH
+// A smaller picture spread over the window: its texels blend into the pixels between them.
+vec3 neighbour(int x, int y) { return textureLod(picture, place + vec2(x, y) / vec2(textureSize(picture, 0)), 0.0).rgb; }
+#else
 vec3 neighbour(int x, int y) {
     return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0).rgb;
 }
+#endif
 
 // Blends along an edge and hardly across it, which melts its steps and leaves it sharp.
 vec3 smoothed(vec3 centre) {

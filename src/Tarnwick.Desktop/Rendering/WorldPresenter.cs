@@ -33,8 +33,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
                 : _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
         _prepared = null;
         var effects = Visuals.PostProcessors is [.., var last] ? last : null;
-        var offscreen =
-            effects != null || quality.IsFinishedOffscreen ? Offscreen(width, height, quality.Samples) : null;
+        var offscreen = effects != null || quality.IsFinishedOffscreen ? Offscreen(width, height, quality) : null;
 
         renderer.DrawGame(camera, view, offscreen?.Target ?? Window(width, height));
         float sceneLight = renderer.OpenLight.Y;
@@ -51,9 +50,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
     {
         using var state = GlState.OfWindow(width, height);
         var quality = RenderQuality.Current;
-        var target = quality.IsFinishedOffscreen
-            ? Offscreen(width, height, quality.Samples).Target
-            : Window(width, height);
+        var target = quality.IsFinishedOffscreen ? Offscreen(width, height, quality).Target : Window(width, height);
         _rehearsal.Step(quality, target);
         // The signs' state, as the game's frames leave it for them.
         target.Bind();
@@ -73,8 +70,13 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
         drawWorldCanvases(view.ViewProjection);
     }
 
-    OffscreenPicture Offscreen(int width, int height, int samples)
+    OffscreenPicture Offscreen(int windowWidth, int windowHeight, RenderQuality quality)
     {
+        var (width, height, samples) = (
+            quality.WorldSize(windowWidth),
+            quality.WorldSize(windowHeight),
+            quality.Samples
+        );
         if (
             _offscreen != null
             && (_offscreen.Texture.Width, _offscreen.Texture.Height, _offscreen.Samples) == (width, height, samples)

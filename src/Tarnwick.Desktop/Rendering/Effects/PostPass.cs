@@ -10,7 +10,7 @@ sealed class PostPass
     const float BloomStrength = 0.55f;
 
     readonly ScreenTriangle _screen = new();
-    readonly Dictionary<(Step Step, bool Smooths, bool Blooms), ShaderProgram> _shaders = [];
+    readonly Dictionary<(Step Step, bool Smooths, bool Blooms, bool Stretches), ShaderProgram> _shaders = [];
     (GpuTexture Texture, RenderTarget Target)[] _glows = [];
 
     enum Step
@@ -33,7 +33,13 @@ sealed class PostPass
         if (effects != null)
             DrawGlow(picture, threshold: Math.Clamp(sceneLight, 0.55f, 0.9f));
         float intensity = (effects?.BloomIntensity ?? 0) * BloomStrength;
-        Run(ShaderFor(Step.Finish, smoothsEdges, effects != null), picture, window, new Vector4(0, 0, 0, intensity));
+        bool stretches = (picture.Width, picture.Height) != (window.Width, window.Height);
+        Run(
+            ShaderFor(Step.Finish, smoothsEdges, effects != null, stretches),
+            picture,
+            window,
+            new Vector4(0, 0, 0, intensity)
+        );
     }
 
     static (GpuTexture, RenderTarget) NewGlow(int width)
@@ -64,15 +70,17 @@ sealed class PostPass
         _glows = [NewGlow(width), NewGlow(width)];
     }
 
-    ShaderProgram ShaderFor(Step step, bool smooths = false, bool blooms = false)
+    /// <param name="stretches">The picture is smaller than the window, and is spread over it.</param>
+    ShaderProgram ShaderFor(Step step, bool smooths = false, bool blooms = false, bool stretches = false)
     {
-        if (!_shaders.TryGetValue((step, smooths, blooms), out var shader))
-            _shaders[(step, smooths, blooms)] = shader = new ShaderProgram(
+        if (!_shaders.TryGetValue((step, smooths, blooms, stretches), out var shader))
+            _shaders[(step, smooths, blooms, stretches)] = shader = new ShaderProgram(
                 "screen",
                 "post",
                 ("PASS", (int)step),
                 ("SMOOTH", smooths ? 1 : 0),
-                ("BLOOM", blooms ? 1 : 0)
+                ("BLOOM", blooms ? 1 : 0),
+                ("STRETCH", stretches ? 1 : 0)
             );
         return shader;
     }

@@ -8,6 +8,10 @@ namespace Tarnwick.Desktop;
 /// <param name="DetailReach">Scales the distances at which models lose detail.</param>
 /// <param name="LampReach">Metres from the edge of its light at which a lamp has faded out by night.</param>
 /// <param name="SmoothsEdges">Softens edges afterwards: coarser than more samples, and far cheaper.</param>
+/// <param name="WorldScale">
+/// The share of the window's width and height at which the world is drawn, to be stretched over the window after. The
+/// screens are always drawn at the window's own size.
+/// </param>
 sealed record RenderQuality(
     int ShadowSize,
     float ShadowRadius,
@@ -18,7 +22,8 @@ sealed record RenderQuality(
     bool HasSnowGrain,
     float LampReach = 200,
     bool SmoothsEdges = false,
-    int ShadowSteps = 1
+    int ShadowSteps = 1,
+    float WorldScale = 1
 )
 {
     static readonly RenderQuality[] OnGraphicsCard =
@@ -34,12 +39,17 @@ sealed record RenderQuality(
     static readonly RenderQuality[] InSoftware =
     [
         new(1024, 26, 1, 12, 0, 0.5f, false, LampReach: 22, ShadowSteps: 4),
-        new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50, SmoothsEdges: true),
+        // Softening the edges afterwards took a fifth of the frame, in a pass over every pixel of the window. A world drawn
+        // a little smaller has its edges softened as it is stretched over the window, and costs a third less to fill.
+        new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50, WorldScale: 0.786f),
         new(2048, 46, 2, 4, 0, 1, true, SmoothsEdges: true),
         new(2048, 48, 2, 4, 0, 1, true, LampReach: 90, SmoothsEdges: true),
     ];
 
-    public bool IsFinishedOffscreen => Samples > 0 || SmoothsEdges;
+    public bool IsFinishedOffscreen => Samples > 0 || SmoothsEdges || WorldScale < 1;
+
+    /// <summary>The size in pixels of a world drawn for a window this wide or high.</summary>
+    public int WorldSize(int windowSize) => Math.Max((int)MathF.Round(windowSize * WorldScale), 1);
 
     public static RenderQuality Current =>
         (Gpu.IsSoftware ? InSoftware : OnGraphicsCard)[Math.Clamp(RenderSettings.QualityLevel, 0, 3)];
