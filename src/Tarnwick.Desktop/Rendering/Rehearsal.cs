@@ -2,11 +2,11 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// A driver compiles a shader when it is first drawn with, which would stall the game at the first lamp or the first
-/// dusk, or at the outline of the first thing in reach. So while only a menu or a loading screen shows, a speck is drawn
-/// unseen in each kind of light and outlined, one to a frame. Then come a portrait and two blank pictures, each with the
-/// smaller copies that the driver makes for a portrait or a blank texture of the screens: a software renderer makes
-/// those with shaders of its own, one for square sizes that halve evenly and one for the rest, at a tenth of a second
-/// each.
+/// dusk, or at the outline of the first thing in reach. So while only a menu or a loading screen shows, a speck is
+/// drawn unseen in each kind of light and outlined, one to a frame, after the stretch of a world drawn smaller than
+/// the window where the level draws it so. Then come a portrait and two blank pictures, each with the smaller copies
+/// that the driver makes for a portrait or a blank texture of the screens: a software renderer makes those with
+/// shaders of its own, one for square sizes that halve evenly and one for the rest, at a tenth of a second each.
 /// </summary>
 sealed class Rehearsal(SceneRenderer renderer)
 {
@@ -35,6 +35,11 @@ sealed class Rehearsal(SceneRenderer renderer)
 
     readonly Action<SceneView, RenderTarget>[] _steps =
     [
+        (view, _) =>
+        {
+            if (view.Quality.WorldScale < 1)
+                renderer.Post.RehearseStretch(view.Quality.SmoothsEdges);
+        },
         Draw(renderer, Acts[0]),
         // Something in reach is outlined within seconds of play, so that comes straight after the first light.
         (view, target) => renderer.RehearseOutline(Speck, view, target),

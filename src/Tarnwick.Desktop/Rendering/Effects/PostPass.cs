@@ -3,7 +3,10 @@ using static Tarnwick.Desktop.Gpu;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Brings the finished picture to the window: with softened edges, bloom and darker corners, as far as each is wanted.</summary>
+/// <summary>
+/// Brings the finished picture to the window: stretched over it if drawn smaller, with softened edges, bloom and darker
+/// corners, as far as each is wanted.
+/// </summary>
 sealed class PostPass
 {
     const int GlowHeight = 135;
@@ -40,6 +43,19 @@ sealed class PostPass
             window,
             new Vector4(0, 0, 0, intensity)
         );
+    }
+
+    /// <summary>
+    /// Stretches a speck over a few pixels, so that the driver builds the shader that stretches a world drawn smaller
+    /// than the window before the first frame of play needs it.
+    /// </summary>
+    public void RehearseStretch(bool smoothsEdges)
+    {
+        using var speck = new GpuTexture(1, 1);
+        using var print = new GpuTexture(2, 2);
+        using var target = RenderTarget.Into(print);
+        Gl.Disable(EnableCap.DepthTest);
+        Run(ShaderFor(Step.Finish, smoothsEdges, stretches: true), speck, target, Vector4.Zero);
     }
 
     static (GpuTexture, RenderTarget) NewGlow(int width)

@@ -39,8 +39,9 @@ sealed record RenderQuality(
     static readonly RenderQuality[] InSoftware =
     [
         new(1024, 26, 1, 12, 0, 0.5f, false, LampReach: 22, ShadowSteps: 4),
-        // Softening the edges afterwards took a fifth of the frame, in a pass over every pixel of the window. A world drawn
-        // a little smaller has its edges softened as it is stretched over the window, and costs a third less to fill.
+        // Softening the edges afterwards took a fifth of the frame, in a pass over every pixel of the window. A world
+        // drawn a little smaller has its edges softened as it is stretched over the window, and costs nearly two
+        // fifths less to fill.
         new(2048, 40, 1, 6, 0, 0.85f, true, LampReach: 50, WorldScale: 0.786f),
         new(2048, 46, 2, 4, 0, 1, true, SmoothsEdges: true),
         new(2048, 48, 2, 4, 0, 1, true, LampReach: 90, SmoothsEdges: true),
