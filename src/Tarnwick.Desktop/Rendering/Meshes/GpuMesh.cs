@@ -30,6 +30,7 @@ sealed unsafe class GpuMesh : IDisposable
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, stride, 20);
         for (uint row = 0; row < PoseRows; row++)
             Gl.VertexAttribDivisor(FirstPoseAttribute + row, 1);
+        SettleLayout();
     }
 
     /// <summary>Draws the mesh once for each of a run of poses in a buffer.</summary>
@@ -43,6 +44,36 @@ sealed unsafe class GpuMesh : IDisposable
             FirstUses.End(FirstUseKind.Mesh, start);
         }
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
+        PointPosesAt(first);
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)mesh.Vertices.Length,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)count
+        );
+    }
+
+    /// <summary>
+    /// The software renderer lays a vertex array out another way for its vertex program once the array has changed more
+    /// than four times, and compiles each program once for each layout: on a first launch, a tenth of a second and up
+    /// to twenty megabytes each time. The poses are pointed at afresh for every draw, so every mesh in play soon has the
+    /// second layout, while a rehearsal or a mesh new to the view drew with the first. Each array is given its lasting
+    /// layout at once, by changes that each end in a draw of nothing. Other drivers draw nothing and compile nothing for
+    /// them.
+    /// </summary>
+    void SettleLayout()
+    {
+        const int Changes = 6;
+        for (int change = 0; change < Changes; change++)
+        {
+            PointPosesAt(change % 2);
+            Gl.DrawElementsInstanced(PrimitiveType.Triangles, 0, DrawElementsType.UnsignedInt, null, 0);
+        }
+    }
+
+    void PointPosesAt(int first)
+    {
         for (int row = 0; row < PoseRows; row++)
             Attribute(
                 FirstPoseAttribute + (uint)row,
@@ -51,13 +82,6 @@ sealed unsafe class GpuMesh : IDisposable
                 sizeof(Matrix4x4),
                 first * sizeof(Matrix4x4) + row * sizeof(Vector4)
             );
-        Gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            (uint)mesh.Vertices.Length,
-            DrawElementsType.UnsignedInt,
-            null,
-            (uint)count
-        );
     }
 
     public void Dispose()
