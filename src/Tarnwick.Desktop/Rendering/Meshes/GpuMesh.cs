@@ -55,12 +55,13 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// The software renderer lays a vertex array out another way for its vertex program once the array has changed more
-    /// than four times, and compiles each program once for each layout: on a first launch, a tenth of a second and up
-    /// to twenty megabytes each time. The poses are pointed at afresh for every draw, so every mesh in play soon has the
-    /// second layout, while a rehearsal or a mesh new to the view drew with the first. Each array is given its lasting
-    /// layout at once, by changes that each end in a draw of nothing. Other drivers draw nothing and compile nothing for
-    /// them.
+    /// The driver lays a vertex array out another way once the array has changed more than four times (in the versions
+    /// seen so far), and the software renderer compiles each vertex program once for each layout: on a first launch, a
+    /// tenth of a second and up to twenty megabytes each time. The poses are pointed at afresh for every draw, so every
+    /// mesh in steady play has the second layout, while a rehearsal or a mesh new to the view would draw with the
+    /// first. Each array is given its lasting layout at once instead: each change is counted when a draw follows it,
+    /// even a draw of nothing, and only a pointer that really moves counts as one, hence two places taken in turn and
+    /// a change to spare. A driver should draw and compile nothing for these.
     /// </summary>
     void SettleLayout()
     {
