@@ -23,6 +23,11 @@ sealed unsafe class GameWindow : IDisposable
     readonly PictureTextures _pictures;
     readonly CanvasRenderer _canvases;
     readonly WorldPresenter _world;
+    FramePresenter? _presenter;
+    bool _canPresent = true;
+
+    // Who shows the frame that is pending: the presenter that took it, or the window itself.
+    FramePresenter? _shownBy;
 
     // A frame drawn and not yet shown.
     bool _isPending;
@@ -60,8 +65,10 @@ sealed unsafe class GameWindow : IDisposable
     {
         Prepare();
         Present();
-        Compose();
-        Gpu.StartFilling();
+        if (Compose() is { } presenter)
+            presenter.Show();
+        else
+            Gpu.StartFilling();
         _isPending = true;
     }
 
@@ -70,10 +77,11 @@ sealed unsafe class GameWindow : IDisposable
     {
         Prepare();
         Present();
-        Compose();
+        var presenter = Compose();
         SavePixels(path);
-        Raylib.EndDrawing();
-        StreamBuffer.FrameShown();
+        _isPending = true;
+        presenter?.Show();
+        Present();
     }
 
     /// <summary>Paints a little of what the screens are expected to show soon. For the time left before a frame is due.</summary>
@@ -89,6 +97,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _presenter?.Dispose();
         _canvases.Dispose();
         Raylib.CloseWindow();
     }
@@ -105,6 +114,7 @@ sealed unsafe class GameWindow : IDisposable
 
     static void SavePixels(string path)
     {
+        Gpu.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.ReadFramebuffer, RenderTarget.WindowFramebuffer);
         using var upsideDown = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         Gpu.Gl.ReadPixels(
             0,
@@ -155,24 +165,62 @@ sealed unsafe class GameWindow : IDisposable
             _world.Prepare(camera, Width, Height);
     }
 
+    // A frame that a presenter took is on its way to the screen already, and only the window's events are left.
     void Present()
     {
         if (_isPending)
         {
-            Raylib.EndDrawing();
+            if (_shownBy is null)
+                Raylib.EndDrawing();
+            else
+                Raylib.PollInputEvents();
             StreamBuffer.FrameShown();
         }
         _isPending = false;
     }
 
-    void Compose()
+    /// <returns>The presenter that is to show the frame, if the window does not.</returns>
+    FramePresenter? Compose()
     {
+        _shownBy = null;
         if (!IsShown)
-            return;
+        {
+            // The window shows the next frame itself, and only one thread may show the window's frames at a time.
+            _presenter?.Catch();
+            return null;
+        }
         FitScreen();
         Raylib.BeginDrawing();
+        _shownBy = PresenterFor(RenderQuality.Current);
+        var frame = _shownBy?.Frame(Width, Height);
+        RenderTarget.WindowFramebuffer = frame?.Framebuffer ?? 0;
+        frame?.Bind();
         DrawWorld();
         Gpu.StartFilling();
         _canvases.DrawScreen(Width, Height);
+        if (_shownBy != null)
+            Rlgl.DrawRenderBatchActive();
+        return _shownBy;
+    }
+
+    // It pays only where the world is drawn straight into the window. A world drawn aside is read back to be stretched
+    // over the window, which waits for its filling anyway, and the frames held for the presenter would take memory.
+    FramePresenter? PresenterFor(RenderQuality quality)
+    {
+        if (quality.IsFinishedOffscreen)
+        {
+            _presenter?.Dispose();
+            return _presenter = null;
+        }
+        if (_presenter is null && _canPresent)
+            _canPresent = (_presenter = FramePresenter.TryStart()) != null;
+        // Screens without the world need no help, and the frames held for the presenter would sit beside a scene
+        // being built behind a loading screen.
+        if (Camera.Main is null)
+        {
+            _presenter?.Rest();
+            return null;
+        }
+        return _presenter;
     }
 }

@@ -41,9 +41,9 @@ sealed class RealGame : IDisposable
         Environment.GetEnvironmentVariable("TARNWICK_EXECUTABLE")
         ?? Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop");
 
-    int Width { get; }
+    int Width { get; set; }
 
-    int Height { get; }
+    int Height { get; set; }
 
     public static Process Start(params string[] arguments) =>
         Process.Start(new ProcessStartInfo(Executable, arguments) { RedirectStandardError = true })!;
@@ -60,6 +60,13 @@ sealed class RealGame : IDisposable
 
     public void Send(params string[] events) => Run("xdotool", events);
 
+    /// <summary>As a player drags the window's corner.</summary>
+    public void Resize(int width, int height)
+    {
+        Send("windowsize", "--sync", _window, $"{width}", $"{height}");
+        (Width, Height) = (width, height);
+    }
+
     /// <summary>The share of the window that is as bright as snow, and how many different colours it shows.</summary>
     public (float Snow, int Colours) Look() =>
         Pixels() is [_, ..] pixels
@@ -75,12 +82,16 @@ sealed class RealGame : IDisposable
         using var bytes = new MemoryStream();
         dump.StandardOutput.BaseStream.CopyTo(bytes);
         var file = bytes.ToArray();
-        if (file.Length < Width * Height * 3)
+        if (file.Length < 100)
             return [];
 
-        // The header gives the length of a row; the rows themselves, blue first, end the file.
-        var pixelSize = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(48)) / Width;
-        var pixels = new int[Width * Height];
+        // The header gives the size and the length of a row; the rows themselves, blue first, end the file.
+        int width = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)),
+            height = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20));
+        if (width <= 0 || file.Length < width * height * 3)
+            return [];
+        var pixelSize = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(48)) / width;
+        var pixels = new int[width * height];
         for (int i = 0, at = file.Length - pixels.Length * pixelSize; i < pixels.Length; i++, at += pixelSize)
             pixels[i] = file[at] | file[at + 1] << 8 | file[at + 2] << 16;
         return pixels;

@@ -41,6 +41,22 @@ sealed class WindowCheck : Script
         AssertRefused("--no-such-option");
     }
 
+    // At the lowest quality in software, a thread of its own shows the frames.
+    [WindowCheck("low-quality")]
+    void ShowsFramesAtLowQualityThroughAResize()
+    {
+        SaveAtNoonInTheMeadow();
+        Game.Quit();
+        SaveStore.Save(Settings.SettingsDataFilename, new SettingsData { RateDone = true, Quality = QualityTypes.Low });
+
+        using var real = new RealGame(Game.DataDirectory);
+        real.Until(() => real.Look() is { Snow: > 0.5f, Colours: > 2000 }, "a snowy picture");
+        real.Resize(1280, 720);
+        real.Until(() => real.Look() is { Snow: > 0.5f, Colours: > 2000 }, "a snowy picture after a resize");
+        real.Press("Escape");
+        real.Until(() => real.Look().Snow < 0.2f, "the pause window");
+    }
+
     static void AssertRefused(params string[] arguments)
     {
         using var second = RealGame.Start(arguments);

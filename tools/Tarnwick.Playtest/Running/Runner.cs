@@ -42,8 +42,11 @@ static class Runner
             ? [.. languages.SelectMany(language => scripts.Select(script => (script.Name, (Languages?)language)))]
             : scripts.ConvertAll(script => (script.Name, (Languages?)null));
 
+        // Real windows share one screen, where each is found by its title.
         var passed =
-            jobs.Count > 1 && options is { DataDirectory: null, ShowsWindow: false }
+            jobs.Count > 1
+            && options is { DataDirectory: null, ShowsWindow: false }
+            && typeof(TMark) != typeof(WindowCheckAttribute)
                 ? RunSideBySide(jobs)
                 : jobs.Count(job =>
                     RunHere(
