@@ -77,7 +77,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         Prepare();
         Present();
-        var presenter = Compose();
+        var presenter = Compose(isSaved: true);
         SavePixels(path);
         _isPending = true;
         presenter?.Show();
@@ -135,11 +135,12 @@ sealed unsafe class GameWindow : IDisposable
         upright.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    void DrawWorld()
+    /// <param name="finisher">Finishes the world where it is drawn aside, on a thread of its own.</param>
+    void DrawWorld(FramePresenter? finisher)
     {
         if (Camera.Main is { } camera)
         {
-            _world.Draw(camera, Width, Height);
+            _world.Draw(camera, Width, Height, finisher);
             return;
         }
         if (IsLive)
@@ -180,7 +181,8 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <returns>The presenter that is to show the frame, if the window does not.</returns>
-    FramePresenter? Compose()
+    /// <param name="isSaved">The frame is read back whole before it is shown.</param>
+    FramePresenter? Compose(bool isSaved = false)
     {
         _shownBy = null;
         if (!IsShown)
@@ -191,11 +193,12 @@ sealed unsafe class GameWindow : IDisposable
         }
         FitScreen();
         Raylib.BeginDrawing();
-        _shownBy = PresenterFor(RenderQuality.Current);
-        var frame = _shownBy?.Frame(Width, Height);
+        var quality = RenderQuality.Current;
+        _shownBy = PresenterFor(quality);
+        var frame = _shownBy?.Frame(Width, Height, hasDepth: !quality.IsFinishedOffscreen);
         RenderTarget.WindowFramebuffer = frame?.Framebuffer ?? 0;
         frame?.Bind();
-        DrawWorld();
+        DrawWorld(isSaved ? null : _shownBy);
         Gpu.StartFilling();
         _canvases.DrawScreen(Width, Height);
         if (_shownBy != null)
@@ -203,11 +206,11 @@ sealed unsafe class GameWindow : IDisposable
         return _shownBy;
     }
 
-    // It pays only where the world is drawn straight into the window. A world drawn aside is read back to be stretched
-    // over the window, which waits for its filling anyway, and the frames held for the presenter would take memory.
+    // A world drawn aside is finished on the presenter's thread where that takes a single pass. Several passes, each
+    // reading the last, would wait for the filling of each.
     FramePresenter? PresenterFor(RenderQuality quality)
     {
-        if (quality.IsFinishedOffscreen)
+        if (quality.IsFinishedOffscreen && !WorldPresenter.IsFinishedInOnePass(quality))
         {
             _presenter?.Dispose();
             return _presenter = null;
