@@ -49,12 +49,6 @@ sealed unsafe class FramePresenter : IDisposable
     // filling after all.
     const int FrameCount = 3;
 
-    // A world drawn beside the frame leaves the game's thread the slower of the two, and two frames in turn keep up
-    // as well as three, in less memory. The third's turn is then held back.
-    const int FramesBesideWorlds = 2;
-
-    int _inTurn = FrameCount;
-
     FramePresenter(nint display, nint window, nint context)
     {
         (_display, _window, _context) = (display, window, context);
@@ -165,12 +159,6 @@ sealed unsafe class FramePresenter : IDisposable
         if (hasDepth)
             _depth = RenderTarget.NewBuffer(InternalFormat.Depth24Stencil8, width, height);
         (_size, _hasDepth) = ((width, height), hasDepth);
-        int inTurn = hasDepth ? FrameCount : FramesBesideWorlds;
-        for (; _inTurn > inTurn; _inTurn--)
-            _free.Wait();
-        for (; _inTurn < inTurn; _inTurn++)
-            _free.Release();
-        _next = 0;
     }
 
     /// <summary>Lets go of the frames until the next is asked for, once those sent are on the screen.</summary>
@@ -196,14 +184,14 @@ sealed unsafe class FramePresenter : IDisposable
         lock (_sent)
             _sent.Enqueue(new Sent(picture.Id, picture.Width, picture.Height, fence, world, _finish));
         (_finish, _isHeld) = (null, false);
-        _next = (_next + 1) % _inTurn;
+        _next = (_next + 1) % FrameCount;
         _due.Release();
     }
 
     /// <summary>Waits until the frames sent are on the screen.</summary>
     public void Catch()
     {
-        int sent = _inTurn - (_isHeld ? 1 : 0);
+        int sent = FrameCount - (_isHeld ? 1 : 0);
         for (int i = 0; i < sent; i++)
             _free.Wait();
         _free.Release(sent);
