@@ -21,7 +21,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
         _prepared = (camera, width, height, view);
     }
 
-    /// <param name="finisher">Finishes a world drawn aside, in a single pass, on a thread of its own.</param>
+    /// <param name="finisher">Finishes a world drawn aside in one pass, where it can, on a thread of its own.</param>
     public void Draw(Camera camera, int width, int height, FramePresenter? finisher = null)
     {
         using var state = GlState.OfWindow(width, height);
@@ -33,8 +33,8 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
                 ? seen
                 : _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
         _prepared = null;
-        var effects = Visuals.PostProcessors is [.., var last] ? last : null;
-        if (finisher != null && effects is null && quality.IsFinishedOffscreen)
+        var effects = Effects;
+        if (effects is null && quality.IsFinishedOffscreen && IsFinishedInOnePass(quality) && finisher != null)
         {
             DrawForFinisher(camera, view, width, height, finisher);
             return;
@@ -50,6 +50,11 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
         offscreen.Resolve();
         renderer.Post.Draw(offscreen.Texture, Window(width, height), quality.SmoothsEdges, effects, sceneLight);
     }
+
+    /// <summary>Whether a world drawn aside in this quality is finished in a single pass over one sample to a pixel.</summary>
+    public static bool IsFinishedInOnePass(RenderQuality quality) => quality.Samples == 0 && Effects is null;
+
+    static PostProcessing? Effects => Visuals.PostProcessors is [.., var last] ? last : null;
 
     void DrawForFinisher(Camera camera, in SceneView view, int width, int height, FramePresenter finisher)
     {

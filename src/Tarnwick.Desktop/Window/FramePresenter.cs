@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using static Tarnwick.Desktop.Gpu;
@@ -38,7 +37,6 @@ sealed unsafe class FramePresenter : IDisposable
     uint _depth;
     uint _worldDepth;
     ShaderProgram? _finish;
-    readonly HashSet<ShaderProgram> _rehearsed = [];
     int _next;
     bool _isHeld;
     bool _isCurrent;
@@ -113,8 +111,9 @@ sealed unsafe class FramePresenter : IDisposable
     }
 
     /// <summary>
-    /// The target that the world of the frame being drawn goes into, to be finished here under the screens. The
-    /// screens are then drawn over a clear frame, whose alpha keeps how much of each pixel they cover.
+    /// The target that the world of the frame being drawn goes into, smaller than the window, to be stretched over it
+    /// here under the screens. They are then drawn over a clear frame, whose alpha keeps how much of each pixel they
+    /// cover.
     /// </summary>
     public RenderTarget World(int width, int height)
     {
@@ -134,22 +133,6 @@ sealed unsafe class FramePresenter : IDisposable
 
     /// <summary>Has the world of the frame being drawn stretched over it with this shader, which reads the picture's slot.</summary>
     public void FinishWorld(ShaderProgram finish) => _finish = finish;
-
-    /// <summary>
-    /// Has this thread finish a tiny world, as it will a world of this size: the renderer builds a shader anew for
-    /// each context and way of blending, and the first frame of play would otherwise wait for it. Once for each shader.
-    /// </summary>
-    public void Rehearse(ShaderProgram finish, int worldWidth, int worldHeight)
-    {
-        if (!_rehearsed.Add(finish))
-            return;
-        lock (_sent)
-            _sent.Enqueue(new Sent(0, SizeLike(worldWidth), SizeLike(worldHeight), 0, 0, finish));
-        _due.Release();
-    }
-
-    // Whether a side is a power of two is compiled in too.
-    static int SizeLike(int size) => BitOperations.IsPow2(size) ? 2 : 3;
 
     // The frames share one depth buffer, and so do the worlds: the game's thread draws them one after another, and the
     // renderer fills them in that order too.
@@ -233,8 +216,8 @@ sealed unsafe class FramePresenter : IDisposable
         _started.Set();
         if (!_isCurrent)
             return;
-        // Framebuffers and arrays of vertices are the kinds of object that contexts do not share.
         uint reader = Gl.GenFramebuffer();
+        // Arrays of vertices are the one kind of object that a context does not share.
         uint noVertices = Gl.GenVertexArray();
         while (true)
         {
@@ -244,11 +227,6 @@ sealed unsafe class FramePresenter : IDisposable
             Sent frame;
             lock (_sent)
                 frame = _sent.Dequeue();
-            if (frame.Texture == 0)
-            {
-                RehearseWorldUnder(frame, reader, noVertices);
-                continue;
-            }
             Gl.ClientWaitSync(frame.Fence, 0u, ulong.MaxValue);
             Gl.DeleteSync(frame.Fence);
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, reader);
@@ -290,25 +268,6 @@ sealed unsafe class FramePresenter : IDisposable
         MakeCurrent(_display, 0, 0);
     }
 
-    static void RehearseWorldUnder(Sent rehearsal, uint framebuffer, uint noVertices)
-    {
-        using var world = new GpuTexture(rehearsal.Width, rehearsal.Height);
-        using var frame = new GpuTexture(2, 2);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Attach(frame.Id);
-        DrawWorldUnder(rehearsal with { World = world.Id, Width = 2, Height = 2 }, rehearsal.Finish!, noVertices);
-        Attach(0);
-    }
-
-    static void Attach(uint texture) =>
-        Gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            texture,
-            0
-        );
-
     // The screens' pixels say in their alpha how much of the world still shows through them.
     static void DrawWorldUnder(in Sent frame, ShaderProgram finish, uint noVertices)
     {
@@ -324,7 +283,6 @@ sealed unsafe class FramePresenter : IDisposable
         Gl.BindTexture(TextureTarget.Texture2D, 0);
     }
 
-    /// <param name="Texture">The frame; 0 for a rehearsal, which has the world's size.</param>
     /// <param name="World">The world to stretch under the screens, with <paramref name="Finish"/>; 0 for none.</param>
     readonly record struct Sent(uint Texture, int Width, int Height, nint Fence, uint World, ShaderProgram? Finish);
 

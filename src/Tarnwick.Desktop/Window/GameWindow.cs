@@ -206,11 +206,11 @@ sealed unsafe class GameWindow : IDisposable
         return _shownBy;
     }
 
-    // Where the world is drawn straight into the frame, or drawn smaller only to be stretched over it, which the
-    // presenter's thread does too. Bloom takes several passes, each reading the last, and each would wait for the filling.
+    // A world drawn aside is finished on the presenter's thread where that takes a single pass. Several passes, each
+    // reading the last, would wait for the filling of each.
     FramePresenter? PresenterFor(RenderQuality quality)
     {
-        if (quality.IsFinishedOffscreen && quality is not { Samples: 0, WorldScale: < 1 })
+        if (quality.IsFinishedOffscreen && !WorldPresenter.IsFinishedInOnePass(quality))
         {
             _presenter?.Dispose();
             return _presenter = null;
@@ -222,12 +222,6 @@ sealed unsafe class GameWindow : IDisposable
         if (Camera.Main is null)
         {
             _presenter?.Rest();
-            if (quality.IsFinishedOffscreen)
-                _presenter?.Rehearse(
-                    _renderer.Post.Finishing(quality.SmoothsEdges, stretches: true),
-                    quality.WorldSize(Width),
-                    quality.WorldSize(Height)
-                );
             return null;
         }
         return _presenter;

@@ -35,12 +35,6 @@ sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Whether the game has a thread of this name, as Linux keeps it.</summary>
-    public bool HasThread(string name) =>
-        Directory
-            .EnumerateDirectories($"/proc/{_process.Id}/task")
-            .Any(task => File.Exists($"{task}/comm") && File.ReadAllText($"{task}/comm").Trim() == name);
-
     public bool ShowsAnything => Pixels() is [var first, ..] all && all.AsSpan().ContainsAnyExcept(first);
 
     static string Executable =>

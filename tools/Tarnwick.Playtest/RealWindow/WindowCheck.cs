@@ -57,7 +57,6 @@ sealed class WindowCheck : Script
 
         using var real = new RealGame(Game.DataDirectory);
         real.Until(() => real.Look() is { Snow: > 0.5f, Colours: > 2000 }, "a snowy picture");
-        Assert.True(real.HasThread("Frame presenter"), "No thread of its own shows the frames.");
         real.Resize(1280, 720);
         real.Until(() => real.Look() is { Snow: > 0.5f, Colours: > 2000 }, "a snowy picture after a resize");
         real.Press("Escape");
