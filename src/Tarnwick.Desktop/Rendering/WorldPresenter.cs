@@ -21,8 +21,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
         _prepared = (camera, width, height, view);
     }
 
-    /// <param name="finisher">Finishes a world drawn aside in one pass, where it can, on a thread of its own.</param>
-    public void Draw(Camera camera, int width, int height, FramePresenter? finisher = null)
+    public void Draw(Camera camera, int width, int height)
     {
         using var state = GlState.OfWindow(width, height);
         var quality = RenderQuality.Current;
@@ -33,12 +32,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
                 ? seen
                 : _glide.Follow(camera, SceneView.Of(camera, (float)width / height, quality));
         _prepared = null;
-        var effects = Effects;
-        if (effects is null && quality.IsFinishedOffscreen && IsFinishedInOnePass(quality) && finisher != null)
-        {
-            DrawForFinisher(camera, view, width, height, finisher);
-            return;
-        }
+        var effects = Visuals.PostProcessors is [.., var last] ? last : null;
         var offscreen = effects != null || quality.IsFinishedOffscreen ? Offscreen(width, height, quality) : null;
 
         renderer.DrawGame(camera, view, offscreen?.Target ?? Window(width, height));
@@ -49,29 +43,6 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
             return;
         offscreen.Resolve();
         renderer.Post.Draw(offscreen.Texture, Window(width, height), quality.SmoothsEdges, effects, sceneLight);
-    }
-
-    /// <summary>Whether a world drawn aside in this quality is finished in a single pass over one sample to a pixel.</summary>
-    public static bool IsFinishedInOnePass(RenderQuality quality) => quality.Samples == 0 && Effects is null;
-
-    static PostProcessing? Effects => Visuals.PostProcessors is [.., var last] ? last : null;
-
-    void DrawForFinisher(Camera camera, in SceneView view, int width, int height, FramePresenter finisher)
-    {
-        // The finisher keeps worlds of its own.
-        _offscreen?.Texture.Dispose();
-        _offscreen?.Dispose();
-        _offscreen = null;
-
-        var quality = view.Quality;
-        var world = finisher.World(quality.WorldSize(width), quality.WorldSize(height));
-        renderer.DrawGame(camera, view, world);
-        DrawCanvases(view);
-        bool stretches = (world.Width, world.Height) != (width, height);
-        finisher.FinishWorld(renderer.Post.Finishing(quality.SmoothsEdges, stretches));
-        Window(width, height).Bind();
-        Gl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     /// <summary>For frames that have no camera. It leaves rubbish in the window.</summary>

@@ -10,10 +10,6 @@ namespace Tarnwick.Desktop;
 /// with nothing sent meanwhile. Here the game draws each frame into a target of its own and goes straight on to the
 /// next, while this thread waits for the frame to be filled, copies it into the window and shows it, in a context that
 /// shares the game's. Only for a software renderer, and only where the window's context was made through X.
-/// <para>
-/// A world drawn smaller than the window is stretched over it here too. Reading a picture that is still being filled
-/// makes the game's thread wait for all that it has sent; this thread waits for the frame anyway.
-/// </para>
 /// </summary>
 sealed unsafe class FramePresenter : IDisposable
 {
@@ -28,15 +24,10 @@ sealed unsafe class FramePresenter : IDisposable
     readonly SemaphoreSlim _due = new(0);
     readonly SemaphoreSlim _free = new(FrameCount);
     readonly (GpuTexture Texture, RenderTarget Target)?[] _frames = new (GpuTexture, RenderTarget)?[FrameCount];
-    readonly (GpuTexture Texture, RenderTarget Target)?[] _worlds = new (GpuTexture, RenderTarget)?[FrameCount];
-    readonly Queue<Sent> _sent = [];
+    readonly Queue<(uint Texture, int Width, int Height, nint Sent)> _sent = [];
     readonly ManualResetEventSlim _started = new();
     (int Width, int Height) _size;
-    (int Width, int Height) _worldSize;
-    bool _hasDepth;
     uint _depth;
-    uint _worldDepth;
-    ShaderProgram? _finish;
     int _next;
     bool _isHeld;
     bool _isCurrent;
@@ -94,54 +85,27 @@ sealed unsafe class FramePresenter : IDisposable
     /// The target that this frame is drawn into, the window's size. It waits only while the frame drawn into it last is
     /// still to be shown, which it is only if the renderer is more than a frame behind.
     /// </summary>
-    /// <param name="hasDepth">The world is drawn straight into it, rather than beside it.</param>
-    public RenderTarget Frame(int width, int height, bool hasDepth)
+    public RenderTarget Frame(int width, int height)
     {
-        if ((_size, _hasDepth) != ((width, height), hasDepth))
-            Resize(width, height, hasDepth);
+        if (_size != (width, height))
+            Resize(width, height);
         if (!_isHeld)
             _free.Wait();
         _isHeld = true;
         if (_frames[_next] is var (_, target))
             return target;
         var picture = new GpuTexture(width, height);
-        var frame = RenderTarget.Into(picture);
-        _frames[_next] = (picture, hasDepth ? frame.WithDepthBuffer(_depth) : frame);
+        _frames[_next] = (picture, RenderTarget.Into(picture).WithDepthBuffer(_depth));
         return _frames[_next]!.Value.Target;
     }
 
-    /// <summary>
-    /// The target that the world of the frame being drawn goes into, smaller than the window, to be stretched over it
-    /// here under the screens. They are then drawn over a clear frame, whose alpha keeps how much of each pixel they
-    /// cover.
-    /// </summary>
-    public RenderTarget World(int width, int height)
-    {
-        if (_worldSize != (width, height))
-        {
-            Catch();
-            ForgetWorlds();
-            _worldDepth = RenderTarget.NewBuffer(InternalFormat.Depth24Stencil8, width, height);
-            _worldSize = (width, height);
-        }
-        if (_worlds[_next] is var (_, target))
-            return target;
-        var picture = new GpuTexture(width, height);
-        _worlds[_next] = (picture, RenderTarget.Into(picture).WithDepthBuffer(_worldDepth));
-        return _worlds[_next]!.Value.Target;
-    }
-
-    /// <summary>Has the world of the frame being drawn stretched over it with this shader, which reads the picture's slot.</summary>
-    public void FinishWorld(ShaderProgram finish) => _finish = finish;
-
-    // The frames share one depth buffer, and so do the worlds: the game's thread draws them one after another, and the
-    // renderer fills them in that order too.
-    void Resize(int width, int height, bool hasDepth)
+    // The frames share one depth buffer: the game's thread draws them one after another, and the renderer fills them in
+    // that order too.
+    void Resize(int width, int height)
     {
         Rest();
-        if (hasDepth)
-            _depth = RenderTarget.NewBuffer(InternalFormat.Depth24Stencil8, width, height);
-        (_size, _hasDepth) = ((width, height), hasDepth);
+        _depth = RenderTarget.NewBuffer(InternalFormat.Depth24Stencil8, width, height);
+        _size = (width, height);
     }
 
     /// <summary>Lets go of the frames until the next is asked for, once those sent are on the screen.</summary>
@@ -151,8 +115,7 @@ sealed unsafe class FramePresenter : IDisposable
             return;
         Catch();
         for (int frame = 0; frame < FrameCount; frame++)
-            Forget(_frames, frame);
-        ForgetWorlds();
+            Forget(frame);
         Gl.DeleteRenderbuffer(_depth);
         (_depth, _size) = (0, (0, 0));
     }
@@ -161,12 +124,11 @@ sealed unsafe class FramePresenter : IDisposable
     public void Show()
     {
         var (picture, _) = _frames[_next]!.Value;
-        uint world = _finish is null ? 0 : _worlds[_next]!.Value.Texture.Id;
-        nint fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, 0u);
+        nint sent = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, 0u);
         Gl.Flush();
         lock (_sent)
-            _sent.Enqueue(new Sent(picture.Id, picture.Width, picture.Height, fence, world, _finish));
-        (_finish, _isHeld) = (null, false);
+            _sent.Enqueue((picture.Id, picture.Width, picture.Height, sent));
+        _isHeld = false;
         _next = (_next + 1) % FrameCount;
         _due.Release();
     }
@@ -191,22 +153,13 @@ sealed unsafe class FramePresenter : IDisposable
         RenderTarget.WindowFramebuffer = 0;
     }
 
-    static void Forget((GpuTexture, RenderTarget)?[] frames, int frame)
+    void Forget(int frame)
     {
-        if (frames[frame] is not var (texture, target))
+        if (_frames[frame] is not var (texture, target))
             return;
         target.Dispose();
         texture.Dispose();
-        frames[frame] = null;
-    }
-
-    // Only once the frames sent are on the screen.
-    void ForgetWorlds()
-    {
-        for (int frame = 0; frame < FrameCount; frame++)
-            Forget(_worlds, frame);
-        Gl.DeleteRenderbuffer(_worldDepth);
-        (_worldDepth, _worldSize) = (0, (0, 0));
+        _frames[frame] = null;
     }
 
     // A copy reads the frame only once it is filled, so it waits here, and the game's thread goes on meanwhile.
@@ -217,28 +170,24 @@ sealed unsafe class FramePresenter : IDisposable
         if (!_isCurrent)
             return;
         uint reader = Gl.GenFramebuffer();
-        // Arrays of vertices are the one kind of object that a context does not share.
-        uint noVertices = Gl.GenVertexArray();
         while (true)
         {
             _due.Wait();
             if (_isStopping)
                 break;
-            Sent frame;
+            (uint Texture, int Width, int Height, nint Sent) frame;
             lock (_sent)
                 frame = _sent.Dequeue();
-            Gl.ClientWaitSync(frame.Fence, 0u, ulong.MaxValue);
-            Gl.DeleteSync(frame.Fence);
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, reader);
+            Gl.ClientWaitSync(frame.Sent, 0u, ulong.MaxValue);
+            Gl.DeleteSync(frame.Sent);
+            Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
             Gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer,
+                FramebufferTarget.ReadFramebuffer,
                 FramebufferAttachment.ColorAttachment0,
                 TextureTarget.Texture2D,
                 frame.Texture,
                 0
             );
-            if (frame.Finish is { } finish)
-                DrawWorldUnder(frame, finish, noVertices);
             Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
             Gl.BlitFramebuffer(
                 0,
@@ -263,28 +212,9 @@ sealed unsafe class FramePresenter : IDisposable
             SwapBuffers(_display, _window);
             _free.Release();
         }
-        Gl.DeleteVertexArray(noVertices);
         Gl.DeleteFramebuffer(reader);
         MakeCurrent(_display, 0, 0);
     }
-
-    // The screens' pixels say in their alpha how much of the world still shows through them.
-    static void DrawWorldUnder(in Sent frame, ShaderProgram finish, uint noVertices)
-    {
-        Gl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
-        Gl.Enable(EnableCap.Blend);
-        Gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
-        finish.Use();
-        Gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Picture);
-        Gl.BindTexture(TextureTarget.Texture2D, frame.World);
-        Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        // Held here, the world's texture would outlive its deletion on the game's thread.
-        Gl.BindTexture(TextureTarget.Texture2D, 0);
-    }
-
-    /// <param name="World">The world to stretch under the screens, with <paramref name="Finish"/>; 0 for none.</param>
-    readonly record struct Sent(uint Texture, int Width, int Height, nint Fence, uint World, ShaderProgram? Finish);
 
     const string Library = "libGL.so.1";
 

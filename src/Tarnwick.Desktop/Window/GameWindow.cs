@@ -77,7 +77,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         Prepare();
         Present();
-        var presenter = Compose(isSaved: true);
+        var presenter = Compose();
         SavePixels(path);
         _isPending = true;
         presenter?.Show();
@@ -135,12 +135,11 @@ sealed unsafe class GameWindow : IDisposable
         upright.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    /// <param name="finisher">Finishes the world where it is drawn aside, on a thread of its own.</param>
-    void DrawWorld(FramePresenter? finisher)
+    void DrawWorld()
     {
         if (Camera.Main is { } camera)
         {
-            _world.Draw(camera, Width, Height, finisher);
+            _world.Draw(camera, Width, Height);
             return;
         }
         if (IsLive)
@@ -181,8 +180,7 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <returns>The presenter that is to show the frame, if the window does not.</returns>
-    /// <param name="isSaved">The frame is read back whole before it is shown.</param>
-    FramePresenter? Compose(bool isSaved = false)
+    FramePresenter? Compose()
     {
         _shownBy = null;
         if (!IsShown)
@@ -193,12 +191,11 @@ sealed unsafe class GameWindow : IDisposable
         }
         FitScreen();
         Raylib.BeginDrawing();
-        var quality = RenderQuality.Current;
-        _shownBy = PresenterFor(quality);
-        var frame = _shownBy?.Frame(Width, Height, hasDepth: !quality.IsFinishedOffscreen);
+        _shownBy = PresenterFor(RenderQuality.Current);
+        var frame = _shownBy?.Frame(Width, Height);
         RenderTarget.WindowFramebuffer = frame?.Framebuffer ?? 0;
         frame?.Bind();
-        DrawWorld(isSaved ? null : _shownBy);
+        DrawWorld();
         Gpu.StartFilling();
         _canvases.DrawScreen(Width, Height);
         if (_shownBy != null)
@@ -206,11 +203,11 @@ sealed unsafe class GameWindow : IDisposable
         return _shownBy;
     }
 
-    // A world drawn aside is finished on the presenter's thread where that takes a single pass. Several passes, each
-    // reading the last, would wait for the filling of each.
+    // It pays only where the world is drawn straight into the window. A world drawn aside is read back to be stretched
+    // over the window, which waits for its filling anyway, and the frames held for the presenter would take memory.
     FramePresenter? PresenterFor(RenderQuality quality)
     {
-        if (quality.IsFinishedOffscreen && !WorldPresenter.IsFinishedInOnePass(quality))
+        if (quality.IsFinishedOffscreen)
         {
             _presenter?.Dispose();
             return _presenter = null;

@@ -43,17 +43,11 @@ sealed class WindowCheck : Script
 
     // At the lowest quality in software, a thread of its own shows the frames.
     [WindowCheck("low-quality")]
-    void ShowsFramesAtLowQualityThroughAResize() => ShowsFramesThroughAResize(QualityTypes.Low);
-
-    // There the same thread also stretches the world, drawn smaller, under the screens.
-    [WindowCheck("middle-quality")]
-    void ShowsFramesAtMiddleQualityThroughAResize() => ShowsFramesThroughAResize(QualityTypes.Middle);
-
-    void ShowsFramesThroughAResize(QualityTypes quality)
+    void ShowsFramesAtLowQualityThroughAResize()
     {
         SaveAtNoonInTheMeadow();
         Game.Quit();
-        SaveStore.Save(Settings.SettingsDataFilename, new SettingsData { RateDone = true, Quality = quality });
+        SaveStore.Save(Settings.SettingsDataFilename, new SettingsData { RateDone = true, Quality = QualityTypes.Low });
 
         using var real = new RealGame(Game.DataDirectory);
         real.Until(() => real.Look() is { Snow: > 0.5f, Colours: > 2000 }, "a snowy picture");

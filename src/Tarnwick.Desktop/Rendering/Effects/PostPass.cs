@@ -45,10 +45,6 @@ sealed class PostPass
         );
     }
 
-    /// <summary>The shader that finishes a picture with no bloom, for a context that draws it into a target of its own.</summary>
-    public ShaderProgram Finishing(bool smoothsEdges, bool stretches) =>
-        ShaderFor(Step.Finish, smoothsEdges, stretches: stretches);
-
     /// <summary>
     /// Stretches a speck over a few pixels, so that the driver builds the shader that stretches a world drawn smaller
     /// than the window before the first frame of play needs it.
