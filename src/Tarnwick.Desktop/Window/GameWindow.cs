@@ -24,7 +24,11 @@ sealed unsafe class GameWindow : IDisposable
     readonly CanvasRenderer _canvases;
     readonly WorldPresenter _world;
     FramePresenter? _presenter;
-    bool _canPresent = true;
+
+    // Off for now. The software renderer's contexts read each other's drawing state without a lock whenever one of them
+    // reads or shows a picture, and the presenter's showing, while the game's thread drew on, crashed the process in
+    // about one run of the drawing bench in eight.
+    bool _canPresent = false;
 
     // Who shows the frame that is pending: the presenter that took it, or the window itself.
     FramePresenter? _shownBy;

@@ -41,7 +41,7 @@ sealed class WindowCheck : Script
         AssertRefused("--no-such-option");
     }
 
-    // At the lowest quality in software, a thread of its own shows the frames.
+    // The lowest quality draws the world straight into the window, and the others beside it.
     [WindowCheck("low-quality")]
     void ShowsFramesAtLowQualityThroughAResize()
     {
