@@ -61,10 +61,7 @@ sealed class WorldPresenter(SceneRenderer renderer, Action<Matrix4x4> drawWorldC
     }
 
     RenderTarget Window(int width, int height) =>
-        _window =
-            (_window?.Width, _window?.Height, _window?.Framebuffer) == (width, height, RenderTarget.WindowFramebuffer)
-                ? _window!
-                : RenderTarget.Window(width, height);
+        _window = (_window?.Width, _window?.Height) == (width, height) ? _window! : RenderTarget.Window(width, height);
 
     void DrawCanvases(in SceneView view)
     {

@@ -23,15 +23,6 @@ sealed unsafe class GameWindow : IDisposable
     readonly PictureTextures _pictures;
     readonly CanvasRenderer _canvases;
     readonly WorldPresenter _world;
-    FramePresenter? _presenter;
-
-    // Off for now. The software renderer's contexts read each other's drawing state without a lock whenever one of them
-    // reads or shows a picture, and the presenter's showing, while the game's thread drew on, crashed the process in
-    // about one run of the drawing bench in eight.
-    bool _canPresent = false;
-
-    // Who shows the frame that is pending: the presenter that took it, or the window itself.
-    FramePresenter? _shownBy;
 
     // A frame drawn and not yet shown.
     bool _isPending;
@@ -69,10 +60,8 @@ sealed unsafe class GameWindow : IDisposable
     {
         Prepare();
         Present();
-        if (Compose() is { } presenter)
-            presenter.Show();
-        else
-            Gpu.StartFilling();
+        Compose();
+        Gpu.StartFilling();
         _isPending = true;
     }
 
@@ -81,11 +70,10 @@ sealed unsafe class GameWindow : IDisposable
     {
         Prepare();
         Present();
-        var presenter = Compose();
+        Compose();
         SavePixels(path);
-        _isPending = true;
-        presenter?.Show();
-        Present();
+        Raylib.EndDrawing();
+        StreamBuffer.FrameShown();
     }
 
     /// <summary>Paints a little of what the screens are expected to show soon. For the time left before a frame is due.</summary>
@@ -101,7 +89,6 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _presenter?.Dispose();
         _canvases.Dispose();
         Raylib.CloseWindow();
     }
@@ -118,7 +105,6 @@ sealed unsafe class GameWindow : IDisposable
 
     static void SavePixels(string path)
     {
-        Gpu.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.ReadFramebuffer, RenderTarget.WindowFramebuffer);
         using var upsideDown = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         Gpu.Gl.ReadPixels(
             0,
@@ -169,62 +155,24 @@ sealed unsafe class GameWindow : IDisposable
             _world.Prepare(camera, Width, Height);
     }
 
-    // A frame that a presenter took is on its way to the screen already, and only the window's events are left.
     void Present()
     {
         if (_isPending)
         {
-            if (_shownBy is null)
-                Raylib.EndDrawing();
-            else
-                Raylib.PollInputEvents();
+            Raylib.EndDrawing();
             StreamBuffer.FrameShown();
         }
         _isPending = false;
     }
 
-    /// <returns>The presenter that is to show the frame, if the window does not.</returns>
-    FramePresenter? Compose()
+    void Compose()
     {
-        _shownBy = null;
         if (!IsShown)
-        {
-            // The window shows the next frame itself, and only one thread may show the window's frames at a time.
-            _presenter?.Catch();
-            return null;
-        }
+            return;
         FitScreen();
         Raylib.BeginDrawing();
-        _shownBy = PresenterFor(RenderQuality.Current);
-        var frame = _shownBy?.Frame(Width, Height);
-        RenderTarget.WindowFramebuffer = frame?.Framebuffer ?? 0;
-        frame?.Bind();
         DrawWorld();
         Gpu.StartFilling();
         _canvases.DrawScreen(Width, Height);
-        if (_shownBy != null)
-            Rlgl.DrawRenderBatchActive();
-        return _shownBy;
-    }
-
-    // It pays only where the world is drawn straight into the window. A world drawn aside is read back to be stretched
-    // over the window, which waits for its filling anyway, and the frames held for the presenter would take memory.
-    FramePresenter? PresenterFor(RenderQuality quality)
-    {
-        if (quality.IsFinishedOffscreen)
-        {
-            _presenter?.Dispose();
-            return _presenter = null;
-        }
-        if (_presenter is null && _canPresent)
-            _canPresent = (_presenter = FramePresenter.TryStart()) != null;
-        // Screens without the world need no help, and the frames held for the presenter would sit beside a scene
-        // being built behind a loading screen.
-        if (Camera.Main is null)
-        {
-            _presenter?.Rest();
-            return null;
-        }
-        return _presenter;
     }
 }

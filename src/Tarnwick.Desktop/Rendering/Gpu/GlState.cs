@@ -42,7 +42,6 @@ readonly struct GlState : IDisposable
     GlState(int width, int height)
     {
         _switchedOn = 1 << Array.IndexOf(Switches, EnableCap.Blend);
-        _framebuffer = RenderTarget.WindowFramebuffer;
         _viewport = new Vector4(0, 0, width, height);
         _depthRange = new Vector2(0, 1);
         _writesDepth = true;

@@ -19,12 +19,7 @@ sealed class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    /// <summary>Where the window's frame is drawn: the window itself, or a target that is copied into it when whole.</summary>
-    public static uint WindowFramebuffer { get; set; }
-
-    public uint Framebuffer => _framebuffer;
-
-    public static RenderTarget Window(int width, int height) => new(width, height, WindowFramebuffer);
+    public static RenderTarget Window(int width, int height) => new(width, height, 0);
 
     /// <summary>Draws into a texture, which stays its owner's to dispose.</summary>
     public static RenderTarget Into(
@@ -80,37 +75,18 @@ sealed class RenderTarget : IDisposable
         _buffers.ForEach(Gl.DeleteRenderbuffer);
     }
 
-    /// <summary>Draws with a depth buffer that stays its owner's to delete.</summary>
-    public RenderTarget WithDepthBuffer(uint buffer)
-    {
-        Gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.DepthStencilAttachment,
-            RenderbufferTarget.Renderbuffer,
-            buffer
-        );
-        return this;
-    }
-
-    /// <summary>A buffer to draw into, which its owner deletes.</summary>
-    public static uint NewBuffer(InternalFormat format, int width, int height, int samples = 0)
+    RenderTarget WithBuffer(FramebufferAttachment attachment, InternalFormat format, int samples)
     {
         uint buffer = Gl.GenRenderbuffer();
+        _buffers.Add(buffer);
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer,
             (uint)samples,
             format,
-            (uint)width,
-            (uint)height
+            (uint)Width,
+            (uint)Height
         );
-        return buffer;
-    }
-
-    RenderTarget WithBuffer(FramebufferAttachment attachment, InternalFormat format, int samples)
-    {
-        uint buffer = NewBuffer(format, Width, Height, samples);
-        _buffers.Add(buffer);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return this;
     }
