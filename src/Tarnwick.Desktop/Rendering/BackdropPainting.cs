@@ -37,7 +37,8 @@ sealed class BackdropPainting
         // Every band shows the same moment, or a swaying tree would kink where two bands meet.
         (_renderer, _set, _view, _bands) = (renderer, set, view with { Moment = view.Moment ?? Time.Now }, bands);
         using var state = new GlState();
-        Picture = new GpuTexture(size.Width, size.Height);
+        var (width, height) = (QuadBatch.SideFor(size.Width), QuadBatch.SideFor(size.Height));
+        Picture = new GpuTexture(width, height);
         using (var clearing = RenderTarget.Into(Picture))
         {
             clearing.Bind();
@@ -48,7 +49,7 @@ sealed class BackdropPainting
         // Several samples to each pixel would take sixty megabytes of a software renderer's own memory; it softens the
         // edges afterwards instead, without a depth buffer as large as the picture.
         _offscreen = IsSoftware
-            ? new OffscreenPicture(new GpuTexture(size.Width, size.Height), samples: 0)
+            ? new OffscreenPicture(new GpuTexture(width, height), samples: 0)
             : new OffscreenPicture(Picture, RenderQuality.Still.Samples);
         if (rehearses)
             _rehearsal = new OffscreenPicture(new GpuTexture(RehearsalSize, RehearsalSize), _offscreen.Samples);

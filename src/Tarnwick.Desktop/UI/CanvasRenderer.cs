@@ -140,13 +140,50 @@ sealed class CanvasRenderer : IDisposable
                 DrawText(text, snapsToPixels);
                 break;
             case RawImage { Picture: { } picture } raw when _pictures.Get(picture) is { } texture:
-                _brush.Quad(raw.Rect.Area, texture.Repeating().Id, raw.UVRect);
+                DrawRepeated(raw.Rect.Area, texture.Id, raw.UVRect);
                 break;
             case Image image:
                 DrawImage(image, shown.Color);
                 break;
         }
     }
+
+    // The picture repeats beyond its edges. A texture that repeats would be a kind of its own to a software renderer's
+    // compiled shader, so each whole or part repeat is a quad of its own, within the picture's edges.
+    void DrawRepeated(Rect area, uint texture, Rect uv)
+    {
+        Span<Repeat> repeats = stackalloc Repeat[MostRepeats * MostRepeats];
+        foreach (var (part, within) in repeats[..CutIntoRepeats(area, uv, repeats)])
+            _brush.Quad(part, texture, within);
+    }
+
+    const int MostRepeats = 4;
+
+    /// <summary>
+    /// The parts of the area that show one repeat each, with the share of the picture that each shows; the first few
+    /// along either side, none for a share of no size. Returns how many.
+    /// </summary>
+    internal static int CutIntoRepeats(Rect area, Rect uv, Span<Repeat> repeats)
+    {
+        if (!(uv.Width > 0 && uv.Height > 0 && float.IsFinite(uv.X + uv.Y + uv.Width + uv.Height)))
+            return 0;
+        var scale = area.Size / uv.Size;
+        var end = Vector2.Min(uv.Max, Floor(uv.Min) + new Vector2(MostRepeats));
+        int count = 0;
+        for (var bottom = uv.Y; bottom < end.Y; bottom = MathF.Floor(bottom) + 1)
+        for (var left = uv.X; left < end.X; left = MathF.Floor(left) + 1)
+        {
+            var (from, repeat) = (new Vector2(left, bottom), Floor(new Vector2(left, bottom)));
+            var to = Vector2.Min(repeat + Vector2.One, uv.Max);
+            repeats[count++] = new Repeat(
+                Rect.Between(area.Min + (from - uv.Min) * scale, area.Min + (to - uv.Min) * scale),
+                Rect.Between(from - repeat, to - repeat)
+            );
+        }
+        return count;
+    }
+
+    static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
 
     void DrawImage(Image image, Color color)
     {
@@ -217,7 +254,7 @@ sealed class CanvasRenderer : IDisposable
         var whole = Rect.Between(corner, corner + size);
         if (!snapsToPixels)
         {
-            _brush.Quad(whole, painted.Texture.Id, new Rect(0, 0, 1, 1));
+            _brush.Quad(whole, painted.Texture.Id, painted.Share);
             return;
         }
         // Clear pixels still cost their blending, so the quad covers the letters and their shadow alone. Snapped, it
@@ -226,10 +263,11 @@ sealed class CanvasRenderer : IDisposable
         if (painted.Ink.IsEmpty)
             return;
         var inked = InkShare(painted.Ink, painted.Size);
+        var share = painted.Share.Size;
         _brush.Quad(
             Rect.Between(whole.Min + whole.Size * inked.Min, whole.Min + whole.Size * inked.Max),
             painted.Texture.Id,
-            inked
+            Rect.Between(inked.Min * share, inked.Max * share)
         );
     }
 
@@ -266,3 +304,6 @@ sealed class CanvasRenderer : IDisposable
         );
     }
 }
+
+/// <summary>A part of an area, and the share of a picture that it shows, with y up.</summary>
+readonly record struct Repeat(Rect Area, Rect UV);

@@ -25,10 +25,17 @@ readonly record struct Corner(float Radius, float LineWidth, float Softness)
     public float LineReach =>
         MathF.Max(Margin + LineWidth + 1.5f, Margin + Radius + 1 - (Radius - LineWidth - 0.5f) * Diagonal);
 
+    int TexelsPerPixel => Extent <= LargestDoubled ? 2 : 1;
+
+    // A texel more than the extent where that is a power of two: the last ones stretch anyway.
+    int Texels => QuadBatch.SideFor((int)Extent * TexelsPerPixel);
+
+    /// <summary>How far the picture reaches along either side, in pixels: the extent, or a little more.</summary>
+    public float PaintedExtent => Texels / (float)TexelsPerPixel;
+
     public GpuTexture Paint()
     {
-        int texelsPerPixel = Extent <= LargestDoubled ? 2 : 1;
-        int size = (int)Extent * texelsPerPixel;
+        var (texelsPerPixel, size) = (TexelsPerPixel, Texels);
         var pixels = new uint[size * size];
         for (int i = 0; i < pixels.Length; i++)
         {

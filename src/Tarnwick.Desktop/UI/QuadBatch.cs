@@ -38,54 +38,34 @@ sealed unsafe class QuadBatch
     const int Shrinks = 4;
     const int Repeats = 8;
 
-    // Texts: the kind that most slots hold, and so the one that a draw's spare slots are given.
+    // Texts, corners and the pictures drawn at about their size: the kind that most slots hold, and so the one that a
+    // draw's spare slots are given.
     internal const int SpareKind = 0;
-    const int Corners = EvenWidth | EvenHeight;
-    const int Icons = Corners | Shrinks;
-    const int Strips = EvenHeight;
-    const int Tiles = Shrinks | Repeats;
 
-    // The kinds besides texts that the draws of the first screens held, in a minute's play, the signs' first. The
-    // start-up and loading screens draw one mix a frame, so that none of them is compiled in play. Another mix costs
-    // one compilation when it is first drawn, as before.
-    internal static readonly int[][] CommonMixes =
-    [
-        [],
-        [Icons],
-        [Corners, Corners],
-        [Icons, Icons, Icons],
-        [Corners, Corners, Icons, Icons],
-        [Icons, Icons],
-        [Icons, Icons, Icons, Icons],
-        [Corners, Corners, Icons],
-        [Corners],
-        [Strips, Corners, Icons, Icons],
-        [Icons, Icons, Icons, Icons, Icons, Icons, Tiles],
-        [Corners, Corners, Corners, Icons],
-        [Icons, Tiles],
-        [Icons, Icons, Icons, Icons, Icons],
-        [Strips],
-        [Strips, Icons],
-        [Corners, Icons, Icons],
-        [Strips, Icons, Icons],
-        [Corners, Icons, Icons, Icons],
-        [Strips, Corners, Corners, Icons],
-        [Icons, Icons, Icons, Icons, Icons, Tiles],
-        [Corners, Icons],
-        [Corners, Corners, Tiles],
-        [Strips, Corners, Icons],
-        [Corners, Corners, Icons, Icons, Icons],
-        [Strips, Icons, Icons, Icons],
-        [Icons, Icons, Icons, Icons, Icons, Icons],
-        [Corners, Tiles],
-        [Corners, Corners, Corners],
-        [Corners, Corners, Corners, Icons, Icons],
-        [Tiles],
-        [Icons, Icons, Tiles],
-    ];
+    // Icons, portraits and the painted pictures, which are drawn smaller than they are.
+    const int Shrinking = Shrinks;
 
-    /// <summary>How many of the common mixes the signs that stand in the world show.</summary>
+    /// <summary>
+    /// The mixes that the start-up and loading screens draw one a frame, so that none of them is compiled in play: a
+    /// draw's textures sorted by kind, so many of them shrinking and the rest not. Every texture that the interface
+    /// draws is of one of those two kinds.
+    /// </summary>
+    internal const int CommonMixes = MostTexturesPerDraw + 1;
+
+    /// <summary>How many of the common mixes the signs that stand in the world show: texts and corners, and one icon.</summary>
     public const int MixesInWorld = 2;
+
+    /// <summary>
+    /// The side that a texture which the interface draws is made with: never a power of two. The renderer then sees a
+    /// texture by its shrinking alone, so that every draw's mix is one of the few that are rehearsed.
+    /// </summary>
+    public static int SideFor(int side)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(side, 1);
+        while (BitOperations.IsPow2(side))
+            side++;
+        return side;
+    }
 
     readonly ShaderProgram _shader = new("canvas", "canvas", ("SLOTS", TexturesPerDraw));
     readonly uint _layout = Gl.GenVertexArray();
@@ -175,11 +155,11 @@ sealed unsafe class QuadBatch
     /// </summary>
     public bool Rehearse(int mix)
     {
-        if (TexturesPerDraw == 1 || mix >= CommonMixes.Length)
+        if (TexturesPerDraw == 1 || mix >= CommonMixes)
             return false;
         Draw();
-        foreach (int kind in CommonMixes[mix])
-            _textures[_textureCount++] = SpareOf(kind).Id;
+        while (_textureCount < mix)
+            _textures[_textureCount++] = SpareOf(Shrinking).Id;
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
             Add(new Vector3(corner, 0), color: 0, corner, slot: 0);
         Draw();
@@ -272,10 +252,10 @@ sealed unsafe class QuadBatch
     }
 
     // A software renderer compiles the shader again for each new mix of textures that a draw gives it, slot by slot, and
-    // keeps every copy: tens of milliseconds each, on the game's thread. In the order that a screen first shows them,
-    // its draws make dozens of mixes of a few kinds of texture; sorted by kind, a third as many. The spare slots get a
-    // blank text's kind rather than no texture, so that a draw of five texts and one of eight share a copy: the mix is
-    // then set by the other kinds alone.
+    // keeps every copy: a hundred milliseconds or more each, on the game's thread, and tens of megabytes while it
+    // works. In the order that a screen first shows them, its draws make dozens of mixes; sorted by kind, with the two
+    // kinds there are, no more than one for each count of shrinking textures. The spare slots get a blank text's kind
+    // rather than no texture, so that a draw of five texts and one of eight share a copy.
     void PutInOrder(Span<Corner> corners)
     {
         Span<int> kinds = stackalloc int[TexturesPerDraw];

@@ -27,7 +27,7 @@ readonly struct RoundedBox(Rect area, float cornerRadius, float pixelsPerUnit, C
     {
         brush.Use(corners.Get(corner).Id);
         var reach = area.Size / 2 + new Vector2(corner.Margin / pixelsPerUnit);
-        var extent = corner.Extent / pixelsPerUnit;
+        var extent = corner.PaintedExtent / pixelsPerUnit;
         // Even clear pixels cost their blending, so a frame leaves out its middle, and the clear inside of its bends.
         var line = corner.LineReach / pixelsPerUnit;
         var isHollow = corner.LineWidth > 0 && reach.X > line && reach.Y > line;

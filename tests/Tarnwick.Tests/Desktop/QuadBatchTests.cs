@@ -34,16 +34,17 @@ public sealed class QuadBatchTests
         Assert.Equal(Enumerable.Range(0, kinds.Length).Select(i => (uint)i), textures);
     }
 
-    // A mix is rehearsed with its kinds in the slots and the spare kind in the rest: more kinds than slots would overrun
-    // them on the loading screen, and a mix given twice, or one with the spare kind in it, which the spare slots make
-    // the same as one without, would spend a frame on nothing.
-    [Fact]
-    public void Common_mixes_fit_a_draw_and_each_is_new()
-    {
-        var mixes = QuadBatch.CommonMixes;
-        Assert.All(mixes, mix => Assert.InRange(mix.Length, 0, QuadBatch.MostTexturesPerDraw));
-        Assert.DoesNotContain(QuadBatch.SpareKind, mixes.SelectMany(mix => mix));
-        Assert.Equal(mixes.Length, mixes.Select(mix => string.Join(",", mix.Order())).Distinct().Count());
-        Assert.InRange(QuadBatch.MixesInWorld, 1, mixes.Length);
-    }
+    // The renderer compiles the interface's shader for each mix of kinds of texture that a draw holds, and a side that is
+    // a power of two makes another kind: a texture made with any of these would be compiled for in play.
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
+    [InlineData(3, 3)]
+    [InlineData(4, 5)]
+    [InlineData(127, 127)]
+    [InlineData(128, 129)]
+    [InlineData(1024, 1025)]
+    [InlineData(IconPainter.Size, IconPainter.Size)]
+    public void No_side_of_an_interface_texture_is_a_power_of_two(int side, int made) =>
+        Assert.Equal(made, QuadBatch.SideFor(side));
 }

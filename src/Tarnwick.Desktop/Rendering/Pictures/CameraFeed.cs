@@ -36,13 +36,13 @@ sealed class CameraFeed(CameraPicture picture) : IDisposable
         _texture?.Dispose();
     }
 
-    /// <summary>The picture's own size at most.</summary>
+    /// <summary>The picture's own size at most, but for a pixel more on a side that would be a power of two.</summary>
     internal static (int Width, int Height) SizeFor(SizedPicture picture, int windowHeight, float screenHeight)
     {
         float scale = Math.Min(1f, (float)windowHeight / screenHeight);
         return (
-            Math.Max(1, (int)MathF.Round(picture.Width * scale)),
-            Math.Max(1, (int)MathF.Round(picture.Height * scale))
+            QuadBatch.SideFor(Math.Max(1, (int)MathF.Round(picture.Width * scale))),
+            QuadBatch.SideFor(Math.Max(1, (int)MathF.Round(picture.Height * scale)))
         );
     }
 

@@ -6,7 +6,8 @@ namespace Tarnwick.Desktop;
 /// <summary>Turns an icon's drawing into pixels, on any thread.</summary>
 static class IconPainter
 {
-    public const int Size = 128;
+    // A little under 128 pixels: no texture that the interface draws has a side that is a power of two.
+    public const int Size = 126;
 
     // The library makes no promise about threads.
     static readonly Lock Gate = new();

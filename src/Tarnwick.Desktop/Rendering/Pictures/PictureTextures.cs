@@ -123,8 +123,9 @@ sealed class PictureTextures(SceneRenderer renderer)
                 var levels = ink is null ? null : Mipmaps.Of(ink, IconPainter.Size, IconPainter.Size);
                 return () => Upload(icon, levels);
             case PixelPicture painted:
-                var painting = Mipmaps.Of(PixelsOf(painted), painted.Width, painted.Height);
-                return () => new GpuTexture(painted.Width, painted.Height, painting);
+                var (width, height) = (QuadBatch.SideFor(painted.Width), QuadBatch.SideFor(painted.Height));
+                var painting = Mipmaps.Of(PixelsOf(painted, width, height), width, height);
+                return () => new GpuTexture(width, height, painting);
             case PortraitPicture portrait:
                 _ = portrait.Model;
                 return () => renderer.Stills.Take(portrait).WithMipmaps();
@@ -144,15 +145,15 @@ sealed class PictureTextures(SceneRenderer renderer)
         return new GpuTexture(IconPainter.Size, IconPainter.Size);
     }
 
-    static byte[] PixelsOf(PixelPicture picture)
+    static byte[] PixelsOf(PixelPicture picture, int width, int height)
     {
-        var pixels = new byte[picture.Width * picture.Height * 4];
+        var pixels = new byte[width * height * 4];
         Parallel.For(
             0,
-            picture.Width * picture.Height,
+            width * height,
             i =>
             {
-                var color = picture.ColorAt(i % picture.Width, i / picture.Width);
+                var color = picture.ColorAt(i % width, i / width, width, height);
                 MemoryMarshal.Cast<byte, uint>(pixels.AsSpan())[i] = ByteVector.Unsigned(
                     new Vector4(color.ToVector3(), 1) * Maths.Clamp01(color.A)
                 );

@@ -9,12 +9,14 @@ readonly record struct PixelBox(int Left, int Top, int Right, int Bottom)
     /// The pixels that are not wholly clear, with a pixel round them where the picture has one: drawn smoothly, a pixel
     /// further out still mixes in a little of their colour. Empty when every pixel is clear.
     /// </summary>
-    public static PixelBox AroundInk(ReadOnlySpan<uint> pixels, int width, int height, uint alphaMask)
+    /// <param name="stride">The pixels from one row to the next, where the picture is part of a wider one.</param>
+    public static PixelBox AroundInk(ReadOnlySpan<uint> pixels, int width, int height, uint alphaMask, int stride = 0)
     {
+        stride = Math.Max(stride, width);
         var (left, top, right, bottom) = (width, height, 0, 0);
         for (int y = 0; y < height; y++)
         {
-            var row = pixels.Slice(y * width, width);
+            var row = pixels.Slice(y * stride, width);
             for (int x = 0; x < width; x++)
             {
                 if ((row[x] & alphaMask) == 0)

@@ -81,13 +81,21 @@ sealed class TextTextures : IDisposable
         var widths = layout.Lines.Select(line => fonts.Measure(line) * layout.FontSize).ToArray();
         var margin = (int)MathF.Ceiling(layout.FontSize * 0.4f);
 
+        var (width, height) = ((int)widths.Max() + 1 + 2 * margin, (int)layout.Height + 1 + 2 * margin);
+
+        // A side that is a power of two takes a clear texel more, as every interface texture's side is not; the spare
+        // row is the top one, so that the text keeps the share of the texture from its bottom left.
         using var bitmap = new SKBitmap(
-            (int)widths.Max() + 1 + 2 * margin,
-            (int)layout.Height + 1 + 2 * margin,
+            QuadBatch.SideFor(width),
+            QuadBatch.SideFor(height),
             SKColorType.Rgba8888,
             SKAlphaType.Premul
         );
+        int spareRows = bitmap.Height - height;
         using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(0, spareRows);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1, layout.FontSize * 0.06f));
         // Wider than the letters, or it would be lost on sunlit snow.
         using var shadow = new SKPaint
@@ -99,7 +107,6 @@ sealed class TextTextures : IDisposable
             StrokeJoin = SKStrokeJoin.Round,
         };
         using var ink = new SKPaint { Color = SKColors.White };
-        canvas.Clear();
         for (var i = 0; i < widths.Length; i++)
         {
             var baseline = MathF.Round(layout.FontSize * (BaselineInLine + i * layout.LineSpacing));
@@ -117,8 +124,9 @@ sealed class TextTextures : IDisposable
         var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
         return new PaintedText(
             Upload(bitmap),
+            new Vector2(width, height),
             margin,
-            PixelBox.AroundInk(pixels, bitmap.Width, bitmap.Height, AlphaMask)
+            PixelBox.AroundInk(pixels[(spareRows * bitmap.Width)..], width, height, AlphaMask, stride: bitmap.Width)
         );
     }
 
