@@ -4,9 +4,9 @@ namespace Tarnwick.Desktop;
 /// A driver compiles a shader when it is first drawn with, which would stall the game at the first lamp or the first
 /// dusk, or at the outline of the first thing in reach. So while only a menu or a loading screen shows, a speck is
 /// drawn unseen in each kind of light and outlined, one to a frame, after the stretch of a world drawn smaller than
-/// the window where the level draws it so. Then come a portrait and two blank pictures, each with the smaller copies
-/// that the driver makes for a portrait or a blank texture of the screens: a software renderer makes those with
-/// shaders of its own, one for square sizes that halve evenly and one for the rest, at a tenth of a second each.
+/// the window where the level draws it so. Then comes a portrait, with the smaller copies that the driver makes for it:
+/// a software renderer makes those with a shader of its own, at a tenth of a second. No side of a portrait is a power
+/// of two, so that one serves them all.
 /// </summary>
 sealed class Rehearsal(SceneRenderer renderer)
 {
@@ -31,8 +31,6 @@ sealed class Rehearsal(SceneRenderer renderer)
         select (material, isDay, lamps),
     ];
 
-    const int UnevenSize = 192;
-
     readonly Action<SceneView, RenderTarget>[] _steps =
     [
         (view, _) =>
@@ -45,9 +43,6 @@ sealed class Rehearsal(SceneRenderer renderer)
         (view, target) => renderer.RehearseOutline(Speck, view, target),
         .. Acts.Skip(1).Select(act => Draw(renderer, act)),
         (_, _) => renderer.Stills.Take(Picture.Portrait(Speck)).WithMipmaps().Dispose(),
-        (_, _) => Blank(IconPainter.Size),
-        // A portrait is sized for the window, and may then halve evenly too.
-        (_, _) => Blank(UnevenSize),
     ];
 
     RenderQuality? _quality;
@@ -67,8 +62,6 @@ sealed class Rehearsal(SceneRenderer renderer)
         SceneRenderer renderer,
         (Material Material, bool IsDay, int Lamps) act
     ) => (view, target) => renderer.DrawSet(SetFor(act), view, target);
-
-    static void Blank(int size) => new GpuTexture(size, size, new byte[size * size * 4]).WithMipmaps().Dispose();
 
     static SceneContent SetFor((Material Material, bool IsDay, int Lamps) act) =>
         SceneContent.Under(

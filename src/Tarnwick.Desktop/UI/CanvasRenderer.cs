@@ -170,8 +170,9 @@ sealed class CanvasRenderer : IDisposable
         var scale = area.Size / uv.Size;
         var end = Vector2.Min(uv.Max, Floor(uv.Min) + new Vector2(MostRepeats));
         int count = 0;
-        for (var bottom = uv.Y; bottom < end.Y; bottom = MathF.Floor(bottom) + 1)
-        for (var left = uv.X; left < end.X; left = MathF.Floor(left) + 1)
+        // Far from the picture's first repeat, a step to the next may be lost to rounding; then only the first is drawn.
+        for (var bottom = uv.Y; bottom < end.Y && count < repeats.Length; bottom = Next(bottom, end.Y))
+        for (var left = uv.X; left < end.X && count < repeats.Length; left = Next(left, end.X))
         {
             var (from, repeat) = (new Vector2(left, bottom), Floor(new Vector2(left, bottom)));
             var to = Vector2.Min(repeat + Vector2.One, uv.Max);
@@ -182,6 +183,8 @@ sealed class CanvasRenderer : IDisposable
         }
         return count;
     }
+
+    static float Next(float share, float end) => MathF.Floor(share) + 1 > share ? MathF.Floor(share) + 1 : end;
 
     static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
 

@@ -42,7 +42,7 @@ sealed unsafe class QuadBatch
     // draw's spare slots are given.
     internal const int SpareKind = 0;
 
-    // Icons, portraits and the painted pictures, which are drawn smaller than they are.
+    // Icons, portraits and the painted pictures, which have smaller copies.
     const int Shrinking = Shrinks;
 
     /// <summary>
@@ -326,22 +326,21 @@ sealed unsafe class QuadBatch
             | (BitOperations.IsPow2(height) ? EvenHeight : 0)
             | (shrinking is (int)GLEnum.Linear or (int)GLEnum.Nearest ? 0 : Shrinks)
             | (wrapping == (int)GLEnum.Repeat ? Repeats : 0);
+        if (kind is not (SpareKind or Shrinking))
+            Log.Warning($"A texture of {width}×{height} for the interface has a shader compiled for it alone.");
         return _kinds[texture] = kind;
     }
 
-    // A blank texture of a kind, a few pixels on a side, made as the game's own textures of that kind are.
+    // A blank texture of either kind, a few pixels on a side, made as the game's own textures of that kind are.
     GpuTexture SpareOf(int kind)
     {
         if (_spares.TryGetValue(kind, out var spare))
             return spare;
         // A new texture is bound where it is made, so it is made in a slot of this batch's own.
         Gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit);
-        var (width, height) = ((kind & EvenWidth) != 0 ? 4 : 3, (kind & EvenHeight) != 0 ? 4 : 3);
-        spare = new GpuTexture(width, height, new byte[width * height * 4]);
-        if ((kind & Shrinks) != 0)
+        spare = new GpuTexture(3, 3, new byte[3 * 3 * 4]);
+        if (kind == Shrinking)
             spare.WithMipmaps();
-        if ((kind & Repeats) != 0)
-            spare.Repeating();
         _kinds[spare.Id] = kind;
         return _spares[kind] = spare;
     }

@@ -21,7 +21,7 @@ public sealed class CornerTests
         var corner = new Corner(radius, lineWidth, 0);
         int texelsPerPixel = corner.Extent <= 64 ? 2 : 1;
         float nearest = corner.LineReach - 1;
-        int size = (int)corner.Extent * texelsPerPixel;
+        int size = (int)(corner.PaintedExtent * texelsPerPixel);
         for (int y = 0; y < size; y++)
         for (int x = 0; x < size; x++)
         {

@@ -5,7 +5,7 @@ namespace Tarnwick.Tests;
 public sealed class PictureSizeTests
 {
     // Camera pictures and portraits are sized for the full screen; a smaller window needs fewer pixels, a larger one no
-    // more. A side that would be a power of two takes a pixel more, as every interface texture's does.
+    // more. A side that would be a power of two takes a pixel or two more, as every interface texture's does.
     [Theory]
     [InlineData(588, 855, 720, 392, 570)]
     [InlineData(588, 855, 1080, 588, 855)]

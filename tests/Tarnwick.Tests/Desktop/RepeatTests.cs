@@ -47,11 +47,13 @@ public sealed class RepeatTests
         Assert.Equal(0, CanvasRenderer.CutIntoRepeats(new Rect(0, 0, 10, 10), new Rect(x, y, width, height), repeats));
     }
 
-    // However far the share reaches, a few repeats along either side are all that is drawn.
+    // However far the share reaches, a few repeats along either side are all that is drawn; and far out, where a
+    // share's next repeat is lost to rounding, the first.
     [Fact]
     public void A_share_of_many_repeats_is_cut_off()
     {
         Span<Repeat> repeats = stackalloc Repeat[16];
         Assert.Equal(16, CanvasRenderer.CutIntoRepeats(new Rect(0, 0, 10, 10), new Rect(0, 0, 1000, 1000), repeats));
+        Assert.Equal(1, CanvasRenderer.CutIntoRepeats(new Rect(0, 0, 10, 10), new Rect(1 << 25, 0, 4, 1), repeats));
     }
 }

@@ -36,7 +36,7 @@ sealed class CameraFeed(CameraPicture picture) : IDisposable
         _texture?.Dispose();
     }
 
-    /// <summary>The picture's own size at most, but for a pixel more on a side that would be a power of two.</summary>
+    /// <summary>The picture's own size at most, but for a pixel or two more on a side that would be a power of two.</summary>
     internal static (int Width, int Height) SizeFor(SizedPicture picture, int windowHeight, float screenHeight)
     {
         float scale = Math.Min(1f, (float)windowHeight / screenHeight);

@@ -6,8 +6,9 @@ namespace Tarnwick.Desktop;
 /// <summary>Turns an icon's drawing into pixels, on any thread.</summary>
 static class IconPainter
 {
-    // A little under 128 pixels: no texture that the interface draws has a side that is a power of two.
-    public const int Size = 126;
+    // No texture that the interface draws has a side that is a power of two. This one halves evenly three times, so
+    // that its first smaller copies lie exactly under it.
+    public const int Size = 120;
 
     // The library makes no promise about threads.
     static readonly Lock Gate = new();
