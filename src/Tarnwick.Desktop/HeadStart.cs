@@ -9,7 +9,7 @@ static class HeadStart
     {
         // Whatever fails here fails again, and is reported, when the game itself comes to it.
         Task.Run(Localization.Load);
-        Task.Run(() => IconPainter.Paint(Picture.Icon("info")));
+        Task.Run(() => IconPainter.Paint(Picture.Icon("info"), IconPainter.Size));
         Task.Run(() => NoiseTexture.Pixels);
         Task.Run(() =>
         {

@@ -24,4 +24,15 @@ public sealed class PictureSizeTests
             (width, height),
             CameraFeed.SizeFor(new CameraPicture(pictureWidth, pictureHeight), windowHeight, 1080)
         );
+
+    // Icons too are painted with as many pixels as the window shows, up to their full size, and never with a side that
+    // is a power of two.
+    [Theory]
+    [InlineData(1080, IconPainter.Size)]
+    [InlineData(2160, IconPainter.Size)]
+    [InlineData(720, 80)]
+    [InlineData(576, 65)]
+    [InlineData(0, 3)]
+    public void An_icon_for_the_window_has_as_many_pixels_as_it_shows(int windowHeight, int size) =>
+        Assert.Equal(size, IconPainter.SizeFor(windowHeight, 1080));
 }

@@ -12,9 +12,9 @@ sealed class PictureTextures(SceneRenderer renderer)
 
     readonly GpuCache<Picture, GpuTexture> _stills = new(picture => PaintNow(picture, renderer));
     readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture));
-    readonly Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
+    Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
     (Picture Picture, Task<Func<GpuTexture>> Preparation)? _ahead;
-    int _portraitsFitHeight;
+    int _picturesFitHeight;
 
     /// <summary>A new picture is then prepared on another thread and shows a little late, rather than hold up a frame.</summary>
     public bool MayBeLate { get; set; }
@@ -29,20 +29,27 @@ sealed class PictureTextures(SceneRenderer renderer)
     {
         FinishPrepared();
         renderer.Stills.Sweep();
-        RefitPortraits();
+        RefitPictures();
         _stills.Sweep();
         _feeds.Sweep();
     }
 
-    // Portraits are painted for the window's height, so a taller window paints them again, a few each frame.
-    void RefitPortraits()
+    // Portraits and icons are painted for the window's height, so a taller window paints them again, a few each frame.
+    void RefitPictures()
     {
-        if (GameWindow.Height <= _portraitsFitHeight)
+        if (GameWindow.Height <= _picturesFitHeight)
             return;
-        if (_portraitsFitHeight > 0)
-            _stills.Forget(static picture => picture is PortraitPicture);
-        _portraitsFitHeight = GameWindow.Height;
+        if (_picturesFitHeight > 0)
+        {
+            _stills.Forget(static picture => picture is PortraitPicture or IconPicture);
+            // Icons on their way were sized for the smaller window.
+            (_preparing, _ahead) = ([], null);
+        }
+        _picturesFitHeight = GameWindow.Height;
     }
+
+    // For the window as it is now; asked on the window's thread.
+    static int IconSize => IconPainter.SizeFor(GameWindow.Height, Screen.Height);
 
     /// <summary>Each takes ten megabytes, and is seen only once in a while.</summary>
     public void ForgetBackdrops()
@@ -84,7 +91,11 @@ sealed class PictureTextures(SceneRenderer renderer)
         return null;
     }
 
-    Task<Func<GpuTexture>> StartPreparing(Picture picture) => Task.Run(() => Prepare(picture, renderer));
+    Task<Func<GpuTexture>> StartPreparing(Picture picture)
+    {
+        var iconSize = IconSize;
+        return Task.Run(() => Prepare(picture, renderer, iconSize));
+    }
 
     // Later in the frame, each would first have to wait for the world to be drawn.
     void FinishPrepared()
@@ -104,7 +115,7 @@ sealed class PictureTextures(SceneRenderer renderer)
     static GpuTexture PaintNow(Picture picture, SceneRenderer renderer)
     {
         var start = FirstUses.Begin();
-        var texture = Prepare(picture, renderer)();
+        var texture = Prepare(picture, renderer, IconSize)();
         FirstUses.End(FirstUseKind.Picture, start);
         return texture;
     }
@@ -114,14 +125,14 @@ sealed class PictureTextures(SceneRenderer renderer)
     /// A backdrop fills the screen at about its own size, so it goes without the smaller copies that the other pictures
     /// need, which took a quarter of a second of the loading screen to make.
     /// </remarks>
-    static Func<GpuTexture> Prepare(Picture picture, SceneRenderer renderer)
+    static Func<GpuTexture> Prepare(Picture picture, SceneRenderer renderer, int iconSize)
     {
         switch (picture)
         {
             case IconPicture icon:
-                var ink = IconPainter.Paint(icon);
-                var levels = ink is null ? null : Mipmaps.Of(ink, IconPainter.Size, IconPainter.Size);
-                return () => Upload(icon, levels);
+                var ink = IconPainter.Paint(icon, iconSize);
+                var levels = ink is null ? null : Mipmaps.Of(ink, iconSize, iconSize);
+                return () => Upload(icon, iconSize, levels);
             case PixelPicture painted:
                 var (width, height) = (QuadBatch.SideFor(painted.Width), QuadBatch.SideFor(painted.Height));
                 var painting = Mipmaps.Of(PixelsOf(painted, width, height), width, height);
@@ -137,12 +148,12 @@ sealed class PictureTextures(SceneRenderer renderer)
         }
     }
 
-    static GpuTexture Upload(IconPicture icon, byte[][]? levels)
+    static GpuTexture Upload(IconPicture icon, int size, byte[][]? levels)
     {
         if (levels is not null)
-            return new GpuTexture(IconPainter.Size, IconPainter.Size, levels);
+            return new GpuTexture(size, size, levels);
         Log.Error($"There is no icon \"{icon.Name}\".");
-        return new GpuTexture(IconPainter.Size, IconPainter.Size);
+        return new GpuTexture(size, size);
     }
 
     static byte[] PixelsOf(PixelPicture picture, int width, int height)
