@@ -25,14 +25,18 @@ public sealed class PictureSizeTests
             CameraFeed.SizeFor(new CameraPicture(pictureWidth, pictureHeight), windowHeight, 1080)
         );
 
-    // Icons too are painted with as many pixels as the window shows, up to their full size, and never with a side that
-    // is a power of two.
+    // Icons too are painted with as many pixels as the window shows, up to their full size, in steps that are never a
+    // power of two.
     [Theory]
     [InlineData(1080, IconPainter.Size)]
     [InlineData(2160, IconPainter.Size)]
+    [InlineData(900, 100)]
     [InlineData(720, 80)]
-    [InlineData(576, 65)]
-    [InlineData(0, 3)]
-    public void An_icon_for_the_window_has_as_many_pixels_as_it_shows(int windowHeight, int size) =>
+    [InlineData(576, 80)]
+    [InlineData(0, 20)]
+    public void An_icon_for_the_window_has_as_many_pixels_as_it_shows(int windowHeight, int size)
+    {
         Assert.Equal(size, IconPainter.SizeFor(windowHeight, 1080));
+        Assert.Equal(size, QuadBatch.SideFor(size));
+    }
 }

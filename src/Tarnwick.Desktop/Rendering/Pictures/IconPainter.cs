@@ -6,16 +6,20 @@ namespace Tarnwick.Desktop;
 /// <summary>Turns an icon's drawing into pixels, on any thread.</summary>
 static class IconPainter
 {
-    /// <summary>The pixels on a side of an icon painted for a window of the screen's full height, or taller.</summary>
-    /// <remarks>
-    /// No texture that the interface draws has a side that is a power of two. This one halves evenly three times, so
-    /// that its first smaller copies lie exactly under it, and so does two thirds of it, for a window of 720 lines.
-    /// </remarks>
+    /// <summary>The most pixels on a side that an icon is painted with: for a window of the screen's full height.</summary>
     public const int Size = 120;
 
-    /// <summary>An icon is painted with as many pixels as a window of this height shows of it.</summary>
-    public static int SizeFor(int windowHeight, float screenHeight) =>
-        QuadBatch.SideFor(Math.Max(1, (int)MathF.Round(Size * Math.Min(1f, windowHeight / screenHeight))));
+    // Sizes go up in steps, so that a window dragged taller paints its icons again only a few times. No step is a power
+    // of two, as no side of a texture that the interface draws is, and each halves evenly at least twice, so that the
+    // first smaller copies lie exactly under it.
+    const int Step = 20;
+
+    /// <summary>An icon is painted with at least as many pixels as a window of this height shows of it.</summary>
+    public static int SizeFor(int windowHeight, float screenHeight)
+    {
+        int needed = (int)MathF.Ceiling(Size * Math.Clamp(windowHeight / screenHeight, 0, 1));
+        return Math.Clamp((needed + Step - 1) / Step * Step, Step, Size);
+    }
 
     // The library makes no promise about threads.
     static readonly Lock Gate = new();

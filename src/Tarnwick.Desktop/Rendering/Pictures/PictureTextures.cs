@@ -12,9 +12,13 @@ sealed class PictureTextures(SceneRenderer renderer)
 
     readonly GpuCache<Picture, GpuTexture> _stills = new(picture => PaintNow(picture, renderer));
     readonly GpuCache<CameraPicture, CameraFeed> _feeds = new(picture => new CameraFeed(picture));
-    Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
+    readonly Dictionary<Picture, Task<Func<GpuTexture>>> _preparing = [];
     (Picture Picture, Task<Func<GpuTexture>> Preparation)? _ahead;
-    int _picturesFitHeight;
+    int _portraitsFitHeight;
+
+    // For the tallest window so far, read on the window's thread: a window made small for a while, or minimised, then
+    // keeps icons that serve it when it is large again.
+    static int _iconSize;
 
     /// <summary>A new picture is then prepared on another thread and shows a little late, rather than hold up a frame.</summary>
     public bool MayBeLate { get; set; }
@@ -27,9 +31,9 @@ sealed class PictureTextures(SceneRenderer renderer)
 
     public void BeginFrame()
     {
+        RefitPictures();
         FinishPrepared();
         renderer.Stills.Sweep();
-        RefitPictures();
         _stills.Sweep();
         _feeds.Sweep();
     }
@@ -37,19 +41,28 @@ sealed class PictureTextures(SceneRenderer renderer)
     // Portraits and icons are painted for the window's height, so a taller window paints them again, a few each frame.
     void RefitPictures()
     {
-        if (GameWindow.Height <= _picturesFitHeight)
-            return;
-        if (_picturesFitHeight > 0)
+        if (GameWindow.Height > _portraitsFitHeight)
         {
-            _stills.Forget(static picture => picture is PortraitPicture or IconPicture);
-            // Icons on their way were sized for the smaller window.
-            (_preparing, _ahead) = ([], null);
+            if (_portraitsFitHeight > 0)
+                _stills.Forget(static picture => picture is PortraitPicture);
+            _portraitsFitHeight = GameWindow.Height;
         }
-        _picturesFitHeight = GameWindow.Height;
+        int iconSize = IconPainter.SizeFor(GameWindow.Height, Screen.Height);
+        if (iconSize <= _iconSize)
+            return;
+        if (_iconSize > 0)
+        {
+            _stills.Forget(static picture => picture is IconPicture);
+            // Those on their way were sized for the smaller window.
+            foreach (var icon in _preparing.Keys.Where(static picture => picture is IconPicture).ToList())
+                _preparing.Remove(icon);
+            if (_ahead is (IconPicture, _))
+                _ahead = null;
+        }
+        _iconSize = iconSize;
     }
 
-    // For the window as it is now; asked on the window's thread.
-    static int IconSize => IconPainter.SizeFor(GameWindow.Height, Screen.Height);
+    static int IconSize => _iconSize > 0 ? _iconSize : IconPainter.SizeFor(GameWindow.Height, Screen.Height);
 
     /// <summary>Each takes ten megabytes, and is seen only once in a while.</summary>
     public void ForgetBackdrops()
