@@ -25,8 +25,8 @@ public sealed class PictureSizeTests
             CameraFeed.SizeFor(new CameraPicture(pictureWidth, pictureHeight), windowHeight, 1080)
         );
 
-    // Icons too are painted with as many pixels as the window shows, up to their full size, in steps that are never a
-    // power of two.
+    // Icons too are painted with at least as many pixels as the window shows, up to their full size, in steps that are
+    // never a power of two.
     [Theory]
     [InlineData(1080, IconPainter.Size)]
     [InlineData(2160, IconPainter.Size)]
@@ -34,7 +34,7 @@ public sealed class PictureSizeTests
     [InlineData(720, 80)]
     [InlineData(576, 80)]
     [InlineData(0, 20)]
-    public void An_icon_for_the_window_has_as_many_pixels_as_it_shows(int windowHeight, int size)
+    public void An_icon_for_the_window_has_at_least_as_many_pixels_as_it_shows(int windowHeight, int size)
     {
         Assert.Equal(size, IconPainter.SizeFor(windowHeight, 1080));
         Assert.Equal(size, QuadBatch.SideFor(size));

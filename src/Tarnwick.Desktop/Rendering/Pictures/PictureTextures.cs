@@ -38,27 +38,27 @@ sealed class PictureTextures(SceneRenderer renderer)
         _feeds.Sweep();
     }
 
-    // Portraits and icons are painted for the window's height, so a taller window paints them again, a few each frame.
+    // Portraits are painted for the window's height, and icons for the tallest window so far, so a taller window
+    // paints them again, a few each frame.
     void RefitPictures()
     {
-        if (GameWindow.Height > _portraitsFitHeight)
+        int height = GameWindow.Height;
+        if (height > _portraitsFitHeight)
         {
             if (_portraitsFitHeight > 0)
                 _stills.Forget(static picture => picture is PortraitPicture);
-            _portraitsFitHeight = GameWindow.Height;
+            _portraitsFitHeight = height;
         }
-        int iconSize = IconPainter.SizeFor(GameWindow.Height, Screen.Height);
+        int iconSize = IconPainter.SizeFor(height, Screen.Height);
         if (iconSize <= _iconSize)
             return;
-        if (_iconSize > 0)
-        {
-            _stills.Forget(static picture => picture is IconPicture);
-            // Those on their way were sized for the smaller window.
-            foreach (var icon in _preparing.Keys.Where(static picture => picture is IconPicture).ToList())
-                _preparing.Remove(icon);
-            if (_ahead is (IconPicture, _))
-                _ahead = null;
-        }
+        // Even at the first frame: icons may have been painted ahead, smaller, while the window was not yet shown.
+        _stills.Forget(static picture => picture is IconPicture);
+        // Those on their way were sized for the smaller window.
+        foreach (var icon in _preparing.Keys.Where(static picture => picture is IconPicture).ToList())
+            _preparing.Remove(icon);
+        if (_ahead is (IconPicture, _))
+            _ahead = null;
         _iconSize = iconSize;
     }
 
